@@ -1,0 +1,92 @@
+namespace Splintora.Engine;
+
+/// <summary>One running game. A window, a test or the bot creates it and calls <see cref="Tick"/>.</summary>
+public sealed class GameLoop : IDisposable
+{
+    private static bool _isRunning;
+
+    private readonly SynchronizationContext? _outerContext = SynchronizationContext.Current;
+    private readonly FrameContext _context = new();
+    private bool _isDisposed;
+
+    /// <param name="calendar">The source of the date and time of day.</param>
+    /// <param name="seed">The same seed and the same input give the same game.</param>
+    public GameLoop(TimeProvider calendar, ulong seed)
+    {
+        if (_isRunning)
+            throw new InvalidOperationException("Only one game can run at a time.");
+
+        _isRunning = true;
+        StaticState.Reset();
+        SynchronizationContext.SetSynchronizationContext(_context);
+        WallClock.Source = calendar;
+        Rng.State = seed;
+        Streams.Install();
+    }
+
+    /// <summary>Runs one frame that took <paramref name="seconds"/> of real time.</summary>
+    public void Tick(float seconds)
+    {
+        Time.BeginFrame(seconds);
+        if (App.IsAway)
+            return;
+
+        SceneDirector.AdvanceLoad();
+        Lifecycle.StartPending();
+
+        while (Time.BeginStep())
+            Step();
+
+        Lifecycle.RunFrame();
+        Streams.RunFrame();
+        _context.RunPosted();
+        Wait.RunFrame();
+
+        Lifecycle.RunLateFrame();
+
+        Lifecycle.DestroyPending();
+    }
+
+    /// <summary>The player left (the window was minimised) or came back. Frames stand still in between.</summary>
+    public void SetAway(bool isAway)
+    {
+        if (App.IsAway == isAway)
+            return;
+
+        App.IsAway = isAway;
+        Lifecycle.RaiseAway(isAway);
+        _context.RunPosted();
+    }
+
+    /// <summary>Closes the game in good order: focus loss, pause and quit, then the scene's destruction.</summary>
+    public void Quit()
+    {
+        if (App.IsQuitting)
+            return;
+
+        SetAway(true);
+        App.IsQuitting = true;
+        Lifecycle.RaiseQuit();
+        _context.RunPosted();
+        SceneDirector.DestroyEverything();
+    }
+
+    /// <summary>Ends the game. Without <see cref="Quit"/> before it, no component hears of it, as in a crash.</summary>
+    public void Dispose()
+    {
+        if (_isDisposed)
+            return;
+
+        _isDisposed = true;
+        StaticState.Reset();
+        SynchronizationContext.SetSynchronizationContext(_outerContext);
+        _isRunning = false;
+    }
+
+    private static void Step()
+    {
+        Lifecycle.RunStep();
+        Streams.RunStep();
+        Wait.RunStep();
+    }
+}

@@ -1,0 +1,29 @@
+namespace Splintora.Engine;
+
+public enum LogLevel
+{
+    Info,
+    Warning,
+    Error,
+}
+
+public readonly record struct LogEntry(LogLevel Level, string Message, Exception? Exception = null)
+{
+    public override string ToString() => $"{Level}: {Exception?.ToString() ?? Message}";
+}
+
+/// <summary>Where failures go instead of stopping the game. The host decides where the entries end up.</summary>
+public static class Log
+{
+    /// <summary>Outlives a game: whoever subscribes must unsubscribe.</summary>
+    public static event Action<LogEntry>? Written;
+
+    public static void Info(string message) => Written?.Invoke(new(LogLevel.Info, message));
+
+    public static void Warning(string message) => Written?.Invoke(new(LogLevel.Warning, message));
+
+    public static void Error(string message) => Written?.Invoke(new(LogLevel.Error, message));
+
+    public static void Exception(Exception exception) =>
+        Written?.Invoke(new(LogLevel.Error, exception.Message, exception));
+}

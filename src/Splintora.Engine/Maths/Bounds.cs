@@ -1,0 +1,18 @@
+namespace Splintora.Engine.Maths;
+
+/// <summary>A box along the axes.</summary>
+public readonly record struct Bounds(Vector3 Min, Vector3 Max)
+{
+    public Vector3 Center => (Min + Max) * 0.5f;
+    public Vector3 Size => Max - Min;
+
+    public static Bounds Around(IEnumerable<Vector3> points)
+    {
+        Bounds? bounds = null;
+        foreach (var point in points)
+            bounds = bounds?.Including(point) ?? new Bounds(point, point);
+        return bounds ?? default;
+    }
+
+    public Bounds Including(Vector3 point) => new(Vector3.Min(Min, point), Vector3.Max(Max, point));
+}
