@@ -31,6 +31,8 @@ public sealed class GameLoop : IDisposable
         if (App.IsAway)
             return;
 
+        InputFeed.BeginFrame();
+
         SceneDirector.AdvanceLoad();
         Lifecycle.StartPending();
 
