@@ -1,0 +1,35 @@
+namespace Splintora.Core;
+
+public static partial class BusSystem
+{
+    /// <summary>Commands of the developer panel.</summary>
+    public static partial class Cheat
+    {
+        static Cheat() => StaticState.ClearOnGameEnd(typeof(Cheat));
+
+        public static event Action? CarveNextNode;
+        public static event Action? ResetSpecialLayer;
+        public static event Action? FinishWorkingGears;
+        public static event Action? FinishMachineCooldowns;
+        public static event Action? ResetPrestigeTimer;
+        public static event Action? RefreshHourlyUpgrades;
+        public static event Action? RefreshDailyGems;
+        public static event Action? SkipTimers1H;
+
+        public static void CallCarveNextNode() => CarveNextNode?.Invoke();
+
+        public static void CallResetSpecialLayer() => ResetSpecialLayer?.Invoke();
+
+        public static void CallFinishWorkingGears() => FinishWorkingGears?.Invoke();
+
+        public static void CallFinishMachineCooldowns() => FinishMachineCooldowns?.Invoke();
+
+        public static void CallResetPrestigeTimer() => ResetPrestigeTimer?.Invoke();
+
+        public static void CallRefreshHourlyUpgrades() => RefreshHourlyUpgrades?.Invoke();
+
+        public static void CallRefreshDailyGems() => RefreshDailyGems?.Invoke();
+
+        public static void CallSkipTimers1H() => SkipTimers1H?.Invoke();
+    }
+}

@@ -1,0 +1,21 @@
+namespace Splintora.Core;
+
+public static partial class BusSystem
+{
+    /// <summary>Starting over for lasting skills.</summary>
+    public static partial class Prestige
+    {
+        static Prestige() => StaticState.ClearOnGameEnd(typeof(Prestige));
+
+        public static event Action? LevelUp;
+        public static event Action? EverythingResetted;
+        public static event Action<float>? PassiveRewardIncreased;
+
+        public static void CallLevelUp() => LevelUp?.Invoke();
+
+        public static void CallEverythingResetted() => EverythingResetted?.Invoke();
+
+        public static void CallPassiveRewardIncreased(float newReward) =>
+            PassiveRewardIncreased?.Invoke(newReward);
+    }
+}

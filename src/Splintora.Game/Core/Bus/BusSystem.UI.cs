@@ -1,0 +1,63 @@
+namespace Splintora.Core;
+
+public static partial class BusSystem
+{
+    /// <summary>Requests to screens, and news of them.</summary>
+    public static partial class UI
+    {
+        static UI() => StaticState.ClearOnGameEnd(typeof(UI));
+
+        public static event Action<PopupType>? OnPopupOpenRequest;
+        public static event Action? OnPopupCloseRequest;
+        public static event Action? OnUpgradeObjectRequest;
+        public static event Action? NewBladeUIClosed;
+        public static event Action? EndGameUIClosed;
+        public static event Action<bool>? SetActiveResetTimerUI;
+        public static event Action? PrestigeLockShown;
+        public static event Action<bool>? SetActivePrestigeButton;
+        public static event Action<bool>? SetActivePurchaseOverlay;
+        public static event Action? RefreshBlackMarketUI;
+        public static event Action<bool>? ShowQuests;
+        public static event Action<string>? ShowIslandLockUI;
+        public static event Action? HideIslandLockUI;
+        public static event Action? UpdateOfferDrawer;
+        public static event Action? AnyPanelOpened;
+        public static event Action? AnyPanelClosed;
+
+        public static void CallPopupRequest(PopupType type) => OnPopupOpenRequest?.Invoke(type);
+
+        public static void CallPopupCloseRequest() => OnPopupCloseRequest?.Invoke();
+
+        public static void CallUpgradeObjectRequest() => OnUpgradeObjectRequest?.Invoke();
+
+        public static void CallNewBladeUIClosed() => NewBladeUIClosed?.Invoke();
+
+        public static void CallEndGameUIClosed() => EndGameUIClosed?.Invoke();
+
+        public static void CallSetActiveResetTimerUI(bool isActive) =>
+            SetActiveResetTimerUI?.Invoke(isActive);
+
+        public static void CallPrestigeLockShown() => PrestigeLockShown?.Invoke();
+
+        public static void CallSetActivePrestigeButton(bool isActive) =>
+            SetActivePrestigeButton?.Invoke(isActive);
+
+        public static void CallSetActivePurchaseOverlay(bool isActive) =>
+            SetActivePurchaseOverlay?.Invoke(isActive);
+
+        public static void CallRefreshBlackMarketUI() => RefreshBlackMarketUI?.Invoke();
+
+        public static void CallShowQuests(bool isActive) => ShowQuests?.Invoke(isActive);
+
+        public static void CallShowIslandLockUI(string finishDiskDescription) =>
+            ShowIslandLockUI?.Invoke(finishDiskDescription);
+
+        public static void CallHideIslandLockUI() => HideIslandLockUI?.Invoke();
+
+        public static void CallUpdateOfferDrawer() => UpdateOfferDrawer?.Invoke();
+
+        public static void CallAnyPanelOpened() => AnyPanelOpened?.Invoke();
+
+        public static void CallAnyPanelClosed() => AnyPanelClosed?.Invoke();
+    }
+}

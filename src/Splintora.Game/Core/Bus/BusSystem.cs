@@ -1,0 +1,57 @@
+namespace Splintora.Core;
+
+/// <summary>
+/// The game-wide event bus. A raise calls the handlers present when it began, in order, before it returns;
+/// nothing is queued and nothing is caught.
+/// </summary>
+public static partial class BusSystem
+{
+    static BusSystem() => StaticState.ClearOnGameEnd(typeof(BusSystem));
+
+    public static event Action? NodeBaseInitialized;
+    public static event Action? OnLevelStart;
+    public static event Action? NodeCarvingStopped;
+    public static event Action<int, int>? LayerCarved;
+    public static event Action<int>? ReduceLayerCooldown;
+    public static event Action? OnLockNode;
+    public static event Action? OnFactoryStartedWorking;
+    public static event Action? OnFactoryStoppedWorking;
+
+    /// <summary>Raised once per gain of experience, however many levels it passed.</summary>
+    public static event Action<int>? PlayerLevelledUp;
+    public static event Action? RewardedNotReady;
+    public static event Action? SphereIslandUnlocked;
+
+    /// <summary>The active sphere and its fill, every step while it shrinks.</summary>
+    public static event Action<int, float>? SphereNodePercentage;
+    public static event Action<int>? SphereNodeCarved;
+
+    public static void CallNodeBaseInitialized() => NodeBaseInitialized?.Invoke();
+
+    public static void CallNewLevelStart() => OnLevelStart?.Invoke();
+
+    public static void CallNodeCarvingStopped() => NodeCarvingStopped?.Invoke();
+
+    public static void CallLayerCarved(int currentCarveLayerIndex, int zoneId) =>
+        LayerCarved?.Invoke(currentCarveLayerIndex, zoneId);
+
+    public static void CallReduceLayerCooldown(int timeInSeconds) =>
+        ReduceLayerCooldown?.Invoke(timeInSeconds);
+
+    public static void CallOnLockNode() => OnLockNode?.Invoke();
+
+    public static void CallFactoryStartedWorking() => OnFactoryStartedWorking?.Invoke();
+
+    public static void CallFactoryStoppedWorking() => OnFactoryStoppedWorking?.Invoke();
+
+    public static void CallPlayerLevelledUp(int level) => PlayerLevelledUp?.Invoke(level);
+
+    public static void CallRewardedNotReady() => RewardedNotReady?.Invoke();
+
+    public static void CallSphereIslandUnlocked() => SphereIslandUnlocked?.Invoke();
+
+    public static void CallSphereNodePercentage(int index, float amount) =>
+        SphereNodePercentage?.Invoke(index, amount);
+
+    public static void CallSphereNodeCarved(int index) => SphereNodeCarved?.Invoke(index);
+}

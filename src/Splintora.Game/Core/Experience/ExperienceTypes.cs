@@ -1,0 +1,7 @@
+namespace Splintora.Core;
+
+/// <summary>The kinds of experience.</summary>
+public enum ExperienceTypes
+{
+    StandartXp,
+}
