@@ -15,4 +15,29 @@ public sealed class Mesh(Vertex[] vertices, int[] indices)
     public int[] Indices { get; } = indices;
     public IReadOnlyList<BlendShape> BlendShapes { get; init; } = [];
     public Bounds Bounds { get; } = Bounds.Around(vertices.Select(vertex => vertex.Position));
+
+    /// <summary>Where in <see cref="Indices"/> each section begins. A renderer gives each its own material.</summary>
+    public IReadOnlyList<int> SectionStarts { get; init; } = [0];
+
+    /// <summary>One mesh with a section for each of <paramref name="parts"/>, without their blend shapes.</summary>
+    public static Mesh FromSections(params Mesh[] parts)
+    {
+        List<Vertex> vertices = [];
+        List<int> indices = [];
+        List<int> starts = [];
+        foreach (var part in parts)
+        {
+            starts.Add(indices.Count);
+            indices.AddRange(part.Indices.Select(index => index + vertices.Count));
+            vertices.AddRange(part.Vertices);
+        }
+        return new Mesh([.. vertices], [.. indices]) { SectionStarts = starts };
+    }
+
+    public ReadOnlySpan<int> IndicesOf(int section) =>
+        Indices.AsSpan(
+            SectionStarts[section]..(
+                section + 1 < SectionStarts.Count ? SectionStarts[section + 1] : Indices.Length
+            )
+        );
 }

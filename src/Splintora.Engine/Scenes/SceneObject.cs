@@ -104,6 +104,7 @@ public sealed partial class SceneObject : IDestroyable
         holder._children.Add(this);
         Holder = holder;
         Transform.Invalidate();
+        Transform.SkipSmoothing();
         if (keepWorldPose)
             Transform.SetWorldPose(position, rotation, scale);
         Lifecycle.Refresh(this);
@@ -136,6 +137,7 @@ public sealed partial class SceneObject : IDestroyable
             return;
 
         IsActiveInTree = isActive;
+        Transform.SkipSmoothing();
         changed.AddRange(_components);
         foreach (var child in _children)
             child.UpdateActivity(changed);

@@ -1,7 +1,7 @@
 namespace Splintora.Engine.Scenes;
 
 /// <summary>An object's pose, relative to its parent and in the world.</summary>
-public sealed class Transform : IDestroyable
+public sealed partial class Transform : IDestroyable
 {
     private Vector3 _localPosition;
     private Quaternion _localRotation = Quaternion.Identity;
@@ -130,14 +130,16 @@ public sealed class Transform : IDestroyable
         if (current.Equals(value))
             return;
 
+        var before = LocalPose;
         current = value;
+        RememberMove(before);
         Invalidate();
     }
 
     private Transform Recompute()
     {
-        _matrix = Matrix4x4.CreateScale(_localScale) * Matrix4x4.CreateFromQuaternion(_localRotation);
-        _matrix.Translation = _localPosition;
+        _matrix = LocalPose.Matrix;
+        _treeMovedInStep = _movedInStep;
         _rotation = _localRotation;
         _scale = _localScale;
         if (Parent?.Fresh is { } parent)
@@ -145,6 +147,7 @@ public sealed class Transform : IDestroyable
             _matrix *= parent._matrix;
             _rotation = parent._rotation * _rotation;
             _scale *= parent._scale;
+            _treeMovedInStep = Math.Max(_movedInStep, parent._treeMovedInStep);
         }
         _version++;
         _isStale = false;

@@ -30,6 +30,9 @@ public static class Time
 
     public static long FrameCount => Current.Value.Frames;
 
+    /// <summary>How many physics steps have begun.</summary>
+    public static long StepCount => Current.Value.Steps;
+
     /// <summary>How far the frame lies past the last physics step, from 0 to 1, for smooth drawing.</summary>
     public static float StepFraction => (float)(Current.Value.StepDebt / StepDelta);
 
@@ -62,7 +65,10 @@ public static class Time
         var clocks = Current.Value;
         clocks.IsInStep = clocks.StepDebt >= StepDelta;
         if (clocks.IsInStep)
+        {
             clocks.StepDebt -= StepDelta;
+            clocks.Steps++;
+        }
         return clocks.IsInStep;
     }
 
@@ -76,6 +82,7 @@ public static class Time
         public double Real;
         public double StepDebt;
         public long Frames;
+        public long Steps;
         public bool IsInStep;
     }
 }
