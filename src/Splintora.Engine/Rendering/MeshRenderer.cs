@@ -9,7 +9,7 @@ public sealed partial class MeshRenderer : Renderer
     public const int MostBlendShapes = 2;
 
     [Authored]
-    private Vector2 _blendWeights;
+    private Vector2 _blendWeights = Vector2.Zero;
 
     [Authored]
     public Mesh? Mesh { get; set; }
