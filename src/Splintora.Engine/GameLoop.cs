@@ -28,6 +28,7 @@ public sealed class GameLoop : IDisposable
     public void Tick(float seconds)
     {
         Time.BeginFrame(seconds);
+        Prefs.Update();
         if (App.IsAway)
             return;
 
@@ -58,6 +59,8 @@ public sealed class GameLoop : IDisposable
         App.IsAway = isAway;
         Lifecycle.RaiseAway(isAway);
         _context.RunPosted();
+        if (isAway)
+            Prefs.Flush();
     }
 
     /// <summary>Closes the game in good order: focus loss, pause and quit, then the scene's destruction.</summary>
@@ -71,6 +74,7 @@ public sealed class GameLoop : IDisposable
         Lifecycle.RaiseQuit();
         _context.RunPosted();
         SceneDirector.DestroyEverything();
+        Prefs.Flush();
     }
 
     /// <summary>Ends the game. Without <see cref="Quit"/> before it, no component hears of it, as in a crash.</summary>

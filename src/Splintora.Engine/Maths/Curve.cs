@@ -9,6 +9,8 @@ public sealed class Curve(params CurveKey[] keys)
     public static readonly Curve Linear = Through((0f, 0f), (1f, 1f));
     public static readonly Curve EaseInOut = new(new(0f, 0f), new(1f, 1f));
 
+    public IReadOnlyList<CurveKey> Keys => keys;
+
     /// <summary>The straight lines through <paramref name="points"/>.</summary>
     public static Curve Through(params (float Time, float Value)[] points)
     {

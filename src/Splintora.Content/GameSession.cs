@@ -1,0 +1,74 @@
+namespace Splintora.Content;
+
+/// <summary>One run of the whole game: the engine, its save, its services and its scenes.</summary>
+public sealed class GameSession : IDisposable
+{
+    private readonly DataFolder? _folder;
+
+    /// <summary>Starts the game in its loading scene.</summary>
+    /// <exception cref="DataFolderInUseException" />
+    public GameSession(GameSetup setup)
+    {
+        _folder = setup.DataFolder is null ? null : new DataFolder(setup.DataFolder);
+        Loop = new GameLoop(setup.Calendar, setup.Seed);
+        try
+        {
+            Start(setup);
+        }
+        catch
+        {
+            Dispose();
+            throw;
+        }
+    }
+
+    public GameLoop Loop { get; }
+
+    /// <summary>Ends the run at once. Call <see cref="GameLoop.Quit"/> first, or it ends as in a crash.</summary>
+    public void Dispose()
+    {
+        Loop.Dispose();
+        _folder?.Dispose();
+    }
+
+    private void Start(GameSetup setup)
+    {
+        var services = Platform.Services;
+        var documents = new ConfigDocuments().With(BundledConfig.Documents);
+        var save = SaveCondition.Sound;
+        if (_folder is null)
+        {
+            Prefs.Open(setup.Save);
+        }
+        else
+        {
+            save = Prefs.Open(new SaveFile(_folder));
+            documents.WithFolder(_folder.PathOf("config"));
+            services.Settings = PlatformSettings.Load(_folder.PathOf(PlatformSettings.FileName));
+            services.Analytics = new AnalyticsFile(_folder.PathOf(AnalyticsFile.FileName));
+        }
+        services.RemoteConfig = documents.With(setup.Documents);
+        setup.Configure?.Invoke(services);
+
+        SceneDirector.Start(LoadingScene.Build, GameScene.Build);
+        TellPlayerAbout(save);
+    }
+
+    private static void TellPlayerAbout(SaveCondition save)
+    {
+        if (save == SaveCondition.RestoredFromBackup)
+        {
+            Platform.Views.ShowNotice(
+                "Save restored",
+                "Your saved game could not be read, so the latest backup was loaded. Recent progress may be missing."
+            );
+        }
+        else if (save == SaveCondition.Lost)
+        {
+            Platform.Views.ShowNotice(
+                "Save damaged",
+                "Your saved game could not be read and there is no backup, so a new game begins. The damaged file is kept in the data folder."
+            );
+        }
+    }
+}

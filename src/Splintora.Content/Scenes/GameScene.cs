@@ -1,0 +1,17 @@
+namespace Splintora.Content.Scenes;
+
+/// <summary>The scene in which the game is played: one line for each feature's builder.</summary>
+internal static class GameScene
+{
+    public const int Index = 1;
+
+    public static void Build()
+    {
+        // Services and managers
+        SceneObject.Create("Context").With(The<SceneContext>());
+
+        // The world
+
+        // Screens
+    }
+}

@@ -1,0 +1,47 @@
+namespace Splintora.Engine.Services;
+
+/// <summary>A remote configuration made of local texts. Of two texts for a key, the later one counts.</summary>
+public sealed class ConfigDocuments : IRemoteConfig
+{
+    private readonly Dictionary<string, string> _texts = [];
+
+    public IEnumerable<string> Keys => _texts.Keys;
+
+    public string GetString(string key, string fallback = "") => _texts.GetValueOrDefault(key, fallback);
+
+    public ConfigDocuments With(string key, string text)
+    {
+        _texts[key] = text.Trim();
+        return this;
+    }
+
+    public ConfigDocuments With(IEnumerable<KeyValuePair<string, string>> texts)
+    {
+        foreach (var (key, text) in texts)
+            With(key, text);
+        return this;
+    }
+
+    /// <summary>Adds each JSON file of a folder under its name. The folder is listed, so no key ever forms a path.</summary>
+    public ConfigDocuments WithFolder(string path)
+    {
+        if (Directory.Exists(path))
+            Guard(() => Array.ForEach(Directory.GetFiles(path, "*.json"), AddFile));
+        return this;
+    }
+
+    private void AddFile(string file) =>
+        Guard(() => With(Path.GetFileNameWithoutExtension(file), File.ReadAllText(file)));
+
+    private static void Guard(Action read)
+    {
+        try
+        {
+            read();
+        }
+        catch (Exception exception) when (FileErrors.Covers(exception))
+        {
+            Log.Error($"The configuration could not be read: {exception.Message}");
+        }
+    }
+}

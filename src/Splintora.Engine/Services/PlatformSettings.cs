@@ -1,0 +1,32 @@
+using System.Text.Json;
+
+namespace Splintora.Engine.Services;
+
+/// <summary>What the optional settings file in the data folder can set.</summary>
+public sealed record PlatformSettings
+{
+    public const string FileName = "settings.json";
+
+    /// <summary>The web address that tells the time; null to skip that source.</summary>
+    public string? TimeServiceUrl { get; init; }
+
+    /// <summary>The NTP server; null to skip that source.</summary>
+    public string? NtpHost { get; init; }
+
+    public int NtpPort { get; init; } = 123;
+    public bool AdvertsAvailable { get; init; } = true;
+
+    /// <summary>The settings in that file, or the defaults if it is absent or unreadable.</summary>
+    public static PlatformSettings Load(string path)
+    {
+        try
+        {
+            return (File.Exists(path) ? Json.Read<PlatformSettings>(File.ReadAllText(path)) : null) ?? new();
+        }
+        catch (Exception exception) when (exception is JsonException || FileErrors.Covers(exception))
+        {
+            Log.Error($"{FileName} could not be read: {exception.Message}");
+            return new();
+        }
+    }
+}

@@ -1,0 +1,60 @@
+namespace Splintora.Engine.Storage;
+
+/// <summary>Writes changes to the save file on another thread, one snapshot at a time, and retries failures.</summary>
+internal sealed class Autosave(SaveFile file, Func<SaveData> takeSnapshot)
+{
+    private const double SecondsBetweenWrites = 0.5;
+
+    private Task? _write;
+    private bool _isChanged;
+    private bool _isFailing;
+    private double _nextWriteAt;
+
+    public void MarkChanged() => _isChanged = true;
+
+    /// <summary>Call between frames, when no purchase is half made.</summary>
+    public void Update()
+    {
+        if (_write is { IsCompleted: true })
+            FinishWrite();
+        if (_isChanged && _write is null && Time.Real >= _nextWriteAt)
+            BeginWrite();
+    }
+
+    /// <summary>Returns once every change so far has been written, or has failed to be.</summary>
+    public void Flush()
+    {
+        FinishWrite();
+        if (_isChanged)
+            BeginWrite();
+        FinishWrite();
+    }
+
+    public void FinishWrite()
+    {
+        try
+        {
+            _write?.GetAwaiter().GetResult();
+            _isFailing &= _write is null;
+        }
+        catch (Exception exception) when (FileErrors.Covers(exception))
+        {
+            // A full disk fails twice a second; once in the log is enough.
+            if (!_isFailing)
+                Log.Error($"The game could not be saved and will keep trying: {exception.Message}");
+            _isFailing = _isChanged = true;
+        }
+        finally
+        {
+            _write = null;
+        }
+    }
+
+    private void BeginWrite()
+    {
+        var snapshot = takeSnapshot();
+        _isChanged = false;
+        _nextWriteAt = Time.Real + SecondsBetweenWrites;
+        _write = Task.Run(() => file.Write(snapshot));
+    }
+}

@@ -1,0 +1,59 @@
+using System.Text.Json;
+using System.Text.Json.Nodes;
+using System.Text.Json.Serialization;
+using System.Text.Json.Serialization.Metadata;
+
+namespace Splintora.Engine.Storage;
+
+/// <summary>
+/// Reads and writes the members that <see cref="JsonShape"/> lists. Names match in any case, enumerations are read
+/// by name or number, and a document never chooses a type. Bad text raises a <see cref="JsonException"/>.
+/// </summary>
+public static class Json
+{
+    internal static readonly JsonSerializerOptions Reading = CreateOptions(enumNames: true, indented: false);
+
+    private static readonly JsonSerializerOptions[,] Writing =
+    {
+        { CreateOptions(enumNames: false, indented: false), CreateOptions(enumNames: false, indented: true) },
+        { Reading, CreateOptions(enumNames: true, indented: true) },
+    };
+
+    /// <summary>A new record; members that the text leaves out keep their initial values. Null for "null".</summary>
+    public static T? Read<T>(string text) => JsonSerializer.Deserialize<T>(text, Reading);
+
+    public static T? Read<T>(JsonNode? node) => node.Deserialize<T>(Reading);
+
+    /// <summary>The document as a tree, for testing which members are present. Null for "null".</summary>
+    public static JsonNode? Parse(string text) => Read<JsonNode>(text);
+
+    public static string Write(object? value, bool indented = false, bool enumNames = false) =>
+        JsonSerializer.Serialize(value, Writing[enumNames ? 1 : 0, indented ? 1 : 0]);
+
+    /// <summary>
+    /// Sets the members of <paramref name="target"/> that the text names, also inside its records and lists, and
+    /// leaves the others and all references to assets alone. If any value is unreadable, nothing is set.
+    /// </summary>
+    public static void Overwrite(object target, string text) =>
+        JsonOverwrite.Apply(target, Read<JsonElement>(text));
+
+    private static JsonSerializerOptions CreateOptions(bool enumNames, bool indented)
+    {
+        var options = new JsonSerializerOptions
+        {
+            AllowDuplicateProperties = false,
+            AllowTrailingCommas = true,
+            ReadCommentHandling = JsonCommentHandling.Skip,
+            IncludeFields = true,
+            PropertyNameCaseInsensitive = true,
+            NumberHandling = JsonNumberHandling.AllowReadingFromString,
+            WriteIndented = indented,
+            TypeInfoResolver = new DefaultJsonTypeInfoResolver().WithAddedModifier(JsonShape.Describe),
+            Converters = { new CurveConverter() },
+        };
+        if (enumNames)
+            options.Converters.Add(new JsonStringEnumConverter());
+        options.MakeReadOnly();
+        return options;
+    }
+}
