@@ -45,6 +45,9 @@ public sealed class GameLoop : IDisposable
         _context.RunPosted();
         Wait.RunFrame();
 
+        TweenRunner.RunFrame();
+        AnimatorRunner.RunFrame();
+
         Lifecycle.RunLateFrame();
 
         Lifecycle.DestroyPending();
@@ -94,5 +97,6 @@ public sealed class GameLoop : IDisposable
         Lifecycle.RunStep();
         Streams.RunStep();
         Wait.RunStep();
+        TweenRunner.RunStep();
     }
 }

@@ -1,0 +1,51 @@
+namespace Splintora.Engine.Tweening;
+
+// The ways to make a tween. Unless told otherwise, one eases out.
+public abstract partial class Tween
+{
+    public static Tween Value(float from, float to, float seconds, Action<float> set) =>
+        Value(() => from, to, seconds, set);
+
+    public static Tween Value(Func<float> get, float to, float seconds, Action<float> set) =>
+        From(get, seconds, (from, t) => set(float.Lerp(from, to, t)));
+
+    public static Tween Value(Func<Vector2> get, Vector2 to, float seconds, Action<Vector2> set) =>
+        From(get, seconds, (from, t) => set(Vector2.Lerp(from, to, t)));
+
+    public static Tween Value(Func<Vector3> get, Vector3 to, float seconds, Action<Vector3> set) =>
+        From(get, seconds, (from, t) => set(Vector3.Lerp(from, to, t)));
+
+    public static Tween Value(Func<Color> get, Color to, float seconds, Action<Color> set) =>
+        From(get, seconds, (from, t) => set(Color.Lerp(from, to, t)));
+
+    public static Tween Int(int from, int to, float seconds, Action<int> set) =>
+        From(() => (double)from, seconds, (start, t) => set((int)Math.Round(start + (to - start) * t)));
+
+    /// <summary>Any other change: <paramref name="show"/> gets the start value and the eased progress.</summary>
+    public static Tween From<T>(Func<T> get, float seconds, Action<T, float> show) =>
+        new ValueTween<T>(get, seconds, show);
+
+    /// <summary>Calls back after that much unscaled time.</summary>
+    public static Tween DelayedCall(float seconds, Action callback) =>
+        Interval(seconds).WithClock(TweenClock.Unscaled).OnComplete(callback);
+
+    /// <summary>The duration of a move at a given speed.</summary>
+    public static float SecondsAtSpeed(Vector3 from, Vector3 to, float speed) =>
+        Vector3.Distance(from, to) / speed;
+
+    /// <summary>Kills every tween with that target or id. A sequence goes with any of its steps.</summary>
+    public static void KillAll(object targetOrId, bool complete = false) =>
+        TweenRunner.KillAll(targetOrId, complete);
+
+    internal static Tween Interval(float seconds) => From(() => 0, seconds, (_, _) => { });
+
+    private sealed class ValueTween<T>(Func<T> get, float seconds, Action<T, float> show)
+        : Tween(seconds, Ease.OutQuad)
+    {
+        private T _from = default!;
+
+        private protected override void Begin() => _from = get();
+
+        private protected override void Show(float progress) => show(_from, Ease.At(progress));
+    }
+}
