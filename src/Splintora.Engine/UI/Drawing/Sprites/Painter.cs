@@ -1,0 +1,61 @@
+namespace Splintora.Engine.UI;
+
+/// <summary>Paints smooth-edged shapes into a sprite, in its units, with the origin at its centre and y upward.</summary>
+public sealed class Painter
+{
+    private readonly Bitmap _bitmap;
+    private readonly Vector2 _pixel;
+
+    internal Painter(Bitmap bitmap, Vector2 size)
+    {
+        _bitmap = bitmap;
+        _pixel = size / new Vector2(bitmap.Width, bitmap.Height);
+        Bounds = Rect.FromCenter(Vector2.Zero, size);
+    }
+
+    /// <summary>The whole sprite.</summary>
+    public Rect Bounds { get; }
+
+    /// <param name="blur">The width over which the edge fades, for shadows and glows.</param>
+    public Painter Fill(Shape shape, Brush brush, float blur = 0f)
+    {
+        var fade = MathF.Max(blur, _pixel.X);
+        var (left, bottom, right, top) = PixelsOf(shape.Bounds.Grown(fade));
+        for (var y = bottom; y < top; y++)
+        for (var x = left; x < right; x++)
+        {
+            var point = Bounds.Min + new Vector2(x + 0.5f, y + 0.5f) * _pixel;
+            var cover = Scalar.Clamp01(0.5f - shape.DistanceTo(point) / fade);
+            if (blur > 0f)
+                cover *= cover * (3f - 2f * cover);
+            if (cover > 0f)
+                _bitmap.Blend(x, y, Bitmap.Premultiply(brush.At(point, shape.Bounds)) * cover);
+        }
+        return this;
+    }
+
+    /// <summary>Fills a shape and gives it a line all round, outside its edge.</summary>
+    public Painter Outlined(Shape shape, Brush brush, Color outline, float width) =>
+        Fill(shape.Grown(width), outline).Fill(shape, brush);
+
+    /// <summary>Paints another sprite into a rectangle of this one.</summary>
+    public Painter Draw(Sprite sprite, Rect rect)
+    {
+        var (left, bottom, right, top) = PixelsOf(rect);
+        if (right <= left || top <= bottom)
+            return this;
+
+        var picture = sprite.Render(right - left, top - bottom);
+        for (var y = bottom; y < top; y++)
+        for (var x = left; x < right; x++)
+            _bitmap.Blend(x, y, picture[x - left, y - bottom]);
+        return this;
+    }
+
+    private (int Left, int Bottom, int Right, int Top) PixelsOf(Rect rect)
+    {
+        var inside = rect.Intersect(Bounds).Moved(-Bounds.Min);
+        var (min, max) = (Vector2.Round(inside.Min / _pixel), Vector2.Round(inside.Max / _pixel));
+        return ((int)min.X, (int)min.Y, (int)max.X, (int)max.Y);
+    }
+}
