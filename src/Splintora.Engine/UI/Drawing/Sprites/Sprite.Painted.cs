@@ -2,6 +2,9 @@ namespace Splintora.Engine.UI;
 
 public sealed partial class Sprite
 {
+    /// <summary>The natural width and height of an icon.</summary>
+    public const float IconSize = 100f;
+
     /// <summary>A sprite made of shapes.</summary>
     public static Sprite Paint(
         string name,
@@ -14,4 +17,19 @@ public sealed partial class Sprite
         var size = new Vector2(width, height);
         return new Sprite(name, size, bitmap => paint(new Painter(bitmap, size))) { Border = border };
     }
+
+    /// <summary>A square picture of a model, which is not built until the picture is first shown.</summary>
+    public static Sprite FromModel(string name, Func<Mesh> model, ModelView? view = null)
+    {
+        var mesh = new Lazy<Mesh>(model);
+        return new Sprite(name, new Vector2(IconSize), bitmap =>
+            ModelPhotographer.Shoot(mesh.Value, view ?? ModelView.ThreeQuarter, bitmap)
+        );
+    }
+
+    public static Sprite FromModel(string name, Mesh model, ModelView? view = null) =>
+        FromModel(name, () => model, view);
+
+    /// <summary>The same picture under another name, for a sheet.</summary>
+    public Sprite Named(string name) => new(name, Size, _paint) { Border = Border };
 }

@@ -13,6 +13,8 @@ public sealed partial class Sprite(string name, Vector2 size, Action<Bitmap> pai
         Array.Fill(bitmap.Pixels, Vector4.One)
     );
 
+    private readonly Action<Bitmap> _paint = paint;
+
     public string Name { get; } = name;
     public Vector2 Size { get; } = size;
 
@@ -22,7 +24,7 @@ public sealed partial class Sprite(string name, Vector2 size, Action<Bitmap> pai
     public Bitmap Render(int width, int height)
     {
         var bitmap = new Bitmap(width, height);
-        paint(bitmap);
+        _paint(bitmap);
         return bitmap;
     }
 
