@@ -60,6 +60,7 @@ public sealed class GameLoop : IDisposable
             return;
 
         App.IsAway = isAway;
+        AudioMixer.Main.IsSuspended = isAway;
         Lifecycle.RaiseAway(isAway);
         _context.RunPosted();
         if (isAway)
