@@ -43,7 +43,7 @@ public sealed class GameSession : IDisposable
         else
         {
             save = Prefs.Open(new SaveFile(_folder));
-            documents.WithFolder(_folder.PathOf("config"));
+            documents.WithFolder(_folder.PathOf(ConfigDocuments.FolderName));
             services.Settings = PlatformSettings.Load(_folder.PathOf(PlatformSettings.FileName));
             services.Analytics = new AnalyticsFile(_folder.PathOf(AnalyticsFile.FileName));
         }

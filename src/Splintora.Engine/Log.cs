@@ -18,11 +18,13 @@ public static class Log
     /// <summary>Outlives a game: whoever subscribes must unsubscribe.</summary>
     public static event Action<LogEntry>? Written;
 
-    public static void Info(string message) => Written?.Invoke(new(LogLevel.Info, message));
+    public static void Write(LogLevel level, string message) => Written?.Invoke(new(level, message));
 
-    public static void Warning(string message) => Written?.Invoke(new(LogLevel.Warning, message));
+    public static void Info(string message) => Write(LogLevel.Info, message);
 
-    public static void Error(string message) => Written?.Invoke(new(LogLevel.Error, message));
+    public static void Warning(string message) => Write(LogLevel.Warning, message);
+
+    public static void Error(string message) => Write(LogLevel.Error, message);
 
     public static void Exception(Exception exception) =>
         Written?.Invoke(new(LogLevel.Error, exception.Message, exception));

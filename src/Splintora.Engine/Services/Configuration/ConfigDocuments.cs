@@ -3,6 +3,11 @@ namespace Splintora.Engine.Services;
 /// <summary>A remote configuration made of local texts. Of two texts for a key, the later one counts.</summary>
 public sealed class ConfigDocuments : IRemoteConfig
 {
+    public const string FolderName = "config";
+
+    // Exports are text files, and may be dropped in as they are.
+    private static readonly string[] FilePatterns = ["*.txt", "*.json"];
+
     private readonly Dictionary<string, string> _texts = [];
 
     public IEnumerable<string> Keys => _texts.Keys;
@@ -25,8 +30,8 @@ public sealed class ConfigDocuments : IRemoteConfig
     /// <summary>Adds each JSON file of a folder under its name. The folder is listed, so no key ever forms a path.</summary>
     public ConfigDocuments WithFolder(string path)
     {
-        if (Directory.Exists(path))
-            Guard(() => Array.ForEach(Directory.GetFiles(path, "*.json"), AddFile));
+        foreach (var pattern in Directory.Exists(path) ? FilePatterns : [])
+            Guard(() => Array.ForEach(Directory.GetFiles(path, pattern), AddFile));
         return this;
     }
 

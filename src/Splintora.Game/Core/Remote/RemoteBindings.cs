@@ -1,0 +1,72 @@
+namespace Splintora.Core;
+
+/// <summary>The ways in which a remote key is tied to the things that it tunes.</summary>
+public static class RemoteBindings
+{
+    extension(RemoteKey key)
+    {
+        /// <summary>The whole document overwrites one asset.</summary>
+        public RemoteDocument ForAsset(DataAsset asset) =>
+            key.ForWhole(json => Json.Overwrite(asset, json), () => asset);
+
+        public RemoteDocument ForWhole(Action<string> apply, Func<object> export) =>
+            new(key, document => apply(document.ToJsonString()), export);
+
+        /// <summary>Each entry overwrites the assets of its name.</summary>
+        public RemoteDocument ForAssets(IEnumerable<DataAsset> assets) =>
+            key.ForEntries(assets, asset => asset.Name, Json.Overwrite, asset => asset);
+
+        /// <summary>Each entry is read as a record and handed to the targets of its name.</summary>
+        public RemoteDocument ForRecords<T, TRecord>(
+            IEnumerable<T> targets,
+            Func<T, string> nameOf,
+            Func<T, TRecord> export,
+            Action<T, TRecord> apply
+        )
+            where TRecord : notnull =>
+            key.ForEntries(targets, nameOf, (t, json) => apply(t, Json.Read<TRecord>(json)!), t => export(t));
+
+        /// <summary>Each entry is handed as text to the targets of its name. A bad entry spoils no other.</summary>
+        public RemoteDocument ForEntries<T>(
+            IEnumerable<T> targets,
+            Func<T, string> nameOf,
+            Action<T, string> apply,
+            Func<T, object> export
+        ) =>
+            new(
+                key,
+                Apply: document =>
+                {
+                    foreach (var target in targets)
+                    {
+                        if (document[nameOf(target)] is { } entry)
+                            RemoteDocument.Guard(key, () => apply(target, entry.ToJsonString()));
+                        else if (key.NoEntry is { } message)
+                            Log.Warning(message + nameOf(target));
+                    }
+                },
+                Export: () =>
+                {
+                    var entries = new OrderedDictionary<string, object>();
+                    foreach (var target in targets)
+                    {
+                        if (!entries.TryAdd(nameOf(target), export(target)) && key.Duplicate is { } message)
+                            Log.Write(key.DuplicateLevel, message + nameOf(target));
+                    }
+                    return entries;
+                }
+            );
+
+        /// <summary>The document's members are documents themselves. A bad one spoils no other.</summary>
+        public RemoteDocument ForSections(params RemoteDocument[] sections) =>
+            new(
+                key,
+                Apply: document =>
+                {
+                    foreach (var section in sections)
+                        RemoteDocument.Guard(section.Key, () => section.ApplyTo(document[section.Key.Name]));
+                },
+                Export: () => sections.ToDictionary(section => section.Key.Name, section => section.Export())
+            );
+    }
+}

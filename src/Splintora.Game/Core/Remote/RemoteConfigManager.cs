@@ -1,0 +1,43 @@
+using System.Reflection;
+
+namespace Splintora.Core;
+
+/// <summary>
+/// Lays the remote documents over the scene's tuning before anything reads it, and writes that tuning out as such
+/// documents. Each feature declares its own in a part of this class, as a property that lists them.
+/// </summary>
+public sealed partial class RemoteConfigManager : MonoSingleton<RemoteConfigManager>
+{
+    private const string ExportExtension = ".txt";
+
+    /// <summary>Every feature's documents, in the order of loading.</summary>
+    public IEnumerable<RemoteDocument> Documents =>
+        typeof(RemoteConfigManager)
+            .GetProperties(BindingFlags.Instance | BindingFlags.Static | BindingFlags.NonPublic)
+            .Where(property => property.PropertyType == typeof(RemoteDocument[]))
+            .SelectMany(property => (RemoteDocument[])property.GetValue(this)!)
+            .OrderBy(document => document.Key.Order);
+
+    protected override int CreationOrder => CreationOrders.RemoteConfig;
+
+    /// <summary>Writes every document into <paramref name="folder"/>, replacing what is there.</summary>
+    public void ExportAll(string folder)
+    {
+        foreach (var (key, _, export) in Documents)
+            SaveJsonToFile(Json.Write(export(), indented: true), key, folder);
+    }
+
+    protected override void OnCreate()
+    {
+        foreach (var document in Documents)
+            document.Load();
+    }
+
+    private static void SaveJsonToFile(string json, RemoteKey key, string folder)
+    {
+        var path = Path.GetFullPath(Path.Combine(folder, key.ExportPath + ExportExtension));
+        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+        File.WriteAllText(path, json);
+        Log.Info($"{key.ExportLabel} saved to {path}");
+    }
+}

@@ -1,0 +1,41 @@
+using System.Text.Json;
+using System.Text.Json.Nodes;
+
+namespace Splintora.Core;
+
+/// <summary>How one remote document is laid over the game's tuning, and how that tuning is written back as it.</summary>
+/// <param name="Apply">Null for a document that is only exported.</param>
+/// <param name="Export">Gives what the JSON writer is to write.</param>
+public sealed record RemoteDocument(RemoteKey Key, Action<JsonObject>? Apply, Func<object> Export)
+{
+    /// <summary>Applies the document if there is one. Whatever is wrong with it is logged and goes no further.</summary>
+    public void Load()
+    {
+        if (Apply is null)
+            return;
+
+        var text = Platform.RemoteConfig.GetString(Key.Name);
+        if (text.Length > 0)
+            Guard(Key, () => ApplyTo(Json.Parse(text)));
+        else if (Key.Missing is { } message)
+            Log.Write(Key.MissingLevel, message);
+    }
+
+    internal static void Guard(RemoteKey key, Action apply)
+    {
+        try
+        {
+            apply();
+        }
+        catch (Exception exception)
+        {
+            Log.Error(key.Failure + exception.Message);
+        }
+    }
+
+    internal void ApplyTo(JsonNode? document)
+    {
+        if (document is not null)
+            Apply?.Invoke(document as JsonObject ?? throw new JsonException("The document is not an object."));
+    }
+}

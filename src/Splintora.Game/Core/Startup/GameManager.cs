@@ -1,0 +1,22 @@
+namespace Splintora.Core;
+
+/// <summary>The root of the game scene: starts the managers in a fixed order, and is how features reach them.</summary>
+public sealed partial class GameManager : MonoSingleton<GameManager>
+{
+    /// <summary>After the remote tuning and the feature switches, before everything that uses a manager.</summary>
+    protected override int CreationOrder => CreationOrders.GameManager;
+
+    protected override void OnCreate() { }
+
+    protected override void OnStart()
+    {
+        WatchConnection();
+    }
+
+    private void WatchConnection() =>
+        Streams
+            .Watch(() => Platform.IsOnline)
+            .Where(isOnline => !isOnline)
+            .Subscribe(_ => Platform.Views.ShowOfflineDialog())
+            .UntilDestroyed(this);
+}
