@@ -8,7 +8,7 @@ internal static class GameScene
     public static void Build()
     {
         // Services and managers
-        SceneObject.Create("Context").With(The<SceneContext>());
+        StartupSetup.Build();
 
         // The world
 

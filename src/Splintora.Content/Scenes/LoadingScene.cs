@@ -3,5 +3,9 @@ namespace Splintora.Content.Scenes;
 /// <summary>The scene that shows while the services start.</summary>
 internal static class LoadingScene
 {
-    public static void Build() => SceneDirector.LoadAsync(GameScene.Index);
+    public static void Build()
+    {
+        SceneObject.Create("CloudConfig").With(new CloudConfigService());
+        SceneObject.Create("Loading").With(new GameLoadListener()).With(new SceneLoader());
+    }
 }

@@ -5,7 +5,8 @@ public sealed class SceneLoader : Component
 {
     private SceneLoad? _loadingOperation;
 
-    public void LoadNextLevel() => _loadingOperation ??= SceneDirector.LoadAsync(SceneDirector.ActiveIndex + 1);
+    public void LoadNextLevel() =>
+        _loadingOperation ??= SceneDirector.LoadAsync(SceneDirector.ActiveIndex + 1);
 
     protected override void OnEnable() => GameLoadBus.OnReadyToLoadScene += LoadNextLevel;
 

@@ -18,7 +18,9 @@ public sealed class CloudConfigService : Singleton<CloudConfigService>
         remoteConfig.UseLocal ? remoteConfig : GetConfig(remoteConfig.RemoteKey, remoteConfig);
 
     public T GetConfig<T>(string keyword, T defaultValue) =>
-        _config.GetString(keyword) is { Length: > 0 } text ? Json.Read<T>(text) ?? defaultValue : defaultValue;
+        _config.GetString(keyword) is { Length: > 0 } text
+            ? Json.Read<T>(text) ?? defaultValue
+            : defaultValue;
 
     public bool GetConfig(string keyword, bool defaultValue, bool useLocal) =>
         useLocal ? defaultValue : _config.GetBool(keyword, defaultValue);
@@ -53,7 +55,9 @@ public sealed class CloudConfigService : Singleton<CloudConfigService>
         if (fetched is not null)
         {
             _config = fetched;
-            Log.Info($"Cloud configuration: {Json.Write(fetched.Keys.ToDictionary(k => k, k => fetched.GetString(k)))}");
+            Log.Info(
+                $"Cloud configuration: {Json.Write(fetched.Keys.ToDictionary(k => k, k => fetched.GetString(k)))}"
+            );
         }
         OnRemoteConfigLoaded?.Invoke();
         IsRemoteConfigLoaded = fetched is not null;

@@ -36,6 +36,8 @@ public sealed record RemoteDocument(RemoteKey Key, Action<JsonObject>? Apply, Fu
     internal void ApplyTo(JsonNode? document)
     {
         if (document is not null)
-            Apply?.Invoke(document as JsonObject ?? throw new JsonException("The document is not an object."));
+            Apply?.Invoke(
+                document as JsonObject ?? throw new JsonException("The document is not an object.")
+            );
     }
 }
