@@ -33,6 +33,7 @@ public sealed class GameLoop : IDisposable
             return;
 
         InputFeed.BeginFrame();
+        UISystem.RouteInput();
 
         SceneDirector.AdvanceLoad();
         Lifecycle.StartPending();
@@ -51,6 +52,7 @@ public sealed class GameLoop : IDisposable
         Lifecycle.RunLateFrame();
 
         Lifecycle.DestroyPending();
+        UISystem.LayOut();
     }
 
     /// <summary>The player left (the window was minimised) or came back. Frames stand still in between.</summary>

@@ -1,0 +1,58 @@
+namespace Splintora.Engine.UI;
+
+/// <summary>What a button does about the back key while it can be reached.</summary>
+public enum BackKeyRole
+{
+    None,
+
+    /// <summary>The key clicks the button, and the game hears of it too.</summary>
+    Shared,
+
+    /// <summary>The key clicks the button and nothing else.</summary>
+    Exclusive,
+}
+
+/// <summary>A control that does something when clicked.</summary>
+public sealed class Button : Control
+{
+    /// <summary>Listeners added while the game runs. A copy of the button starts without them.</summary>
+    public event Action? Clicked;
+
+    /// <summary>What content binds to the button. It is copied with a template and outlasts <see cref="ClearListeners"/>.</summary>
+    [Authored]
+    public Action? Bound { get; set; }
+
+    /// <summary>The picture of the button itself.</summary>
+    [Authored]
+    public Image? Image { get; set; }
+
+    /// <summary>Shown in place of the image's own sprite while the button is not interactable.</summary>
+    [Authored]
+    public Sprite? DisabledSprite { get; set; }
+
+    /// <summary>The button's text, if it has any.</summary>
+    [Authored]
+    public Label? Label { get; set; }
+
+    [Authored]
+    public BackKeyRole BackKey { get; set; }
+
+    public void ClearListeners() => Clicked = null;
+
+    internal static void AnswerBackKey()
+    {
+        var button = Scene
+            .FindAll<Button>()
+            .FindLast(each => each.BackKey != BackKeyRole.None && HitTest.Reaches(each.Object));
+        if (button?.BackKey == BackKeyRole.Exclusive)
+            Keyboard.TakePress(Key.Back);
+        if (button is not null)
+            UISystem.Guard(button.Click);
+    }
+
+    protected override void OnClicked()
+    {
+        Bound?.Invoke();
+        Clicked?.Invoke();
+    }
+}

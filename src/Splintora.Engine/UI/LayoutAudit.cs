@@ -1,0 +1,91 @@
+namespace Splintora.Engine.UI;
+
+/// <summary>Finds the text on screen that a player could not read. Run it once animations have settled.</summary>
+public static class LayoutAudit
+{
+    public const float SmallestTextPixels = 12f;
+
+    private const float TolerancePixels = 1f;
+
+    // Lines have air above and below their letters, which may overlap unseen.
+    private const float AirInEms = 0.2f;
+
+    private sealed record SeenText(Label Label, Rect Area)
+    {
+        public override string ToString() => $"\"{Label.Text}\" ({Label.Object.Path})";
+    }
+
+    /// <summary>One line for each text that is clipped, off screen, too small or under another.</summary>
+    public static List<string> Run()
+    {
+        UISystem.LayOut();
+        var (faults, seen) = (new List<string>(), new List<SeenText>());
+        foreach (var canvas in UISystem.Canvases.Where(canvas => canvas.IsOnScreen))
+            Visit(canvas.Root, null, seen, faults);
+
+        foreach (var (index, text) in seen.Index())
+        {
+            faults.AddRange(
+                from other in seen.Skip(index + 1)
+                where !text.Area.Intersect(other.Area).IsEmpty
+                select $"{text} overlaps {other}"
+            );
+        }
+        return faults;
+    }
+
+    private static void Visit(UIRect rect, ScrollView? scroller, List<SeenText> seen, List<string> faults)
+    {
+        if (rect.Group is { Alpha: <= 0f } || rect.Transform.LocalScale.X == 0f)
+            return;
+
+        // A backdrop or a card hides the text that was drawn before it.
+        if (rect is { BlocksPointer: true, Graphic: Image })
+            seen.RemoveAll(text => rect.ScreenRect.Contains(text.Area.Center));
+        if (rect.Graphic is Label { Enabled: true, Alpha: > 0f, Text.Length: > 0 } label)
+            Check(label, scroller, seen, faults);
+        foreach (var child in rect.Shown)
+            Visit(child, rect.Layout as ScrollView ?? scroller, seen, faults);
+    }
+
+    private static void Check(Label label, ScrollView? scroller, List<SeenText> seen, List<string> faults)
+    {
+        var (box, toScreen) = (label.UIRect.Rect, label.UIRect.ToScreen);
+        var layout = label.LayOutIn(box);
+        var block = new Rect(box.Min + (box.Size - layout.Size) * label.Style.Anchor, layout.Size);
+        var area = block.Inset(new Insets(0f, layout.FontSize * AirInEms)).Transformed(toScreen);
+        var pixels = layout.FontSize * new Vector2(toScreen.M21, toScreen.M22).Length();
+        var window = scroller?.Require<UIRect>().ScreenRect ?? UISystem.ScreenArea;
+        var room = scroller?.Content.ScreenRect ?? window;
+        var text = new SeenText(label, area.Intersect(window));
+
+        if (layout.Overflows || SpillsOutOfLayout(label.UIRect, area))
+            faults.Add($"{text} does not fit its box");
+        if (
+            !room.Grown(TolerancePixels).Contains(area)
+            || !UISystem.ScreenArea.Grown(TolerancePixels).Contains(window)
+        )
+            faults.Add($"{text} is cut off");
+        if (pixels < SmallestTextPixels)
+            faults.Add($"{text} is only {pixels:0.#} pixels high");
+        if (layout.HasMissingSprite)
+            faults.Add($"{text} names a sprite that does not exist");
+        seen.Add(text);
+    }
+
+    private static bool SpillsOutOfLayout(UIRect rect, Rect area)
+    {
+        while (rect is { IgnoresLayout: false, AnchoredPosition: { X: 0f, Y: 0f } })
+        {
+            if (rect.Object.Parent?.Get<UIRect>() is not { Layout.Clips: false } parent)
+                return false;
+            if (
+                parent.Transform.LocalScale == Vector3.One
+                && !parent.ScreenRect.Grown(TolerancePixels).Contains(area)
+            )
+                return true;
+            rect = parent;
+        }
+        return false;
+    }
+}
