@@ -4,7 +4,7 @@ namespace Splintora.Engine.UI;
 // measured from the leaves up and arranged from the root down. Only active objects are ever visited.
 public sealed partial class UIRect
 {
-    private Vector2 _size;
+    private Vector2 _size = Vector2.Zero;
     private Vector2 _corner;
     private Extent _extent;
     private int _knownComponents;
