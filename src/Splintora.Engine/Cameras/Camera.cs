@@ -1,13 +1,15 @@
 namespace Splintora.Engine.Cameras;
 
 /// <summary>The eye that the world is drawn from. It looks along its object's forward.</summary>
-public sealed partial class Camera : Component
+public sealed class Camera : Component
 {
     public const float NearPlane = 0.5f;
     public const float FarPlane = 400f;
 
     /// <summary>A window narrower than this keeps the view's width and shows more above and below.</summary>
     private const float NarrowestAspect = Screen.DefaultWidth / (float)Screen.DefaultHeight;
+
+    public static readonly Color DefaultSky = Color.Hex(0xA9E4F5);
 
     static Camera() => StaticState.ClearOnGameEnd(typeof(Camera));
 
@@ -22,7 +24,7 @@ public sealed partial class Camera : Component
 
     /// <summary>The colour behind everything, which far things fade into.</summary>
     [Authored]
-    public Color Sky { get; set; } = Color.Hex(0xA9E4F5);
+    public Color Sky { get; set; } = DefaultSky;
 
     /// <summary>From the world to the camera's space: x right, y up, z ahead.</summary>
     public Matrix4x4 View =>

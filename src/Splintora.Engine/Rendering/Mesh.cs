@@ -11,6 +11,8 @@ public sealed record BlendShape(Vector3[] Positions, Vector3[] Normals);
 /// </summary>
 public sealed class Mesh(Vertex[] vertices, int[] indices)
 {
+    private Bounds? _reach;
+
     public Vertex[] Vertices { get; } = vertices;
     public int[] Indices { get; } = indices;
     public IReadOnlyList<BlendShape> BlendShapes { get; init; } = [];
@@ -18,6 +20,16 @@ public sealed class Mesh(Vertex[] vertices, int[] indices)
 
     /// <summary>Where in <see cref="Indices"/> each section begins. A renderer gives each its own material.</summary>
     public IReadOnlyList<int> SectionStarts { get; init; } = [0];
+
+    /// <summary>The box around the mesh and all its blend shapes.</summary>
+    internal Bounds Reach =>
+        BlendShapes.Count == 0
+            ? Bounds
+            : _reach ??= Bounds.Around([
+                Bounds.Min,
+                Bounds.Max,
+                .. BlendShapes.SelectMany(shape => shape.Positions),
+            ]);
 
     /// <summary>One mesh with a section for each of <paramref name="parts"/>, without their blend shapes.</summary>
     public static Mesh FromSections(params Mesh[] parts)

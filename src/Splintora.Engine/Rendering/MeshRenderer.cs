@@ -62,6 +62,4 @@ public sealed partial class MeshRenderer : Renderer
 
     /// <param name="weight">From 0 to <see cref="FullWeight"/>.</param>
     public void SetBlendWeight(int shape, float weight) => _blendWeights[shape] = weight;
-
-    public Material MaterialOf(int section) => Materials[Math.Min(section, Materials.Length - 1)];
 }

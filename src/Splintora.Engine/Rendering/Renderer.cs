@@ -9,6 +9,8 @@ public abstract class Renderer : Component
 
     internal static List<Renderer> Shown => Listed.Value;
 
+    internal abstract void Draw(WorldDrawList list);
+
     protected override void OnEnable()
     {
         _slot = Shown.Count;

@@ -4,7 +4,7 @@ namespace Splintora.Engine.Rendering;
 /// Sprays small meshes into the world. It only notes where and when each was born; their flight is
 /// worked out when they are drawn, so a game without a window pays almost nothing.
 /// </summary>
-public sealed partial class ParticleEmitter : Renderer
+public sealed class ParticleEmitter : Renderer
 {
     private const int MostParticles = 512;
 
@@ -80,6 +80,15 @@ public sealed partial class ParticleEmitter : Renderer
                     seed
                 )
             );
+        }
+    }
+
+    internal override void Draw(WorldDrawList list)
+    {
+        foreach (var particle in _particles)
+        {
+            var (matrix, color) = particle.At((float)(Time.PreciseNow - particle.BornAt), Style);
+            list.Add(Style.Mesh, [Style.Material], matrix, new InstanceLook(color));
         }
     }
 

@@ -1,0 +1,96 @@
+in vec3 worldPoint;
+in vec3 worldNormal;
+in vec4 surfaceColor;
+in vec2 surfaceUv;
+in vec3 sunPoint;
+in vec3 ownPoint;
+in vec2 woodShape;
+flat in float dissolve;
+
+uniform vec4 sun;
+uniform vec4 eye;     // its position, and the time
+uniform vec4 sky;
+uniform vec4 finish;
+uniform vec4 wood;
+uniform vec4 bark;
+uniform vec4 dissolveEdge;
+uniform sampler2D pattern;
+uniform sampler2D shadowMap;
+
+out vec4 pixel;
+
+// Level ground in full sun shows its own colour; shade is cool, and undersides catch warm light from below.
+const vec3 SunLight = vec3(0.50, 0.41, 0.25);
+const vec3 SkyLight = vec3(0.62, 0.68, 0.79);
+const vec3 GroundLight = vec3(0.66, 0.60, 0.58);
+const vec2 HazeRange = vec2(110.0, 340.0);
+
+#ifdef SHADOWS
+float isLit(ivec2 texel)
+{
+    return step(sunPoint.z, texelFetch(shadowMap, texel, 0).r);
+}
+
+float sunShare()
+{
+    vec2 size = vec2(textureSize(shadowMap, 0));
+    vec2 at = clamp(sunPoint.xy * size, vec2(1.5), size - 1.5);
+#ifdef SOFT_SHADOWS
+    ivec2 texel = ivec2(at);
+    vec2 t = fract(at);
+    vec2 before = 0.5 * (1.0 - t) * (1.0 - t);
+    vec2 after = 0.5 * t * t;
+    vec3 across = vec3(before.x, 1.0 - before.x - after.x, after.x);
+    #define ROW(y) dot(across, vec3(isLit(texel + ivec2(-1, y)), isLit(texel + ivec2(0, y)), isLit(texel + ivec2(1, y))))
+    float lit = dot(vec3(before.y, 1.0 - before.y - after.y, after.y), vec3(ROW(-1), ROW(0), ROW(1)));
+#else
+    ivec2 texel = ivec2(at - 0.5);
+    vec2 t = fract(at - 0.5);
+    float lit = mix(mix(isLit(texel), isLit(texel + ivec2(1, 0)), t.x), mix(isLit(texel + ivec2(0, 1)), isLit(texel + 1), t.x), t.y);
+#endif
+    vec2 outward = abs(sunPoint.xy - 0.5);
+    return max(lit, smoothstep(0.485, 0.5, max(outward.x, outward.y)));
+}
+#else
+float sunShare() { return 1.0; }
+#endif
+
+void main()
+{
+#ifdef DISSOLVING
+    float left = 0.65 * noise(ownPoint.xz * 3.0 + ownPoint.y * 2.1) + 0.35 * noise(ownPoint.xy * 8.0 + ownPoint.z * 5.3) - dissolve;
+    if (left < 0.0)
+        discard;
+#endif
+
+#ifndef DEPTH_ONLY
+    vec4 own = surfaceColor;
+    vec3 normal = normalize(gl_FrontFacing ? worldNormal : -worldNormal);
+#ifdef TEXTURED
+    own *= texture(pattern, surfaceUv);
+#endif
+#ifdef WOOD
+    own.rgb = woodAt(own.rgb, ownPoint, woodShape.x, woodShape.y, wood.x, wood.y, bark);
+#endif
+#ifdef WATER
+    own.rgb = waterAt(own.rgb, worldPoint.xz, surfaceUv.x, eye.w);
+#endif
+
+    float sunny = max(dot(normal, sun.xyz), 0.0) * sunShare();
+    vec3 light = mix(GroundLight, SkyLight, normal.y * 0.5 + 0.5) + SunLight * sunny;
+    vec3 color = own.rgb * mix(light, vec3(1.0), finish.x);
+
+#ifdef GLOSSY
+    vec3 toEye = normalize(eye.xyz - worldPoint);
+    float glint = pow(max(dot(normal, normalize(toEye + sun.xyz)), 0.0), 40.0);
+    float rim = 1.0 - max(dot(normal, toEye), 0.0);
+    color += finish.y * (0.5 * glint * sunny + 0.25 * rim * rim * rim);
+#endif
+#ifdef DISSOLVING
+    color = mix(dissolveEdge.rgb, color, smoothstep(0.02, 0.05, left));
+#endif
+
+    float haze = smoothstep(HazeRange.x, HazeRange.y, 1.0 / gl_FragCoord.w);
+    pixel = vec4(mix(color, sky.rgb, haze), own.a);
+#endif
+}

@@ -1,0 +1,58 @@
+layout(location = 0) in vec3 position;
+layout(location = 1) in vec3 normal;
+layout(location = 2) in vec4 color;
+layout(location = 3) in vec2 uv;
+layout(location = 4) in mat4 model;
+layout(location = 8) in vec4 tint;
+layout(location = 9) in vec4 scrollAndBlend;
+layout(location = 10) in vec2 dissolveAndRepeats;
+#ifdef BLEND_SHAPES
+layout(location = 11) in vec3 firstMove;
+layout(location = 12) in vec3 firstTurn;
+layout(location = 13) in vec3 secondMove;
+layout(location = 14) in vec3 secondTurn;
+#endif
+
+uniform mat4 viewProjection;
+uniform mat4 sunViewProjection;
+uniform vec4 sun;     // the direction to it, and the side of a shadow texel in metres
+uniform vec4 paint;
+uniform vec4 finish;  // glow, gloss, texture offset
+uniform vec4 wood;    // ring spacing, bark width, the mesh's radius
+
+out vec3 worldPoint;
+out vec3 worldNormal;
+out vec4 surfaceColor;
+out vec2 surfaceUv;
+out vec3 sunPoint;
+out vec3 ownPoint;
+out vec2 woodShape;   // how much the face is end grain, and the outer radius in metres
+flat out float dissolve;
+
+const float ShadowLift = 1.9;
+
+void main()
+{
+    vec3 point = position;
+    vec3 facing = normal;
+#ifdef BLEND_SHAPES
+    point += firstMove * scrollAndBlend.z + secondMove * scrollAndBlend.w;
+    facing += firstTurn * scrollAndBlend.z + secondTurn * scrollAndBlend.w;
+#endif
+    vec3 scale = max(vec3(length(model[0].xyz), length(model[1].xyz), length(model[2].xyz)), 1e-5);
+    worldPoint = (model * vec4(point, 1.0)).xyz;
+    ownPoint = point * scale;
+    dissolve = dissolveAndRepeats.x;
+    gl_Position = viewProjection * vec4(worldPoint, 1.0);
+
+#ifndef DEPTH_ONLY
+    worldNormal = normalize(mat3(model) * (facing / (scale * scale)));
+    surfaceColor = color * tint * paint;
+    surfaceUv = uv * vec2(dissolveAndRepeats.y, 1.0) + scrollAndBlend.xy + finish.zw;
+    woodShape = vec2(abs(facing.y), wood.z * scale.x);
+
+    // Looking the shadow up a little off the surface keeps a surface from shading itself.
+    vec3 lift = worldNormal * sign(dot(worldNormal, sun.xyz)) + sun.xyz * 0.5;
+    sunPoint = (sunViewProjection * vec4(worldPoint + lift * sun.w * ShadowLift, 1.0)).xyz * 0.5 + 0.5;
+#endif
+}

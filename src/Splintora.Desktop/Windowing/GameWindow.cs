@@ -1,0 +1,105 @@
+using Raylib_cs;
+using Splintora.Desktop.Drawing;
+
+namespace Splintora.Desktop;
+
+/// <summary>The native window, which shows whichever game is running. There can be only one.</summary>
+public sealed class GameWindow : IDisposable
+{
+    private const string Title = "Splintora";
+    private const string NoDisplay = "Splintora cannot open a window: it needs a display with OpenGL 3.3.";
+
+    private readonly FrameRenderer _renderer = new();
+
+    /// <param name="size">By default, a portrait window fitted to the monitor.</param>
+    public GameWindow(WindowSize? size = null, bool isHidden = false)
+    {
+        RaylibLog.Install();
+        Raylib.SetConfigFlags(
+            ConfigFlags.Msaa4xHint
+                | ConfigFlags.ResizableWindow
+                | ConfigFlags.AlwaysRunWindow
+                | ConfigFlags.HiddenWindow
+        );
+        Open(size ?? WindowSize.Default);
+        Raylib.SetExitKey(KeyboardKey.Null);
+        Raylib.SetWindowMinSize(WindowSize.Smallest, WindowSize.Smallest);
+        if (size is null)
+            FitToMonitor();
+        if (!isHidden)
+            Raylib.ClearWindowState(ConfigFlags.HiddenWindow);
+    }
+
+    public WindowSize Size => new(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
+
+    /// <summary>What the last picture showed of the world.</summary>
+    public WorldDrawList WorldList => _renderer.WorldList;
+
+    /// <summary>Tells the running game how large the window is. Screens follow in the next frame.</summary>
+    public void ShareSize() => Screen.Resize(Size.Width, Size.Height);
+
+    /// <summary>Draws the running game as it stands and shows the picture.</summary>
+    public void Present()
+    {
+        Draw();
+        // EndDrawing would do this too, but it also saves a screenshot whenever F12 is pressed.
+        Raylib.SwapScreenBuffer();
+    }
+
+    /// <summary>Draws the running game as it stands into a PNG file.</summary>
+    public void SavePicture(string path)
+    {
+        Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
+        Draw();
+        var image = Raylib.LoadImageFromScreen();
+        var isSaved = Raylib.ExportImage(image, path);
+        Raylib.UnloadImage(image);
+        if (!isSaved)
+            throw new IOException($"{path} could not be written.");
+    }
+
+    public void Dispose()
+    {
+        _renderer.Dispose();
+        Raylib.CloseWindow();
+    }
+
+    // Raylib carries on after it has failed to make a window, and crashes. Its warning is the last chance to leave.
+    private static void Open(WindowSize size)
+    {
+        RaylibLog.Warned = warning =>
+        {
+            if (!warning.Contains("Failed to initialize"))
+                return;
+
+            Console.Error.WriteLine(NoDisplay);
+            Environment.Exit(1);
+        };
+        Raylib.InitWindow(size.Width, size.Height, Title);
+        RaylibLog.Warned = null;
+        if (!Raylib.IsWindowReady())
+            throw new DisplayException(NoDisplay);
+    }
+
+    private static void FitToMonitor()
+    {
+        var monitor = Raylib.GetCurrentMonitor();
+        var (width, height) = (Raylib.GetMonitorWidth(monitor), Raylib.GetMonitorHeight(monitor));
+        if (width <= 0 || height <= 0)
+            return;
+
+        var size = WindowSize.FittedTo(width, height);
+        var corner =
+            Raylib.GetMonitorPosition(monitor) + new Vector2(width - size.Width, height - size.Height) / 2f;
+        Raylib.SetWindowSize(size.Width, size.Height);
+        Raylib.SetWindowPosition((int)corner.X, (int)corner.Y);
+    }
+
+    private void Draw()
+    {
+        ShareSize();
+        Raylib.BeginDrawing();
+        _renderer.Draw();
+        Rlgl.DrawRenderBatchActive();
+    }
+}
