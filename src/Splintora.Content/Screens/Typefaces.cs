@@ -7,6 +7,7 @@ internal static class Typefaces
 
     public static readonly Font Main = new(ReadResource())
     {
+        Sprites = Icons.Inline,
         Symbols = new Dictionary<char, Sprite> { ['→'] = Sprite.Paint("Arrow", 100f, 120f, PaintArrow) },
     };
 
