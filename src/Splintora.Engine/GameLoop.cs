@@ -49,6 +49,7 @@ public sealed class GameLoop : IDisposable
         TweenRunner.RunFrame();
         AnimatorRunner.RunFrame();
 
+        PhysicsWorld.Current.EndFrame();
         Lifecycle.RunLateFrame();
 
         Lifecycle.DestroyPending();
@@ -101,5 +102,6 @@ public sealed class GameLoop : IDisposable
         Streams.RunStep();
         Wait.RunStep();
         TweenRunner.RunStep();
+        PhysicsWorld.Current.Step();
     }
 }

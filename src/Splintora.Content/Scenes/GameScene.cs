@@ -7,6 +7,8 @@ internal static class GameScene
 
     public static void Build()
     {
+        LayerRules.Apply();
+
         // Services and managers
         StartupSetup.Build();
 

@@ -20,7 +20,15 @@ public sealed partial class SceneObject : IDestroyable
     public string Tag { get; set; } = "";
 
     /// <summary>The physics layer, from 0 to 31.</summary>
-    public int Layer { get; set; }
+    public int Layer
+    {
+        get;
+        set
+        {
+            field = value;
+            Transform.Invalidate();
+        }
+    }
 
     public Transform Transform { get; }
 
@@ -73,6 +81,9 @@ public sealed partial class SceneObject : IDestroyable
         where T : Component
     {
         Attach(component);
+        // Colliders here and below look again for who listens to them.
+        if (IsActiveInTree)
+            Transform.Invalidate();
         SceneContext.Current?.Inject(component);
         Lifecycle.Refresh(component);
         return component;

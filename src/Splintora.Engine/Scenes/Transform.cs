@@ -14,6 +14,12 @@ public sealed partial class Transform : IDestroyable
 
     internal Transform(SceneObject owner) => Object = owner;
 
+    /// <summary>
+    /// The pose, the layer or a body above may have changed. Raised once, and not again until the world
+    /// pose has been read; a handler should only take note.
+    /// </summary>
+    internal event Action? Changed;
+
     public SceneObject Object { get; }
     public Transform? Parent => Object.Parent?.Transform;
     public bool IsDestroyed => Object.IsDestroyed;
@@ -116,6 +122,7 @@ public sealed partial class Transform : IDestroyable
             return;
 
         _isStale = true;
+        Changed?.Invoke();
         foreach (var child in Object.Children)
             child.Transform.Invalidate();
     }

@@ -7,6 +7,12 @@ public static class Layers
     public const int Default = 0;
     public const int Player = 3;
 
+    /// <summary>An unseen wall that stops walkers and lets thrown things through.</summary>
+    public const int Barrier = 4;
+
+    /// <summary>A cutter or a machine's head: it feels what it touches and pushes nothing.</summary>
+    public const int Tool = 5;
+
     /// <summary>A shaving that grows, flies or rests in its pool: it lands on the ground, but nobody can take it.</summary>
     public const int Ghost = 6;
 
@@ -30,11 +36,5 @@ public static class Layers
     public const int PoppedSoapPiece = 29;
 
     /// <summary>The mask that selects these layers in a query.</summary>
-    public static int Mask(params ReadOnlySpan<int> layers)
-    {
-        var mask = 0;
-        foreach (var layer in layers)
-            mask |= 1 << layer;
-        return mask;
-    }
+    public static int Mask(params ReadOnlySpan<int> layers) => LayerMask.Of(layers);
 }

@@ -1,0 +1,90 @@
+namespace Splintora.Engine.Physics;
+
+/// <summary>A rectangle of grid cells, both ends included.</summary>
+internal readonly record struct CellRange(int MinX, int MinZ, int MaxX, int MaxZ)
+{
+    public static readonly CellRange None = new(0, 0, -1, -1);
+}
+
+/// <summary>
+/// Finds colliders by place. The world is flat and full of small things that move, so a grid over the
+/// ground beats a tree. It wraps around, and so has no edge.
+/// </summary>
+internal sealed class ColliderGrid
+{
+    private const float CellSize = 2f;
+    private const int Side = 128;
+    private const float Limit = 1e6f;
+
+    private readonly List<Collider>?[] _cells = new List<Collider>?[Side * Side];
+    private long _visit;
+
+    public void Place(Collider collider) => Move(collider, RangeOf(collider.IndexedBounds));
+
+    public void Remove(Collider collider) => Move(collider, CellRange.None);
+
+    /// <summary>Lists the colliders on the given layers whose boxes meet <paramref name="bounds"/>, oldest first.</summary>
+    public void Find(Bounds bounds, int layerMask, List<Collider> found)
+    {
+        found.Clear();
+        _visit++;
+        var range = RangeOf(bounds);
+        for (var z = range.MinZ; z <= range.MaxZ; z++)
+        {
+            for (var x = range.MinX; x <= range.MaxX; x++)
+            {
+                if (Cell(x, z) is { } cell)
+                    Collect(cell, bounds, layerMask, found);
+            }
+        }
+        found.Sort(static (a, b) => a.Serial.CompareTo(b.Serial));
+    }
+
+    private static CellRange RangeOf(Bounds bounds)
+    {
+        var (x, z) = (Index(bounds.Min.X), Index(bounds.Min.Z));
+        return new(
+            x,
+            z,
+            Math.Min(Index(bounds.Max.X), x + Side - 1),
+            Math.Min(Index(bounds.Max.Z), z + Side - 1)
+        );
+    }
+
+    private static int Index(float position) =>
+        Scalar.FloorToInt(Math.Clamp(position, -Limit, Limit) / CellSize);
+
+    private ref List<Collider>? Cell(int x, int z) => ref _cells[(z & (Side - 1)) * Side + (x & (Side - 1))];
+
+    private void Collect(List<Collider> cell, Bounds bounds, int layerMask, List<Collider> found)
+    {
+        foreach (var collider in cell)
+        {
+            if (collider.LastVisit == _visit || !LayerMask.Contains(layerMask, collider.Role.Layer))
+                continue;
+
+            collider.LastVisit = _visit;
+            if (collider.IndexedBounds.Intersects(bounds))
+                found.Add(collider);
+        }
+    }
+
+    private void Move(Collider collider, CellRange to)
+    {
+        var from = collider.Cells;
+        if (from == to)
+            return;
+
+        collider.Cells = to;
+        for (var z = from.MinZ; z <= from.MaxZ; z++)
+        {
+            for (var x = from.MinX; x <= from.MaxX; x++)
+                Cell(x, z)!.Remove(collider);
+        }
+        for (var z = to.MinZ; z <= to.MaxZ; z++)
+        {
+            for (var x = to.MinX; x <= to.MaxX; x++)
+                (Cell(x, z) ??= []).Add(collider);
+        }
+    }
+}

@@ -1,0 +1,175 @@
+using Jitter2;
+using Jitter2.Collision;
+using Jitter2.Dynamics;
+
+namespace Splintora.Engine.Physics;
+
+/// <summary>
+/// Runs the rigid-body solver, and only while something is awake. The solver is given the free bodies,
+/// and of the other solids just those on layers that can stop one.
+/// </summary>
+internal sealed class Dynamics : IDisposable
+{
+    private readonly List<SimulatedBody> _queued = [];
+    private readonly List<SimulatedBody> _moving = [];
+    private World? _solver;
+    private int _obstacleLayers;
+    private int _mirroredLayers;
+
+    private World Solver => _solver ??= CreateSolver();
+
+    public void Queue(SimulatedBody body) => _queued.Add(body);
+
+    public RigidBody CreateRigidBody(SimulatedBody? owner)
+    {
+        var rigid = Solver.CreateRigidBody();
+        rigid.Tag = owner;
+        if (owner is null)
+            (rigid.MotionType, rigid.Friction) = (MotionType.Static, 0f);
+        return rigid;
+    }
+
+    public void Remove(Collider collider)
+    {
+        if (collider.Simulated is not { } shape)
+            return;
+
+        if (shape.Owner is { } owner)
+        {
+            owner.Remove(collider);
+        }
+        else
+        {
+            WakeWhatRestsOn(shape.RigidBody!);
+            Solver.Remove(shape.RigidBody);
+        }
+        collider.Simulated = null;
+    }
+
+    public void Step(List<Collider> changed)
+    {
+        foreach (var collider in changed)
+        {
+            if (collider.IsActiveAndEnabled)
+                Update(collider);
+        }
+        MirrorNewLayers();
+
+        var isAnyAwake = _moving.Count > 0;
+        foreach (var body in _queued)
+            isAnyAwake |= body.WriteToSolver();
+        _queued.Clear();
+        if (isAnyAwake)
+            Solve();
+    }
+
+    public void Dispose() => _solver?.Dispose();
+
+    private static World CreateSolver()
+    {
+        var solver = new World { Gravity = Vector3.Up * Body.Gravity, SolveMode = SolveMode.Deterministic };
+        solver.DynamicTree.Filter = CanCollide;
+        return solver;
+    }
+
+    private static bool CanCollide(IDynamicTreeProxy first, IDynamicTreeProxy second) =>
+        (first, second) is (SimulatedShape a, SimulatedShape b)
+        && a.Owner != b.Owner
+        && LayerMask.Contains(LayerMatrix.BlockedBy(a.Layer), b.Layer);
+
+    private void Solve()
+    {
+        Solver.Step(Time.StepDelta, multiThread: false);
+        foreach (var body in _moving)
+            body.FallAsleep();
+        _moving.Clear();
+        foreach (var rigid in Solver.RigidBodies.Active)
+        {
+            if (rigid.Tag is not SimulatedBody body)
+                continue;
+
+            _moving.Add(body);
+            body.ReadFromSolver();
+        }
+    }
+
+    private void Update(Collider collider)
+    {
+        var role = collider.Role;
+        var owner = role.Owner;
+        if (
+            collider.Simulated is { } shape
+            && (role.IsTrigger || shape.Owner != owner || shape.Layer != role.Layer)
+        )
+            Remove(collider);
+        if (role.IsTrigger)
+            return;
+
+        if (owner is not null)
+        {
+            _obstacleLayers |= LayerMatrix.BlockedBy(role.Layer);
+            owner.Update(collider);
+        }
+        else if (LayerMask.Contains(_mirroredLayers, role.Layer))
+        {
+            Mirror(collider);
+            WakeSleepersTouching(collider);
+        }
+    }
+
+    private void MirrorNewLayers()
+    {
+        if (_obstacleLayers == _mirroredLayers)
+            return;
+
+        foreach (
+            var collider in PhysicsWorld.Current.Near(Bounds.Everywhere, _obstacleLayers & ~_mirroredLayers)
+        )
+        {
+            if (collider.Role is { IsTrigger: false, IsDynamic: false })
+                Mirror(collider);
+        }
+        _mirroredLayers = _obstacleLayers;
+    }
+
+    private void Mirror(Collider collider)
+    {
+        var shape = collider.Simulated ??= new SimulatedShape(collider, owner: null);
+        var rigid = shape.RigidBody ?? CreateRigidBody(owner: null);
+        var local = collider.Shape with { Center = Vector3.Zero, Rotation = Quaternion.Identity };
+        if (local != shape.Local)
+        {
+            shape.Local = local;
+            rigid.ClearContactCache();
+        }
+        rigid.Orientation = Quaternion.Normalize(collider.Shape.Rotation);
+        rigid.Position = collider.Shape.Center;
+        if (shape.RigidBody is null)
+            rigid.AddShape(shape, MassInertiaUpdateMode.Preserve);
+        WakeWhatRestsOn(rigid);
+    }
+
+    private static void WakeWhatRestsOn(RigidBody solid)
+    {
+        foreach (var contact in solid.Contacts)
+            ((contact.Body1.Tag ?? contact.Body2.Tag) as SimulatedBody)?.Wake();
+    }
+
+    // The solver does not look for contacts between a solid that code moves and a body that sleeps.
+    private static void WakeSleepersTouching(Collider solid)
+    {
+        foreach (
+            var other in PhysicsWorld.Current.Near(
+                solid.IndexedBounds,
+                LayerMatrix.BlockedBy(solid.Role.Layer)
+            )
+        )
+        {
+            if (
+                other.Simulated?.Owner is { IsAwake: false } sleeper
+                && solid.Shape.DistanceTo(other.Shape) == 0f
+            )
+                sleeper.Wake();
+        }
+    }
+}

@@ -1,0 +1,192 @@
+using Jitter2.Dynamics;
+using Jitter2.LinearMath;
+
+namespace Splintora.Engine.Physics;
+
+/// <summary>Carries a free body's state into the solver before a step, and back out after it.</summary>
+internal sealed class SimulatedBody
+{
+    /// <summary>What falls off the world is stopped at this height, so that it can sleep.</summary>
+    private const float Abyss = -30f;
+    private const float Tolerance = 1e-3f;
+
+    /// <summary>Tiny things turn as if they were this big, which keeps them from spinning wildly.</summary>
+    private const float MinInertiaSize = 0.2f;
+
+    private static readonly TimeSpan TimeToSleep = TimeSpan.FromSeconds(0.3);
+
+    private readonly Body _body;
+    private readonly Dynamics _dynamics;
+    private readonly List<Collider> _solids = [];
+    private RigidBody? _rigid;
+    private (Vector3 Position, Quaternion Rotation) _pose;
+    private Vector3 _centerOfMass;
+    private float _thickness;
+    private bool _isQueued;
+    private bool _needsShapes = true;
+    private bool _isDisturbed;
+    private bool _hasLeft;
+
+    public SimulatedBody(Body body, Dynamics dynamics)
+    {
+        (_body, _dynamics) = (body, dynamics);
+        Wake();
+    }
+
+    public bool IsAwake => _isDisturbed || _rigid is { IsActive: true };
+
+    /// <summary>Whether the object is still where the solver left it.</summary>
+    private bool IsUntouched => _pose == Pose;
+
+    private (Vector3 Position, Quaternion Rotation) Pose =>
+        (_body.Transform.Position, _body.Transform.Rotation);
+
+    /// <summary>Has the body looked at before the next step.</summary>
+    public void Queue()
+    {
+        if (!_isQueued)
+            _dynamics.Queue(this);
+        _isQueued = true;
+    }
+
+    public void Wake()
+    {
+        _isDisturbed = true;
+        Queue();
+    }
+
+    public void Update(Collider solid)
+    {
+        if (solid.Simulated is null)
+        {
+            solid.Simulated = new SimulatedShape(solid, this);
+            _solids.Add(solid);
+        }
+        else if (IsSame(solid.Simulated.Local, ToLocal(solid.Shape, _centerOfMass)))
+        {
+            return;
+        }
+        _needsShapes = true;
+        Wake();
+    }
+
+    public void Remove(Collider solid)
+    {
+        if (solid.Simulated!.RigidBody is not null)
+            _rigid!.RemoveShape(solid.Simulated, MassInertiaUpdateMode.Preserve);
+        _solids.Remove(solid);
+        _needsShapes = true;
+        Wake();
+    }
+
+    public void Leave()
+    {
+        _hasLeft = true;
+        _solids.ForEach(solid => solid.Simulated = null);
+        _rigid?.World.Remove(_rigid);
+    }
+
+    /// <summary>Hands the solver what code has changed; true when that was anything.</summary>
+    public bool WriteToSolver()
+    {
+        _isQueued = false;
+        if (_hasLeft || (IsUntouched && !_isDisturbed))
+            return false;
+
+        _rigid ??= _dynamics.CreateRigidBody(this);
+        if (_needsShapes || !IsUntouched)
+            Rebuild();
+
+        _rigid.Velocity = _body.Velocity;
+        _rigid.AngularVelocity = _body.AngularVelocity;
+        _rigid.Damping = (1f - Body.Retained(_body.Drag), 1f - Body.Retained(_body.AngularDrag));
+        _rigid.Friction = _body.Friction;
+        _rigid.Restitution = _body.Bounciness;
+        _rigid.AffectedByGravity = _body.UsesGravity;
+        _rigid.DeactivationTime = TimeToSleep;
+        _rigid.SetActivationState(true);
+        GuardAgainstTunnelling();
+        _isDisturbed = false;
+        return true;
+    }
+
+    public void ReadFromSolver()
+    {
+        Quaternion rotation = _rigid!.Orientation;
+        _body.Transform.Position = (Vector3)_rigid.Position - rotation * _centerOfMass;
+        _body.Transform.Rotation = rotation;
+        _pose = Pose;
+
+        if (_rigid.Position.Y < Abyss)
+        {
+            _rigid.AffectedByGravity = false;
+            _rigid.Velocity = _rigid.AngularVelocity = JVector.Zero;
+        }
+        _body.SetMotion(_rigid.Velocity, _rigid.AngularVelocity);
+        GuardAgainstTunnelling();
+    }
+
+    public void FallAsleep()
+    {
+        if (!_hasLeft && !IsAwake)
+            _body.SetMotion(Vector3.Zero, Vector3.Zero);
+    }
+
+    private static bool IsSame(in Convex a, in Convex b) =>
+        (a.Extents, a.Points) == (b.Extents, b.Points)
+        && Vector3.Distance(a.Center, b.Center) < Tolerance
+        && (
+            a.IsSphere
+            || MathF.Abs(Vector3.Dot(a.Rotation * Vector3.Up, b.Rotation * Vector3.Up)) > 1f - Tolerance
+        );
+
+    // Sweeping is dear, and only a body that moves a good part of its own thickness in a step needs it.
+    private void GuardAgainstTunnelling() =>
+        _rigid!.EnableCcd = _body.Velocity.Length() * Time.StepDelta > _thickness / 2f;
+
+    private Convex ToLocal(in Convex shape, Vector3 origin)
+    {
+        var (position, rotation) = Pose;
+        var inverse = Quaternion.Conjugate(rotation);
+        return shape with
+        {
+            Center = inverse * (shape.Center - position) - origin,
+            Rotation = inverse * shape.Rotation,
+        };
+    }
+
+    private void Rebuild()
+    {
+        _rigid!.ClearShapes(MassInertiaUpdateMode.Preserve);
+        Bounds? whole = null;
+        foreach (var solid in _solids)
+        {
+            var local = ToLocal(solid.Shape, Vector3.Zero);
+            var part = local.BoundsAt(local.Rotation, local.Center);
+            whole = whole?.Including(part.Min).Including(part.Max) ?? part;
+        }
+
+        var size = whole?.Size ?? Vector3.One;
+        (_pose, _centerOfMass, _needsShapes) = (Pose, whole?.Center ?? Vector3.Zero, false);
+        _thickness = MathF.Min(size.X, MathF.Min(size.Y, size.Z));
+        _rigid.Position = _pose.Position + _pose.Rotation * _centerOfMass;
+        _rigid.Orientation = Quaternion.Normalize(_pose.Rotation);
+        _rigid.SetMassInertia(BoxInertia(Vector3.Max(size, new Vector3(MinInertiaSize))), _body.Mass);
+        foreach (var solid in _solids)
+        {
+            solid.Simulated!.Local = ToLocal(solid.Shape, _centerOfMass);
+            _rigid.AddShape(solid.Simulated, MassInertiaUpdateMode.Preserve);
+        }
+    }
+
+    private JSymmetricMatrix BoxInertia(Vector3 size)
+    {
+        var squares = size * size * (_body.Mass / 12f);
+        return new()
+        {
+            M11 = squares.Y + squares.Z,
+            M22 = squares.X + squares.Z,
+            M33 = squares.X + squares.Y,
+        };
+    }
+}
