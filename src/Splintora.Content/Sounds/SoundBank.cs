@@ -26,6 +26,7 @@ internal static class SoundBank
         sounds.ProgressRewardAndBuyOfferSound = root.Sound(Clips.ProgressReward, 0.65f);
         sounds.OutOfEnergySound = root.Sound(Clips.OutOfEnergy, 0.7f);
 
+        root.Add(new ButtonOnClickSounds { _sound = sounds.ButtonClickSound });
         BuildKit(root.AddChild("Kit"));
     }
 
