@@ -1,3 +1,5 @@
+using Splintora.Content.Sounds;
+
 namespace Splintora.Content.Scenes;
 
 /// <summary>The scene in which the game is played: one line for each feature's builder.</summary>
@@ -11,6 +13,7 @@ internal static class GameScene
 
         // Services and managers
         StartupSetup.Build();
+        SoundBank.Build();
 
         // The world
 

@@ -6,6 +6,7 @@ internal static class StartupSetup
     public static void Build()
     {
         The<GameSettings>().Name = nameof(GameSettings);
+        The<SceneContext>().Installers.Add(new CoreInstaller());
         The<SceneContext>().Installers.Add(The<GameSettings>());
 
         SceneObject.Create("Context").With(The<SceneContext>());

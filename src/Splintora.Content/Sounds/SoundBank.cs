@@ -6,7 +6,7 @@ internal static class SoundBank
     public static void Build()
     {
         var root = SceneObject.Create("Sounds");
-        var sounds = root.Add(The<SoundManager>());
+        var sounds = The<GameManager>()._soundManager = root.Add(The<SoundManager>());
         sounds.ButtonClickSound = root.Sound(Clips.ButtonClick, 0.65f);
         sounds.CarvingSound = root.Sound(Clips.Carving, 0.6f);
         sounds.BladeCollectedSound = root.Sound(Clips.BladeCollected, 0.5f).Rising(0.8f, 1.35f, by: 0.1f);

@@ -5,7 +5,8 @@ public sealed class GameQualityManager : Component
 {
     private const string QualityKey = "QualitySetting";
 
-    [Authored] internal Dropdown _qualityDropdown = null!;
+    [Authored]
+    internal Dropdown _qualityDropdown = null!;
 
     public static void SetQuality(int index)
     {

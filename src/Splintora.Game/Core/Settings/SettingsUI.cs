@@ -8,15 +8,32 @@ public sealed class SettingsUI : Component
     private const string ReportBody =
         "Issue Description: Please describe the issue you are facing in detail. Include steps to reproduce if possible.";
 
-    [Authored] internal SoundManager _soundManager = null!;
-    [Authored] internal Sprite _onSprite = null!;
-    [Authored] internal Sprite _offSprite = null!;
-    [Authored] internal Button _soundSwitch = null!;
-    [Authored] internal Button _vibrationSwitch = null!;
-    [Authored] internal Image _soundIcon = null!;
-    [Authored] internal Image _vibrateIcon = null!;
-    [Authored] internal Button _privacyButton = null!;
-    [Authored] internal Button _contactUsButton = null!;
+    [Authored]
+    internal SoundManager _soundManager = null!;
+
+    [Authored]
+    internal Sprite _onSprite = null!;
+
+    [Authored]
+    internal Sprite _offSprite = null!;
+
+    [Authored]
+    internal Button _soundSwitch = null!;
+
+    [Authored]
+    internal Button _vibrationSwitch = null!;
+
+    [Authored]
+    internal Image _soundIcon = null!;
+
+    [Authored]
+    internal Image _vibrateIcon = null!;
+
+    [Authored]
+    internal Button _privacyButton = null!;
+
+    [Authored]
+    internal Button _contactUsButton = null!;
 
     protected override void OnCreate()
     {
@@ -59,5 +76,6 @@ public sealed class SettingsUI : Component
 
     private void IntSoundState() => _soundIcon.Sprite = SoundManager.IsSoundOn ? _onSprite : _offSprite;
 
-    private void IntVibrateState() => _vibrateIcon.Sprite = _soundManager.isVibration == 0 ? _onSprite : _offSprite;
+    private void IntVibrateState() =>
+        _vibrateIcon.Sprite = _soundManager.isVibration == 0 ? _onSprite : _offSprite;
 }
