@@ -16,6 +16,7 @@ internal static class GameScene
         SoundBank.Build();
 
         // The world
+        Terrain.Build();
 
         // Screens
     }

@@ -8,6 +8,12 @@ internal sealed record Island(string Name, float X, float Z, float Width, float 
     /// <summary>The stretch of water that the crossing spans, facing away from the main island.</summary>
     public Plot Crossing { get; init; }
 
+    /// <summary>The radius and the middle of the paved round on which nothing stands, if there is one.</summary>
+    public (Vector3 Center, float Radius)? Plaza { get; init; }
+
+    /// <summary>A hole through the ground, if there is one.</summary>
+    public Plot? Hole { get; init; }
+
     /// <summary>The spot on the main island just before the crossing, for a pad that opens it.</summary>
     public Plot GatePad => Plot.Pad(Approach.X, Approach.Z);
 

@@ -46,13 +46,14 @@ internal static partial class Map
     {
         public const float ShaftDepth = 8f;
 
+        /// <summary>A hole through the ground and the sea, lined with stone.</summary>
+        public static readonly Plot Shaft = new(0f, -41f, 8f, 8f, Plot.North);
         public static readonly Island Land = new("Diamond Land", 0f, -40f, 22f, 20f, 4f)
         {
+            Hole = Shaft,
             Crossing = new(0f, -28.5f, JettyWidth, JettyLength),
         };
 
-        /// <summary>A hole through the ground and the sea, lined with stone.</summary>
-        public static readonly Plot Shaft = new(0f, -41f, 8f, 8f, Plot.North);
         public static readonly Plot Pad = Plot.Pad(0f, -34f);
         public static readonly Stand Merchant = new(-5.5f, -33f);
         public static readonly Stand Booster = new(5.5f, -33f);

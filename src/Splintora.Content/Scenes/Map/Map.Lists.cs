@@ -4,6 +4,8 @@ internal static partial class Map
 {
     public static Island[] RimLands => [Factory.Land, Soap.Land, Diamond.Land, Cylinders.Land];
 
+    public static Plot[] Crossings => [Bridge.Span, .. RimLands.Select(land => land.Crossing)];
+
     /// <summary>Every plot there is. Scenery keeps off them.</summary>
     public static Plot[] AllPlots =>
         [

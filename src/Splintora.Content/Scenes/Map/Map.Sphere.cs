@@ -20,11 +20,12 @@ internal static partial class Map
         public const float Radius = 3f;
         public const float ClearRadius = 7f;
 
+        public static readonly Plot Site = new(0f, 49f, Radius * 2f, Radius * 2f);
         public static readonly Island Land = new("Sphere Island", 0f, 45.5f, 34f, 31f, 7f)
         {
+            Plaza = (Site.Center, ClearRadius),
             Crossing = Bridge.Span,
         };
-        public static readonly Plot Site = new(0f, 49f, Radius * 2f, Radius * 2f);
         public static readonly Plot Workshop = new(-3.8f, 39.4f, 3f, 2.8f);
         public static readonly Plot WorkshopPad = Plot.Pad(-3.6f, 36.6f);
         public static readonly Plot ShredderPad = Plot.Pad(3.2f, 40.6f);
