@@ -4,6 +4,8 @@ namespace Splintora.Desktop.Drawing;
 internal sealed class FrameRenderer : IDisposable
 {
     private readonly WorldRenderer _world = new();
+    private readonly UIRenderer _ui = new();
+    private readonly UIDrawList _uiList = new();
 
     public WorldDrawList WorldList { get; } = new();
 
@@ -11,7 +13,13 @@ internal sealed class FrameRenderer : IDisposable
     {
         WorldList.Build();
         _world.Draw(WorldList);
+        UISystem.Draw(_uiList);
+        _ui.Draw(_uiList, WorldList.ViewProjection);
     }
 
-    public void Dispose() => _world.Dispose();
+    public void Dispose()
+    {
+        _ui.Dispose();
+        _world.Dispose();
+    }
 }

@@ -9,7 +9,7 @@ public sealed class GameWindow : IDisposable
     private const string Title = "Splintora";
     private const string NoDisplay = "Splintora cannot open a window: it needs a display with OpenGL 3.3.";
 
-    private readonly FrameRenderer _renderer = new();
+    private readonly FrameRenderer _renderer;
 
     /// <param name="size">By default, a portrait window fitted to the monitor.</param>
     public GameWindow(WindowSize? size = null, bool isHidden = false)
@@ -22,6 +22,7 @@ public sealed class GameWindow : IDisposable
                 | ConfigFlags.HiddenWindow
         );
         Open(size ?? WindowSize.Default);
+        _renderer = new FrameRenderer();
         Raylib.SetExitKey(KeyboardKey.Null);
         Raylib.SetWindowMinSize(WindowSize.Smallest, WindowSize.Smallest);
         if (size is null)

@@ -32,7 +32,7 @@ internal static partial class Icons
     public static Sprite Settings =>
         field ??= Icon(
             nameof(Settings),
-            Circle(0, 0, 33) + Box(0, 0, 20, 88, 6).Around(8) - Circle(0, 0, 15),
+            Circle(0, 0, 33) + Box(0, 22, 20, 44, 6).Around(8) - Circle(0, 0, 15),
             Palette.Steel
         );
 

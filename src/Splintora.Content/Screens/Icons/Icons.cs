@@ -3,10 +3,10 @@ namespace Splintora.Content.Screens;
 /// <summary>The icons that all screens share. This part: currencies and prizes.</summary>
 internal static partial class Icons
 {
-    public static Sprite Cash => field ??= Picture(CurrencyTypes.Cash, new(-18f, 32f, 20f));
-    public static Sprite PurpleCash => field ??= Picture(CurrencyTypes.PurpleCash, new(-18f, 32f, 20f));
+    public static Sprite Cash => field ??= Picture(CurrencyTypes.Cash, new(-14f, -24f, 22f));
+    public static Sprite PurpleCash => field ??= Picture(CurrencyTypes.PurpleCash, new(-14f, -24f, 22f));
     public static Sprite Key => field ??= Picture(CurrencyTypes.Key, new(-10f, 5f, 45f) { Shine = 0.5f });
-    public static Sprite Diamond => field ??= Picture(CurrencyTypes.Diamond, new(0f, 14f));
+    public static Sprite Diamond => field ??= Picture(CurrencyTypes.Diamond, new(0f, 8f));
     public static Sprite Gem => field ??= Picture(CurrencyTypes.Gem, new(0f, 0f, -10f));
     public static Sprite FactoryCoin => field ??= Picture(CurrencyTypes.FactoryCoin, new(18f, 8f));
     public static Sprite PrestigeCoin => field ??= Picture(CurrencyTypes.PrestigeCoin, new(18f, 8f));

@@ -14,7 +14,7 @@ internal sealed class WorldRenderer : IDisposable
     );
     private readonly GpuCache<Texture, GpuTexture> _textures = new(texture => new(texture));
     private readonly GpuCache<int, ShadowMap> _shadowMaps = new(resolution => new(resolution));
-    private readonly GpuCache<DrawPass, InstanceBuffer> _instances = new(_ => new());
+    private readonly GpuCache<DrawPass, StreamBuffer<Instance>> _instances = new(_ => new());
 
     /// <summary>Clears the window and draws. The depth buffer is left as the world made it.</summary>
     public void Draw(WorldDrawList list)
@@ -102,7 +102,11 @@ internal sealed class WorldRenderer : IDisposable
             return;
 
         var instances = _instances[pass];
-        instances.Fill(pass);
+        instances.Items.Clear();
+        foreach (var batch in pass.Batches)
+            instances.Items.AddRange(batch.Instances);
+        instances.Upload();
+
         var first = 0;
         WorldShader? current = null;
         foreach (var batch in pass.Batches)

@@ -1,5 +1,6 @@
 using System.Text.Json;
 using Raylib_cs;
+using static Splintora.Desktop.Drawing.ShaderCompiler;
 
 namespace Splintora.Desktop.Drawing;
 
@@ -38,17 +39,12 @@ internal sealed unsafe class WorldShader : IDisposable
             .Select(feature =>
                 $"#define {JsonNamingPolicy.SnakeCaseUpper.ConvertName(feature.ToString())}\n"
             );
-        var header = $"#version 330 core\n{string.Concat(defines)}";
-        _shader = Raylib.LoadShaderFromMemory(
+        var header = string.Concat(defines);
+        _shader = Compile(
+            features.ToString(),
             header + Source("world.vert"),
             header + Source("surfaces.glsl") + Source("world.frag")
         );
-
-        // A shader that failed is silently replaced by the default one, which counts as valid.
-        if (_shader.Id == 0 || _shader.Id == Rlgl.GetShaderIdDefault())
-            throw new DisplayException(
-                $"The graphics driver could not compile the game's shader ({features})."
-            );
 
         Rlgl.EnableShader(_shader.Id);
         Set("pattern", PatternSlot);
@@ -79,12 +75,6 @@ internal sealed unsafe class WorldShader : IDisposable
     }
 
     public void Dispose() => Raylib.UnloadShader(_shader);
-
-    private static string Source(string name)
-    {
-        using var reader = new StreamReader(typeof(WorldShader).Assembly.GetManifestResourceStream(name)!);
-        return reader.ReadToEnd();
-    }
 
     private void Set(string name, Color color) => Set(name, new Vector4(color.R, color.G, color.B, color.A));
 

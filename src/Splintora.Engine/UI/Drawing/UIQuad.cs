@@ -15,16 +15,15 @@ public readonly record struct UISurface(Sprite Sprite, Color Color, float Scale,
 /// <summary>Four corners in order around a convex patch. In a triangle the last two are the same.</summary>
 public readonly record struct UIQuad(UIVertex A, UIVertex B, UIVertex C, UIVertex D, UISurface Surface);
 
-/// <summary>Where a batch is drawn.</summary>
+/// <summary>Where a batch is drawn; each space covers those before it.</summary>
 public enum UISpace
 {
-    Screen,
-
     /// <summary>On a plane in the world, hidden by what stands before it.</summary>
     World,
 
     /// <summary>On a plane in the world, over everything but the screen.</summary>
     WorldOnTop,
+    Screen,
 }
 
 /// <summary>A run of quads that share a space.</summary>

@@ -3,18 +3,18 @@ namespace Splintora.Engine.UI;
 /// <summary>Takes a lit, outlined picture of a mesh in software, fitted to the frame.</summary>
 internal sealed class ModelPhotographer
 {
-    private const int SmallPicture = 96;
+    private const int SmallPicture = 64;
     private const float Margin = 0.015f;
-    private const float Gloss = 24f;
+    private const float Gloss = 40f;
 
     /// <summary>A step in depth of this fraction of the picture is drawn as a line.</summary>
     private const float CreaseDepth = 0.07f;
     private const float CreaseStrength = 0.55f;
 
-    private static readonly Vector3 ToLight = Vector3.Normalize(new(-0.45f, 0.7f, -0.65f));
+    private static readonly Vector3 ToLight = Vector3.Normalize(new(-0.4f, 0.62f, -0.75f));
     private static readonly Vector3 Halfway = Vector3.Normalize(ToLight + Vector3.Back);
-    private static readonly Vector3 Shade = new(0.62f, 0.55f, 0.6f);
-    private static readonly Vector3 Sunlit = new(1.14f, 1.12f, 1.05f);
+    private static readonly Vector3 Shade = new(0.7f, 0.63f, 0.66f);
+    private static readonly Vector3 Sunlit = new(1.16f, 1.15f, 1.1f);
 
     private readonly ModelView _view;
     private readonly int _samples;

@@ -22,14 +22,23 @@ public sealed class Painter
         var fade = MathF.Max(blur, _pixel.X);
         var (left, bottom, right, top) = PixelsOf(shape.Bounds.Grown(fade));
         for (var y = bottom; y < top; y++)
-        for (var x = left; x < right; x++)
+        for (var x = left; x < right; )
         {
-            var point = Bounds.Min + new Vector2(x + 0.5f, y + 0.5f) * _pixel;
-            var cover = Scalar.Clamp01(0.5f - shape.DistanceTo(point) / fade);
+            // Far from the edge, inside or out, the next pixels cannot differ: measuring them is the slow part.
+            var distance = shape.DistanceTo(PointOf(x, y));
+            var end = Math.Min(right, x + Math.Max(1, (int)((MathF.Abs(distance) - fade / 2f) / _pixel.X)));
+            var cover = Scalar.Clamp01(0.5f - distance / fade);
             if (blur > 0f)
                 cover *= cover * (3f - 2f * cover);
-            if (cover > 0f)
-                _bitmap.Blend(x, y, Bitmap.Premultiply(brush.At(point, shape.Bounds)) * cover);
+
+            var paint = Vector4.Zero;
+            for (var at = x; at < end && cover > 0f; at++)
+            {
+                if (at == x || brush.IsRadial)
+                    paint = Bitmap.Premultiply(brush.At(PointOf(at, y), shape.Bounds)) * cover;
+                _bitmap.Blend(at, y, paint);
+            }
+            x = end;
         }
         return this;
     }
@@ -51,6 +60,8 @@ public sealed class Painter
             _bitmap.Blend(x, y, picture[x - left, y - bottom]);
         return this;
     }
+
+    private Vector2 PointOf(int x, int y) => Bounds.Min + new Vector2(x + 0.5f, y + 0.5f) * _pixel;
 
     private (int Left, int Bottom, int Right, int Top) PixelsOf(Rect rect)
     {

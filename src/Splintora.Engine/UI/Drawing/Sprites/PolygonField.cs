@@ -11,8 +11,12 @@ internal sealed class PolygonField(IEnumerable<Vector2[]> contours)
     public static float SquaredDistanceToSegment(Vector2 point, Vector2 from, Vector2 to)
     {
         var edge = to - from;
-        var along = Vector2.Dot(point - from, edge) / MathF.Max(edge.LengthSquared(), float.Epsilon);
-        return (point - from - edge * Scalar.Clamp01(along)).LengthSquared();
+        var along = Vector2.Dot(point - from, edge);
+        if (along <= 0f)
+            return Vector2.DistanceSquared(point, from);
+
+        var length = edge.LengthSquared();
+        return Vector2.DistanceSquared(point, along >= length ? to : from + edge * (along / length));
     }
 
     public float DistanceTo(Vector2 point)

@@ -1,0 +1,87 @@
+using System.Diagnostics;
+
+namespace Splintora.Desktop.Drawing;
+
+/// <summary>
+/// Paints each sprite at about the resolution at which it is shown, so that it is neither blurred nor
+/// jagged without the cost of mipmaps, and keeps all of them in one texture.
+/// </summary>
+internal sealed class SpriteAtlas : IDisposable
+{
+    // A level is a resolution: one pixel to a unit at level 0, doubling every two levels.
+    private const float LevelsPerDoubling = 2f;
+    private const int FinestLevel = 4;
+    private const int GlyphLevel = int.MaxValue;
+    private const float LevelSlack = 0.1f;
+    private const float ShortestSide = 32f;
+    private const float LongestSide = 1024f;
+
+    /// <summary>Once a frame has spent this long painting, sprites make do with any level they have.</summary>
+    private static readonly TimeSpan PaintingBudget = TimeSpan.FromMilliseconds(4);
+
+    private readonly AtlasPage _page = new();
+    private readonly Dictionary<(Sprite Sprite, int Level), Rect> _places = [];
+    private readonly Dictionary<Sprite, Rect> _latest = [];
+    private readonly Stopwatch _painting = new();
+    private int _overflows;
+
+    public uint TextureId => _page.TextureId;
+
+    /// <summary>Something did not fit: call <see cref="StartAfresh"/> and ask for everything again.</summary>
+    public bool IsFull { get; private set; }
+
+    /// <summary>How many levels were given up because one frame's sprites did not fit together.</summary>
+    private int Coarseness { get; set; }
+
+    public void BeginFrame()
+    {
+        _painting.Reset();
+        _overflows = 0;
+    }
+
+    public void StartAfresh()
+    {
+        if (++_overflows > 1)
+            Coarseness++;
+
+        _page.Clear();
+        _places.Clear();
+        _latest.Clear();
+        IsFull = false;
+    }
+
+    public Rect PlaceOfGlyph(Sprite field) =>
+        _places.TryGetValue((field, GlyphLevel), out var place)
+            ? place
+            : Paint(field, GlyphLevel, Glyph.PixelsPerEm);
+
+    /// <returns>The texture coordinates of a sprite that is shown at so many pixels to a unit.</returns>
+    public Rect PlaceOf(Sprite sprite, float density)
+    {
+        var side = MathF.Max(sprite.Size.X, sprite.Size.Y);
+        var wanted =
+            MathF.Log2(Math.Clamp(density * side, ShortestSide, LongestSide) / side) * LevelsPerDoubling;
+        var level = Math.Min(Scalar.CeilToInt(wanted - LevelSlack), FinestLevel) - Coarseness;
+        if (_places.TryGetValue((sprite, level), out var place))
+            return place;
+        if (_painting.Elapsed > PaintingBudget && _latest.TryGetValue(sprite, out place))
+            return place;
+
+        return _latest[sprite] = Paint(sprite, level, MathF.Pow(2f, level / LevelsPerDoubling));
+    }
+
+    public void Dispose() => _page.Dispose();
+
+    private Rect Paint(Sprite sprite, int level, float density)
+    {
+        if (IsFull)
+            return default;
+
+        _painting.Start();
+        var size = Vector2.Max(Vector2.Round(sprite.Size * density), Vector2.One);
+        var place = _page.Add(sprite.Render((int)size.X, (int)size.Y));
+        _painting.Stop();
+        IsFull = place is null;
+        return _places[(sprite, level)] = place ?? default;
+    }
+}
