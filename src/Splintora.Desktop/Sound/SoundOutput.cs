@@ -28,6 +28,7 @@ internal sealed unsafe class SoundOutput : IDisposable
     /// <summary>Null when there is no device, and the game is silent.</summary>
     public static SoundOutput? Open()
     {
+        AlsaMessages.Silence();
         Raylib.InitAudioDevice();
         return Raylib.IsAudioDeviceReady() ? new SoundOutput(AudioMixer.Main) : null;
     }
