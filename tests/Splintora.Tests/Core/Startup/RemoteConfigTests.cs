@@ -1,0 +1,76 @@
+using Splintora.Content;
+
+namespace Splintora.Tests.Core.Startup;
+
+public sealed class RemoteConfigTests
+{
+    [Fact]
+    public void A_bad_entry_or_section_spoils_no_other_and_names_match_exactly()
+    {
+        using var scene = new TestScene();
+        Price[] prices = [new() { Name = "Oak" }, new() { Name = "Ash" }, new() { Name = "Elm" }];
+        var document = RemoteKeys.BlackMarket.ForSections(
+            RemoteKeys.Section("chests", "Bad chests: ").ForAssets(prices),
+            RemoteKeys.Section("offers", "Bad offer: ").ForAssets(prices)
+        );
+        Platform.Services.RemoteConfig = new ConfigDocuments().With(
+            "black_market",
+            """{ "chests": 3, "offers": { "Oak": { "Amount": "x" }, "Ash": { "Amount": 5 }, "elm": { "Amount": 6 } } }"""
+        );
+
+        document.Load();
+
+        Assert.Equal([1, 5, 1], prices.Select(price => price.Amount));
+        scene.ExpectError("Bad chests: ");
+        scene.ExpectError("Bad offer: ");
+    }
+
+    [Theory]
+    [InlineData("{ not json", true)]
+    [InlineData("[1, 2]", true)]
+    [InlineData("null", false)]
+    public void Unusable_documents_leave_the_whole_game_as_it_is(string text, bool isError)
+    {
+        using var game = TestGame.Start();
+        var expected = Tuning();
+        var keys = RemoteConfigManager.Instance.Documents.Where(d => d.Apply is not null).Select(d => d.Key).ToList();
+
+        keys.ForEach(key => game.SetConfig(key.Name, text));
+        game.Restart();
+
+        Assert.Equal(expected, Tuning());
+        foreach (var key in keys.Where(_ => isError))
+            game.ExpectError(key.Failure);
+    }
+
+    [Fact]
+    public void Exported_documents_load_back_without_error_and_change_nothing()
+    {
+        using var folder = new TemporaryFolder();
+        using var log = new LogRecorder();
+        var exports = ConfigExport.Run(folder.Path);
+        var first = Texts(exports);
+
+        foreach (var (name, text) in first)
+            folder.Write($"config/{name}", text);
+        ConfigExport.Run(folder.Path);
+
+        Assert.NotEmpty(first);
+        Assert.Equal(first, Texts(exports));
+        Assert.False(File.Exists(folder.PathOf(SaveFile.Name)));
+    }
+
+    private static List<string> Tuning() =>
+        [.. RemoteConfigManager.Instance.Documents.Select(document => Json.Write(document.Export()))];
+
+    private static Dictionary<string, string> Texts(string folder) =>
+        new DirectoryInfo(folder)
+            .GetFiles("*", SearchOption.AllDirectories)
+            .ToDictionary(file => file.Name, file => File.ReadAllText(file.FullName));
+
+    private sealed class Price : DataAsset
+    {
+        [Authored]
+        public int Amount { get; set; } = 1;
+    }
+}

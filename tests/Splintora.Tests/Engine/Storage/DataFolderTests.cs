@@ -1,0 +1,76 @@
+using Splintora.Content;
+
+namespace Splintora.Tests.Engine.Storage;
+
+public sealed class DataFolderTests : IDisposable
+{
+    private readonly TemporaryFolder _folder = new();
+
+    public void Dispose() => _folder.Dispose();
+
+    [Fact]
+    public void A_change_is_on_disk_within_a_second_and_the_last_one_at_quit()
+    {
+        using var game = TestGame.StartIn(_folder.Path);
+        Prefs.Flush();
+
+        Prefs.SetInt("Probe", 1);
+        game.Run(1f).Crash();
+        Assert.Equal(1, Prefs.GetInt("Probe"));
+
+        Prefs.SetInt("Probe", 2);
+        game.Restart();
+        Assert.Equal(2, Prefs.GetInt("Probe"));
+    }
+
+    [Fact]
+    public void A_second_instance_refuses_the_folder()
+    {
+        using var first = new DataFolder(_folder.Path);
+
+        Assert.Throws<DataFolderInUseException>(() => new GameSession(new() { DataFolder = _folder.Path }));
+    }
+
+    [Fact]
+    public void The_game_plays_on_where_no_folder_can_be_made()
+    {
+        _folder.Write("file", "");
+        using var game = TestGame.StartIn(_folder.PathOf("file/data"));
+
+        Prefs.SetInt("Probe", 1);
+        game.Run(2f).Loop.Quit();
+
+        Assert.Equal(1, Prefs.GetInt("Probe"));
+        game.ExpectError("could not be saved");
+    }
+
+    [Fact]
+    public void Files_in_the_folder_set_the_configuration_and_bad_settings_fall_back()
+    {
+        _folder.Write("config/some_number.json", "42\n");
+        _folder.Write("config/some_flag.json", "\"true\"");
+        _folder.Write("settings.json", """{ "advertsAvailable": "perhaps" }""");
+
+        using var game = TestGame.StartIn(_folder.Path);
+
+        Assert.Equal(42, Platform.RemoteConfig.GetInt("some_number", 0));
+        Assert.Equal(7, Platform.RemoteConfig.GetInt("some_flag", 7));
+        Assert.True(Platform.RemoteConfig.GetBool("some_flag", false));
+        Assert.True(Platform.Settings.AdvertsAvailable);
+        game.ExpectError("settings.json");
+    }
+
+    [Fact]
+    public void The_analytics_file_holds_an_event_a_line_and_stays_bounded()
+    {
+        const int maxBytes = 1000;
+        var analytics = new AnalyticsFile(_folder.PathOf("events.jsonl"), maxBytes);
+
+        for (var i = 1; i <= 100; i++)
+            analytics.Send("level_up", i, new AnalyticsParameters().Add("text", "a\nb").Add("number", i));
+
+        var last = Json.Parse(File.ReadLines(_folder.PathOf("events.jsonl")).Last())!;
+        Assert.Equal("""{"text":"a\nb","number":100}""", last["parameters"]!.ToJsonString());
+        Assert.InRange(new DirectoryInfo(_folder.Path).GetFiles().Sum(file => file.Length), maxBytes, 3 * maxBytes);
+    }
+}
