@@ -13,6 +13,13 @@ public static class Json
 {
     internal static readonly JsonSerializerOptions Reading = CreateOptions(enumNames: true, indented: false);
 
+    private static readonly JsonDocumentOptions TreeOptions = new()
+    {
+        AllowDuplicateProperties = Reading.AllowDuplicateProperties,
+        AllowTrailingCommas = Reading.AllowTrailingCommas,
+        CommentHandling = Reading.ReadCommentHandling,
+    };
+
     private static readonly JsonSerializerOptions[,] Writing =
     {
         { CreateOptions(enumNames: false, indented: false), CreateOptions(enumNames: false, indented: true) },
@@ -24,8 +31,8 @@ public static class Json
 
     public static T? Read<T>(JsonNode? node) => node.Deserialize<T>(Reading);
 
-    /// <summary>The document as a tree, for testing which members are present. Null for "null".</summary>
-    public static JsonNode? Parse(string text) => Read<JsonNode>(text);
+    /// <summary>The document as a tree, whose names match exactly. Null for "null".</summary>
+    public static JsonNode? Parse(string text) => JsonNode.Parse(text, documentOptions: TreeOptions);
 
     public static string Write(object? value, bool indented = false, bool enumNames = false) =>
         JsonSerializer.Serialize(value, Writing[enumNames ? 1 : 0, indented ? 1 : 0]);
@@ -49,7 +56,7 @@ public static class Json
             NumberHandling = JsonNumberHandling.AllowReadingFromString,
             WriteIndented = indented,
             TypeInfoResolver = new DefaultJsonTypeInfoResolver().WithAddedModifier(JsonShape.Describe),
-            Converters = { new CurveConverter() },
+            Converters = { new CurveConverter(), new FiniteFloatConverter() },
         };
         if (enumNames)
             options.Converters.Add(new JsonStringEnumConverter());

@@ -58,7 +58,7 @@ public sealed class JsonTests : IDisposable
     {
         var written = Json.Parse(Json.Write(new Shop()))!.AsObject();
 
-        Assert.Equal(["_growth", "_offers", "Rent"], written.Select(member => member.Key).Order(StringComparer.OrdinalIgnoreCase));
+        Assert.Equal(["_offers", "_growth", "Rent"], written.Select(member => member.Key));
         Assert.Equal("""[{"Day":1,"Price":3}]""", written["_offers"]!.ToJsonString());
         Assert.Null(Json.Read<Basket>("{}")!.Items);
         Assert.Empty(Json.Read<Basket>("""{ "items": [] }""")!.Items!);
