@@ -11,7 +11,12 @@ internal sealed class FiniteFloatConverter : JsonConverter<float>
     {
         var value =
             reader.TokenType == JsonTokenType.String
-            && float.TryParse(reader.GetString(), NumberStyles.Float, CultureInfo.InvariantCulture, out var quoted)
+            && float.TryParse(
+                reader.GetString(),
+                NumberStyles.Float,
+                CultureInfo.InvariantCulture,
+                out var quoted
+            )
                 ? quoted
                 : reader.GetSingle();
         return float.IsFinite(value) ? value : throw new JsonException("A number must be finite.");

@@ -22,7 +22,8 @@ public sealed partial class TestGame
     }
 
     /// <summary>Holds the joystick for that long, then lets go.</summary>
-    public TestGame Stick(Vector2 tilt, float seconds) => Stick(tilt).Run(seconds).Stick(Vector2.Zero).Frames();
+    public TestGame Stick(Vector2 tilt, float seconds) =>
+        Stick(tilt).Run(seconds).Stick(Vector2.Zero).Frames();
 
     public TestGame Escape()
     {

@@ -24,7 +24,10 @@ public sealed partial class RemoteConfigManager : MonoSingleton<RemoteConfigMana
     public void ExportAll(string folder)
     {
         foreach (var (key, _, export) in Documents)
-            SaveJsonToFile(Json.Write(export(), indented: true), key, folder);
+        {
+            var content = export();
+            SaveJsonToFile(content as string ?? Json.Write(content, indented: true), key, folder);
+        }
     }
 
     protected override void OnCreate()

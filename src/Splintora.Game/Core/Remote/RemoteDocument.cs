@@ -5,7 +5,7 @@ namespace Splintora.Core;
 
 /// <summary>How one remote document is laid over the game's tuning, and how that tuning is written back as it.</summary>
 /// <param name="Apply">Null for a document that is only exported.</param>
-/// <param name="Export">Gives what the JSON writer is to write.</param>
+/// <param name="Export">Gives what the JSON writer is to write, or the finished text.</param>
 public sealed record RemoteDocument(RemoteKey Key, Action<JsonObject>? Apply, Func<object> Export)
 {
     /// <summary>Applies the document if there is one. Whatever is wrong with it is logged and goes no further.</summary>

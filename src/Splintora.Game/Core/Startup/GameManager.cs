@@ -11,6 +11,9 @@ public sealed partial class GameManager : MonoSingleton<GameManager>
     /// <summary>After the remote tuning and the feature switches, before everything that uses a manager.</summary>
     protected override int CreationOrder => CreationOrders.GameManager;
 
+    /// <summary>Builds the navigation map again, after land or an obstacle came or went.</summary>
+    public void BakeMap() => NavMap.Rebuild();
+
     protected override void OnCreate()
     {
         _soundManager.Initialize();

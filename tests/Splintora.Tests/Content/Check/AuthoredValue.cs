@@ -5,7 +5,13 @@ namespace Splintora.Tests.Content.Check;
 
 /// <summary>One value that content set, or should have: an authored member, or an item or field inside one.</summary>
 /// <param name="Holder">The component, asset or record that declares the member.</param>
-internal sealed record AuthoredValue(string Path, object Holder, AuthoredMember Member, object? Value, bool IsOptional)
+internal sealed record AuthoredValue(
+    string Path,
+    object Holder,
+    AuthoredMember Member,
+    object? Value,
+    bool IsOptional
+)
 {
     private static readonly NullabilityInfoContext Nullability = new();
 
@@ -13,14 +19,27 @@ internal sealed record AuthoredValue(string Path, object Holder, AuthoredMember 
     public static List<AuthoredValue> All()
     {
         var visited = new HashSet<object>(ReferenceEqualityComparer.Instance);
-        return [.. Scene.FindAllLoaded<object>().SelectMany(owner => MembersOf(owner, $"{owner}: ", visited))];
+        return
+        [
+            .. Scene.FindAllLoaded<object>().SelectMany(owner => MembersOf(owner, $"{owner}: ", visited)),
+        ];
     }
 
-    private static IEnumerable<AuthoredValue> MembersOf(object holder, string prefix, HashSet<object> visited) =>
+    private static IEnumerable<AuthoredValue> MembersOf(
+        object holder,
+        string prefix,
+        HashSet<object> visited
+    ) =>
         AuthoredMember
             .Of(holder.GetType())
             .SelectMany(member =>
-                new AuthoredValue(prefix + member.Name, holder, member, member.Field.GetValue(holder), false).Expand(
+                new AuthoredValue(
+                    prefix + member.Name,
+                    holder,
+                    member,
+                    member.Field.GetValue(holder),
+                    false
+                ).Expand(
                     member.Declaration is PropertyInfo property
                         ? Nullability.Create(property)
                         : Nullability.Create(member.Field),
@@ -43,8 +62,12 @@ internal sealed record AuthoredValue(string Path, object Holder, AuthoredMember 
         IEnumerable<AuthoredValue> Items(ICollection items) =>
             items
                 .Cast<object?>()
-                .SelectMany((item, i) => (this with { Path = $"{Path}[{i}]", Value = item }).Expand(itemDeclaration, visited));
+                .SelectMany(
+                    (item, i) =>
+                        (this with { Path = $"{Path}[{i}]", Value = item }).Expand(itemDeclaration, visited)
+                );
     }
 
-    private static bool IsNumbers(ICollection items) => items.GetType().GetElementType() is { IsPrimitive: true };
+    private static bool IsNumbers(ICollection items) =>
+        items.GetType().GetElementType() is { IsPrimitive: true };
 }

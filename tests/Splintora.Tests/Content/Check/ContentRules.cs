@@ -7,7 +7,15 @@ namespace Splintora.Tests.Content.Check;
 internal sealed partial class ContentRules
 {
     /// <summary>Members of these names make stored keys or match remote entries. Case and underscores do not count.</summary>
-    private static readonly string[] IdNames = ["id", "timerid", "timername", "areaname", "spherename", "productid"];
+    private static readonly string[] IdNames =
+    [
+        "id",
+        "timerid",
+        "timername",
+        "areaname",
+        "spherename",
+        "productid",
+    ];
 
     private static readonly string[] StateNameEndings = ["animname", "animationname", "statename"];
 
@@ -38,7 +46,10 @@ internal sealed partial class ContentRules
     // Stored keys join an id to a suffix that depends on the type, so ids need only differ within a type.
     public IEnumerable<string> DuplicateIds() =>
         from value in _values
-        where value.Value is string && value.Holder is Component or DataAsset && IdNames.Contains(PlainName(value))
+        where
+            value.Value is string
+            && value.Holder is Component or DataAsset
+            && IdNames.Contains(PlainName(value))
         group value.Path by (value.Member.Field, value.Value) into users
         where users.Count() > 1
         select $"The id \"{users.Key.Value}\" is shared by {string.Join(" and ", users)}";
@@ -52,9 +63,13 @@ internal sealed partial class ContentRules
     public IEnumerable<string> MissingAnimationStates() =>
         from value in _values
         where value.Value is string { Length: > 0 } && StateNameEndings.Any(PlainName(value).EndsWith)
-        let animators = (value.Holder as Component)?.Object.AllInChildren<Animator>(includeInactive: true) ?? []
+        let animators = (value.Holder as Component)?.Object.AllInChildren<Animator>(includeInactive: true)
+            ?? []
         let named = _values.Where(other => other.Holder == value.Holder).Select(other => other.Value)
-        where !animators.Union(named.OfType<Animator>()).Any(animator => animator.HasState((string)value.Value!))
+        where
+            !animators
+                .Union(named.OfType<Animator>())
+                .Any(animator => animator.HasState((string)value.Value!))
         select $"{value.Path} names the state \"{value.Value}\", which its animator lacks";
 
     public IEnumerable<string> MissingInlineSprites() =>
@@ -62,5 +77,6 @@ internal sealed partial class ContentRules
         where label.Text.Contains("<sprite") && label.LayOutIn(UISystem.ScreenArea).HasMissingSprite
         select $"{label} names a sprite that does not exist";
 
-    private static string PlainName(AuthoredValue value) => value.Member.Name.Replace("_", "").ToLowerInvariant();
+    private static string PlainName(AuthoredValue value) =>
+        value.Member.Name.Replace("_", "").ToLowerInvariant();
 }

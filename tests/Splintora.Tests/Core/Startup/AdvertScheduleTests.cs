@@ -18,7 +18,11 @@ public sealed class AdvertScheduleTests : IDisposable
     [InlineData(0, false, new[] { 50, 70 })]
     [InlineData(1, true, new[] { 30, 50, 70 })]
     [InlineData(2, true, new[] { 20, 40, 60 })]
-    public void The_first_interstitial_comes_sooner_with_each_run(int earlierRuns, bool hasBanner, int[] seconds)
+    public void The_first_interstitial_comes_sooner_with_each_run(
+        int earlierRuns,
+        bool hasBanner,
+        int[] seconds
+    )
     {
         Prefs.SetBool("FirstInterstitial", earlierRuns > 0);
         Prefs.SetBool("SecondInterstitial", earlierRuns > 1);

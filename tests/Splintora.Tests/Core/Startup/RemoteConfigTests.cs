@@ -33,7 +33,10 @@ public sealed class RemoteConfigTests
     {
         using var game = TestGame.Start();
         var expected = Tuning();
-        var keys = RemoteConfigManager.Instance.Documents.Where(d => d.Apply is not null).Select(d => d.Key).ToList();
+        var keys = RemoteConfigManager
+            .Instance.Documents.Where(d => d.Apply is not null)
+            .Select(d => d.Key)
+            .ToList();
 
         keys.ForEach(key => game.SetConfig(key.Name, text));
         game.Restart();

@@ -5,7 +5,10 @@ public sealed class AdvertTests
     [Theory]
     [InlineData(true, RewardedResult.Finished)]
     [InlineData(false, RewardedResult.Skipped)]
-    public void Each_request_hears_one_result_of_its_own_on_a_later_frame(bool isWatched, RewardedResult expected)
+    public void Each_request_hears_one_result_of_its_own_on_a_later_frame(
+        bool isWatched,
+        RewardedResult expected
+    )
     {
         using var scene = new TestScene();
         var screen = new ScriptedAdvertScreen();

@@ -71,6 +71,10 @@ public sealed class DataFolderTests : IDisposable
 
         var last = Json.Parse(File.ReadLines(_folder.PathOf("events.jsonl")).Last())!;
         Assert.Equal("""{"text":"a\nb","number":100}""", last["parameters"]!.ToJsonString());
-        Assert.InRange(new DirectoryInfo(_folder.Path).GetFiles().Sum(file => file.Length), maxBytes, 3 * maxBytes);
+        Assert.InRange(
+            new DirectoryInfo(_folder.Path).GetFiles().Sum(file => file.Length),
+            maxBytes,
+            3 * maxBytes
+        );
     }
 }

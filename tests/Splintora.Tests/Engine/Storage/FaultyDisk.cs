@@ -10,7 +10,8 @@ internal sealed class FaultyDisk : IDisk
 
     public void Age(TimeSpan span) => _now += span;
 
-    public TimeSpan? AgeOf(string name) => Files.TryGetValue(name, out var file) ? _now - file.WrittenAt : null;
+    public TimeSpan? AgeOf(string name) =>
+        Files.TryGetValue(name, out var file) ? _now - file.WrittenAt : null;
 
     public byte[] Read(string name) => Files[name].Bytes;
 

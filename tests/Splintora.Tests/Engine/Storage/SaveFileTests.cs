@@ -75,7 +75,8 @@ public sealed class SaveFileTests : IDisposable
             file.Write(Purse(minute));
         }
 
-        int AgeOf(int backup) => minutes - SaveData.Parse(disk.Read($"preferences.backup{backup}.json")).Ints["Cash"];
+        int AgeOf(int backup) =>
+            minutes - SaveData.Parse(disk.Read($"preferences.backup{backup}.json")).Ints["Cash"];
         Assert.Equal(0, AgeOf(1));
         Assert.InRange(AgeOf(2), 1, 60);
         Assert.InRange(AgeOf(3), 61, minutes);
@@ -117,7 +118,8 @@ public sealed class SaveFileTests : IDisposable
         Assert.False(Prefs.HasKey("Gone"));
     }
 
-    private static SaveData Purse(int cash) => new() { Ints = { ["Cash"] = cash }, Strings = { ["Note"] = $"{cash}" } };
+    private static SaveData Purse(int cash) =>
+        new() { Ints = { ["Cash"] = cash }, Strings = { ["Note"] = $"{cash}" } };
 
     private static FaultyDisk DiskWithEveryBackupDue(int cash)
     {
