@@ -1,4 +1,3 @@
-using System.Text.Json;
 using System.Text.Json.Serialization;
 
 namespace Splintora.Core;
@@ -24,5 +23,5 @@ public abstract class RemoteObject
     public abstract void Import(string json);
 
     /// <summary>Logs the record's JSON, for writing its document from.</summary>
-    public virtual void Export() => Log.Info(JsonSerializer.Serialize(this, GetType()));
+    public virtual void Export() => Log.Info(Json.Write(this, indented: true, enumNames: true));
 }

@@ -1,0 +1,63 @@
+namespace Splintora.Core;
+
+/// <summary>
+/// The time that every dated rule goes by. With no time server in the settings it is the device's,
+/// and the answer comes at once.
+/// </summary>
+public static class TimeExtensions
+{
+    public const int DefaultTimeoutMs = 5000;
+
+    private const double MIN_REQUEST_INTERVAL_SECONDS = 1;
+
+    private static readonly PerGame<State> Current = new(() => new());
+
+    /// <summary>Whom to ask. At first, those that the settings name.</summary>
+    internal static TimeServers Servers
+    {
+        get => Current.Value.Servers;
+        set => Current.Value.Servers = value;
+    }
+
+    /// <summary>The current UTC time. It never fails: without a network it is the device's.</summary>
+    public static Task<DateTime> GetNetworkTimeAsync(int timeoutMs = DefaultTimeoutMs)
+    {
+        var state = Current.Value;
+        if (!state.Servers.Any)
+            return Task.FromResult(WallClock.UtcNow);
+
+        // Frames stand still while the game is away or quitting, so a save made then cannot wait.
+        var age = Time.Real - state.CachedAt;
+        if (App.IsAway || App.IsQuitting)
+            return Task.FromResult(state.Cached?.AddSeconds(age) ?? WallClock.UtcNow);
+
+        if (state.Cached is { } cached && age < MIN_REQUEST_INTERVAL_SECONDS)
+            return Task.FromResult(cached);
+
+        return state.Query is { IsCompleted: false } running ? running : state.Query = Query(state, timeoutMs);
+    }
+
+    /// <summary>Asks the NTP host and blocks until it answers; throws if it does not within half a second.</summary>
+    public static DateTime FetchNetworkTimeNTP() =>
+        NtpQuery.AskBlocking(Servers.Settings);
+
+    private static async Task<DateTime> Query(State state, int timeoutMs)
+    {
+        if (await state.Servers.Ask(timeoutMs / 1000f) is not { } now)
+        {
+            Log.Warning("All network time fetch attempts failed, using local time as fallback.");
+            return WallClock.UtcNow;
+        }
+
+        (state.Cached, state.CachedAt) = (now, Time.Real);
+        return now;
+    }
+
+    private sealed class State
+    {
+        public TimeServers Servers = new(Platform.Settings);
+        public DateTime? Cached;
+        public double CachedAt;
+        public Task<DateTime>? Query;
+    }
+}

@@ -1,0 +1,92 @@
+namespace Splintora.Core;
+
+/// <summary>A level, and the experience towards the next. Each level multiplies the threshold.</summary>
+public sealed class ExperienceData : DataAsset
+{
+    private const int FirstLevel = 1;
+
+    /// <summary>The stored key of the level, and the stem of the other two.</summary>
+    [Authored] internal string Id = null!;
+    [Authored] internal Sprite ExperienceGainImage = null!;
+    [Authored] internal UIParticles ExperienceGainParticles = null!;
+    [Authored] internal ExperienceTypes ExperienceType = ExperienceTypes.StandartXp;
+    [Authored] internal int MaxLevel;
+    [Authored] internal int BaseExperienceNeeded;
+    [Authored] internal float ExperienceIncrementMultiplier;
+
+    /// <summary>Raised once for every level gained.</summary>
+    public event Action<int>? OnLevelUp;
+
+    /// <summary>Carries the experience and the threshold after a gain.</summary>
+    public event Action<int, int>? OnExperienceGained;
+    public event Action? MaxLevelReached;
+    public event Action? OnInitialized;
+
+    public int CurrentLevel { get; private set; }
+    public int CurrentExperience { get; private set; }
+    public int ExperienceNeeded { get; private set; }
+    public bool IsInitialized { get; private set; }
+
+    private string ExperienceKey => Id + "Experience";
+    private string ThresholdKey => Id + "ExperienceNeeded";
+
+    public void Initialize()
+    {
+        CurrentLevel = Prefs.GetInt(Id, FirstLevel);
+        CurrentExperience = Prefs.GetInt(ExperienceKey);
+        ExperienceNeeded = Prefs.GetInt(ThresholdKey, BaseExperienceNeeded);
+        IsInitialized = true;
+        OnInitialized?.Invoke();
+    }
+
+    public bool IsMaxLevel() => CurrentLevel >= MaxLevel;
+
+    public void GainExperience(int amount)
+    {
+        if (IsMaxLevel())
+            return;
+
+        var levelBefore = CurrentLevel;
+        CurrentExperience = int.CreateSaturating((long)CurrentExperience + amount);
+        while (CurrentExperience >= ExperienceNeeded && !IsMaxLevel())
+            LevelUp();
+
+        if (CurrentLevel != levelBefore)
+            BusSystem.CallPlayerLevelledUp(CurrentLevel);
+        OnExperienceGained?.Invoke(CurrentExperience, ExperienceNeeded);
+        SaveData();
+    }
+
+    public string ToJson() => Json.Write(this, indented: true);
+
+    /// <summary>Takes those of the three tuning numbers that the text has. A stored threshold is not touched.</summary>
+    public void FromJson(string? json)
+    {
+        if (string.IsNullOrEmpty(json) || Json.Read<RemoteData>(json) is not { } remote)
+            return;
+
+        MaxLevel = remote.MaxLevel ?? MaxLevel;
+        BaseExperienceNeeded = remote.BaseExperienceNeeded ?? BaseExperienceNeeded;
+        ExperienceIncrementMultiplier = remote.ExperienceIncrementMultiplier ?? ExperienceIncrementMultiplier;
+    }
+
+    private void LevelUp()
+    {
+        CurrentExperience -= ExperienceNeeded;
+        CurrentLevel++;
+        ExperienceNeeded = Scalar.RoundToInt(ExperienceIncrementMultiplier * ExperienceNeeded);
+        OnLevelUp?.Invoke(CurrentLevel);
+        GameManager.Instance.SoundManager.LevelUpSound.PlaySound();
+        if (IsMaxLevel())
+            MaxLevelReached?.Invoke();
+    }
+
+    private void SaveData()
+    {
+        Prefs.SetInt(Id, CurrentLevel);
+        Prefs.SetInt(ExperienceKey, CurrentExperience);
+        Prefs.SetInt(ThresholdKey, ExperienceNeeded);
+    }
+
+    private sealed record RemoteData(int? MaxLevel, int? BaseExperienceNeeded, float? ExperienceIncrementMultiplier);
+}

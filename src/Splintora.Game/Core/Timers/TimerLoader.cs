@@ -1,0 +1,40 @@
+namespace Splintora.Core;
+
+/// <summary>Brings a saved timer to where it would be by now.</summary>
+/// <param name="multiCallback">The timer repeats: it finishes once for every whole period missed, and runs on.</param>
+public sealed class TimerLoader(string id, bool multiCallback) : ITimerVisitor
+{
+    private readonly string _key = TimerSaver.KeyOf(id);
+
+    public void Visit(Timer timer)
+    {
+        if (Prefs.HasKey(_key))
+            Load(timer).Forget();
+    }
+
+    private async Task Load(Timer timer)
+    {
+        var start = DateTime.FromBinary(long.Parse(Prefs.GetString(_key)));
+        var elapsed = Math.Truncate((await TimeExtensions.GetNetworkTimeAsync() - start).TotalSeconds);
+        var period = timer.InitialTime;
+        if (elapsed <= period)
+        {
+            timer.RemainingTime = (float)(period - elapsed);
+            timer.Resume();
+        }
+        else if (multiCallback && period > 0f)
+        {
+            for (var missed = (long)(elapsed / period); missed > 0; missed--)
+                timer.Complete();
+            timer.RemainingTime = (float)(period - elapsed % period);
+            timer.Accept(new TimerSaver(id));
+            timer.Resume();
+        }
+        else
+        {
+            // Deleted first, since a listener may start and save the next run.
+            Prefs.DeleteKey(_key);
+            timer.Complete();
+        }
+    }
+}

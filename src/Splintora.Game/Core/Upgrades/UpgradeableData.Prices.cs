@@ -1,0 +1,71 @@
+namespace Splintora.Core;
+
+public partial class UpgradeableData
+{
+    /// <summary>Of several rules for one currency the last decides, even by giving no price.</summary>
+    [Authored] internal List<PriceData> _priceDatas = [];
+
+    /// <summary>A new map of what the next level costs. A level without any price is free.</summary>
+    public Dictionary<CurrencyTypes, int> CurrentPrices
+    {
+        get
+        {
+            var prices = new Dictionary<CurrencyTypes, int>();
+            foreach (var rule in _priceDatas)
+            {
+                var price = rule.PriceAt(CurrentLevel);
+                if (rule.CurrencyType == CurrencyTypes.Cash)
+                    HandleDiscount(ref price);
+
+                if (price > 0)
+                    prices[rule.CurrencyType] = price;
+                else
+                    prices.Remove(rule.CurrencyType);
+            }
+            return prices;
+        }
+    }
+
+    private static CurrencyData Balances => GameManager.Instance.CurrencyData;
+
+    public bool CanAfford() => CurrentPrices.All(price => Balances.CanAfford(price.Key, price.Value));
+
+    /// <summary>Whether <paramref name="plus"/> more of a currency would cover its price.</summary>
+    public bool CanAffordWithPlus(CurrencyTypes type, int plus) =>
+        Balances.CanAfford(type, CurrentPrices.TryGetValue(type, out var price) ? price - plus : plus);
+
+    /// <summary>Takes off what the player's skills and gear save on a cash price.</summary>
+    static partial void HandleDiscount(ref int price);
+
+    /// <summary>Prices some of the levels in one currency. Each step costs more than the one before.</summary>
+    [Authored]
+    public sealed record PriceData
+    {
+        public int StartPrice;
+        public float CostPerUpdate;
+        public float Coefficient;
+
+        /// <summary>Divides the cost of a step; 0 counts as 1.</summary>
+        public float FixedNumber;
+        public CurrencyTypes CurrencyType;
+        public int StartIndex;
+
+        /// <summary>The first level that the rule no longer prices; 0 for no end.</summary>
+        public int EndIndex;
+        public int Interval = 1;
+
+        /// <returns>0 for a level that the rule does not price.</returns>
+        public int PriceAt(int level)
+        {
+            var steps = Interval == 0 ? 0 : (level - StartIndex) / Interval;
+            if (level < StartIndex || (EndIndex != 0 && level >= EndIndex) || StartIndex + steps * Interval != level)
+                return 0;
+
+            var divisor = FixedNumber == 0f ? 1f : FixedNumber;
+            long price = StartPrice;
+            for (var i = 1; i <= steps; i++)
+                price += Scalar.RoundToInt(CostPerUpdate * Coefficient * (StartIndex + i * Interval) / divisor);
+            return int.CreateSaturating(price);
+        }
+    }
+}

@@ -1,0 +1,50 @@
+using System.Text.Json;
+
+namespace Splintora.Core;
+
+public partial class UpgradeableData
+{
+    public virtual string ToJson() => Json.Write(this, indented: true);
+
+    /// <summary>Takes the tuning from a remote record, in which 0, -1 and an empty text mean "not set".</summary>
+    /// <exception cref="JsonException">The text is no such record; nothing has changed.</exception>
+    public virtual void FromJson(string json)
+    {
+        if (!string.IsNullOrEmpty(json) && Json.Read<RemoteRecord>(json) is { } remote)
+            CopyValuesFrom(remote);
+    }
+
+    private void CopyValuesFrom(RemoteRecord remote)
+    {
+        if (remote._priceDatas?.Exists(rule => rule is null) is true)
+            throw new JsonException("A price rule is null.");
+
+        Take(remote.MaxLevel, ref MaxLevel);
+        Take(remote.ExpAmountOnLevelUp, ref ExpAmountOnLevelUp);
+        Take(remote.MinValue, ref MinValue);
+        Take(remote.MaxValue, ref MaxValue);
+        Take(remote.MinLevelRequirement, ref MinLevelRequirement);
+        Take(remote.MaxLevelRequirement, ref MaxLevelRequirement);
+        Take(remote.BasePrestigeLevelRequirement, ref BasePrestigeLevelRequirement);
+        Take(remote.PrestigeRequirementIncreaseInterval, ref PrestigeRequirementIncreaseInterval);
+        GiveXpOnLevelUp = remote.GiveXpOnLevelUp;
+        _priceDatas = remote._priceDatas ?? _priceDatas;
+        if (!string.IsNullOrEmpty(remote.UpgradeName))
+            UpgradeName = remote.UpgradeName;
+        if (!string.IsNullOrEmpty(remote.UpgradeDescription))
+            UpgradeDescription = remote.UpgradeDescription;
+        OnMaxLevelChanged();
+    }
+
+    private static void Take<T>(T remote, ref T own)
+        where T : INumber<T>
+    {
+        if (remote != T.Zero && remote != -T.One)
+            own = remote;
+    }
+
+    private sealed record RemoteRecord(
+        int MaxLevel, bool GiveXpOnLevelUp, int ExpAmountOnLevelUp, List<PriceData>? _priceDatas, float MinValue, float MaxValue,
+        int MinLevelRequirement, int MaxLevelRequirement, int BasePrestigeLevelRequirement, int PrestigeRequirementIncreaseInterval,
+        string? UpgradeName, string? UpgradeDescription);
+}
