@@ -8,6 +8,8 @@ public sealed class FeatureService : Singleton<FeatureService>
 {
     [Authored] internal List<FeatureRemoteConfig> _featureRemoteConfigs = [];
 
+    protected override int CreationOrder => CreationOrders.Features;
+
     /// <param name="feature">The feature's settings, handed out even while it is off.</param>
     public bool IsFeatureActive<T>([NotNullWhen(true)] out T? feature)
         where T : Feature

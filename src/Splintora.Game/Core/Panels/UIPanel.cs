@@ -9,6 +9,9 @@ public abstract class UIPanel : Component
 
     public int SortOrder => _sortOrder;
 
+    /// <summary>False for a panel that the player must answer.</summary>
+    public virtual bool ClosesOnBackKey => true;
+
     [Inject]
     public void Constructor(IUIManager uiManager)
     {
@@ -20,6 +23,9 @@ public abstract class UIPanel : Component
     public void Show() => _uiManager.TryShowPanel(this).Forget();
 
     public void Hide() => _uiManager.Hide(this).Forget();
+
+    /// <summary>The back key was pressed while the panel was open.</summary>
+    public virtual void OnBackKey() => Hide();
 
     public virtual void OnShow() { }
 

@@ -1,0 +1,36 @@
+namespace Splintora.Core.Panels;
+
+// The developer tools' way in: a double tap on the manager's own rectangle, in the top left corner.
+public sealed partial class UIManager : IPointerHandler
+{
+    public const float CornerSize = 350f;
+
+    private const float DoubleTapSeconds = 1f;
+
+    [Authored] internal UIPanel? _cheatService = null;
+    [Authored] internal SceneObject? _playtimePanel = null;
+    [Authored] internal SceneObject? _debugLogManager = null;
+
+    private double _secondTapDue;
+
+    public UIPanel? CheatService => _cheatService;
+
+    private static bool AreCheatsEnabled => Platform.RemoteConfig.GetBool("cheats_enabled", false);
+
+    public void OnPointerClick()
+    {
+        if (!AreCheatsEnabled || Mouse.Position.X >= CornerSize || Mouse.Position.Y <= Screen.Height - CornerSize)
+            return;
+
+        var isSecondTap = Time.Unscaled < _secondTapDue;
+        _secondTapDue = isSecondTap ? 0 : Time.Unscaled + DoubleTapSeconds;
+        if (isSecondTap)
+            _cheatService?.Show();
+    }
+
+    protected override void OnStart()
+    {
+        _playtimePanel?.SetActive(AreCheatsEnabled);
+        _debugLogManager?.SetActive(AreCheatsEnabled);
+    }
+}
