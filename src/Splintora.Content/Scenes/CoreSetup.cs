@@ -18,7 +18,9 @@ internal static class CoreSetup
 
     private static void BuildPools()
     {
-        var pools = The<GameManager>()._poolingManager = SceneObject.Create("Pools").Add(The<PoolingManager>());
+        var pools = The<GameManager>()._poolingManager = SceneObject
+            .Create("Pools")
+            .Add(The<PoolingManager>());
         pools.poolParent = pools.Transform;
         pools.poolingData = The<ScriptablePooling>();
         pools.poolingData.Name = "Pools";
@@ -44,7 +46,10 @@ internal static class CoreSetup
 
     private static void BuildPanelManager()
     {
-        var installer = SceneObject.Create("Panels").With(The<PanelManager>()).Add(new UIInstaller { _uiManager = The<PanelManager>() });
+        var installer = SceneObject
+            .Create("Panels")
+            .With(The<PanelManager>())
+            .Add(new UIInstaller { _uiManager = The<PanelManager>() });
         The<SceneContext>().Installers.Add(installer);
     }
 }

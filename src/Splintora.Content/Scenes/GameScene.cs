@@ -13,6 +13,7 @@ internal static class GameScene
 
         // Services and managers
         StartupSetup.Build();
+        CoreSetup.Build();
         SoundBank.Build();
 
         // The world

@@ -24,14 +24,31 @@ internal static class CurrencyTuning
             Row(CurrencyTypes.Key, "Keys", hidesAtZero: true),
             Row(CurrencyTypes.FactoryCoin, "Factory Coins", hidesAtZero: true),
             Row(CurrencyTypes.Orb, "Orbs", hidesAtZero: true),
-            Row(CurrencyTypes.PrestigeCoin, "Prestige Coins", hidesAtZero: true, group: CurrencyPanelTypes.Hard),
+            Row(
+                CurrencyTypes.PrestigeCoin,
+                "Prestige Coins",
+                hidesAtZero: true,
+                group: CurrencyPanelTypes.Hard
+            ),
         ];
 
-        Currency Row(CurrencyTypes type, string name, int start = 0, bool hidesAtZero = false, CurrencyPanelTypes group = CurrencyPanelTypes.Soft) =>
+        Currency Row(
+            CurrencyTypes type,
+            string name,
+            int start = 0,
+            bool hidesAtZero = false,
+            CurrencyPanelTypes group = CurrencyPanelTypes.Soft
+        ) =>
             new()
             {
-                _currencyType = type, _currencyName = name, _currencyImage = Icons.Currency(type), _baseCurrencyAmount = start,
-                _currencyPanelType = group, _disablePanelIfZero = hidesAtZero, _currencyParticles = particles, _incrementAnimationDuration = CountUpSeconds,
+                _currencyType = type,
+                _currencyName = name,
+                _currencyImage = Icons.Currency(type),
+                _baseCurrencyAmount = start,
+                _currencyPanelType = group,
+                _disablePanelIfZero = hidesAtZero,
+                _currencyParticles = particles,
+                _incrementAnimationDuration = CountUpSeconds,
             };
     }
 }

@@ -9,6 +9,15 @@ internal static class Pools
         if (template.Get<PoolElement>() is null)
             template.Add(new PoolElement());
 
-        The<ScriptablePooling>().poolObjects.Add(new() { poolID = id, objectTemplate = template, objectCount = count, goBackOnDisable = goBackOnDisable });
+        The<ScriptablePooling>()
+            .poolObjects.Add(
+                new()
+                {
+                    poolID = id,
+                    objectTemplate = template,
+                    objectCount = count,
+                    goBackOnDisable = goBackOnDisable,
+                }
+            );
     }
 }

@@ -4,9 +4,19 @@ namespace Splintora.Content.Tuning;
 /// One row of upgrade tuning, to be kept in a static field. It converts to the running game's one asset for it.
 /// </summary>
 /// <param name="Id">Stem of the stored key, name in remote documents, and what analytics sorts it by.</param>
-internal sealed record Upgrade(string Id, string Title, Sprite Icon, int Levels, float From, float To, params UpgradeableData.PriceData[] Prices)
+internal sealed record Upgrade(
+    string Id,
+    string Title,
+    Sprite Icon,
+    int Levels,
+    float From,
+    float To,
+    params UpgradeableData.PriceData[] Prices
+)
 {
-    private static readonly PerGame<Dictionary<string, (Upgrade Row, UpgradeableData Asset)>> Made = new(() => []);
+    private static readonly PerGame<Dictionary<string, (Upgrade Row, UpgradeableData Asset)>> Made = new(() =>
+        []
+    );
 
     /// <summary>The key of the remote document that may retune it; null for none.</summary>
     public string? Group { get; init; } = "upgrades";
@@ -47,14 +57,26 @@ internal sealed record Upgrade(string Id, string Title, Sprite Icon, int Levels,
     {
         var asset = new T
         {
-            Name = Id, Id = Id, UpgradeName = Title, UpgradeDescription = Description, QuestName = QuestName ?? Title, UpgradeIcon = Icon,
-            MaxLevel = Levels, MinValue = From, MaxValue = To, ValueCurve = Curve, ValuePrefix = Prefix, ValueSuffix = Suffix,
-            GiveXpOnLevelUp = Xp > 0, ExpAmountOnLevelUp = Xp,
-            MinLevelRequirement = PlayerLevel.First, MaxLevelRequirement = PlayerLevel.Last,
-            BasePrestigeLevelRequirement = Prestige.First, PrestigeRequirementIncreaseInterval = Prestige.Every,
+            Name = Id,
+            Id = Id,
+            UpgradeName = Title,
+            UpgradeDescription = Description,
+            QuestName = QuestName ?? Title,
+            UpgradeIcon = Icon,
+            MaxLevel = Levels,
+            MinValue = From,
+            MaxValue = To,
+            ValueCurve = Curve,
+            ValuePrefix = Prefix,
+            ValueSuffix = Suffix,
+            GiveXpOnLevelUp = Xp > 0,
+            ExpAmountOnLevelUp = Xp,
+            MinLevelRequirement = PlayerLevel.First,
+            MaxLevelRequirement = PlayerLevel.Last,
+            BasePrestigeLevelRequirement = Prestige.First,
+            PrestigeRequirementIncreaseInterval = Prestige.Every,
             _priceDatas = [.. Prices.Select(rule => rule with { })],
         };
-        //GROUP
         return asset;
     }
 }

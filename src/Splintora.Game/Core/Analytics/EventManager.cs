@@ -44,7 +44,11 @@ public sealed partial class EventManager : Component
         TotalPlaytime++;
     }
 
-    private void Send(string name, AnalyticsParameters values, Context context = Context.PlaytimeAndCurrencies)
+    private void Send(
+        string name,
+        AnalyticsParameters values,
+        Context context = Context.PlaytimeAndCurrencies
+    )
     {
         if (!IsActiveAndEnabled)
             return;

@@ -16,7 +16,8 @@ internal static class NtpQuery
 
     public static async Task<IPEndPoint[]> Resolve(PlatformSettings settings, CancellationToken token)
     {
-        var addresses = await Dns.GetHostAddressesAsync(settings.NtpHost!, AddressFamily.InterNetwork, token).ConfigureAwait(false);
+        var addresses = await Dns.GetHostAddressesAsync(settings.NtpHost!, AddressFamily.InterNetwork, token)
+            .ConfigureAwait(false);
         return [.. addresses.Select(address => new IPEndPoint(address, settings.NtpPort))];
     }
 
@@ -41,7 +42,10 @@ internal static class NtpQuery
     // The stamp is seconds in its upper half and a binary fraction in its lower.
     private static DateTime Read(ReadOnlySpan<byte> reply)
     {
-        var stamp = reply.Length < PacketSize ? 0 : BinaryPrimitives.ReadUInt64BigEndian(reply[TransmitStampOffset..]);
+        var stamp =
+            reply.Length < PacketSize
+                ? 0
+                : BinaryPrimitives.ReadUInt64BigEndian(reply[TransmitStampOffset..]);
         if (stamp == 0)
             throw new InvalidDataException("The NTP reply carries no time.");
 

@@ -34,12 +34,13 @@ public static class TimeExtensions
         if (state.Cached is { } cached && age < MIN_REQUEST_INTERVAL_SECONDS)
             return Task.FromResult(cached);
 
-        return state.Query is { IsCompleted: false } running ? running : state.Query = Query(state, timeoutMs);
+        return state.Query is { IsCompleted: false } running
+            ? running
+            : state.Query = Query(state, timeoutMs);
     }
 
     /// <summary>Asks the NTP host and blocks until it answers; throws if it does not within half a second.</summary>
-    public static DateTime FetchNetworkTimeNTP() =>
-        NtpQuery.AskBlocking(Servers.Settings);
+    public static DateTime FetchNetworkTimeNTP() => NtpQuery.AskBlocking(Servers.Settings);
 
     private static async Task<DateTime> Query(State state, int timeoutMs)
     {

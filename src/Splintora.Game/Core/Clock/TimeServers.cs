@@ -33,9 +33,14 @@ internal sealed record TimeServers(PlatformSettings Settings)
     // The reply begins with year, month, day, hour, minute and second, whatever it calls them.
     private async Task<DateTime?> FetchNetworkTimeAsync(CancellationToken token)
     {
-        using var client = new HttpClient(Handler ?? new SocketsHttpHandler(), disposeHandler: Handler is null);
+        using var client = new HttpClient(
+            Handler ?? new SocketsHttpHandler(),
+            disposeHandler: Handler is null
+        );
         client.MaxResponseContentBufferSize = LongestReply;
-        var pieces = (await client.GetStringAsync($"{Settings.TimeServiceUrl!.TrimEnd('/')}/{ServicePath}", token)).Split(',', ':');
+        var pieces = (
+            await client.GetStringAsync($"{Settings.TimeServiceUrl!.TrimEnd('/')}/{ServicePath}", token)
+        ).Split(',', ':');
         var date = new int[DateMembers];
         for (var i = 0; i < date.Length; i++)
             date[i] = int.Parse(pieces[2 * i + 1], CultureInfo.InvariantCulture);
@@ -44,9 +49,17 @@ internal sealed record TimeServers(PlatformSettings Settings)
 
     private async Task<DateTime?> FetchNetworkTimeNTPAsync(float timeoutSeconds)
     {
-        foreach (var server in await Attempt<IPEndPoint[]>(token => NtpQuery.Resolve(Settings, token), timeoutSeconds) ?? [])
+        foreach (
+            var server in await Attempt<IPEndPoint[]>(
+                token => NtpQuery.Resolve(Settings, token),
+                timeoutSeconds
+            ) ?? []
+        )
         {
-            if (await Attempt<DateTime?>(async token => await NtpQuery.Ask(server, token), timeoutSeconds) is { } time)
+            if (
+                await Attempt<DateTime?>(async token => await NtpQuery.Ask(server, token), timeoutSeconds) is
+                { } time
+            )
                 return time;
         }
         return null;

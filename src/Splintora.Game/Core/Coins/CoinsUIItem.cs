@@ -3,7 +3,8 @@ namespace Splintora.Core;
 /// <summary>A label that follows the coin count.</summary>
 public sealed class CoinsUIItem : Component
 {
-    [Authored] internal Label _coinsText = null!;
+    [Authored]
+    internal Label _coinsText = null!;
 
     private ICoinManager _coinManager = null!;
 

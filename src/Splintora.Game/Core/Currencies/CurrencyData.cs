@@ -3,7 +3,8 @@ namespace Splintora.Core;
 /// <summary>All the balances. They are read here, and changed through <see cref="BusSystem.Currencies"/>.</summary>
 public sealed class CurrencyData : DataAsset
 {
-    [Authored] internal List<Currency> _currencies = [];
+    [Authored]
+    internal List<Currency> _currencies = [];
 
     private readonly OrderedDictionary<CurrencyTypes, Currency> _currencyDictionary = [];
 
@@ -21,7 +22,8 @@ public sealed class CurrencyData : DataAsset
         BusSystem.Currencies.SpendCurrency += SpendCurrency;
         BusSystem.Currencies.EarnCurrencyFromWorldSpace += EarnCurrencyFrom;
         BusSystem.Currencies.EarnCurrencyFromCanvasSpace += EarnCurrencyFrom;
-        BusSystem.Currencies.EarnCurrencyWithSpecialAnim += (type, amount, _, _) => EarnCurrency(type, amount);
+        BusSystem.Currencies.EarnCurrencyWithSpecialAnim += (type, amount, _, _) =>
+            EarnCurrency(type, amount);
     }
 
     public Currency? GetCurrencyObject(CurrencyTypes type) => _currencyDictionary.GetValueOrDefault(type);
@@ -32,9 +34,12 @@ public sealed class CurrencyData : DataAsset
 
     public Sprite GetCurrencyImage(CurrencyTypes type) => _currencyDictionary[type].CurrencyImage;
 
-    private void EarnCurrency(CurrencyTypes type, int amount) => GetCurrencyObject(type)?.EarnCurrency(amount);
+    private void EarnCurrency(CurrencyTypes type, int amount) =>
+        GetCurrencyObject(type)?.EarnCurrency(amount);
 
-    private void EarnCurrencyFrom(CurrencyTypes type, int amount, Vector3 position) => EarnCurrency(type, amount);
+    private void EarnCurrencyFrom(CurrencyTypes type, int amount, Vector3 position) =>
+        EarnCurrency(type, amount);
 
-    private void SpendCurrency(CurrencyTypes type, int amount) => GetCurrencyObject(type)?.SpendCurrency(amount);
+    private void SpendCurrency(CurrencyTypes type, int amount) =>
+        GetCurrencyObject(type)?.SpendCurrency(amount);
 }

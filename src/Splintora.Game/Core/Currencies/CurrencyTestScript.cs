@@ -7,7 +7,8 @@ public sealed class CurrencyTestScript : Component
 
     public void Earn(CurrencyTypes type, int amount) => BusSystem.Currencies.EarnCurrencyEvent(type, amount);
 
-    public void Spend(CurrencyTypes type, int amount) => BusSystem.Currencies.SpendCurrencyEvent(type, amount);
+    public void Spend(CurrencyTypes type, int amount) =>
+        BusSystem.Currencies.SpendCurrencyEvent(type, amount);
 
     public void EarnFromWorldSpace(CurrencyTypes type, int amount) =>
         BusSystem.Currencies.EarnCurrencyFromEvent(type, amount, Transform.Position);
@@ -16,9 +17,15 @@ public sealed class CurrencyTestScript : Component
         BusSystem.Currencies.EarnCurrencyFromCanvasSpaceEvent(type, amount, Transform.Position);
 
     public void EarnWithSpecialAnim(CurrencyTypes type, int amount) =>
-        BusSystem.Currencies.EarnCurrencyWithSpecialAnimEvent(type, amount, Transform.Position, SpecialParticleCount);
+        BusSystem.Currencies.EarnCurrencyWithSpecialAnimEvent(
+            type,
+            amount,
+            Transform.Position,
+            SpecialParticleCount
+        );
 
-    public void Earn(ExperienceTypes type, int amount) => BusSystem.Currencies.EarnExperienceEvent(type, amount);
+    public void Earn(ExperienceTypes type, int amount) =>
+        BusSystem.Currencies.EarnExperienceEvent(type, amount);
 
     public void EarnFromWorldSpace(ExperienceTypes type, int amount) =>
         BusSystem.Currencies.EarnExperienceFromWorldSpaceEvent(type, amount, Transform.Position);

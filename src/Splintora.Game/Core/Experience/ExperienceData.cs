@@ -6,13 +6,26 @@ public sealed class ExperienceData : DataAsset
     private const int FirstLevel = 1;
 
     /// <summary>The stored key of the level, and the stem of the other two.</summary>
-    [Authored] internal string Id = null!;
-    [Authored] internal Sprite ExperienceGainImage = null!;
-    [Authored] internal UIParticles ExperienceGainParticles = null!;
-    [Authored] internal ExperienceTypes ExperienceType = ExperienceTypes.StandartXp;
-    [Authored] internal int MaxLevel;
-    [Authored] internal int BaseExperienceNeeded;
-    [Authored] internal float ExperienceIncrementMultiplier;
+    [Authored]
+    internal string Id = null!;
+
+    [Authored]
+    internal Sprite ExperienceGainImage = null!;
+
+    [Authored]
+    internal UIParticles ExperienceGainParticles = null!;
+
+    [Authored]
+    internal ExperienceTypes ExperienceType = ExperienceTypes.StandartXp;
+
+    [Authored]
+    internal int MaxLevel;
+
+    [Authored]
+    internal int BaseExperienceNeeded;
+
+    [Authored]
+    internal float ExperienceIncrementMultiplier;
 
     /// <summary>Raised once for every level gained.</summary>
     public event Action<int>? OnLevelUp;
@@ -88,5 +101,9 @@ public sealed class ExperienceData : DataAsset
         Prefs.SetInt(ThresholdKey, ExperienceNeeded);
     }
 
-    private sealed record RemoteData(int? MaxLevel, int? BaseExperienceNeeded, float? ExperienceIncrementMultiplier);
+    private sealed record RemoteData(
+        int? MaxLevel,
+        int? BaseExperienceNeeded,
+        float? ExperienceIncrementMultiplier
+    );
 }

@@ -6,16 +6,27 @@ public static class MeshExtensions
     extension(Mesh? mesh)
     {
         public float MinX() => Reach(mesh, Matrix4x4.Identity).Min.X;
+
         public float MaxX() => Reach(mesh, Matrix4x4.Identity).Max.X;
+
         public float MinY() => Reach(mesh, Matrix4x4.Identity).Min.Y;
+
         public float MaxY() => Reach(mesh, Matrix4x4.Identity).Max.Y;
+
         public float MinZ() => Reach(mesh, Matrix4x4.Identity).Min.Z;
+
         public float MaxZ() => Reach(mesh, Matrix4x4.Identity).Max.Z;
+
         public float MinWorldX(Transform? transform) => Reach(mesh, transform?.Matrix).Min.X;
+
         public float MaxWorldX(Transform? transform) => Reach(mesh, transform?.Matrix).Max.X;
+
         public float MinWorldY(Transform? transform) => Reach(mesh, transform?.Matrix).Min.Y;
+
         public float MaxWorldY(Transform? transform) => Reach(mesh, transform?.Matrix).Max.Y;
+
         public float MinWorldZ(Transform? transform) => Reach(mesh, transform?.Matrix).Min.Z;
+
         public float MaxWorldZ(Transform? transform) => Reach(mesh, transform?.Matrix).Max.Z;
     }
 

@@ -6,7 +6,11 @@ namespace Splintora.Core;
 /// <summary>Reads a feature as the class that its "Type" member stands for. A document can name no other.</summary>
 internal sealed class FeatureConverter : JsonConverter<Feature>
 {
-    public override Feature? Read(ref Utf8JsonReader reader, Type typeToConvert, JsonSerializerOptions options)
+    public override Feature? Read(
+        ref Utf8JsonReader reader,
+        Type typeToConvert,
+        JsonSerializerOptions options
+    )
     {
         var record = JsonElement.ParseValue(ref reader);
         var discriminator = record.Deserialize<Header>(options)?.Type;
@@ -14,7 +18,11 @@ internal sealed class FeatureConverter : JsonConverter<Feature>
         {
             FeatureType.ResetTimer => record.Deserialize<ResetTimer>(options),
             FeatureType.PrestigeSystem => record.Deserialize<PrestigeSystem>(options),
-            _ => throw new ArgumentOutOfRangeException(nameof(discriminator), discriminator, "Not a feature type."),
+            _ => throw new ArgumentOutOfRangeException(
+                nameof(discriminator),
+                discriminator,
+                "Not a feature type."
+            ),
         };
     }
 

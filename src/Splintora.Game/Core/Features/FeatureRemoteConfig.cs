@@ -10,14 +10,19 @@ public sealed class FeatureRemoteConfig : RemoteObject
 
     public FeatureRemoteConfig() { }
 
-    public FeatureRemoteConfig(FeatureRemoteConfigItem item, string remoteKey) => (config, _remoteKey) = (item, remoteKey);
+    public FeatureRemoteConfig(FeatureRemoteConfigItem item, string remoteKey) =>
+        (config, _remoteKey) = (item, remoteKey);
 
-    [JsonIgnore] public FeatureRemoteConfigItem Config => config;
+    [JsonIgnore]
+    public FeatureRemoteConfigItem Config => config;
 
-    [JsonIgnore] public bool IsActive => config.Active;
+    [JsonIgnore]
+    public bool IsActive => config.Active;
 
     public override void Import(string json) =>
-        config = (Json.Read<FeatureRemoteConfig>(json) ?? throw new JsonException("The document is null.")).config;
+        config = (
+            Json.Read<FeatureRemoteConfig>(json) ?? throw new JsonException("The document is null.")
+        ).config;
 
     /// <summary>The feature is null when the document has none.</summary>
     public readonly record struct FeatureRemoteConfigItem(

@@ -6,7 +6,8 @@ namespace Splintora.Core;
 /// <summary>Says which switchable systems are on. A feature without a remote document is off.</summary>
 public sealed class FeatureService : Singleton<FeatureService>
 {
-    [Authored] internal List<FeatureRemoteConfig> _featureRemoteConfigs = [];
+    [Authored]
+    internal List<FeatureRemoteConfig> _featureRemoteConfigs = [];
 
     protected override int CreationOrder => CreationOrders.Features;
 

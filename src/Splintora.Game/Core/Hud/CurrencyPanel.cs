@@ -8,12 +8,23 @@ public sealed class CurrencyPanel : Component
     private const int GemsTopPosition = 1;
     private const int GemsUsualPosition = 4;
 
-    [Authored] internal SceneObject _softCurrencyParent = null!;
-    [Authored] internal SceneObject _hardCurrencyParent = null!;
-    [Authored] internal SceneObject _hiddenCurrencyParent = null!;
-    [Authored] internal SceneObject _currencyParticleParentPanel = null!;
-    [Authored] internal CurrencyUI _currencyUITemplate = null!;
-    [Authored] internal UIParticles _specialImage = null!;
+    [Authored]
+    internal SceneObject _softCurrencyParent = null!;
+
+    [Authored]
+    internal SceneObject _hardCurrencyParent = null!;
+
+    [Authored]
+    internal SceneObject _hiddenCurrencyParent = null!;
+
+    [Authored]
+    internal SceneObject _currencyParticleParentPanel = null!;
+
+    [Authored]
+    internal CurrencyUI _currencyUITemplate = null!;
+
+    [Authored]
+    internal UIParticles _specialImage = null!;
 
     private readonly Dictionary<CurrencyTypes, CurrencyUI> _entries = [];
     private readonly Dictionary<CurrencyTypes, ObjectPool<UIParticles>> _emitters = [];
@@ -24,7 +35,10 @@ public sealed class CurrencyPanel : Component
     {
         foreach (var (type, currency) in GameManager.Instance.CurrencyData.CurrencyDictionary)
         {
-            var entry = _entries[type] = Scene.Instantiate(_currencyUITemplate, GetParent(currency.CurrencyPanelType));
+            var entry = _entries[type] = Scene.Instantiate(
+                _currencyUITemplate,
+                GetParent(currency.CurrencyPanelType)
+            );
             entry.Object.Name = type.ToString();
             entry.Initialize(currency);
             _emitters[type] = CreatePool($"{type} Particles", currency.Particles, EmittersPerCurrency);
@@ -32,10 +46,12 @@ public sealed class CurrencyPanel : Component
         _specialImagePool = CreatePool("Special Particles", _specialImage, SpecialEmitters);
 
         BusSystem.Currencies.EarnCurrencyFromWorldSpace += EarnCurrencyFromWorldSpace;
-        BusSystem.Currencies.CurrencyUpdated += (type, amount) => GetCurrencyUI(type).SetCurrencyIncremental(amount);
+        BusSystem.Currencies.CurrencyUpdated += (type, amount) =>
+            GetCurrencyUI(type).SetCurrencyIncremental(amount);
         BusSystem.Currencies.EarnCurrencyFromCanvasSpace += EarnCurrencyFromCanvasSpace;
         BusSystem.Currencies.EarnCurrencyWithSpecialAnim += EarnCurrencyFromSpecialParticle;
-        BusSystem.Currencies.CurrencySpendUpdate += (type, amount) => GetCurrencyUI(type).SpendCurrency(amount);
+        BusSystem.Currencies.CurrencySpendUpdate += (type, amount) =>
+            GetCurrencyUI(type).SpendCurrency(amount);
         BusSystem.Currencies.ToggleParticles += () => _particlesActive = !_particlesActive;
     }
 
@@ -55,7 +71,8 @@ public sealed class CurrencyPanel : Component
 
     public void MoveGemsToTop() => GetCurrencyUI(CurrencyTypes.Gem).Object.SiblingIndex = GemsTopPosition;
 
-    public void MoveGemsToOriginalPosition() => GetCurrencyUI(CurrencyTypes.Gem).Object.SiblingIndex = GemsUsualPosition;
+    public void MoveGemsToOriginalPosition() =>
+        GetCurrencyUI(CurrencyTypes.Gem).Object.SiblingIndex = GemsUsualPosition;
 
     private void EarnCurrencyFromWorldSpace(CurrencyTypes type, int amount, Vector3 position) =>
         EarnCurrencyFromCanvasSpace(type, amount, Camera.Main.WorldToScreen(position));
@@ -63,8 +80,12 @@ public sealed class CurrencyPanel : Component
     private void EarnCurrencyFromCanvasSpace(CurrencyTypes type, int amount, Vector3 position) =>
         Fly(type, _emitters.GetValueOrDefault(type), position, count: null);
 
-    private void EarnCurrencyFromSpecialParticle(CurrencyTypes type, int amount, Vector3 position, int particleCount) =>
-        Fly(type, _specialImagePool, Camera.Main.WorldToScreen(position), particleCount);
+    private void EarnCurrencyFromSpecialParticle(
+        CurrencyTypes type,
+        int amount,
+        Vector3 position,
+        int particleCount
+    ) => Fly(type, _specialImagePool, Camera.Main.WorldToScreen(position), particleCount);
 
     private void Fly(CurrencyTypes type, ObjectPool<UIParticles>? pool, Vector3 screenPosition, int? count)
     {

@@ -5,10 +5,17 @@ public sealed class CurrencyUI : Component
 {
     private const int FirstFreeTutorialStep = 9;
 
-    [Authored] internal Image _currencyImage = null!;
-    [Authored] internal Label _currencyText = null!;
-    [Authored] internal Button _shopNavigatorButton = null!;
-    [Authored] internal Punch _punch = new();
+    [Authored]
+    internal Image _currencyImage = null!;
+
+    [Authored]
+    internal Label _currencyText = null!;
+
+    [Authored]
+    internal Button _shopNavigatorButton = null!;
+
+    [Authored]
+    internal Punch _punch = new();
 
     private Currency _currency = null!;
     private int _currencyAmount;
@@ -19,9 +26,11 @@ public sealed class CurrencyUI : Component
 
     /// <summary>The early tutorial points at the bar, so panels leave it alone until then.</summary>
     private static bool IsTutorialRunning =>
-        Prefs.GetString("TutorialDone", "false") == "false" && Prefs.GetInt("TutorialStep") < FirstFreeTutorialStep;
+        Prefs.GetString("TutorialDone", "false") == "false"
+        && Prefs.GetInt("TutorialStep") < FirstFreeTutorialStep;
 
-    private bool IsWorthShowing => _currency.IsUnlocked && !(_currency.DisablePanelIfZero && _currency.CurrencyAmount == 0);
+    private bool IsWorthShowing =>
+        _currency.IsUnlocked && !(_currency.DisablePanelIfZero && _currency.CurrencyAmount == 0);
 
     public void Initialize(Currency currency)
     {
@@ -42,7 +51,8 @@ public sealed class CurrencyUI : Component
     {
         _incrementTween?.Kill(complete: true);
         SetActive(true);
-        _incrementTween = Tween.Int(_currencyAmount, amount, _currency.IncrementAnimationDuration, Write)
+        _incrementTween = Tween
+            .Int(_currencyAmount, amount, _currency.IncrementAnimationDuration, Write)
             .WithTarget(this)
             .OnComplete(() => SetCurrency(amount));
     }

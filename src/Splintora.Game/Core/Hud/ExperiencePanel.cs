@@ -3,9 +3,14 @@ namespace Splintora.Core;
 /// <summary>Loads the level records, gives each a bar, and carries out the bus's experience commands.</summary>
 public sealed class ExperiencePanel : Component
 {
-    [Authored] internal SceneObject _experienceParent = null!;
-    [Authored] internal SceneObject _particleParent = null!;
-    [Authored] internal ExperienceUI _experienceUITemplate = null!;
+    [Authored]
+    internal SceneObject _experienceParent = null!;
+
+    [Authored]
+    internal SceneObject _particleParent = null!;
+
+    [Authored]
+    internal ExperienceUI _experienceUITemplate = null!;
 
     private readonly Dictionary<ExperienceTypes, ExperienceData> _records = [];
     private readonly Dictionary<ExperienceTypes, UIParticles> _emitters = [];
@@ -21,7 +26,10 @@ public sealed class ExperiencePanel : Component
             var bar = Scene.Instantiate(_experienceUITemplate, _experienceParent);
             bar.Initialize(record);
 
-            var emitter = _emitters[record.ExperienceType] = Scene.Instantiate(record.ExperienceGainParticles, _particleParent);
+            var emitter = _emitters[record.ExperienceType] = Scene.Instantiate(
+                record.ExperienceGainParticles,
+                _particleParent
+            );
             emitter.Sprite = record.ExperienceGainImage;
             emitter.Attractor = bar.ExperienceImage.Require<UIRect>();
             emitter.SetActive(false);

@@ -5,12 +5,23 @@ public sealed class ExperienceUI : Component
 {
     private const float FillSeconds = 0.15f;
 
-    [Authored] internal Label _levelText = null!;
-    [Authored] internal Label _experienceText = null!;
-    [Authored] internal Image _experienceFill = null!;
-    [Authored] internal Image _experienceImage = null!;
-    [Authored] internal Punch _punch = new();
-    [Authored] internal float _xpGainDelay = 0.5f;
+    [Authored]
+    internal Label _levelText = null!;
+
+    [Authored]
+    internal Label _experienceText = null!;
+
+    [Authored]
+    internal Image _experienceFill = null!;
+
+    [Authored]
+    internal Image _experienceImage = null!;
+
+    [Authored]
+    internal Punch _punch = new();
+
+    [Authored]
+    internal float _xpGainDelay = 0.5f;
 
     private ExperienceData _data = null!;
     private bool _isWaiting;
@@ -80,5 +91,6 @@ public sealed class ExperienceUI : Component
     }
 
     private void WriteExperience() =>
-        _experienceText.Text = $"{_data.CurrentExperience.ToCurrencyFormat()}/{_data.ExperienceNeeded.ToCurrencyFormat()}";
+        _experienceText.Text =
+            $"{_data.CurrentExperience.ToCurrencyFormat()}/{_data.ExperienceNeeded.ToCurrencyFormat()}";
 }

@@ -3,11 +3,21 @@ namespace Splintora.Core;
 /// <summary>Holds the parts of the HUD, starts them, and decides which currencies show while a panel is open.</summary>
 public sealed partial class UIManager : Component
 {
-    private static readonly CurrencyTypes[] SoldInShop = [CurrencyTypes.Gem, CurrencyTypes.Cash, CurrencyTypes.Diamond];
+    private static readonly CurrencyTypes[] SoldInShop =
+    [
+        CurrencyTypes.Gem,
+        CurrencyTypes.Cash,
+        CurrencyTypes.Diamond,
+    ];
 
-    [Authored] internal CurrencyPanel _currencyPanel = null!;
-    [Authored] internal ExperiencePanel _experiencePanel = null!;
-    [Authored] internal LevelUpPopUP LevelUpPopUP = null!;
+    [Authored]
+    internal CurrencyPanel _currencyPanel = null!;
+
+    [Authored]
+    internal ExperiencePanel _experiencePanel = null!;
+
+    [Authored]
+    internal LevelUpPopUP LevelUpPopUP = null!;
 
     public void Initialize()
     {

@@ -3,10 +3,12 @@ namespace Splintora.Core;
 /// <summary>The back key: one press closes everything that is open, or asks whether to quit when nothing is.</summary>
 public sealed class PanelsActivationHandler : MonoSingleton<PanelsActivationHandler>
 {
-    [Authored] internal SceneObject _quitPopUp = null!;
+    [Authored]
+    internal SceneObject _quitPopUp = null!;
 
     /// <summary>The plain panels that may simply be deactivated: none whose closing somebody waits for.</summary>
-    [Authored] internal List<SceneObject> _otherPanels = [];
+    [Authored]
+    internal List<SceneObject> _otherPanels = [];
 
     private List<UIPanel> _uiPanels = [];
 

@@ -7,9 +7,14 @@ public sealed partial class UIManager : IPointerHandler
 
     private const float DoubleTapSeconds = 1f;
 
-    [Authored] internal UIPanel? _cheatService = null;
-    [Authored] internal SceneObject? _playtimePanel = null;
-    [Authored] internal SceneObject? _debugLogManager = null;
+    [Authored]
+    internal UIPanel? _cheatService = null;
+
+    [Authored]
+    internal SceneObject? _playtimePanel = null;
+
+    [Authored]
+    internal SceneObject? _debugLogManager = null;
 
     private double _secondTapDue;
 
@@ -19,7 +24,11 @@ public sealed partial class UIManager : IPointerHandler
 
     public void OnPointerClick()
     {
-        if (!AreCheatsEnabled || Mouse.Position.X >= CornerSize || Mouse.Position.Y <= Screen.Height - CornerSize)
+        if (
+            !AreCheatsEnabled
+            || Mouse.Position.X >= CornerSize
+            || Mouse.Position.Y <= Screen.Height - CornerSize
+        )
             return;
 
         var isSecondTap = Time.Unscaled < _secondTapDue;

@@ -44,7 +44,8 @@ public sealed partial class UIManager : Singleton<UIManager>, IUIManager
     public Task Hide(Type panelType) =>
         OfType(_activePanels, panelType) is { } panel ? Hide(panel) : Task.CompletedTask;
 
-    private static UIPanel? OfType(List<UIPanel> panels, Type type) => panels.Find(panel => panel.GetType() == type);
+    private static UIPanel? OfType(List<UIPanel> panels, Type type) =>
+        panels.Find(panel => panel.GetType() == type);
 
     private async Task ProcessQueue()
     {

@@ -3,7 +3,8 @@ namespace Splintora.Core;
 /// <summary>A full-screen panel. It never shows itself: it asks, and waits until it outranks what is on screen.</summary>
 public abstract class UIPanel : Component
 {
-    [Authored] internal int _sortOrder = 0;
+    [Authored]
+    internal int _sortOrder = 0;
 
     protected IUIManager _uiManager = null!;
 

@@ -3,9 +3,11 @@ namespace Splintora.Core;
 /// <summary>Marks a pooled object, and sends it back to its pool when it is deactivated.</summary>
 public sealed class PoolElement : Component
 {
-    [Authored] internal bool goBackOnDisable;
+    [Authored]
+    internal bool goBackOnDisable;
 
-    [Authored] public PoolID PoolId { get; set; }
+    [Authored]
+    public PoolID PoolId { get; set; }
 
     /// <summary>Set by whichever pool made this copy.</summary>
     internal Action<PoolElement>? ReturnHome { get; set; }

@@ -4,7 +4,12 @@ public sealed partial class PoolingManager
 {
     /// <summary>Takes a pooled effect and plays it.</summary>
     /// <param name="parentInfo">If given, the effect becomes its sibling and stands where it stands.</param>
-    public SceneObject? GetParticleById(PoolID poolId, Vector3 position, Vector3? scale = null, Transform? parentInfo = null)
+    public SceneObject? GetParticleById(
+        PoolID poolId,
+        Vector3 position,
+        Vector3? scale = null,
+        Transform? parentInfo = null
+    )
     {
         if (GetObjectById(poolId, position, scale: scale ?? Vector3.One) is not { } effect)
             return null;

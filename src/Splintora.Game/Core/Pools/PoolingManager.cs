@@ -3,8 +3,11 @@ namespace Splintora.Core;
 /// <summary>The central pools: a queue of idle objects for every <see cref="PoolID"/>, which grows on demand.</summary>
 public sealed partial class PoolingManager : Component
 {
-    [Authored] internal ScriptablePooling poolingData = null!;
-    [Authored] internal Transform poolParent = null!;
+    [Authored]
+    internal ScriptablePooling poolingData = null!;
+
+    [Authored]
+    internal Transform poolParent = null!;
 
     private readonly Dictionary<PoolID, Queue<PoolElement>> objectPools = [];
     private readonly List<PoolElement> _copies = [];
@@ -20,7 +23,12 @@ public sealed partial class PoolingManager : Component
     }
 
     /// <returns>An active object, or null for a kind that has no pool.</returns>
-    public SceneObject? GetObjectById(PoolID poolId, Vector3 position = default, Quaternion? rotation = null, Vector3? scale = null)
+    public SceneObject? GetObjectById(
+        PoolID poolId,
+        Vector3 position = default,
+        Quaternion? rotation = null,
+        Vector3? scale = null
+    )
     {
         var turn = rotation ?? Quaternion.Identity;
         var element = TakeIdle(poolId) ?? (RowOf(poolId) is { } row ? Create(row, position, turn) : null);
@@ -81,7 +89,9 @@ public sealed partial class PoolingManager : Component
 
     private PoolElement Create(PoolObject row, Vector3 position, Quaternion rotation)
     {
-        var element = Scene.Instantiate(row.objectTemplate, poolParent.Object, position, rotation).Require<PoolElement>();
+        var element = Scene
+            .Instantiate(row.objectTemplate, poolParent.Object, position, rotation)
+            .Require<PoolElement>();
         element.Initialize(row.goBackOnDisable, row.poolID);
         element.ReturnHome = Park;
         _copies.Add(element);

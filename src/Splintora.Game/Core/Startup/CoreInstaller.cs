@@ -7,6 +7,8 @@ public sealed class CoreInstaller : IInstaller
 {
     public void InstallBindings(IServiceCollection services)
     {
+        services.AddSingleton<ICoinManager>(SceneObject.Create(nameof(CoinManager)).Add(new CoinManager()));
+
         var settings = SceneObject.Create(nameof(SettingsManager)).Add(new SettingsManager());
         services
             .AddSingleton<ISettingsManager>(settings)

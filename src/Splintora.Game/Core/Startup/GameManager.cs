@@ -4,8 +4,21 @@ namespace Splintora.Core;
 public sealed partial class GameManager : MonoSingleton<GameManager>
 {
     [Authored]
+    internal PoolingManager _poolingManager = null!;
+
+    [Authored]
+    internal CurrencyData _currencyData = null!;
+
+    /// <summary>The first is the player's level.</summary>
+    [Authored]
+    internal List<ExperienceData> _experienceDatas = [];
+
+    [Authored]
     internal SoundManager _soundManager = null!;
 
+    public PoolingManager PoolingManager => _poolingManager;
+    public CurrencyData CurrencyData => _currencyData;
+    public IReadOnlyList<ExperienceData> ExperienceDatas => _experienceDatas;
     public SoundManager SoundManager => _soundManager;
 
     /// <summary>After the remote tuning and the feature switches, before everything that uses a manager.</summary>
@@ -16,6 +29,8 @@ public sealed partial class GameManager : MonoSingleton<GameManager>
 
     protected override void OnCreate()
     {
+        _poolingManager.Initialize();
+        _currencyData.Initialize();
         _soundManager.Initialize();
     }
 

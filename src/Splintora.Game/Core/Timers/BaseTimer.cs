@@ -3,8 +3,11 @@ namespace Splintora.Core;
 /// <summary>A countdown that the player may shorten with videos or gems.</summary>
 public abstract class BaseTimer : Component
 {
-    [Authored] internal bool _isSkippable = false;
-    [Authored] internal RemoteData data = new();
+    [Authored]
+    internal bool _isSkippable = false;
+
+    [Authored]
+    internal RemoteData data = new();
 
     /// <summary>Kept and stored by the panel that offers the skips.</summary>
     public int rvSkipsUsed;
@@ -53,7 +56,10 @@ public abstract class BaseTimer : Component
 
     /// <summary>The price falls as the timer runs. A run of unknown length costs the full price.</summary>
     public int GetCurrentGemSkipCost() =>
-        Math.Max(1, maxTime > 0f ? Scalar.CeilToInt(remainingTime / maxTime * data.GemSkipCost) : data.GemSkipCost);
+        Math.Max(
+            1,
+            maxTime > 0f ? Scalar.CeilToInt(remainingTime / maxTime * data.GemSkipCost) : data.GemSkipCost
+        );
 
     public void LoadRemote(RemoteData value) => data = value with { };
 

@@ -3,8 +3,11 @@ namespace Splintora.Core;
 /// <summary>A countdown on frame time that also counts the time for which the game was away or closed.</summary>
 public sealed class GenericTimer : BaseTimer
 {
-    [Authored] internal string timerId = "0";
-    [Authored] internal List<Label> timerTexts = [];
+    [Authored]
+    internal string timerId = "0";
+
+    [Authored]
+    internal List<Label> timerTexts = [];
 
     private bool _isLoading;
     private int _shownSeconds = -1;
@@ -29,7 +32,11 @@ public sealed class GenericTimer : BaseTimer
     /// <returns>Whether the countdown ran out while the game was away.</returns>
     public new async Task<bool> LoadTimer()
     {
-        if (!Prefs.HasKey(TimeLeftKey) || !Prefs.HasKey(RunningKey) || !long.TryParse(Prefs.GetString(StampKey), out var savedAt))
+        if (
+            !Prefs.HasKey(TimeLeftKey)
+            || !Prefs.HasKey(RunningKey)
+            || !long.TryParse(Prefs.GetString(StampKey), out var savedAt)
+        )
         {
             Log.Info("No key: " + Name);
             isRunning = false;

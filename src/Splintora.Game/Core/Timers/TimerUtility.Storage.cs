@@ -24,7 +24,14 @@ public sealed partial class TimerUtility
             SetDuration(remainingTime);
             return true;
         }
-        if (!DateTime.TryParse(Prefs.GetString(StartKey), CultureInfo.InvariantCulture, DateTimeStyles.AdjustToUniversal, out var start))
+        if (
+            !DateTime.TryParse(
+                Prefs.GetString(StartKey),
+                CultureInfo.InvariantCulture,
+                DateTimeStyles.AdjustToUniversal,
+                out var start
+            )
+        )
             return false;
 
         var run = _run;

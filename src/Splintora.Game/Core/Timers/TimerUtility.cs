@@ -3,8 +3,11 @@ namespace Splintora.Core;
 /// <summary>A named period on the network clock, which knows on loading how many periods it missed.</summary>
 public sealed partial class TimerUtility : BaseTimer
 {
-    [Authored] internal string TimerName = null!;
-    [Authored] internal float TimerDuration;
+    [Authored]
+    internal string TimerName = null!;
+
+    [Authored]
+    internal float TimerDuration;
 
     private float _pausedTimeRemaining;
     private bool _isStarting;

@@ -3,7 +3,8 @@ namespace Splintora.Core;
 public partial class UpgradeableData
 {
     /// <summary>Of several rules for one currency the last decides, even by giving no price.</summary>
-    [Authored] internal List<PriceData> _priceDatas = [];
+    [Authored]
+    internal List<PriceData> _priceDatas = [];
 
     /// <summary>A new map of what the next level costs. A level without any price is free.</summary>
     public Dictionary<CurrencyTypes, int> CurrentPrices
@@ -58,13 +59,19 @@ public partial class UpgradeableData
         public int PriceAt(int level)
         {
             var steps = Interval == 0 ? 0 : (level - StartIndex) / Interval;
-            if (level < StartIndex || (EndIndex != 0 && level >= EndIndex) || StartIndex + steps * Interval != level)
+            if (
+                level < StartIndex
+                || (EndIndex != 0 && level >= EndIndex)
+                || StartIndex + steps * Interval != level
+            )
                 return 0;
 
             var divisor = FixedNumber == 0f ? 1f : FixedNumber;
             long price = StartPrice;
             for (var i = 1; i <= steps; i++)
-                price += Scalar.RoundToInt(CostPerUpdate * Coefficient * (StartIndex + i * Interval) / divisor);
+                price += Scalar.RoundToInt(
+                    CostPerUpdate * Coefficient * (StartIndex + i * Interval) / divisor
+                );
             return int.CreateSaturating(price);
         }
     }

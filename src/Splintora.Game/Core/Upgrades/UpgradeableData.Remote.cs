@@ -44,7 +44,17 @@ public partial class UpgradeableData
     }
 
     private sealed record RemoteRecord(
-        int MaxLevel, bool GiveXpOnLevelUp, int ExpAmountOnLevelUp, List<PriceData>? _priceDatas, float MinValue, float MaxValue,
-        int MinLevelRequirement, int MaxLevelRequirement, int BasePrestigeLevelRequirement, int PrestigeRequirementIncreaseInterval,
-        string? UpgradeName, string? UpgradeDescription);
+        int MaxLevel,
+        bool GiveXpOnLevelUp,
+        int ExpAmountOnLevelUp,
+        List<PriceData>? _priceDatas,
+        float MinValue,
+        float MaxValue,
+        int MinLevelRequirement,
+        int MaxLevelRequirement,
+        int BasePrestigeLevelRequirement,
+        int PrestigeRequirementIncreaseInterval,
+        string? UpgradeName,
+        string? UpgradeDescription
+    );
 }

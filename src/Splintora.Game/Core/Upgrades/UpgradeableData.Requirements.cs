@@ -7,21 +7,36 @@ public partial class UpgradeableData
     /// <summary>The stored key of the player's prestige level.</summary>
     public const string PrestigeLevelKey = "PrestigeLevel";
 
-    [Authored] internal int MinLevelRequirement;
-    [Authored] internal int MaxLevelRequirement;
-    [Authored, JsonIgnore] internal Curve LevelRequirementCurve = Curve.Linear;
-    [Authored] internal int BasePrestigeLevelRequirement;
+    [Authored]
+    internal int MinLevelRequirement;
+
+    [Authored]
+    internal int MaxLevelRequirement;
+
+    [Authored, JsonIgnore]
+    internal Curve LevelRequirementCurve = Curve.Linear;
+
+    [Authored]
+    internal int BasePrestigeLevelRequirement;
 
     /// <summary>Every this many levels take one more prestige level; 0 for never.</summary>
-    [Authored] internal int PrestigeRequirementIncreaseInterval;
+    [Authored]
+    internal int PrestigeRequirementIncreaseInterval;
 
     /// <summary>The player level that the next level needs.</summary>
     public int CurrentLevelRequirement =>
-        Scalar.RoundToInt(Scalar.Lerp(MinLevelRequirement, MaxLevelRequirement, LevelRequirementCurve.Evaluate((float)CurrentLevel / MaxLevel)));
+        Scalar.RoundToInt(
+            Scalar.Lerp(
+                MinLevelRequirement,
+                MaxLevelRequirement,
+                LevelRequirementCurve.Evaluate((float)CurrentLevel / MaxLevel)
+            )
+        );
 
     public int CurrentPrestigeRequirement => CalculatePrestigeRequirement(CurrentLevel);
 
-    public bool HasLevelRequirementMet() => GameManager.Instance.ExperienceDatas[0].CurrentLevel >= CurrentLevelRequirement;
+    public bool HasLevelRequirementMet() =>
+        GameManager.Instance.ExperienceDatas[0].CurrentLevel >= CurrentLevelRequirement;
 
     public virtual bool HasPrestigeRequirementMet() =>
         !FeatureService.Instance.IsFeatureActive<PrestigeSystem>(out _)
@@ -29,5 +44,6 @@ public partial class UpgradeableData
         || Prefs.GetInt(PrestigeLevelKey) >= CurrentPrestigeRequirement;
 
     private int CalculatePrestigeRequirement(int level) =>
-        BasePrestigeLevelRequirement + (PrestigeRequirementIncreaseInterval == 0 ? 0 : level / PrestigeRequirementIncreaseInterval);
+        BasePrestigeLevelRequirement
+        + (PrestigeRequirementIncreaseInterval == 0 ? 0 : level / PrestigeRequirementIncreaseInterval);
 }

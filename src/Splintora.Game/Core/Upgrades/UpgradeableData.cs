@@ -8,18 +8,41 @@ namespace Splintora.Core;
 /// </summary>
 public partial class UpgradeableData : DataAsset
 {
-    [Authored] internal int MaxLevel = 1;
-    [Authored] internal bool GiveXpOnLevelUp;
-    [Authored] internal int ExpAmountOnLevelUp;
-    [Authored, JsonIgnore] internal string ValuePrefix = "";
-    [Authored, JsonIgnore] internal string ValueSuffix = "";
-    [Authored] internal float MinValue;
-    [Authored] internal float MaxValue;
-    [Authored, JsonIgnore] internal Curve ValueCurve = Curve.Linear;
-    [Authored] internal Sprite UpgradeIcon = null!;
-    [Authored] internal string UpgradeName = "";
-    [Authored] internal string UpgradeDescription = "";
-    [Authored] internal string QuestName = "";
+    [Authored]
+    internal int MaxLevel = 1;
+
+    [Authored]
+    internal bool GiveXpOnLevelUp;
+
+    [Authored]
+    internal int ExpAmountOnLevelUp;
+
+    [Authored, JsonIgnore]
+    internal string ValuePrefix = "";
+
+    [Authored, JsonIgnore]
+    internal string ValueSuffix = "";
+
+    [Authored]
+    internal float MinValue;
+
+    [Authored]
+    internal float MaxValue;
+
+    [Authored, JsonIgnore]
+    internal Curve ValueCurve = Curve.Linear;
+
+    [Authored]
+    internal Sprite UpgradeIcon = null!;
+
+    [Authored]
+    internal string UpgradeName = "";
+
+    [Authored]
+    internal string UpgradeDescription = "";
+
+    [Authored]
+    internal string QuestName = "";
 
     // Levels are read in every physics step, so the key is not built anew each time.
     private (string? Id, string Key) _levelKey;
@@ -27,7 +50,8 @@ public partial class UpgradeableData : DataAsset
     /// <summary>Raised after <see cref="Upgrade"/> and <see cref="MaxOut"/>, but not when the level falls.</summary>
     public event Action? OnUpgrade;
 
-    [Authored] public string Id { get; protected internal set; } = null!;
+    [Authored]
+    public string Id { get; protected internal set; } = null!;
 
     public int CurrentLevel
     {
@@ -47,7 +71,8 @@ public partial class UpgradeableData : DataAsset
 
     public bool IsMaxed() => CurrentLevel >= MaxLevel;
 
-    public bool CanUpgrade() => !IsMaxed() && CanAfford() && HasLevelRequirementMet() && HasPrestigeRequirementMet();
+    public bool CanUpgrade() =>
+        !IsMaxed() && CanAfford() && HasLevelRequirementMet() && HasPrestigeRequirementMet();
 
     public virtual void Upgrade()
     {
@@ -81,5 +106,6 @@ public partial class UpgradeableData : DataAsset
 
     private void OnMaxLevelChanged() => MaxLevel = Math.Max(1, MaxLevel);
 
-    private float ValueAt(int level) => Scalar.Lerp(MinValue, MaxValue, ValueCurve.Evaluate((float)level / MaxLevel));
+    private float ValueAt(int level) =>
+        Scalar.Lerp(MinValue, MaxValue, ValueCurve.Evaluate((float)level / MaxLevel));
 }

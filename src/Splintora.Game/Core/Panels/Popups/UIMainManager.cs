@@ -3,8 +3,11 @@ namespace Splintora.Core;
 /// <summary>Stacks the pop-ups that are asked for on the bus, each a fresh copy of its template.</summary>
 public sealed class UIMainManager : Component
 {
-    [Authored] internal List<UIPopup> popupList = [];
-    [Authored] internal Transform popupRoot = null!;
+    [Authored]
+    internal List<UIPopup> popupList = [];
+
+    [Authored]
+    internal Transform popupRoot = null!;
 
     private readonly Stack<UIPopup> popupStack = new();
 

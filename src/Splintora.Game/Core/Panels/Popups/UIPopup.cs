@@ -3,7 +3,8 @@ namespace Splintora.Core;
 /// <summary>A pop-up of the stack that <see cref="UIMainManager"/> keeps.</summary>
 public class UIPopup : Component
 {
-    [Authored] internal PopupType _type = PopupType.None;
+    [Authored]
+    internal PopupType _type = PopupType.None;
 
     protected UIMainManager? uiManager;
 

@@ -3,7 +3,8 @@ namespace Splintora.Core;
 /// <summary>Shows the level that the player has just reached.</summary>
 public sealed class LevelUpPopUP : Component
 {
-    [Authored] internal Label LevelText = null!;
+    [Authored]
+    internal Label LevelText = null!;
 
     private ExperienceData? _level;
 
