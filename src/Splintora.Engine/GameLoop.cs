@@ -50,6 +50,8 @@ public sealed class GameLoop : IDisposable
         AnimatorRunner.RunFrame();
 
         PhysicsWorld.Current.EndFrame();
+        // Cameras come first, so that what follows the world across the screen is not a frame behind.
+        CameraRig.RunFrame();
         Lifecycle.RunLateFrame();
 
         Lifecycle.DestroyPending();

@@ -1,1 +1,5 @@
-return 0;
+using System.CommandLine;
+using Splintora.Playtest;
+
+var tools = new RootCommand("Plays, pictures and measures Splintora.") { new ShotsCommand() };
+return tools.Parse(args).Invoke();

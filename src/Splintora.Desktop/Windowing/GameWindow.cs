@@ -16,8 +16,7 @@ public sealed class GameWindow : IDisposable
     {
         RaylibLog.Install();
         Raylib.SetConfigFlags(
-            ConfigFlags.Msaa4xHint
-                | ConfigFlags.ResizableWindow
+            ConfigFlags.ResizableWindow
                 | ConfigFlags.AlwaysRunWindow
                 | ConfigFlags.HiddenWindow
         );
@@ -25,6 +24,7 @@ public sealed class GameWindow : IDisposable
         _renderer = new FrameRenderer();
         Raylib.SetExitKey(KeyboardKey.Null);
         Raylib.SetWindowMinSize(WindowSize.Smallest, WindowSize.Smallest);
+        WindowIcon.Apply();
         if (size is null)
             FitToMonitor();
         if (!isHidden)

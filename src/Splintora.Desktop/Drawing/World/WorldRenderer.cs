@@ -16,14 +16,16 @@ internal sealed class WorldRenderer : IDisposable
     private readonly GpuCache<int, ShadowMap> _shadowMaps = new(resolution => new(resolution));
     private readonly GpuCache<DrawPass, StreamBuffer<Instance>> _instances = new(_ => new());
 
-    /// <summary>Clears the window and draws. The depth buffer is left as the world made it.</summary>
-    public void Draw(WorldDrawList list)
+    /// <summary>Clears the target and draws. The depth buffer is left as the world made it.</summary>
+    /// <param name="framebuffer">Where the picture goes; 0 is the window.</param>
+    public void Draw(WorldDrawList list, uint framebuffer)
     {
         Rlgl.DrawRenderBatchActive();
         Rlgl.EnableDepthTest();
         Rlgl.DisableColorBlend();
         var lighting = list.Sun.CastsShadows ? DrawShadows(list) : ShaderFeatures.None;
 
+        Rlgl.EnableFramebuffer(framebuffer);
         Raylib.ClearBackground(Pictures.ToRaylib(list.Sky));
         DrawPass(list, list.Opaque, list.ViewProjection, lighting);
         Rlgl.EnableColorBlend();

@@ -15,7 +15,7 @@ public sealed record ParticleStyle
         Lifetime = 0.45f,
         Speed = 7f,
         Spread = 70f,
-        Size = 0.3f,
+        Size = 0.5f,
         Spin = 0f,
     };
 
@@ -29,7 +29,7 @@ public sealed record ParticleStyle
         Spread = 20f,
         Gravity = -1f,
         Drag = 1f,
-        Size = 0.3f,
+        Size = 0.4f,
         Growth = 2.5f,
         Spin = 40f,
     };
@@ -51,7 +51,7 @@ public sealed record ParticleStyle
         Speed = 12f,
         Gravity = 7f,
         Drag = 2.5f,
-        Size = 0.26f,
+        Size = 0.4f,
     };
 
     /// <summary>Glints that hang in the air around something precious.</summary>
@@ -64,7 +64,7 @@ public sealed record ParticleStyle
         Speed = 0.6f,
         Radius = 0.8f,
         Gravity = 0f,
-        Size = 0.35f,
+        Size = 0.45f,
         Spin = 90f,
     };
 
@@ -90,7 +90,7 @@ public sealed record ParticleStyle
 
     public float Gravity { get; init; } = 14f;
     public float Drag { get; init; }
-    public float Size { get; init; } = 0.2f;
+    public float Size { get; init; } = 0.36f;
 
     /// <summary>How many times its first size a particle reaches before it shrinks away.</summary>
     public float Growth { get; init; } = 1f;

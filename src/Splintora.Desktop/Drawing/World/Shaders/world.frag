@@ -20,9 +20,9 @@ uniform sampler2D shadowMap;
 out vec4 pixel;
 
 // Level ground in full sun shows its own colour; shade is cool, and undersides catch warm light from below.
-const vec3 SunLight = vec3(0.50, 0.41, 0.25);
-const vec3 SkyLight = vec3(0.62, 0.68, 0.79);
-const vec3 GroundLight = vec3(0.66, 0.60, 0.58);
+const vec3 SunLight = vec3(0.45, 0.37, 0.22);
+const vec3 SkyLight = vec3(0.65, 0.71, 0.82);
+const vec3 GroundLight = vec3(0.80, 0.73, 0.68);
 const vec2 HazeRange = vec2(110.0, 340.0);
 
 #ifdef SHADOWS

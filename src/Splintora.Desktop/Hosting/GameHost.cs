@@ -1,0 +1,50 @@
+using System.Diagnostics;
+using Raylib_cs;
+
+namespace Splintora.Desktop;
+
+/// <summary>Plays a game in the window, in real time, until somebody asks it to close.</summary>
+internal sealed class GameHost(GameLoop loop, GameWindow window)
+{
+    private static readonly TimeSpan FrameTime = TimeSpan.FromSeconds(1.0 / Time.FramesPerSecond);
+    private static readonly TimeSpan AwayFrameTime = TimeSpan.FromSeconds(0.1);
+
+    private readonly Stopwatch _clock = Stopwatch.StartNew();
+    private TimeSpan _lastFrame;
+    private TimeSpan _nextFrame;
+
+    public void Run(QuitSignals signals)
+    {
+        while (!(signals.WasRaised || App.IsQuitRequested || Raylib.WindowShouldClose()))
+        {
+            RunFrame();
+            WaitForNextFrame();
+        }
+        loop.Quit();
+    }
+
+    private void RunFrame()
+    {
+        WindowInput.Poll();
+        loop.SetAway(Raylib.IsWindowMinimized());
+        if (!App.IsAway)
+            window.ShareSize();
+
+        var now = _clock.Elapsed;
+        loop.Tick((float)(now - _lastFrame).TotalSeconds);
+        _lastFrame = now;
+        if (!App.IsAway)
+            window.Present();
+    }
+
+    // Deadlines follow each other exactly, so oversleeping does not lower the rate. Lost time is not made up.
+    private void WaitForNextFrame()
+    {
+        _nextFrame += App.IsAway ? AwayFrameTime : FrameTime;
+        var wait = _nextFrame - _clock.Elapsed;
+        if (wait > TimeSpan.Zero)
+            Thread.Sleep(wait);
+        else
+            _nextFrame -= wait;
+    }
+}

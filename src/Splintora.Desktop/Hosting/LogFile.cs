@@ -1,0 +1,45 @@
+using Serilog;
+using Serilog.Events;
+using Log = Splintora.Engine.Log;
+
+namespace Splintora.Desktop;
+
+/// <summary>Writes the game's log into a few files of bounded size in the data folder.</summary>
+internal sealed class LogFile : IDisposable
+{
+    private const long LargestFile = 1 << 20;
+    private const int FilesKept = 3;
+
+    private readonly Serilog.Core.Logger _logger;
+
+    public LogFile(string dataFolder)
+    {
+        _logger = new LoggerConfiguration()
+            .WriteTo.File(
+                Path.Combine(dataFolder, "logs", "splintora.log"),
+                fileSizeLimitBytes: LargestFile,
+                rollOnFileSizeLimit: true,
+                retainedFileCountLimit: FilesKept,
+                shared: true
+            )
+            .CreateLogger();
+        Log.Written += Write;
+    }
+
+    public void Dispose()
+    {
+        Log.Written -= Write;
+        _logger.Dispose();
+    }
+
+    private void Write(LogEntry entry)
+    {
+        var level = entry.Level switch
+        {
+            LogLevel.Error => LogEventLevel.Error,
+            LogLevel.Warning => LogEventLevel.Warning,
+            _ => LogEventLevel.Information,
+        };
+        _logger.Write(level, entry.Exception, "{Message:l}", entry.Message);
+    }
+}
