@@ -18,6 +18,8 @@ var command = new RootCommand("Splintora, a wood-carving game.") { dataFolder, s
 command.SetAction(given =>
 {
     var folder = given.GetRequiredValue(dataFolder).FullName;
-    return given.GetValue(exportConfig) ? Launcher.ExportConfig(folder) : Launcher.Play(folder, given.GetValue(size));
+    return given.GetValue(exportConfig)
+        ? Launcher.ExportConfig(folder)
+        : Launcher.Play(folder, given.GetValue(size));
 });
 return command.Parse(args).Invoke();

@@ -18,6 +18,7 @@ internal static class GameScene
 
         // The world
         Terrain.Build();
+        CameraSetup.Build();
 
         // Screens
     }

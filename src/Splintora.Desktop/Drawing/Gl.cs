@@ -30,7 +30,9 @@ internal static unsafe class Gl
         uint id;
         ((delegate* unmanaged<int, uint*, void>)Find("glGenRenderbuffers"))(1, &id);
         ((delegate* unmanaged<uint, uint, void>)Find("glBindRenderbuffer"))(Renderbuffer, id);
-        var allocate = (delegate* unmanaged<uint, int, Format, int, int, void>)Find("glRenderbufferStorageMultisample");
+        var allocate = (delegate* unmanaged<uint, int, Format, int, int, void>)Find(
+            "glRenderbufferStorageMultisample"
+        );
         allocate(Renderbuffer, samples, format, width, height);
         return id;
     }
@@ -43,7 +45,18 @@ internal static unsafe class Gl
     {
         Raylib_cs.Rlgl.BindFramebuffer(ReadFramebuffer, from);
         Raylib_cs.Rlgl.BindFramebuffer(DrawFramebuffer, to);
-        var blit = (delegate* unmanaged<int, int, int, int, int, int, int, int, uint, uint, void>)BlitFramebuffer;
+        var blit = (delegate* unmanaged<
+            int,
+            int,
+            int,
+            int,
+            int,
+            int,
+            int,
+            int,
+            uint,
+            uint,
+            void>)BlitFramebuffer;
         blit(0, 0, width, height, 0, 0, width, height, ColorBuffer, Nearest);
         Raylib_cs.Rlgl.DisableFramebuffer();
     }
@@ -53,7 +66,10 @@ internal static unsafe class Gl
         if (NativeLibrary.TryGetExport(Library, name, out var function))
             return function;
 
-        var finder = NativeLibrary.GetExport(Library, OperatingSystem.IsWindows() ? "wglGetProcAddress" : "glXGetProcAddressARB");
+        var finder = NativeLibrary.GetExport(
+            Library,
+            OperatingSystem.IsWindows() ? "wglGetProcAddress" : "glXGetProcAddressARB"
+        );
         fixed (byte* text = System.Text.Encoding.ASCII.GetBytes(name + '\0'))
             return ((delegate* unmanaged<byte*, IntPtr>)finder)(text);
     }

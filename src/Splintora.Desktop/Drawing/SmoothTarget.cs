@@ -20,7 +20,10 @@ internal sealed class SmoothTarget : IDisposable
         _color = Gl.LoadRenderbuffer(Gl.Format.Color, size.Width, size.Height, Samples);
         Framebuffer = Rlgl.LoadFramebuffer();
         Attach(_color, FramebufferAttachType.ColorChannel0);
-        Attach(Gl.LoadRenderbuffer(Gl.Format.Depth, size.Width, size.Height, Samples), FramebufferAttachType.Depth);
+        Attach(
+            Gl.LoadRenderbuffer(Gl.Format.Depth, size.Width, size.Height, Samples),
+            FramebufferAttachType.Depth
+        );
     }
 
     public WindowSize Size { get; }

@@ -6,23 +6,21 @@ namespace Splintora.Desktop;
 /// <summary>One run of the program, from opening its log to its exit code.</summary>
 internal static class Launcher
 {
-    public static int Play(string dataFolder, WindowSize? size) =>
-        Logged(
-            dataFolder,
-            () =>
-            {
-                using var signals = new QuitSignals();
-                using var session = new GameSession(new GameSetup { DataFolder = dataFolder });
-                using var window = new GameWindow(size);
-                using var sound = SoundOutput.Open();
-                Log.Info($"Splintora {App.Version} opened a window of {window.Size}.");
-                new GameHost(session.Loop, window).Run(signals);
-                Log.Info("Closed in good order.");
-            }
-        );
+    public static int Play(string dataFolder, WindowSize? size) => Logged(dataFolder, () =>
+        {
+            using var signals = new QuitSignals();
+            using var session = new GameSession(new GameSetup { DataFolder = dataFolder });
+            using var window = new GameWindow(size);
+            using var sound = SoundOutput.Open();
+            Log.Info($"Splintora {App.Version} opened a window of {window.Size}.");
+            new GameHost(session.Loop, window).Run(signals);
+            Log.Info("Closed in good order.");
+        });
 
     public static int ExportConfig(string dataFolder) =>
-        Logged(dataFolder, () => Console.WriteLine($"The configuration is in {ConfigExport.Run(dataFolder)}"));
+        Logged(dataFolder, () =>
+            Console.WriteLine($"The configuration is in {ConfigExport.Run(dataFolder)}")
+        );
 
     private static int Logged(string dataFolder, Action work)
     {

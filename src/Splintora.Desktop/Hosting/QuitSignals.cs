@@ -5,12 +5,18 @@ namespace Splintora.Desktop;
 /// <summary>Turns Ctrl+C, a termination request and a closed terminal into a wish to close in good order.</summary>
 internal sealed class QuitSignals : IDisposable
 {
-    private static readonly PosixSignal[] Signals = [PosixSignal.SIGINT, PosixSignal.SIGTERM, PosixSignal.SIGHUP];
+    private static readonly PosixSignal[] Signals =
+    [
+        PosixSignal.SIGINT,
+        PosixSignal.SIGTERM,
+        PosixSignal.SIGHUP,
+    ];
 
     private readonly PosixSignalRegistration[] _registrations;
     private volatile bool _wasRaised;
 
-    public QuitSignals() => _registrations = [.. Signals.Select(signal => PosixSignalRegistration.Create(signal, Note))];
+    public QuitSignals() =>
+        _registrations = [.. Signals.Select(signal => PosixSignalRegistration.Create(signal, Note))];
 
     public bool WasRaised => _wasRaised;
 

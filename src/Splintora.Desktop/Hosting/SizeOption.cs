@@ -15,7 +15,9 @@ public sealed class SizeOption : Option<WindowSize?>
         {
             var size = WindowSize.Parse(result.Tokens[0].Value);
             if (size is null)
-                result.AddError($"--size takes WxH, each from {WindowSize.Smallest} to {WindowSize.Largest}.");
+                result.AddError(
+                    $"--size takes WxH, each from {WindowSize.Smallest} to {WindowSize.Largest}."
+                );
             return size;
         };
     }

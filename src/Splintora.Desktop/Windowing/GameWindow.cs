@@ -16,9 +16,7 @@ public sealed class GameWindow : IDisposable
     {
         RaylibLog.Install();
         Raylib.SetConfigFlags(
-            ConfigFlags.ResizableWindow
-                | ConfigFlags.AlwaysRunWindow
-                | ConfigFlags.HiddenWindow
+            ConfigFlags.ResizableWindow | ConfigFlags.AlwaysRunWindow | ConfigFlags.HiddenWindow
         );
         Open(size ?? WindowSize.Default);
         _renderer = new FrameRenderer();

@@ -84,7 +84,9 @@ public class VirtualCamera : Component
             _watched = Vector3.Lerp(_watched, LookAt.DrawnPosition, share);
 
         var position = Follow is null ? Transform.Position : _followed + AdvanceArm(share);
-        var rotation = LookAt is null ? Transform.Rotation : Quaternion.LookRotation(_watched + LookOffset - position);
+        var rotation = LookAt is null
+            ? Transform.Rotation
+            : Quaternion.LookRotation(_watched + LookOffset - position);
         return new CameraPose(position + rotation * Offset, rotation, _fieldOfView);
     }
 

@@ -13,12 +13,19 @@ internal sealed class ShotsCommand : Command
     {
         var folder = new Argument<DirectoryInfo>("dir") { Description = "Where the pictures go." };
         var size = new SizeOption();
-        var only = new Option<string>("--only") { Description = "Take only the shots whose name contains this." };
+        var only = new Option<string>("--only")
+        {
+            Description = "Take only the shots whose name contains this.",
+        };
         Add(folder);
         Add(size);
         Add(only);
         SetAction(given =>
-            Run(given.GetRequiredValue(folder).FullName, given.GetValue(size) ?? WindowSize.Default, given.GetValue(only) ?? "")
+            Run(
+                given.GetRequiredValue(folder).FullName,
+                given.GetValue(size) ?? WindowSize.Default,
+                given.GetValue(only) ?? ""
+            )
         );
     }
 
@@ -36,7 +43,9 @@ internal sealed class ShotsCommand : Command
         var shots = All.Where(shot => shot.Name.Contains(only, StringComparison.OrdinalIgnoreCase)).ToList();
         if (shots.Count == 0)
         {
-            Console.Error.WriteLine($"No such shot. There are: {string.Join(", ", All.Select(shot => shot.Name))}");
+            Console.Error.WriteLine(
+                $"No such shot. There are: {string.Join(", ", All.Select(shot => shot.Name))}"
+            );
             return 1;
         }
 

@@ -25,7 +25,9 @@ internal sealed class Studio(GameWindow window, string pathStem) : IDisposable
     public Studio LookAt(Vector3 point, float distance = 16f, float pitch = 50f, float yaw = 0f)
     {
         if (_closeUp is not { IsDestroyed: false })
-            _closeUp = SceneObject.Create("Close-up").Add(new VirtualCamera { Priority = int.MaxValue, BlendSeconds = 0f });
+            _closeUp = SceneObject
+                .Create("Close-up")
+                .Add(new VirtualCamera { Priority = int.MaxValue, BlendSeconds = 0f });
         _closeUp.Transform.Rotation = Quaternion.Euler(pitch, yaw, 0f);
         _closeUp.Transform.Position = point - _closeUp.Transform.Forward * distance;
         return this;
@@ -38,7 +40,9 @@ internal sealed class Studio(GameWindow window, string pathStem) : IDisposable
         var path = detail is null ? $"{pathStem}.png" : $"{pathStem}-{detail}.png";
         Game.Frames();
         window.SavePicture(path);
-        Console.WriteLine($"{path}: {window.WorldList.DrawCalls} draw calls, {window.WorldList.Triangles} triangles");
+        Console.WriteLine(
+            $"{path}: {window.WorldList.DrawCalls} draw calls, {window.WorldList.Triangles} triangles"
+        );
         foreach (var fault in LayoutAudit.Run())
             Console.WriteLine($"  {fault}");
     }

@@ -19,19 +19,18 @@ internal sealed class UIRenderer : IDisposable
 
     public UIRenderer() => _geometry = new UIGeometry(_atlas, _corners.Items);
 
-    public void Draw(UIDrawList list, in Matrix4x4 viewProjection)
+    /// <summary>Takes in the whole list, and draws the part that the world can hide.</summary>
+    public void DrawInWorld(UIDrawList list, in Matrix4x4 viewProjection)
     {
         _geometry.Build(list, viewProjection);
-        if (_corners.Items.Count == 0)
-            return;
-
-        Begin();
+        if (_corners.Items.Count > 0)
+            _corners.Upload();
         Rlgl.EnableDepthTest();
-        Rlgl.DrawVertexArray(0, _geometry.DepthTested);
+        Draw(0, _geometry.DepthTested);
         Rlgl.DisableDepthTest();
-        Rlgl.DrawVertexArray(_geometry.DepthTested, _corners.Items.Count - _geometry.DepthTested);
-        End();
     }
+
+    public void DrawOnTop() => Draw(_geometry.DepthTested, _corners.Items.Count - _geometry.DepthTested);
 
     public void Dispose()
     {
@@ -51,10 +50,19 @@ internal sealed class UIRenderer : IDisposable
         Rlgl.SetBlendMode(BlendMode.Alpha);
     }
 
+    private void Draw(int first, int count)
+    {
+        if (count == 0)
+            return;
+
+        Begin();
+        Rlgl.DrawVertexArray(first, count);
+        End();
+    }
+
     private void Begin()
     {
         Rlgl.SetBlendMode(BlendMode.AlphaPremultiply);
-        _corners.Upload();
         Rlgl.EnableShader(_shader.Id);
         Rlgl.EnableVertexArray(_vertexArray);
         Layout.Bind(_corners.Id);

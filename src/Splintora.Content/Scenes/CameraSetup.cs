@@ -1,0 +1,23 @@
+namespace Splintora.Content.Scenes;
+
+/// <summary>The main camera with its rig, and the orbiting camera that play is seen through.</summary>
+internal static class CameraSetup
+{
+    private const float Pitch = 50f;
+    private const float Distance = 42f;
+    private const float FieldOfView = 30f;
+
+    public static void Build()
+    {
+        SceneObject.Create("Main Camera").With(new Camera()).With(new CameraRig());
+
+        var camera = SceneObject.Create("Player Camera").Add(The<OrbitCamera>());
+        var (sin, cos) = MathF.SinCos(Pitch * Scalar.DegreesToRadians);
+        (camera.Height, camera.Radius, camera.FieldOfView) = (Distance * sin, Distance * cos, FieldOfView);
+        camera.LookOffset = Vector3.Up;
+
+        // Until it is given someone to follow, it shows the place where the game begins.
+        camera.Follow ??= SceneObject.Create("Opening View", Map.Start.Center).Transform;
+        camera.LookAt ??= camera.Follow;
+    }
+}
