@@ -78,6 +78,7 @@ public static class SceneDirector
 
         Scene.Root.IsActiveInTree = true;
         Lifecycle.Refresh([.. Scene.Objects]);
+        Log.Info($"Scene {index} is loaded.");
     }
 
     private sealed class State
