@@ -18,12 +18,17 @@ internal static class JsonShape
         var authored = AuthoredMember.Of(shape.Type);
         var kept = shape
             .Properties.Where(p => !IsAsset(shape.Type) && IsData(p.PropertyType))
-            .Where(p => p.AttributeProvider is not MemberInfo m || authored.All(a => a.Name != m.Name))
+            .Where(p => p.AttributeProvider is not MemberInfo member || !IsLeftOut(member, authored))
             .Concat(authored.Where(IsVisible).Select(member => PropertyFor(member, shape)))
             .ToList();
         shape.Properties.Clear();
         kept.ForEach(shape.Properties.Add);
     }
+
+    // Names match in any case, so a property that only exposes an authored field would collide with it.
+    private static bool IsLeftOut(MemberInfo member, AuthoredMember[] authored) =>
+        member.GetCustomAttribute<JsonIgnoreAttribute>() is { Condition: JsonIgnoreCondition.Always }
+        || authored.Any(other => other.Name.Equals(member.Name, StringComparison.OrdinalIgnoreCase));
 
     private static bool IsVisible(AuthoredMember member) =>
         IsData(member.Field.FieldType)

@@ -9,23 +9,19 @@ internal static class LoadingArt
     private const int SpiralSteps = 110;
     private const int SunRays = 14;
 
-    public static readonly Sprite Sky = Sprite.Paint(
-        "LoadingSky",
-        16,
-        256,
-        p => p.Fill(Shape.Box(p.Bounds.Grown(8)), Brush.Vertical(Palette.Water.Lighter(0.3f), Palette.Water.Darker(0.22f)))
+    public static readonly Sprite Sky = Sprite.Paint("LoadingSky", 16, 256, p =>
+        p.Fill(
+            Shape.Box(p.Bounds.Grown(8)),
+            Brush.Vertical(Palette.Water.Lighter(0.3f), Palette.Water.Darker(0.22f))
+        )
     );
 
-    public static readonly Sprite Sunburst = Sprite.Paint(
-        "LoadingSunburst",
-        640,
-        640,
-        p =>
-            p.Fill(Shape.Circle(0, 0, 220), Brush.Radial(Color.White.WithAlpha(0.55f), Color.White.WithAlpha(0f)))
-                .Fill(
-                    Shape.Polygon((0, 0), (318, -36), (318, 36)).Around(SunRays) & Shape.Circle(0, 0, 318),
-                    Brush.Radial(Color.White.WithAlpha(0.32f), Color.White.WithAlpha(0f))
-                )
+    public static readonly Sprite Sunburst = Sprite.Paint("LoadingSunburst", 640, 640, p =>
+        p.Fill(Shape.Circle(0, 0, 220), Brush.Radial(Color.White.WithAlpha(0.55f), Color.White.WithAlpha(0f)))
+            .Fill(
+                Shape.Polygon((0, 0), (318, -36), (318, 36)).Around(SunRays) & Shape.Circle(0, 0, 318),
+                Brush.Radial(Color.White.WithAlpha(0.32f), Color.White.WithAlpha(0f))
+            )
     );
 
     public static readonly Sprite Log = Sprite.Paint("LoadingLog", 920, 270, PaintLog);
@@ -41,9 +37,23 @@ internal static class LoadingArt
         var trunk = Shape.Box(0, 15, 880, 200, 70);
         var end = Shape.Box(355, 15, 170, 200, 85);
         p.Fill(Shape.Box(0, -85, 820, 50, 25), Palette.Ink.WithAlpha(0.3f), blur: 16)
-            .Outlined(trunk, Brush.Vertical(Palette.Bark.Lighter(0.15f), Palette.Bark.Darker(0.15f)), Palette.Ink, Line)
+            .Outlined(
+                trunk,
+                Brush.Vertical(Palette.Bark.Lighter(0.15f), Palette.Bark.Darker(0.15f)),
+                Palette.Ink,
+                Line
+            )
             .Fill(trunk & Shape.Box(0, 105, 900, 70), Brush.Vertical(Palette.PaleWood, Palette.Wood));
-        foreach (var (from, to, y) in new[] { (-380, -160, 35), (-90, 200, 22), (-320, 20, -18), (90, 230, -34), (-220, -40, -56) })
+        foreach (
+            var (from, to, y) in new[]
+            {
+                (-380, -160, 35),
+                (-90, 200, 22),
+                (-320, 20, -18),
+                (90, 230, -34),
+                (-220, -40, -56),
+            }
+        )
             p.Fill(Shape.Line(9, (from, y), (to, y)), Palette.Ink.WithAlpha(0.45f));
 
         p.Outlined(end, Brush.Radial(Palette.PaleWood, Palette.Wood), Palette.Ink, Line);
@@ -55,7 +65,12 @@ internal static class LoadingArt
     {
         var ribbon = Shape.Polygon([.. SpiralEdge(1f), .. SpiralEdge(-1f).Reverse()]).Grown(4);
         p.Outlined(ribbon.Moved(16, 10), Palette.Wood.Darker(0.25f), Palette.Ink, Line)
-            .Outlined(ribbon, Brush.Vertical(Palette.PaleWood.Lighter(0.3f), Palette.Wood), Palette.Ink, Line);
+            .Outlined(
+                ribbon,
+                Brush.Vertical(Palette.PaleWood.Lighter(0.3f), Palette.Wood),
+                Palette.Ink,
+                Line
+            );
     }
 
     // Clockwise from the bottom, thinning towards the middle.
@@ -73,7 +88,12 @@ internal static class LoadingArt
                 Palette.Ink,
                 Line
             )
-            .Outlined(Shape.Box(-100, 0, 180, 80, 36), Brush.Vertical(Palette.Warn.Lighter(0.15f), Palette.Warn.Darker(0.15f)), Palette.Ink, Line)
+            .Outlined(
+                Shape.Box(-100, 0, 180, 80, 36),
+                Brush.Vertical(Palette.Warn.Lighter(0.15f), Palette.Warn.Darker(0.15f)),
+                Palette.Ink,
+                Line
+            )
             .Fill(Shape.Line(10, (-158, 20), (-60, 20)), Color.White.WithAlpha(0.45f))
             .Outlined(Shape.Box(-10, 0, 34, 66, 9), Palette.Gold, Palette.Ink, Line);
 }

@@ -15,7 +15,12 @@ public sealed partial class RemoteConfigManager
             .. _upgradeableDataGroups.Select(group =>
                 RemoteKeys
                     .UpgradeGroup(group.GroupName)
-                    .ForEntries(group.UpgradeableDatas, data => data.Name, (data, json) => data.FromJson(json), data => data)
+                    .ForEntries(
+                        group.UpgradeableDatas,
+                        data => data.Name,
+                        (data, json) => data.FromJson(json),
+                        data => data
+                    )
             ),
             RemoteKeys.PlayerExperience.ForWhole(
                 json => Scene.FindAllLoaded<ExperienceData>().ForEach(level => level.FromJson(json)),

@@ -5,7 +5,11 @@ internal sealed partial class ContentRules
 {
     public IEnumerable<string> MissingPools()
     {
-        var pools = _values.Select(value => value.Value).OfType<PoolObject>().Select(pool => pool.poolID).ToList();
+        var pools = _values
+            .Select(value => value.Value)
+            .OfType<PoolObject>()
+            .Select(pool => pool.poolID)
+            .ToList();
         return from value in _values
             where value.Value is PoolID id && pools.Count(pool => pool == id) != 1
             select $"{value.Path} needs exactly one pool for {value.Value}";
