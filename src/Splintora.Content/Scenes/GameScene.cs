@@ -21,5 +21,6 @@ internal static class GameScene
         CameraSetup.Build();
 
         // Screens
+        Hud.Build();
     }
 }

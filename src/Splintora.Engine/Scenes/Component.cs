@@ -4,7 +4,7 @@ namespace Splintora.Engine.Scenes;
 /// A piece of behaviour on a <see cref="SceneObject"/>. It is created when its object is first active,
 /// enabled right after, and started before its first frame. Its methods work whether it is active or not.
 /// </summary>
-public abstract partial class Component : IDestroyable
+public abstract partial class Component : IDestroyable, IOnObject
 {
     private List<IDisposable>? _untilDisabled;
     private List<IDisposable>? _untilDestroyed;

@@ -1,7 +1,7 @@
 namespace Splintora.Engine.Scenes;
 
 /// <summary>A named node of the scene tree, with a pose and components.</summary>
-public sealed partial class SceneObject : IDestroyable
+public sealed partial class SceneObject : IDestroyable, IOnObject
 {
     private readonly List<SceneObject> _children = [];
     private readonly List<Component> _components = [];
@@ -59,6 +59,8 @@ public sealed partial class SceneObject : IDestroyable
             siblings.Insert(Math.Clamp(value, 0, siblings.Count), this);
         }
     }
+
+    SceneObject IOnObject.Object => this;
 
     /// <summary>The parent, or the hidden root that holds the top objects of a scene or the templates.</summary>
     internal SceneObject? Holder { get; private set; }

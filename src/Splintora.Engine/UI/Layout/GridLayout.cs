@@ -35,12 +35,7 @@ public sealed class GridLayout : LayoutGroup
         var height = Height(items).Preferred;
         var top = Padding.Bottom + height + (room - height) * Alignment.Y;
         for (var first = 0; first < items.Count; first += Columns)
-        {
-            var rowHeight = Largest(items, first, Columns).Preferred;
-            for (var i = first; i < Math.Min(first + Columns, items.Count); i++)
-                PutInSpan(items[i], Axis.Y, top - rowHeight, rowHeight);
-            top -= rowHeight + Spacing;
-        }
+            top = PutInRow(items, first, Math.Min(Columns, items.Count - first), top);
     }
 
     private Extent Height(List<UIRect> items)

@@ -36,4 +36,13 @@ public abstract class LayoutGroup : Component
         var length = item.Stretches(axis) ? span : item.Extent.Within(span);
         item.Arrange(axis, start + (span - length) * Alignment[axis], length);
     }
+
+    /// <summary>Hangs a run of items side by side from a height, and returns where the next row begins.</summary>
+    private protected float PutInRow(List<UIRect> items, int first, int count, float top)
+    {
+        var height = Largest(items, first, count).Preferred;
+        for (var i = first; i < first + count; i++)
+            PutInSpan(items[i], Axis.Y, top - height, height);
+        return top - height - Spacing;
+    }
 }

@@ -106,7 +106,7 @@ public sealed partial class UIRect
         var size = Size[axis];
         if (!Fits.Has(axis) && !Stretches(axis))
         {
-            _extent = new(size, size);
+            _extent = new(GivesWay ? 0f : size, size);
             return;
         }
         var content = Layout?.Measure(axis, Items) ?? Graphic?.Measure(axis, _size.X) ?? default;

@@ -1,0 +1,97 @@
+namespace Splintora.Content.Screens;
+
+/// <summary>
+/// The regions of the game's HUD. They share the screen by layout, so whatever is added to one pushes the
+/// rest aside instead of covering it.
+/// </summary>
+internal static class Hud
+{
+    /// <summary>The strip along the bottom edge that belongs to the banner advert.</summary>
+    public const float BannerHeight = 56f;
+
+    private const float CentreWidth = 680f;
+
+    private static readonly PerGame<Regions> Current = new(() => new());
+
+    /// <summary>Everything but the top bar; hiding it hides the HUD.</summary>
+    public static SceneObject Main => Current.Value.Main;
+
+    /// <summary>The screen of the top bar, which stays in sight over panels.</summary>
+    public static SceneObject TopBar => Current.Value.TopBar;
+
+    /// <summary>A column at the left of the top bar, for the level and energy.</summary>
+    public static SceneObject TopLeft => Current.Value.TopLeft;
+
+    /// <summary>A wrapping row at the right of the top bar, for currencies.</summary>
+    public static SceneObject TopRight => Current.Value.TopRight;
+
+    /// <summary>A column under the top bar, between the buttons: carving progress, the quest.</summary>
+    public static SceneObject Centre => Current.Value.Centre;
+
+    /// <summary>A column of HUD buttons that wraps when the window is low.</summary>
+    public static SceneObject Left => Current.Value.Left;
+
+    public static SceneObject Right => Current.Value.Right;
+
+    /// <summary>A wrapping row above the banner, for offers and actions that come and go.</summary>
+    public static SceneObject Bottom => Current.Value.Bottom;
+
+    /// <summary>A clear screen over panels and popups, for flying icons.</summary>
+    public static SceneObject Effects => Current.Value.Effects;
+
+    public static Joystick Joystick => Current.Value.Joystick;
+
+    /// <summary>Makes the regions, unless a builder has asked for one already.</summary>
+    public static void Build() => _ = Current.Value;
+
+    /// <summary>A hidden message that pops up over everything when it is shown. Several at once stack.</summary>
+    public static Captioned AddToast(string text = "", Sprite? icon = null)
+    {
+        var toast = Current.Value.Toasts.AddRow(padding: new Insets(Gap.Wide, Gap.Normal + Gap.Tight)).Named("Toast");
+        toast.AtLeast(0f).Hidden().Backed(Skin.Pill, Palette.Ink.WithAlpha(0.94f)).Blocking().PoppingIn();
+        if (icon is not null)
+            toast.AddIcon(icon, 72f);
+        return new(toast, toast.AddText(text, TextStyles.Hud.Wrapped()));
+    }
+
+    /// <summary>Begins a column with as much empty height as the top bar takes.</summary>
+    public static void KeepTopBarFree(SceneObject column) => Regions.KeepFree(column, Current.Value.Bar);
+
+    private sealed class Regions
+    {
+        public readonly SceneObject Main, TopBar, Bar, TopLeft, TopRight, Centre, Left, Right, Bottom, Effects, Toasts;
+        public readonly Joystick Joystick;
+
+        public Regions()
+        {
+            var root = SceneObject.Create("Hud");
+            Joystick = JoystickScreen.Build(root);
+
+            TopBar = Canvases.Clear("Top bar", ScreenLayer.TopBar, root);
+            Bar = TopBar.AddRow(padding: Gap.Normal, align: Anchor.TopLeft).Pinned(Anchor.Top).Wide();
+            TopLeft = Bar.AddColumn(Gap.Tight, align: Anchor.TopLeft).Named("Top left");
+            TopRight = Bar.AddFlow(Gap.Tight, align: Anchor.Right).Named("Top right").Wide();
+
+            Main = Canvases.Clear("Main", ScreenLayer.Hud, root);
+            var whole = Main.AddColumn(Gap.Tight, new Insets(Gap.Tight * 2f, BannerHeight + Gap.Normal, Gap.Tight * 2f, 0f)).Covering();
+            KeepFree(whole, Bar);
+            var middle = whole.AddRow(Gap.Tight * 2f).Tall();
+            Left = AddSide(middle, "Left", Anchor.TopLeft);
+            Centre = middle.AddColumn(align: Anchor.Top).Wide().Tall().AddColumn(Gap.Tight * 2f).Named("Centre").Width(CentreWidth);
+            Centre.UIRect.GivesWay = true;
+            Right = AddSide(middle, "Right", Anchor.TopRight);
+            Bottom = whole.AddFlow(align: Anchor.Bottom).Named("Bottom");
+
+            Effects = Canvases.Clear("Effects", ScreenLayer.Effects, root);
+            Toasts = Canvases.Clear("Toasts", ScreenLayer.Toast, root).AddColumn(padding: Gap.Wide).Covering();
+            Toasts.UIRect.AnchorMin = Anchor.Left with { Y = 0.3f };
+        }
+
+        public static void KeepFree(SceneObject column, SceneObject taken) =>
+            column.AddBox("Top bar room").Add(new RoomKeeper { For = taken.UIRect });
+
+        // A side keeps its width while it is empty, so that the centre does not shift when a button appears.
+        private static SceneObject AddSide(SceneObject middle, string name, Vector2 corner) =>
+            middle.AddLayout(name, new WrappingColumn(), Gap.Tight * 2f, default, corner).AtLeast(Buttons.HudWidth).Tall();
+    }
+}

@@ -1,0 +1,64 @@
+namespace Splintora.Content.Screens;
+
+/// <summary>Messages over whatever the game shows. They wait their turn on one card.</summary>
+internal sealed class Dialogs : IPlatformViews
+{
+    private const string Privacy =
+        "Your progress, settings and play statistics stay on this computer. Nothing about you is sent anywhere.";
+    private const string Support =
+        "Something wrong? Report it where you got the game, with these details and the log from the game's data folder.";
+
+    private readonly Queue<Message> _messages = new();
+    private readonly Card _card;
+    private readonly Image _icon;
+    private readonly Label _text;
+    private readonly Label _details;
+
+    private sealed record Message(string Title, Sprite Icon, string Text, string Details = "");
+
+    public Dialogs(SceneObject parent)
+    {
+        _card = new Card("Message", ScreenLayer.System, parent).ClosedBy(Dismiss);
+        _card.Close.BackKey = BackKeyRole.Exclusive;
+        _icon = _card.Body.AddIcon(Icons.Info, 150f);
+        _text = _card.Body.AddText("", TextStyles.Body with { IsRich = false });
+        _details = _card.Body.AddWell().AddText("", TextStyles.Small with { IsRich = false });
+        _card.Footer.AddButton("OK").Does(Dismiss);
+    }
+
+    public void ShowOfflineDialog() =>
+        Post(new("No Connection", Icons.Exclamation, "Check your connection and try again."));
+
+    public void ShowSettings() => Post(new("Privacy", Icons.Lock, Privacy));
+
+    public void ShowSupport(string subject, string body) =>
+        Post(new("Support", Icons.Info, Support, $"{subject}\n{body.Trim()}"));
+
+    public void ShowNotice(string title, string message) => Post(new(title, Icons.Exclamation, message));
+
+    private void Post(Message message)
+    {
+        if (_messages.Contains(message))
+            return;
+
+        _messages.Enqueue(message);
+        ShowNext();
+    }
+
+    private void Dismiss()
+    {
+        _messages.Dequeue();
+        _card.Hide();
+        ShowNext();
+    }
+
+    private void ShowNext()
+    {
+        if (!_messages.TryPeek(out var message))
+            return;
+
+        (_card.Title.Text, _icon.Sprite, _text.Text, _details.Text) = message;
+        _details.Object.Parent!.SetActive(message.Details.Length > 0);
+        _card.Show();
+    }
+}
