@@ -5,6 +5,7 @@ internal static class LoadingScene
 {
     public static void Build()
     {
+        PlatformScreens.Build();
         SceneObject.Create("CloudConfig").With(new CloudConfigService());
         SceneObject.Create("Loading").With(new GameLoadListener()).With(new SceneLoader());
     }

@@ -47,7 +47,9 @@ internal static class Hud
     /// <summary>A hidden message that pops up over everything when it is shown. Several at once stack.</summary>
     public static Captioned AddToast(string text = "", Sprite? icon = null)
     {
-        var toast = Current.Value.Toasts.AddRow(padding: new Insets(Gap.Wide, Gap.Normal + Gap.Tight)).Named("Toast");
+        var toast = Current
+            .Value.Toasts.AddRow(padding: new Insets(Gap.Wide, Gap.Normal + Gap.Tight))
+            .Named("Toast");
         toast.AtLeast(0f).Hidden().Backed(Skin.Pill, Palette.Ink.WithAlpha(0.94f)).Blocking().PoppingIn();
         if (icon is not null)
             toast.AddIcon(icon, 72f);
@@ -59,7 +61,17 @@ internal static class Hud
 
     private sealed class Regions
     {
-        public readonly SceneObject Main, TopBar, Bar, TopLeft, TopRight, Centre, Left, Right, Bottom, Effects, Toasts;
+        public readonly SceneObject Main,
+            TopBar,
+            Bar,
+            TopLeft,
+            TopRight,
+            Centre,
+            Left,
+            Right,
+            Bottom,
+            Effects,
+            Toasts;
         public readonly Joystick Joystick;
 
         public Regions()
@@ -73,17 +85,30 @@ internal static class Hud
             TopRight = Bar.AddFlow(Gap.Tight, align: Anchor.Right).Named("Top right").Wide();
 
             Main = Canvases.Clear("Main", ScreenLayer.Hud, root);
-            var whole = Main.AddColumn(Gap.Tight, new Insets(Gap.Tight * 2f, BannerHeight + Gap.Normal, Gap.Tight * 2f, 0f)).Covering();
+            var whole = Main.AddColumn(
+                    Gap.Tight,
+                    new Insets(Gap.Tight * 2f, BannerHeight + Gap.Normal, Gap.Tight * 2f, 0f)
+                )
+                .Covering();
             KeepFree(whole, Bar);
             var middle = whole.AddRow(Gap.Tight * 2f).Tall();
             Left = AddSide(middle, "Left", Anchor.TopLeft);
-            Centre = middle.AddColumn(align: Anchor.Top).Wide().Tall().AddColumn(Gap.Tight * 2f).Named("Centre").Width(CentreWidth);
+            Centre = middle
+                .AddColumn(align: Anchor.Top)
+                .Wide()
+                .Tall()
+                .AddColumn(Gap.Tight * 2f)
+                .Named("Centre")
+                .Width(CentreWidth);
             Centre.UIRect.GivesWay = true;
             Right = AddSide(middle, "Right", Anchor.TopRight);
             Bottom = whole.AddFlow(align: Anchor.Bottom).Named("Bottom");
 
             Effects = Canvases.Clear("Effects", ScreenLayer.Effects, root);
-            Toasts = Canvases.Clear("Toasts", ScreenLayer.Toast, root).AddColumn(padding: Gap.Wide).Covering();
+            Toasts = Canvases
+                .Clear("Toasts", ScreenLayer.Toast, root)
+                .AddColumn(padding: Gap.Wide)
+                .Covering();
             Toasts.UIRect.AnchorMin = Anchor.Left with { Y = 0.3f };
         }
 
@@ -92,6 +117,9 @@ internal static class Hud
 
         // A side keeps its width while it is empty, so that the centre does not shift when a button appears.
         private static SceneObject AddSide(SceneObject middle, string name, Vector2 corner) =>
-            middle.AddLayout(name, new WrappingColumn(), Gap.Tight * 2f, default, corner).AtLeast(Buttons.HudWidth).Tall();
+            middle
+                .AddLayout(name, new WrappingColumn(), Gap.Tight * 2f, default, corner)
+                .AtLeast(Buttons.HudWidth)
+                .Tall();
     }
 }

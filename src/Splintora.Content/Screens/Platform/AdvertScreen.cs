@@ -27,7 +27,10 @@ internal sealed class AdvertScreen : IAdvertScreen
         _card = new Card("Advert", ScreenLayer.Advert, parent).ClosesItself();
         _card.Close.BackKey = BackKeyRole.Exclusive;
 
-        var poster = _card.Body.AddColumn(padding: Gap.Wide).Named("Poster").Backed(Skin.Rounded, Palette.Water);
+        var poster = _card
+            .Body.AddColumn(padding: Gap.Wide)
+            .Named("Poster")
+            .Backed(Skin.Rounded, Palette.Water);
         poster.AsButton().Clicked += () => _onClicked?.Invoke();
         _picture = poster.AddPrize(Icons.Chest, 460f);
         _slogan = poster.AddText("", TextStyles.Hud.Wrapped());

@@ -34,7 +34,10 @@ internal static class Buttons
         public Button AddIconButton(Sprite icon, Sprite? skin = null, float size = 104f)
         {
             var button = parent.AddBlankButton(icon.Name, skin ?? Skin.Wood).Sized(size, size);
-            button.Face.Require<LayoutGroup>().Padding = new Insets { Bottom = Skin.Lip * Math.Min(size / HudFace, 1f) };
+            button.Face.Require<LayoutGroup>().Padding = new Insets
+            {
+                Bottom = Skin.Lip * Math.Min(size / HudFace, 1f),
+            };
             button.Face.AddIcon(icon, size * IconPart);
             return button;
         }
@@ -64,7 +67,9 @@ internal static class Buttons
         public Button AddBlankButton(string name, Sprite skin)
         {
             var holder = parent.AddRow().Named(name).AtLeast(0f);
-            return holder.MakeButton(holder.AddRow(Gap.Tight * 2f, FacePadding).Named("Face").Wide().Tall().Backed(skin));
+            return holder.MakeButton(
+                holder.AddRow(Gap.Tight * 2f, FacePadding).Named("Face").Wide().Tall().Backed(skin)
+            );
         }
 
         private Button MakeButton(SceneObject face)
@@ -105,7 +110,14 @@ internal static class Buttons
     {
         var button = widget.Object.Add(new Button { Image = widget.Object.Get<Image>() });
         if (widget.Object.Get<Canvas>() is null)
-            widget.Object.Add(new PressEffect { Face = widget.UIRect, Depth = 0f, Scale = 0.98f });
+            widget.Object.Add(
+                new PressEffect
+                {
+                    Face = widget.UIRect,
+                    Depth = 0f,
+                    Scale = 0.98f,
+                }
+            );
         return button;
     }
 }

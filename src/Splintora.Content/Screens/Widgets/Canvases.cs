@@ -13,7 +13,9 @@ internal static class Canvases
 
     /// <summary>A clear screen that lets the pointer through.</summary>
     public static SceneObject Clear(string name, ScreenLayer layer, SceneObject? parent = null) =>
-        (parent?.AddChild(name) ?? SceneObject.Create(name)).With(new UIRect()).With(new Canvas { SortOrder = (int)layer });
+        (parent?.AddChild(name) ?? SceneObject.Create(name))
+            .With(new UIRect())
+            .With(new Canvas { SortOrder = (int)layer });
 
     /// <summary>A hidden screen that darkens the game and stops the pointer.</summary>
     public static SceneObject Dimmed(string name, ScreenLayer layer, SceneObject? parent = null) =>
@@ -22,7 +24,9 @@ internal static class Canvases
     /// <summary>A centred column over the part of a screen that the top bar and the banner leave free.</summary>
     public static SceneObject AddStage(SceneObject screen, ScreenLayer layer)
     {
-        var whole = screen.AddColumn(0f, new Insets(Gap.Wide, Gap.Normal + Hud.BannerHeight, Gap.Wide, Gap.Wide)).Covering();
+        var whole = screen
+            .AddColumn(0f, new Insets(Gap.Wide, Gap.Normal + Hud.BannerHeight, Gap.Wide, Gap.Wide))
+            .Covering();
         if (layer < ScreenLayer.TopBar)
             Hud.KeepTopBarFree(whole);
         return whole.AddColumn().Named("Stage").Tall();
@@ -51,7 +55,10 @@ internal static class Canvases
         {
             var bubble = parent.AddSign(at, "Bubble").Backed(Skin.Cream);
             var row = bubble.Require<StackLayout>();
-            (row.IsVertical, row.Padding) = (false, new Insets(Gap.Normal, Gap.Normal + Skin.Lip, Gap.Normal, Gap.Normal));
+            (row.IsVertical, row.Padding) = (
+                false,
+                new Insets(Gap.Normal, Gap.Normal + Skin.Lip, Gap.Normal, Gap.Normal)
+            );
             return bubble;
         }
 
@@ -63,9 +70,18 @@ internal static class Canvases
                 .With(new Canvas { Space = CanvasSpace.Ground });
 
         /// <summary>A white-rimmed square with an icon over a price or a word; its size is in metres.</summary>
-        public GroundPad AddGroundPad(Sprite? icon, string text = "", float size = 2.4f, Color? color = null, Vector3 at = default)
+        public GroundPad AddGroundPad(
+            Sprite? icon,
+            string text = "",
+            float size = 2.4f,
+            Color? color = null,
+            Vector3 at = default
+        )
         {
-            var pad = parent.AddGroundCanvas(size, size, at).Named("Pad").Backed(Skin.Plate, Color.White.WithAlpha(0.7f));
+            var pad = parent
+                .AddGroundCanvas(size, size, at)
+                .Named("Pad")
+                .Backed(Skin.Plate, Color.White.WithAlpha(0.7f));
             var fill = pad.AddBackground(Skin.Rounded, color ?? Palette.Buy, PadRim / 2f).Named("Fill");
             (fill.Fill, fill.FillAmount) = (FillMethod.Vertical, 0f);
             pad.AddBackground(Skin.Frame).BorderScale = 1.2f;

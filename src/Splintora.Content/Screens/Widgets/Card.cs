@@ -16,14 +16,31 @@ internal sealed class Card : IOnObject
     private const float TitleMargin = 100f;
 
     /// <param name="title">Also the name of its objects.</param>
-    public Card(string title, ScreenLayer layer = ScreenLayer.Panel, SceneObject? parent = null, float width = DefaultWidth)
+    public Card(
+        string title,
+        ScreenLayer layer = ScreenLayer.Panel,
+        SceneObject? parent = null,
+        float width = DefaultWidth
+    )
     {
         Host = parent?.AddChild(title) ?? SceneObject.Create(title);
         Object = Canvases.Dimmed($"{title} screen", layer, Host);
-        Frame = Canvases.AddStage(Object, layer).AddColumn(0f).Named("Card").Width(width).Backed(Skin.Card).Blocking().PoppingIn();
+        Frame = Canvases
+            .AddStage(Object, layer)
+            .AddColumn(0f)
+            .Named("Card")
+            .Width(width)
+            .Backed(Skin.Card)
+            .Blocking()
+            .PoppingIn();
 
-        var header = Frame.AddRow(padding: new Insets(TitleMargin, Skin.Lip, TitleMargin, 0f)).Height(HeaderHeight);
-        header.Named("Header").AddBackground(Skin.Plank, inset: -Overhang).UIRect.Size = new(2f * Overhang, 0f);
+        var header = Frame
+            .AddRow(padding: new Insets(TitleMargin, Skin.Lip, TitleMargin, 0f))
+            .Height(HeaderHeight);
+        header.Named("Header").AddBackground(Skin.Plank, inset: -Overhang).UIRect.Size = new(
+            2f * Overhang,
+            0f
+        );
         Title = header.AddText(title, TextStyles.Title);
         Close = header.AddCloseButton().Astride(Anchor.TopRight, Gap.Normal + Gap.Tight);
 
@@ -57,7 +74,9 @@ internal sealed class Card : IOnObject
 
     /// <summary>A row under the body that does not scroll, for the main buttons.</summary>
     public SceneObject Footer =>
-        field ??= Frame.AddRow(Gap.Wide, new Insets(Margin, Gap.Normal + Gap.Tight, Margin, Gap.Normal)).Named("Footer");
+        field ??= Frame
+            .AddRow(Gap.Wide, new Insets(Margin, Gap.Normal + Gap.Tight, Margin, Gap.Normal))
+            .Named("Footer");
 
     public void Show() => Object.SetActive(true);
 
@@ -92,7 +111,9 @@ internal sealed class Card : IOnObject
 
     private SceneObject AddTop()
     {
-        var top = Frame.AddColumn(padding: new Insets(Margin, Gap.Tight, Margin, Gap.Normal + Gap.Tight)).Named("Top");
+        var top = Frame
+            .AddColumn(padding: new Insets(Margin, Gap.Tight, Margin, Gap.Normal + Gap.Tight))
+            .Named("Top");
         top.SiblingIndex = Scroll.Object.SiblingIndex;
         return top;
     }

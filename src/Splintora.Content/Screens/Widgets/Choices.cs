@@ -17,7 +17,10 @@ internal static class Choices
         /// <summary>A tab that shows a page while it is chosen. The first one begins chosen.</summary>
         public Toggle AddTab(string text, SceneObject? page = null, Sprite? icon = null)
         {
-            var tab = parent.AddRow(Gap.Tight, new Insets(Gap.Normal, Skin.Lip + Gap.Normal, Gap.Normal, Gap.Normal));
+            var tab = parent.AddRow(
+                Gap.Tight,
+                new Insets(Gap.Normal, Skin.Lip + Gap.Normal, Gap.Normal, Gap.Normal)
+            );
             tab.Named(text).Wide().Tall().Backed(Skin.Wood, Color.White.Darker(0.14f));
             var toggle = tab.Add(new Toggle { ShownWhenOn = [tab.AddBackground(Skin.Gold).Object] });
             if (icon is not null)
@@ -32,11 +35,13 @@ internal static class Choices
         public Toggle AddSwitch(bool isOn = false)
         {
             var track = parent.AddBox("Switch", SwitchWidth, KnobSize);
-            var toggle = track.Add(new Toggle
-            {
-                ShownWhenOn = [track.AddSwitchSide(Palette.Buy, Anchor.Right)],
-                ShownWhenOff = [track.AddSwitchSide(Color.Hex(0xB3ADA4), Anchor.Left)],
-            });
+            var toggle = track.Add(
+                new Toggle
+                {
+                    ShownWhenOn = [track.AddSwitchSide(Palette.Buy, Anchor.Right)],
+                    ShownWhenOff = [track.AddSwitchSide(Color.Hex(0xB3ADA4), Anchor.Left)],
+                }
+            );
             toggle.SetWithoutNotice(isOn);
             return toggle;
         }
@@ -51,9 +56,19 @@ internal static class Choices
 
         public Slider AddSlider(float min = 0f, float max = 1f, float value = 0f)
         {
-            var area = parent.AddRow(padding: new Insets(KnobSize / 2f, 0f)).Named("Slider").Height(KnobSize).Wide();
+            var area = parent
+                .AddRow(padding: new Insets(KnobSize / 2f, 0f))
+                .Named("Slider")
+                .Height(KnobSize)
+                .Wide();
             var bar = area.AddBar(Palette.Gold, TrackHeight);
-            var slider = new Slider { Min = min, Max = max, Fill = bar.Fill, Handle = bar.Object.AddKnob().UIRect };
+            var slider = new Slider
+            {
+                Min = min,
+                Max = max,
+                Fill = bar.Fill,
+                Handle = bar.Object.AddKnob().UIRect,
+            };
             slider.SetWithoutNotice(value);
             return area.Add(slider);
         }
@@ -64,7 +79,9 @@ internal static class Choices
             var typed = TextStyles.Body with { Wrap = false, IsRich = false };
             var hint = box.AddText(placeholder, typed.In(TextStyles.Small.Color.WithAlpha(0.6f)));
             hint.Pinned(Anchor.Left, Gap.Normal + Gap.Tight);
-            return box.Add(new TextInput { Label = box.AddText("", typed).Wide(), Placeholder = hint.Object });
+            return box.Add(
+                new TextInput { Label = box.AddText("", typed).Wide(), Placeholder = hint.Object }
+            );
         }
 
         /// <summary>Its options open on a card of their own, which no scroll view can cut off.</summary>
@@ -75,18 +92,22 @@ internal static class Choices
             box.AddIcon(Icons.ArrowDown, 44f);
             var list = new Card("Choose", ScreenLayer.System, box).ClosesItself();
             list.Close.BackKey = BackKeyRole.Exclusive;
-            return box.Add(new Dropdown
-            {
-                Options = [.. options],
-                Caption = caption,
-                List = list.Object,
-                RowTemplate = list.Body.AddButton("Option", Skin.Wood).Wide().Hidden(),
-            });
+            return box.Add(
+                new Dropdown
+                {
+                    Options = [.. options],
+                    Caption = caption,
+                    List = list.Object,
+                    RowTemplate = list.Body.AddButton("Option", Skin.Wood).Wide().Hidden(),
+                }
+            );
         }
 
         private SceneObject AddField(string name)
         {
-            var field = parent.AddRow(padding: new Insets(Gap.Normal + Gap.Tight, 0f), align: Anchor.Left).Named(name);
+            var field = parent
+                .AddRow(padding: new Insets(Gap.Normal + Gap.Tight, 0f), align: Anchor.Left)
+                .Named(name);
             field.Height(FieldHeight).Wide().Backed(Skin.Tile).UIRect.Size = new(FieldWidth, FieldHeight);
             return field;
         }

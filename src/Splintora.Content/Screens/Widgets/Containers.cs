@@ -11,18 +11,38 @@ internal static class Containers
         public SceneObject AddBox(string name, float width = 0f, float height = 0f) =>
             parent.AddChild(name).With(new UIRect { Size = new(width, height) });
 
-        public SceneObject AddColumn(float spacing = Gap.Normal, Insets padding = default, Vector2? align = null) =>
-            parent.AddLayout("Column", new StackLayout { IsVertical = true }, spacing, padding, align);
+        public SceneObject AddColumn(
+            float spacing = Gap.Normal,
+            Insets padding = default,
+            Vector2? align = null
+        ) => parent.AddLayout("Column", new StackLayout { IsVertical = true }, spacing, padding, align);
 
-        public SceneObject AddRow(float spacing = Gap.Normal, Insets padding = default, Vector2? align = null) =>
-            parent.AddLayout("Row", new StackLayout(), spacing, padding, align);
+        public SceneObject AddRow(
+            float spacing = Gap.Normal,
+            Insets padding = default,
+            Vector2? align = null
+        ) => parent.AddLayout("Row", new StackLayout(), spacing, padding, align);
 
-        public SceneObject AddGrid(int columns, float spacing = Gap.Normal, Insets padding = default, Vector2? align = null) =>
-            parent.AddLayout("Grid", new GridLayout { Columns = columns }, spacing, padding, align ?? Anchor.Top);
+        public SceneObject AddGrid(
+            int columns,
+            float spacing = Gap.Normal,
+            Insets padding = default,
+            Vector2? align = null
+        ) =>
+            parent.AddLayout(
+                "Grid",
+                new GridLayout { Columns = columns },
+                spacing,
+                padding,
+                align ?? Anchor.Top
+            );
 
         /// <summary>A row that wraps.</summary>
-        public SceneObject AddFlow(float spacing = Gap.Normal, Insets padding = default, Vector2? align = null) =>
-            parent.AddLayout("Flow", new FlowLayout(), spacing, padding, align);
+        public SceneObject AddFlow(
+            float spacing = Gap.Normal,
+            Insets padding = default,
+            Vector2? align = null
+        ) => parent.AddLayout("Flow", new FlowLayout(), spacing, padding, align);
 
         /// <summary>Takes the spare room, pushing its neighbours apart.</summary>
         public SceneObject AddSpacer() => parent.AddBox("Spacer").Wide().Tall();
@@ -46,7 +66,13 @@ internal static class Containers
             return view;
         }
 
-        public SceneObject AddLayout(string name, LayoutGroup layout, float spacing, Insets padding, Vector2? align)
+        public SceneObject AddLayout(
+            string name,
+            LayoutGroup layout,
+            float spacing,
+            Insets padding,
+            Vector2? align
+        )
         {
             (layout.Spacing, layout.Padding, layout.Alignment) = (spacing, padding, align ?? Anchor.Center);
             var container = parent.AddBox(name).AtLeast(0f).With(layout);

@@ -12,20 +12,37 @@ internal static class Motions
         where T : IOnObject
     {
         public T PoppingIn() =>
-            widget.Playing(new() { From = new(PopFrom), Ease = Ease.OutBack, Duration = PopSeconds });
+            widget.Playing(
+                new()
+                {
+                    From = new(PopFrom),
+                    Ease = Ease.OutBack,
+                    Duration = PopSeconds,
+                }
+            );
 
         public T Pulsing() =>
-            widget.Playing(new() { To = new(PulseScale), Duration = PulseSeconds, Loops = Tween.Forever, IsYoyo = true });
+            widget.Playing(
+                new()
+                {
+                    To = new(PulseScale),
+                    Duration = PulseSeconds,
+                    Loops = Tween.Forever,
+                    IsYoyo = true,
+                }
+            );
 
         public T Spinning(float secondsPerTurn = 12f) =>
-            widget.Playing(new()
-            {
-                Property = TweenProperty.LocalAngles,
-                To = new(0f, 0f, -360f),
-                Ease = Ease.Linear,
-                Duration = secondsPerTurn,
-                Loops = Tween.Forever,
-            });
+            widget.Playing(
+                new()
+                {
+                    Property = TweenProperty.LocalAngles,
+                    To = new(0f, 0f, -360f),
+                    Ease = Ease.Linear,
+                    Duration = secondsPerTurn,
+                    Loops = Tween.Forever,
+                }
+            );
 
         private T Playing(TweenAnimation animation)
         {

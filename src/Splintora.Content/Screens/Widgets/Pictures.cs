@@ -36,7 +36,10 @@ internal static class Pictures
         }
 
         public SceneObject AddDivider() =>
-            parent.AddBox("Divider", height: DividerHeight).Wide().Backed(Skin.Pill, Palette.Bark.WithAlpha(0.18f));
+            parent
+                .AddBox("Divider", height: DividerHeight)
+                .Wide()
+                .Backed(Skin.Pill, Palette.Bark.WithAlpha(0.18f));
 
         /// <summary>A short word on a coloured ribbon. The ribbon is the label's parent.</summary>
         public Captioned AddTag(string text, Color? color = null)
@@ -47,16 +50,27 @@ internal static class Pictures
 
         /// <summary>An inactive emitter of flying icons, to be played or copied.</summary>
         public UIParticles AddParticles(Sprite? sprite, int count = 6) =>
-            parent.AddBox("Particles").Pinned(Anchor.Center).Hidden().Add(new UIParticles { Sprite = sprite, Count = count });
+            parent
+                .AddBox("Particles")
+                .Pinned(Anchor.Center)
+                .Hidden()
+                .Add(new UIParticles { Sprite = sprite, Count = count });
     }
 
     /// <summary>A red mark on the top right corner, hidden until the game shows it.</summary>
     public static Captioned AddBadge(this IOnObject widget, string text = "!")
     {
         var badge = widget.Object.AddRow(padding: new Insets(Gap.Tight * 2f, 0f)).Named("Badge").Hidden();
-        badge.AtLeast(BadgeSize, BadgeSize).Astride(Anchor.TopRight, Gap.Tight * 2f).Backed(Skin.Pill).Pulsing();
+        badge
+            .AtLeast(BadgeSize, BadgeSize)
+            .Astride(Anchor.TopRight, Gap.Tight * 2f)
+            .Backed(Skin.Pill)
+            .Pulsing();
         badge.AddBackground(Skin.Gloss, Palette.Warn, inset: 4f);
-        return new(badge, badge.AddText(text, TextStyles.HudSmall with { Outline = Color.Clear, Size = 34f }));
+        return new(
+            badge,
+            badge.AddText(text, TextStyles.HudSmall with { Outline = Color.Clear, Size = 34f })
+        );
     }
 
     /// <summary>Dark glass over a tile or row, with a padlock and a reason. It stops the pointer.</summary>

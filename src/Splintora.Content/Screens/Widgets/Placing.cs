@@ -38,7 +38,16 @@ internal static class Placing
             widget.Change(rect =>
             {
                 rect.Size = rect.Size with { X = 0f };
-                (rect.AnchorMin, rect.AnchorMax) = (rect.AnchorMin with { X = 0f }, rect.AnchorMax with { X = 1f });
+                (rect.AnchorMin, rect.AnchorMax) = (
+                    rect.AnchorMin with
+                    {
+                        X = 0f,
+                    },
+                    rect.AnchorMax with
+                    {
+                        X = 1f,
+                    }
+                );
             });
 
         /// <summary>Takes a row's whole height, or a column's spare height.</summary>
@@ -46,7 +55,16 @@ internal static class Placing
             widget.Change(rect =>
             {
                 rect.Size = rect.Size with { Y = 0f };
-                (rect.AnchorMin, rect.AnchorMax) = (rect.AnchorMin with { Y = 0f }, rect.AnchorMax with { Y = 1f });
+                (rect.AnchorMin, rect.AnchorMax) = (
+                    rect.AnchorMin with
+                    {
+                        Y = 0f,
+                    },
+                    rect.AnchorMax with
+                    {
+                        Y = 1f,
+                    }
+                );
             });
 
         /// <summary>Covers its parent, outside any layout.</summary>
@@ -60,7 +78,8 @@ internal static class Placing
         public T Astride(Vector2 anchor, float inset = 0f) => widget.Hung(anchor, Anchor.Center, inset);
 
         /// <summary>Sits outside its parent, against an edge.</summary>
-        public T Beside(Vector2 anchor, float gap = Gap.Tight) => widget.Hung(anchor, Vector2.One - anchor, -gap);
+        public T Beside(Vector2 anchor, float gap = Gap.Tight) =>
+            widget.Hung(anchor, Vector2.One - anchor, -gap);
 
         /// <summary>Draws a skin behind a row, column or box.</summary>
         public T Backed(Sprite skin, Color? tint = null) =>
@@ -78,7 +97,12 @@ internal static class Placing
         private T Hung(Vector2 anchor, Vector2 pivot, float inset) =>
             widget.Change(rect =>
             {
-                (rect.AnchorMin, rect.AnchorMax, rect.Pivot, rect.IgnoresLayout) = (anchor, anchor, pivot, true);
+                (rect.AnchorMin, rect.AnchorMax, rect.Pivot, rect.IgnoresLayout) = (
+                    anchor,
+                    anchor,
+                    pivot,
+                    true
+                );
                 rect.AnchoredPosition = (Vector2.One - 2f * anchor) * inset;
             });
 

@@ -18,9 +18,16 @@ internal static class Readouts
         /// <summary>An amount on dark glass, with its icon over the left end.</summary>
         public Counter AddPill(Sprite? icon, string text = "0")
         {
-            var pill = parent.AddRow(Gap.Tight, new Insets { Right = Gap.Normal }).Named("Pill").AtLeast(PillWidth);
+            var pill = parent
+                .AddRow(Gap.Tight, new Insets { Right = Gap.Normal })
+                .Named("Pill")
+                .AtLeast(PillWidth);
             pill.AddBox("Glass").Covering((PillIcon - PillHeight) / 2f).Backed(Skin.Plate);
-            return new(pill, pill.AddIcon(icon, PillIcon), pill.AddText(text, TextStyles.Hud with { Size = 38f }).Wide());
+            return new(
+                pill,
+                pill.AddIcon(icon, PillIcon),
+                pill.AddText(text, TextStyles.Hud with { Size = 38f }).Wide()
+            );
         }
 
         /// <summary>An icon and an amount side by side, with nothing behind them.</summary>
