@@ -9,6 +9,15 @@ public sealed class GameWindow : IDisposable
     private const string Title = "Splintora";
     private const string NoDisplay = "Splintora cannot open a window: it needs a display with OpenGL 3.3.";
 
+    /// <summary>No display; and the windowing library's codes for no OpenGL, too old a one, and no pixel format.</summary>
+    private static readonly string[] FatalWarnings =
+    [
+        "Failed to initialize",
+        "Error: 65542",
+        "Error: 65543",
+        "Error: 65545",
+    ];
+
     private readonly FrameRenderer _renderer;
 
     /// <param name="size">By default, a portrait window fitted to the monitor.</param>
@@ -68,7 +77,7 @@ public sealed class GameWindow : IDisposable
     {
         RaylibLog.Warned = warning =>
         {
-            if (!warning.Contains("Failed to initialize"))
+            if (!FatalWarnings.Any(warning.Contains))
                 return;
 
             Console.Error.WriteLine(NoDisplay);
