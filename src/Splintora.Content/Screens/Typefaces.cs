@@ -5,17 +5,13 @@ internal static class Typefaces
 {
     private const string Resource = "Fredoka-SemiBold.ttf";
 
-    public static readonly Font Main = new(ReadResource())
-    {
-        Sprites = Icons.Inline,
-        Symbols = new Dictionary<char, Sprite> { ['→'] = Sprite.Paint("Arrow", 100f, 120f, PaintArrow) },
-    };
+    public static readonly Font Main = new Font(ReadResource()) { Sprites = Icons.Inline }.WithGlyph(
+        '→',
+        Arrow
+    );
 
-    private static void PaintArrow(Painter painter) =>
-        painter.Fill(
-            Shape.Line(15f, (-34, 0), (32, 0)) + Shape.Line(15f, (10, 24), (34, 0), (10, -24)),
-            Color.White
-        );
+    private static Shape Arrow =>
+        (Shape.Line(15, (14, 35), (78, 35)) + Shape.Line(15, (58, 57), (80, 35), (58, 13))).Scaled(0.01f);
 
     private static byte[] ReadResource()
     {

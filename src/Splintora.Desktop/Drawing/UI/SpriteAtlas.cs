@@ -12,16 +12,18 @@ internal sealed class SpriteAtlas : IDisposable
     private const float LevelsPerDoubling = 2f;
     private const int FinestLevel = 4;
     private const int GlyphLevel = int.MaxValue;
-    private const float LevelSlack = 0.1f;
     private const float ShortestSide = 32f;
     private const float LongestSide = 1024f;
 
-    /// <summary>Once a frame has spent this long painting, sprites make do with any level they have.</summary>
+    /// <summary>A little more detail than is shown keeps a sprite sharp when it falls between pixels.</summary>
+    private const float SpareLevels = 0.4f;
+
+    /// <summary>Once a frame has spent this long painting, sprites make do with a level that is nearly fine enough.</summary>
     private static readonly TimeSpan PaintingBudget = TimeSpan.FromMilliseconds(4);
 
     private readonly AtlasPage _page = new();
     private readonly Dictionary<(Sprite Sprite, int Level), Rect> _places = [];
-    private readonly Dictionary<Sprite, Rect> _latest = [];
+    private readonly Dictionary<Sprite, int> _finest = [];
     private readonly Stopwatch _painting = new();
     private int _overflows;
 
@@ -46,7 +48,7 @@ internal sealed class SpriteAtlas : IDisposable
 
         _page.Clear();
         _places.Clear();
-        _latest.Clear();
+        _finest.Clear();
         IsFull = false;
     }
 
@@ -61,13 +63,16 @@ internal sealed class SpriteAtlas : IDisposable
         var side = MathF.Max(sprite.Size.X, sprite.Size.Y);
         var wanted =
             MathF.Log2(Math.Clamp(density * side, ShortestSide, LongestSide) / side) * LevelsPerDoubling;
-        var level = Math.Min(Scalar.CeilToInt(wanted - LevelSlack), FinestLevel) - Coarseness;
+        var level = Math.Min(Scalar.CeilToInt(wanted + SpareLevels), FinestLevel) - Coarseness;
         if (_places.TryGetValue((sprite, level), out var place))
             return place;
-        if (_painting.Elapsed > PaintingBudget && _latest.TryGetValue(sprite, out place))
-            return place;
 
-        return _latest[sprite] = Paint(sprite, level, MathF.Pow(2f, level / LevelsPerDoubling));
+        var finest = _finest.GetValueOrDefault(sprite, int.MinValue);
+        if (_painting.Elapsed > PaintingBudget && finest >= level - 1)
+            return _places[(sprite, finest)];
+
+        _finest[sprite] = Math.Max(finest, level);
+        return Paint(sprite, level, MathF.Pow(2f, level / LevelsPerDoubling));
     }
 
     public void Dispose() => _page.Dispose();

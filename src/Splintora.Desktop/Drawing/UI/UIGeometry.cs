@@ -42,7 +42,9 @@ internal sealed class UIGeometry(SpriteAtlas atlas, List<UICorner> corners)
     private static float PixelsPerUnit(in Matrix4x4 toClip)
     {
         var toPixels = Screen.Size / (2f * MathF.Max(toClip.M44, Camera.NearPlane));
-        return (new Vector2(toClip.M11, toClip.M12) * toPixels).Length();
+        var across = new Vector2(toClip.M11, toClip.M12) * toPixels;
+        var up = new Vector2(toClip.M21, toClip.M22) * toPixels;
+        return MathF.Sqrt(across.Length() * up.Length());
     }
 
     /// <summary>Makes the step from clear to solid one pixel wide, but never reach the rim of the field.</summary>

@@ -52,11 +52,7 @@ public sealed partial class UIDrawList
                 {
                     var height = RichText.SpriteHeight * em;
                     var rect = new Rect(x, middle - height / 2f, item.Advance * em, height);
-                    DrawSprite(
-                        sprite,
-                        rect,
-                        item.Character == TextItem.Picture ? Color.White.WithAlpha(color.A) : color
-                    );
+                    DrawSprite(sprite, rect, Color.White.WithAlpha(color.A));
                 }
                 x += item.Advance * em;
             }
@@ -71,8 +67,17 @@ public sealed partial class UIDrawList
 
         var isOnCard = style.Outline.A <= 0f && Brightness(style.Color) < BrightestOnCard;
         if (isOnCard && Brightness(color) > BrightestOnCard)
-            color = color.Darker(1f - BrightestOnCard / Brightness(color));
+            color = Deepened(color);
         return color.WithAlpha(color.A * style.Color.A);
+    }
+
+    private static Color Deepened(Color color)
+    {
+        // Yellow would darken to olive; with less green it becomes amber.
+        const float amberGreen = 0.65f;
+        if (color.R >= color.G && color.G > color.B)
+            color = color with { G = MathF.Max(color.B, MathF.Min(color.G, color.R * amberGreen)) };
+        return color.Darker(1f - BrightestOnCard / Brightness(color));
     }
 
     private static float Brightness(Color color) => 0.21f * color.R + 0.72f * color.G + 0.07f * color.B;

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Splintora.Engine.UI;
 
 /// <summary>Takes a lit, outlined picture of a mesh in software, fitted to the frame.</summary>
@@ -6,6 +8,7 @@ internal sealed class ModelPhotographer
     private const int SmallPicture = 64;
     private const float Margin = 0.015f;
     private const float Gloss = 40f;
+    private const float HighlightRim = 0.87f;
 
     /// <summary>A step in depth of this fraction of the picture is drawn as a line.</summary>
     private const float CreaseDepth = 0.07f;
@@ -73,6 +76,7 @@ internal sealed class ModelPhotographer
         });
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void FillTriangle(in Corner a, in Corner b, in Corner c)
     {
         const float seam = -1e-4f;
@@ -81,14 +85,15 @@ internal sealed class ModelPhotographer
         if (!facesViewer)
             return;
 
+        var towardsA = new Vector2(b.Point.Y - c.Point.Y, c.Point.X - b.Point.X) / area;
+        var towardsB = new Vector2(c.Point.Y - a.Point.Y, a.Point.X - c.Point.X) / area;
         var min = Vector2.Min(a.Point, Vector2.Min(b.Point, c.Point));
         var max = Vector2.Max(a.Point, Vector2.Max(b.Point, c.Point));
         for (var y = (int)min.Y; y < max.Y; y++)
         for (var x = (int)min.X; x < max.X; x++)
         {
             var point = new Vector2(x + 0.5f, y + 0.5f);
-            var u = Vector2.Cross(b.Point - point, c.Point - point) / area;
-            var v = Vector2.Cross(c.Point - point, a.Point - point) / area;
+            var (u, v) = (Vector2.Dot(point - c.Point, towardsA), Vector2.Dot(point - c.Point, towardsB));
             var w = 1f - u - v;
             var depth = a.Depth * u + b.Depth * v + c.Depth * w;
             if (u < seam || v < seam || w < seam || depth >= _depths[y * _width + x])
@@ -102,29 +107,37 @@ internal sealed class ModelPhotographer
         }
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private Vector3 Light(Vector3 color, Vector3 normal)
     {
         // The light wraps a little past the edge of its shadow, as it does on a toy.
         const float wrap = 0.25f;
         normal = normal.Normalized;
         var light = Scalar.Clamp01((Vector3.Dot(normal, ToLight) + wrap) / (1f + wrap));
-        var highlight = MathF.Pow(MathF.Max(Vector3.Dot(normal, Halfway), 0f), Gloss) * _view.Shine;
+        var facing = Vector3.Dot(normal, Halfway);
+        var highlight = facing > HighlightRim ? MathF.Pow(facing, Gloss) * _view.Shine : 0f;
         return Vector3.Min(color * Vector3.Lerp(Shade, Sunlit, light) + new Vector3(highlight), Vector3.One);
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void Develop(Bitmap target)
     {
         var outline = Bitmap.Premultiply(_view.Outline);
         var reach = _view.OutlineWidth * _width;
         var distances = Silhouette.Distances(_depths, _width);
-        for (var i = 0; i < _depths.Length; i++)
+        for (var y = 0; y < target.Height; y++)
+        for (var x = 0; x < target.Width; x++)
         {
-            var sample =
-                distances[i] == 0f ? ModelSample(i) : outline * Scalar.Clamp01(reach + 1f - distances[i]);
-            target[i % _width / _samples, i / _width / _samples] += sample / (_samples * _samples);
+            var sum = Vector4.Zero;
+            for (var row = y * _samples; row < (y + 1) * _samples; row++)
+            for (int n = 0, i = row * _width + x * _samples; n < _samples; n++, i++)
+                sum +=
+                    distances[i] == 0f ? ModelSample(i) : outline * Scalar.Clamp01(reach + 1f - distances[i]);
+            target[x, y] = sum / (_samples * _samples);
         }
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private Vector4 ModelSample(int index)
     {
         var step = _samples;

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Splintora.Engine.UI;
 
 /// <summary>Paints smooth-edged shapes into a sprite, in its units, with the origin at its centre and y upward.</summary>
@@ -17,6 +19,7 @@ public sealed class Painter
     public Rect Bounds { get; }
 
     /// <param name="blur">The width over which the edge fades, for shadows and glows.</param>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public Painter Fill(Shape shape, Brush brush, float blur = 0f)
     {
         var fade = MathF.Max(blur, _pixel.X);

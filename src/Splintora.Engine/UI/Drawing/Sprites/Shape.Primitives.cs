@@ -37,16 +37,10 @@ public sealed partial class Shape
     public static Shape Line(float width, params (float X, float Y)[] through)
     {
         var points = ToPoints(through);
+        Segment[] segments = [.. points.Zip(points.Skip(1), (from, to) => new Segment(from, to))];
         return new(BoundsOf(points).Grown(width / 2f), p =>
-        {
-            var nearest = float.MaxValue;
-            for (var i = 1; i < points.Length; i++)
-                nearest = MathF.Min(
-                    nearest,
-                    PolygonField.SquaredDistanceToSegment(p, points[i - 1], points[i])
-                );
-            return MathF.Sqrt(nearest) - width / 2f;
-        });
+            Segment.DistanceToNearest(segments, p) - width / 2f
+        );
     }
 
     /// <summary>A stroke around the origin between two angles, anticlockwise from the right.</summary>

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Splintora.Engine.UI;
 
 /// <summary>Measures how far each pixel of a picture is from the thing pictured.</summary>
@@ -21,16 +23,18 @@ internal static class Silhouette
         return distances;
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static void Sweep(float[] distances, int width)
     {
-        for (var y = 0; y < distances.Length / width; y++)
+        var (steps, height) = (Steps, distances.Length / width);
+        for (var y = 0; y < height; y++)
         for (var x = 0; x < width; x++)
         {
-            ref var distance = ref distances[y * width + x];
+            var distance = distances[y * width + x];
             if (distance == 0f)
                 continue;
 
-            foreach (var step in Steps)
+            foreach (var step in steps)
             {
                 if (y >= step.Y && x >= step.X && x - step.X < width)
                     distance = float.MinNative(
@@ -38,6 +42,7 @@ internal static class Silhouette
                         distances[(y - step.Y) * width + x - step.X] + step.Length
                     );
             }
+            distances[y * width + x] = distance;
         }
     }
 }

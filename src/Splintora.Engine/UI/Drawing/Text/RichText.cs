@@ -10,16 +10,14 @@ internal readonly record struct TextItem(
     Color? Color,
     Glyph? Glyph,
     Sprite? Sprite
-)
-{
-    /// <summary>The character of an inline picture, which keeps its own colours.</summary>
-    public const char Picture = '\uFFFC';
-}
+);
 
 /// <summary>Reads colour and sprite tags. Anything else between angle brackets is plain text.</summary>
 internal sealed class RichText
 {
     public const float SpriteHeight = 1.2f;
+
+    private const char SpriteCharacter = '\uFFFC';
 
     private readonly Stack<Color> _colors = new();
 
@@ -41,8 +39,6 @@ internal sealed class RichText
             var tagLength = style.IsRich && text[i] == '<' ? text[i..].IndexOf('>') : -1;
             if (tagLength > 0 && TryApply(text.Slice(i + 1, tagLength - 1), style))
                 i += tagLength;
-            else if (font.Symbols.TryGetValue(text[i], out var symbol))
-                AddSprite(text[i], symbol);
             else if (text[i] != '\r')
                 Items.Add(new TextItem(text[i], font[text[i]].Advance, CurrentColor, font[text[i]], null));
         }
@@ -61,23 +57,23 @@ internal sealed class RichText
                 _colors.Push(color);
                 return true;
             case "sprite name":
-                AddSprite(TextItem.Picture, style.Sprites?.Find(value) ?? style.Font!.Sprites?.Find(value));
+                AddSprite(style.Sprites?.Find(value) ?? style.Font!.Sprites?.Find(value));
                 return true;
             case "sprite" or "sprite index" when int.TryParse(value, out var index):
-                AddSprite(TextItem.Picture, style.Sprites?.Find(index) ?? style.Font!.Sprites?.Find(index));
+                AddSprite(style.Sprites?.Find(index) ?? style.Font!.Sprites?.Find(index));
                 return true;
             default:
                 return false;
         }
     }
 
-    private void AddSprite(char character, Sprite? sprite)
+    private void AddSprite(Sprite? sprite)
     {
         if (sprite is null)
             HasMissingSprite = true;
         else
             Items.Add(
-                new(character, SpriteHeight * sprite.Size.X / sprite.Size.Y, CurrentColor, null, sprite)
+                new(SpriteCharacter, SpriteHeight * sprite.Size.X / sprite.Size.Y, CurrentColor, null, sprite)
             );
     }
 
