@@ -8,5 +8,6 @@ internal static class LoadingScene
         PlatformScreens.Build();
         SceneObject.Create("CloudConfig").With(new CloudConfigService());
         SceneObject.Create("Loading").With(new GameLoadListener()).With(new SceneLoader());
+        LoadingScreen.Build();
     }
 }

@@ -4,6 +4,7 @@ namespace Splintora.Engine.Scenes;
 public sealed class SceneLoad(int index)
 {
     internal TaskCompletionSource Completion { get; } = new();
+    internal float Seconds { get; set; }
 
     public int Index { get; } = index;
 
@@ -16,8 +17,9 @@ public sealed class SceneLoad(int index)
 /// <summary>Builds scenes by index and replaces one with the next.</summary>
 public static class SceneDirector
 {
-    /// <summary>A load takes this many frames, so that the scene before it can show its progress.</summary>
-    private const int LoadFrames = 16;
+    // Building a scene is one step. It is put off, so that a bar which trails the progress is seen to fill.
+    private const float ProgressSeconds = 0.15f;
+    private const float LoadSeconds = 0.6f;
 
     private static readonly PerGame<State> Current = new(() => new());
 
@@ -49,11 +51,10 @@ public static class SceneDirector
         if (Current.Value.Load is not { } load)
             return;
 
-        if (load.Progress < 1f)
-        {
-            load.Progress += 1f / LoadFrames;
+        load.Seconds += Time.UnscaledDelta;
+        load.Progress = Scalar.Clamp01(load.Seconds / ProgressSeconds);
+        if (load.Seconds < LoadSeconds)
             return;
-        }
 
         Current.Value.Load = null;
         Load(load.Index);

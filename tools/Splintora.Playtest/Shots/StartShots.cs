@@ -6,8 +6,11 @@ internal static class StartShots
     [Shot]
     public static void Loading(Studio studio)
     {
-        studio.StartLoading();
-        studio.Take();
+        var game = studio.StartLoading();
+        studio.Take("begun");
+
+        game.WaitUntil(() => game.Find<GameLoaderUI>()._loadingBar.Value > 0.85f);
+        studio.Take("nearly-done");
     }
 
     [Shot]
