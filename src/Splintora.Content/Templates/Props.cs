@@ -42,11 +42,12 @@ internal static class Props
         )
         {
             var stall = parent.AddChild(name, plot).WithModel(StallModels.Stall(color)).WithBlock(StallSize);
-            new Character(stall, merchant, CharacterClips.Merchant).Object.Transform.LocalPosition = new(
-                0f,
-                0.1f,
-                0.02f
-            );
+            var keeper = new Character(stall, merchant, CharacterClips.Merchant);
+            keeper.Object.Transform.LocalPosition = new(0f, 0.1f, 0.02f);
+
+            // The counter hides the legs and the awning shades the rest, so neither is worth drawing.
+            Array.ForEach(keeper.Legs, leg => leg.SetActive(false));
+            keeper.Object.WithoutShadow();
             if (emblem is not null)
             {
                 var size = emblem.Bounds.Size;
@@ -57,7 +58,8 @@ internal static class Props
                     .Turned(0f, PropModels.SignLean)
                     .AddChild("Emblem", (size * Vector3.UnitZ / 2f - emblem.Bounds.Center) * relief)
                     .Scaled(relief)
-                    .WithModel(emblem);
+                    .WithModel(emblem)
+                    .WithoutShadow();
             }
             return stall;
         }

@@ -28,6 +28,9 @@ internal sealed partial class Model
     /// <summary>Shades each triangle flat, for gems, rocks and foliage.</summary>
     public Model Faceted() => Unweld((vertex, _, normal) => vertex with { Normal = normal });
 
+    /// <summary>Lights the shape as if it were level, so that grass blends into the ground it grows from.</summary>
+    public Model LitAsGround() => SmoothFrom(_ => Vector3.Up);
+
     /// <summary>Projects texture coordinates onto the shape from each vertex's position.</summary>
     public Model MapUv(Func<Vector3, Vector2> project)
     {

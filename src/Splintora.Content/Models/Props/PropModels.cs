@@ -37,7 +37,7 @@ internal static class PropModels
     /// <summary>A log one unit long, lying along z and centred on the origin.</summary>
     public static Mesh Log =>
         field ??= new Model()
-            .Lathe(Palette.Bark.Lighter(0.08f), [(0.25f, -0.5f), (0.25f, 0.5f)], 8)
+            .Lathe(Color.Lerp(Palette.Bark, Palette.Plank, 0.4f), [(0.25f, -0.5f), (0.25f, 0.5f)], 8)
             .AlongZ()
             .Faceted()
             .Add(LogEnd(0.25f))

@@ -29,7 +29,7 @@ internal sealed record Biome(Color Grass, Color[] Leaves)
     };
 
     public static readonly Biome Autumn = new(
-        Color.Hex(0xD9BC55),
+        Color.Hex(0x66CDAA),
         [Palette.Orange, Color.Hex(0xEE6040), Palette.Gold]
     )
     {

@@ -134,7 +134,7 @@ internal static class HarbourModels
                         .At(0.25f, Map.WaterLevel - 0.2f - i, shaft.width / 2f + 0.25f)
                 )
                 .Around(4)
-                .Box(Palette.Charcoal, shaft.width, 0.2f, shaft.width, 0f)
+                .Box(Palette.Charcoal, shaft.width + 1f, 0.4f, shaft.width + 1f, 0f)
                 .At(0f, -shaft.depth - 0.1f, 0f)
         );
 

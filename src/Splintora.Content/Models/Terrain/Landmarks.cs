@@ -8,8 +8,19 @@ internal static class Landmarks
             (Lighthouse, Spot(17.5f, 13f, 2.6f)),
             (Cottage, Spot(-15.5f, 13f, 3.6f, 165f)),
             (PropModels.LogPile, Spot(-12.2f, 13.6f, 1.6f, 150f)),
-            (PropModels.LogPile, Spot(-3.6f, -15.8f, 1.4f, 100f)),
-            (Stores, Spot(-7.6f, -15.8f, 1.4f)),
+            (PropModels.LogPile, Spot(-4.9f, -15.9f, 1.5f, 165f)),
+            (VillageModels.ChoppingBlock, Spot(-2.7f, -15.9f, 0.9f, 200f)),
+            (VillageModels.Planter, Spot(-9.6f, -16.2f, 1f)),
+            (VillageModels.Planter, Spot(3.2f, 11f, 1f)),
+            (VillageModels.Bench, Spot(3.2f, 13.2f, 1.2f)),
+            (VillageModels.Lantern, Spot(-9.6f, 1.8f, 0.3f)),
+            (VillageModels.Lantern, Spot(9.6f, 1.8f, 0.3f)),
+            (VillageModels.Lantern, Spot(-20.6f, 1.9f, 0.3f)),
+            (VillageModels.Lantern, Spot(20.6f, 1.9f, 0.3f)),
+            (VillageModels.Lantern, Spot(9.5f, -16.4f, 0.3f)),
+            (VillageModels.Lantern, Spot(20.4f, -16.2f, 0.3f)),
+            (VillageModels.Lantern, Spot(-19.6f, -16.6f, 0.3f)),
+            (Stores, Spot(-7.2f, -15.9f, 1.4f)),
             (Stores, Spot(13.4f, 13.4f, 1.4f, 200f)),
             (PropModels.LogPile, Spot(-29.5f, 4.2f, 1.6f, 200f)),
             (PropModels.LogPile, Spot(-29.6f, -10.6f, 1.6f, 160f)),
@@ -19,6 +30,9 @@ internal static class Landmarks
             (PropModels.LogPile, Spot(29.3f, -14.8f, 1.6f, 160f)),
             (Stores, Spot(7.4f, 33f, 1.4f)),
         ];
+
+    /// <summary>Where bunting hangs over the north-south road.</summary>
+    public static Vector3[] Bunting => [new(0f, 0f, -19.9f), new(0f, 0f, 13f), new(0f, 0f, 34.4f)];
 
     private static Mesh Stores =>
         field ??= new Model()

@@ -7,8 +7,12 @@ internal sealed partial class Landscape
 
     /// <summary>Solid things keep this near the shore or this far from any plot, out of everybody's way.</summary>
     private const float RimWidth = 3.6f;
-    private const float WildRoom = 3.4f;
+    private const float WildRoom = 2.3f;
 
+    /// <summary>Carvers and shavings need this much more open ground round a plaza.</summary>
+    private const float PlazaMargin = 3f;
+
+    private const float VergeWidth = 1f;
     private const float FenceInset = 0.55f;
     private const int FenceRun = 5;
 
@@ -23,6 +27,8 @@ internal sealed partial class Landscape
             Put(mesh, plot.Center, plot.Yaw);
             Obstacles.Add((plot.Center, plot.Width / 2f));
         }
+        foreach (var spot in Landmarks.Bunting.Where(spot => _island.Inland(spot) > 0f))
+            Put(VillageModels.Bunting, spot, Plot.South);
     }
 
     /// <summary>Runs of fence and gaps take turns along the shore.</summary>
@@ -61,9 +67,9 @@ internal sealed partial class Landscape
         {
             var hidesNothing = Room(spot + Vector3.Forward * TreeCover) > 0.9f;
             if (
-                !IsOutOfTheWay(spot, 1.7f)
+                !IsOutOfTheWay(spot, 1.4f)
                 || !hidesNothing
-                || !IsClear(spot, Noise.Between(1.7f, 3f, seed, 5))
+                || !IsClear(spot, Noise.Between(1.5f, 2.6f, seed, 5))
             )
                 continue;
 
@@ -77,9 +83,9 @@ internal sealed partial class Landscape
 
     private void PlantUndergrowth()
     {
-        foreach (var (spot, seed) in Scatter.Over(_island, 2.1f, jitter: 0.4f))
+        foreach (var (spot, seed) in Scatter.Over(_island, 1.7f, jitter: 0.4f))
         {
-            if (!IsOutOfTheWay(spot, 1.3f) || !IsClear(spot, 0.9f) || Noise.Of(seed, 6) < 0.3f)
+            if (!IsOutOfTheWay(spot, 1.1f) || !IsClear(spot, 0.75f) || Noise.Of(seed, 6) < 0.3f)
                 continue;
 
             var mesh = Noise.Of(seed, 1) switch
@@ -96,7 +102,7 @@ internal sealed partial class Landscape
 
     private void PlantFlowers()
     {
-        foreach (var (spot, seed) in Scatter.Over(_island, 1.35f, jitter: 0.42f))
+        foreach (var (spot, seed) in Scatter.Over(_island, 1.05f, jitter: 0.42f))
         {
             if (
                 _island.Inland(spot) < GroundModels.BeachWidth + 0.4f
@@ -105,11 +111,13 @@ internal sealed partial class Landscape
             )
                 continue;
 
-            var mesh = Noise.Of(seed, 1) switch
+            // Things grow thickest along the verges, where nobody treads.
+            var mesh = (Noise.Of(seed, 1) * (Room(spot) < VergeWidth ? 1f : 2f)) switch
             {
-                < 0.03f => NatureModels.Mushroom,
-                < 0.17f => NatureModels.Flowers(Pick(Petals, seed)),
-                < 0.6f => NatureModels.Tuft(_biome.Grass),
+                < 0.025f => NatureModels.Mushroom,
+                < 0.2f => NatureModels.Flowers(Pick(Petals, seed)),
+                < 0.36f => NatureModels.Fern(_biome.Grass),
+                < 0.8f => NatureModels.Tuft(_biome.Grass),
                 _ => null,
             };
             if (mesh is not null)
@@ -119,7 +127,7 @@ internal sealed partial class Landscape
 
     private void PlaceSeaRocks()
     {
-        foreach (var (i, point) in Outline.Grow(GroundModels.Shore(_island), 1f).Index())
+        foreach (var (i, point) in Outline.Grow(GroundModels.Coast(_island), 1f).Index())
         {
             if (Noise.Of(i, (int)_island.X) < 0.13f && Room(point.OnGround()) > 2.5f)
                 Put(
@@ -132,7 +140,8 @@ internal sealed partial class Landscape
     }
 
     private bool IsOutOfTheWay(Vector3 spot, float room) =>
-        _island.Inland(spot) > GroundModels.BeachWidth + 0.4f
+        FromPlaza(spot) > PlazaMargin
+        && _island.Inland(spot) > GroundModels.BeachWidth + 0.4f
         && Room(spot) > (_island.Inland(spot) < RimWidth ? room : WildRoom);
 
     private static float Heading(int seed) => Noise.Of(seed, 3) * 360f;

@@ -54,13 +54,14 @@ internal sealed partial class Landscape
     /// <summary>How far a spot is from the nearest plot, road or plaza.</summary>
     private float Room(Vector3 spot)
     {
-        var room = _island.Plaza is var (center, radius)
-            ? Vector3.Distance(spot, center) - radius
-            : float.MaxValue;
+        var room = FromPlaza(spot);
         foreach (var plot in _reserved)
             room = Math.Min(room, plot.DistanceTo(spot));
         return room;
     }
+
+    private float FromPlaza(Vector3 spot) =>
+        _island.Plaza is var (center, radius) ? Vector3.Distance(spot, center) - radius : float.MaxValue;
 
     private bool IsClear(Vector3 spot, float radius) =>
         Obstacles.TrueForAll(other => Vector3.Distance(spot, other.Center) > radius + other.Radius);

@@ -71,11 +71,21 @@ internal static class NatureModels
     public static Mesh Tuft(Color grass) =>
         Model.Cached(grass, static grass =>
             new Model()
-                .Lathe(grass.Darker(0.14f), [(0.07f, -0.04f), (0f, 0.33f)], 3)
-                .Gradient(grass.Lighter(0.25f))
-                .Turn(pitch: 22f)
-                .At(0f, 0f, 0.05f)
+                .Lathe(grass.Darker(0.12f), [(0.1f, -0.06f), (0f, 0.36f)], 3)
+                .Gradient(Color.Lerp(grass, Palette.Card, 0.45f))
+                .LitAsGround()
+                .Turn(pitch: 26f)
+                .At(0f, 0f, 0.06f)
                 .Around(3)
+        );
+
+    public static Mesh Fern(Color grass) =>
+        Model.Cached(grass, static grass =>
+            new Model()
+                .Flat(grass.Darker(0.28f), [(0f, 0f), (0.12f, 0.26f), (0f, 0.46f), (-0.12f, 0.26f)])
+                .Turn(pitch: -28f)
+                .Gradient(grass.Darker(0.04f))
+                .Around(6)
         );
 
     public static Mesh Flowers(Color petals) =>
@@ -101,9 +111,9 @@ internal static class NatureModels
     private static Model Flower(Color petals) =>
         new Model()
             .Lathe(Palette.Leaf, [(0.035f, -0.04f), (0f, 0.26f)], 3)
-            .Flat(petals, Outline.Gear(0.16f, 0.07f, 5))
+            .Flat(petals, Outline.Gear(0.17f, 0.115f, 5))
             .At(0f, 0.24f, 0f)
-            .Flat(Palette.Orange, Outline.Circle(0.055f, 5))
+            .Flat(Palette.Orange, Outline.Circle(0.065f, 5))
             .At(0f, 0.26f, 0f);
 
     private static Model Trunk(float height) =>

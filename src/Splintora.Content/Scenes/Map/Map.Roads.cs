@@ -15,7 +15,7 @@ internal static partial class Map
             EastWest(0f, -35f, -26f),
             NorthSouth(-33.8f, -10f, 5.6f),
             EastWest(0f, 26f, 33.5f),
-            NorthSouth(0f, -37f, -30f),
+            NorthSouth(0f, -36.6f, -30f),
             EastWest(-18.2f, 26f, 31.5f),
             NorthSouth(0f, 30f, 44f),
         ];
