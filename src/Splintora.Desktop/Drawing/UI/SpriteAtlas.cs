@@ -71,7 +71,6 @@ internal sealed class SpriteAtlas : IDisposable
         if (_painting.Elapsed > PaintingBudget && finest >= level - 1)
             return _places[(sprite, finest)];
 
-        _finest[sprite] = Math.Max(finest, level);
         return Paint(sprite, level, MathF.Pow(2f, level / LevelsPerDoubling));
     }
 
@@ -87,6 +86,7 @@ internal sealed class SpriteAtlas : IDisposable
         var place = _page.Add(sprite.Render((int)size.X, (int)size.Y));
         _painting.Stop();
         IsFull = place is null;
+        _finest[sprite] = Math.Max(level, _finest.GetValueOrDefault(sprite, level));
         return _places[(sprite, level)] = place ?? default;
     }
 }
