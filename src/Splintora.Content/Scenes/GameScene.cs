@@ -22,5 +22,6 @@ internal static class GameScene
 
         // Screens
         Hud.Build();
+        SettingsScreen.Build();
     }
 }

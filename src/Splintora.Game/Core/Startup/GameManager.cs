@@ -16,6 +16,9 @@ public sealed partial class GameManager : MonoSingleton<GameManager>
     [Authored]
     internal SoundManager _soundManager = null!;
 
+    [Authored]
+    internal GameQualityManager _gameQualityManager = null!;
+
     public PoolingManager PoolingManager => _poolingManager;
     public CurrencyData CurrencyData => _currencyData;
     public IReadOnlyList<ExperienceData> ExperienceDatas => _experienceDatas;
@@ -30,6 +33,7 @@ public sealed partial class GameManager : MonoSingleton<GameManager>
     protected override void OnCreate()
     {
         _poolingManager.Initialize();
+        _gameQualityManager.Initialize();
         _currencyData.Initialize();
         _soundManager.Initialize();
     }

@@ -1,4 +1,4 @@
-namespace Splintora.Tests.Game.Core.Relays;
+namespace Splintora.Tests.Core.Relays;
 
 public sealed class RelayTests : IDisposable
 {

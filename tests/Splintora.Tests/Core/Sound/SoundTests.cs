@@ -1,4 +1,4 @@
-namespace Splintora.Tests.Game.Core.Sound;
+namespace Splintora.Tests.Core.Sound;
 
 public sealed class SoundTests : IDisposable, IHaptics
 {
