@@ -95,35 +95,41 @@ public sealed class CharacterBody : Body
         {
             var before = position;
             position = WalkableArea.Confine(position, Radius);
-            var isClear = Vector3.Distance(before, position) <= Tolerance;
-            var reach = new Bounds(position, position + Vector3.Up * Footprint.HeadHeight).Grown(Radius);
-            foreach (var collider in PhysicsWorld.Current.Near(reach, LayerMatrix.BlockedBy(Object.Layer)))
-                isClear &= !PushOutOf(collider, ref position);
-            if (isClear)
+            var push = DeepestPush(position);
+            if (push == Vector3.Zero && Vector3.Distance(before, position) <= Tolerance)
                 return true;
+            position += push;
         }
         return false;
     }
 
-    private bool PushOutOf(Collider collider, ref Vector3 position)
+    // Taking the deepest first keeps the corners at the seams of a wall from catching the walker.
+    private Vector3 DeepestPush(Vector3 position)
     {
-        var role = collider.Role;
-        if (
-            role.IsTrigger
-            || role.IsDynamic
-            || collider.Object.IsWithin(Object)
-            || !_obstacle.DrawObstacle(collider, position.Y)
-        )
-            return false;
+        var deepest = Vector3.Zero;
+        var reach = new Bounds(position, position + Vector3.Up * Footprint.HeadHeight).Grown(Radius);
+        foreach (var collider in PhysicsWorld.Current.Near(reach, LayerMatrix.BlockedBy(Object.Layer)))
+        {
+            if (PushOutOf(collider, position) is var push && push.LengthSquared() > deepest.LengthSquared())
+                deepest = push;
+        }
+        return deepest;
+    }
+
+    private Vector3 PushOutOf(Collider collider, Vector3 position)
+    {
+        var isWall =
+            collider.Role is { IsTrigger: false, IsDynamic: false } && !collider.Object.IsWithin(Object);
+        if (!isWall || !_obstacle.DrawObstacle(collider, position.Y))
+            return Vector3.Zero;
 
         var distance = _obstacle.SignedDistance(position, out var edge);
         if (distance >= Radius - Tolerance)
-            return false;
+            return Vector3.Zero;
 
         var outward = ((position.Flat - edge) * MathF.Sign(distance)).Normalized;
         if (outward == Vector3.Zero)
             outward = (edge - collider.Shape.Center).Flat.Normalized;
-        position += outward * (Radius - distance);
-        return true;
+        return outward * (Radius - distance);
     }
 }

@@ -10,6 +10,8 @@ namespace Splintora.Engine.Physics;
 /// </summary>
 internal sealed class Dynamics : IDisposable
 {
+    private const float IgnoredShrinkage = 0.08f;
+
     private readonly List<SimulatedBody> _queued = [];
     private readonly List<SimulatedBody> _moving = [];
     private World? _solver;
@@ -112,9 +114,34 @@ internal sealed class Dynamics : IDisposable
         }
         else if (LayerMask.Contains(_mirroredLayers, role.Layer))
         {
-            Mirror(collider);
-            WakeSleepersTouching(collider);
+            Follow(collider);
         }
+    }
+
+    // A disk shrinks a hair in every step, with thousands of shavings around it that it cannot run into.
+    private void Follow(Collider solid)
+    {
+        var shrinkage = ShrinkageOf(solid);
+        if (shrinkage is null or > IgnoredShrinkage)
+            Mirror(solid);
+        if (shrinkage is null)
+            WakeSleepersTouching(solid);
+    }
+
+    /// <summary>How much smaller a solid is than the solver believes; null when it has grown or moved.</summary>
+    private static float? ShrinkageOf(Collider solid)
+    {
+        if (solid.Simulated is not { RigidBody: { } rigid } mirrored)
+            return null;
+
+        var shape = solid.Shape;
+        var loss = mirrored.Local.Extents - shape.Extents;
+        var isInPlace =
+            shape.Center == (Vector3)rigid.Position
+            && Quaternion.Normalize(shape.Rotation) == (Quaternion)rigid.Orientation;
+        return isInPlace && shape.Kind != ConvexKind.Hull && Vector3.GreaterThanOrEqualAll(loss, Vector3.Zero)
+            ? loss.Length()
+            : null;
     }
 
     private void MirrorNewLayers()

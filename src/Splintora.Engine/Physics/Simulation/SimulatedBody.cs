@@ -10,10 +10,17 @@ internal sealed class SimulatedBody
     private const float Abyss = -30f;
     private const float Tolerance = 1e-3f;
 
+    /// <summary>A slower fall ends without a bounce.</summary>
+    private const float MinBounceSpeed = 1.5f;
+
+    // Beyond these, a glancing hit can whirl a body through a thin wall.
+    private const float MaxSpeed = 40f;
+    private const float MaxSpin = 20f;
+
     /// <summary>Tiny things turn as if they were this big, which keeps them from spinning wildly.</summary>
     private const float MinInertiaSize = 0.2f;
 
-    private static readonly TimeSpan TimeToSleep = TimeSpan.FromSeconds(0.3);
+    private static readonly TimeSpan TimeToSleep = TimeSpan.FromSeconds(0.5);
 
     private readonly Body _body;
     private readonly Dynamics _dynamics;
@@ -22,6 +29,7 @@ internal sealed class SimulatedBody
     private (Vector3 Position, Quaternion Rotation) _pose;
     private Vector3 _centerOfMass;
     private float _thickness;
+    private float _fallSpeed;
     private bool _isQueued;
     private bool _needsShapes = true;
     private bool _isDisturbed;
@@ -99,14 +107,14 @@ internal sealed class SimulatedBody
 
         _rigid.Velocity = _body.Velocity;
         _rigid.AngularVelocity = _body.AngularVelocity;
+        GuardAgainstTunnelling();
         _rigid.Damping = (1f - Body.Retained(_body.Drag), 1f - Body.Retained(_body.AngularDrag));
         _rigid.Friction = _body.Friction;
         _rigid.Restitution = _body.Bounciness;
         _rigid.AffectedByGravity = _body.UsesGravity;
         _rigid.DeactivationTime = TimeToSleep;
         _rigid.SetActivationState(true);
-        GuardAgainstTunnelling();
-        _isDisturbed = false;
+        (_isDisturbed, _fallSpeed) = (false, 0f);
         return true;
     }
 
@@ -117,13 +125,14 @@ internal sealed class SimulatedBody
         _body.Transform.Rotation = rotation;
         _pose = Pose;
 
+        BounceOnLanding();
         if (_rigid.Position.Y < Abyss)
         {
             _rigid.AffectedByGravity = false;
             _rigid.Velocity = _rigid.AngularVelocity = JVector.Zero;
         }
-        _body.SetMotion(_rigid.Velocity, _rigid.AngularVelocity);
         GuardAgainstTunnelling();
+        _body.SetMotion(_rigid.Velocity, _rigid.AngularVelocity);
     }
 
     public void FallAsleep()
@@ -140,9 +149,29 @@ internal sealed class SimulatedBody
             || MathF.Abs(Vector3.Dot(a.Rotation * Vector3.Up, b.Rotation * Vector3.Up)) > 1f - Tolerance
         );
 
-    // Sweeping is dear, and only a body that moves a good part of its own thickness in a step needs it.
-    private void GuardAgainstTunnelling() =>
-        _rigid!.EnableCcd = _body.Velocity.Length() * Time.StepDelta > _thickness / 2f;
+    // A swept body is braked just short of the ground, and the solver then has no impact left to return.
+    private void BounceOnLanding()
+    {
+        Vector3 velocity = _rigid!.Velocity;
+        var rebound = _fallSpeed * _body.Bounciness;
+        var isFalling = velocity.Y < -MinBounceSpeed;
+        if (!isFalling && _fallSpeed > 0f && velocity.Y < rebound)
+            _rigid.Velocity = velocity with { Y = rebound };
+        _fallSpeed = isFalling ? MathF.Max(_fallSpeed, -velocity.Y) : 0f;
+    }
+
+    private void GuardAgainstTunnelling()
+    {
+        // Setting a velocity restarts the countdown to sleep, so it is only set when it must be.
+        var (speed, spin) = (_rigid!.Velocity.Length(), _rigid.AngularVelocity.Length());
+        if (speed > MaxSpeed)
+            _rigid.Velocity *= MaxSpeed / speed;
+        if (spin > MaxSpin)
+            _rigid.AngularVelocity *= MaxSpin / spin;
+
+        // Sweeping is dear, and only a body that moves a good part of its own thickness in a step needs it.
+        _rigid.EnableCcd = speed * Time.StepDelta > _thickness / 4f;
+    }
 
     private Convex ToLocal(in Convex shape, Vector3 origin)
     {

@@ -1,0 +1,4 @@
+namespace Splintora.Kit;
+
+/// <summary>A base for components that hold data which the nodes of a tree share.</summary>
+public abstract class CompositeMedianData : Component;
