@@ -17,16 +17,16 @@ internal sealed partial class Model
         {
             for (var side = 0; side <= sides; side++)
             {
-                var turn = Quaternion.FromYaw(arc * side / sides);
-                var from = AddVertex(turn * Upright(edge.From), turn * Upright(edge.FromNormal), color);
-                var to = AddVertex(turn * Upright(edge.To), turn * Upright(edge.ToNormal), color);
+                var outwards = Quaternion.FromYaw(arc * side / sides) * Vector3.Forward;
+                var from = AddVertex(Spun(edge.From, outwards), Spun(edge.FromNormal, outwards), color);
+                var to = AddVertex(Spun(edge.To, outwards), Spun(edge.ToNormal, outwards), color);
                 if (side > 0)
                     AddQuad(from - 2, from, to, to - 2);
             }
         }
         return sides <= MostFlatSides && arc >= 360f ? Faceted() : this;
 
-        static Vector3 Upright(Vector2 point) => new(0f, point.Y, point.X);
+        static Vector3 Spun(Vector2 point, Vector3 outwards) => (outwards * point.X) with { Y = point.Y };
     }
 
     public Model Cylinder(Color color, float radius, float height, int sides = 12, float bevel = 0f)
