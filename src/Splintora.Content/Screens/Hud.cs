@@ -99,21 +99,22 @@ internal static class Hud
                 .Tall()
                 .AddColumn(Gap.Tight * 2f)
                 .Named("Centre")
-                .Width(CentreWidth);
-            Centre.UIRect.GivesWay = true;
+                .AtLeast(0f)
+                .Preferring(CentreWidth);
             Right = AddSide(middle, "Right", Anchor.TopRight);
             Bottom = whole.AddFlow(align: Anchor.Bottom).Named("Bottom");
 
             Effects = Canvases.Clear("Effects", ScreenLayer.Effects, root);
             Toasts = Canvases
                 .Clear("Toasts", ScreenLayer.Toast, root)
-                .AddColumn(padding: Gap.Wide)
-                .Covering();
+                .AddColumn(padding: Buttons.HudWidth + Gap.Normal)
+                .Covering()
+                .With(new CanvasGroup { BlocksPointer = false });
             Toasts.UIRect.AnchorMin = Anchor.Left with { Y = 0.3f };
         }
 
         public static void KeepFree(SceneObject column, SceneObject taken) =>
-            column.AddBox("Top bar room").Add(new RoomKeeper { For = taken.UIRect });
+            column.AddBox("Top bar room").AtLeast(0f).Add(new RoomKeeper { For = taken.UIRect });
 
         // A side keeps its width while it is empty, so that the centre does not shift when a button appears.
         private static SceneObject AddSide(SceneObject middle, string name, Vector2 corner) =>

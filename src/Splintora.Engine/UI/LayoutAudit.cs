@@ -18,6 +18,8 @@ public static class LayoutAudit
     /// <summary>One line for each text that is clipped, off screen, too small or under another.</summary>
     public static List<string> Run()
     {
+        // Wrapping columns and kept room follow the layout before, so they need a second one.
+        UISystem.LayOut();
         UISystem.LayOut();
         var (faults, seen) = (new List<string>(), new List<SeenText>());
         foreach (var canvas in UISystem.Canvases.Where(canvas => canvas.IsOnScreen))

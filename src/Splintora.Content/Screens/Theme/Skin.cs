@@ -31,7 +31,6 @@ internal static class Skin
     public static readonly Sprite Plain = Lipped("Plain", Color.White);
 
     public static readonly Sprite RoundRed = Lipped("RoundRed", Palette.Warn, radius: Side / 2f);
-    public static readonly Sprite RoundBlue = Lipped("RoundBlue", Palette.Video, radius: Side / 2f);
 
     public static readonly Sprite Card = Sliced("Card", painter =>
         painter

@@ -6,6 +6,7 @@ internal static class Buttons
     private const float LeastWidth = 230f;
     private const float LeastHeight = 112f;
     private const float VideoIconSize = 60f;
+    private const float InfoSize = 76f;
     private const float IconPart = 0.56f;
     private const float HudFace = 128f;
     public const float HudWidth = 150f;
@@ -50,7 +51,7 @@ internal static class Buttons
             return button;
         }
 
-        public Button AddInfoButton() => parent.AddIconButton(Icons.Info, Skin.RoundBlue, 72f);
+        public Button AddInfoButton() => parent.AddIcon(Icons.Info, InfoSize).Named("Info").AsButton();
 
         /// <summary>A picture on a cream tile with a caption under it, for the HUD's side columns.</summary>
         public Button AddHudButton(string caption, Sprite? icon, Sprite? skin = null)

@@ -89,7 +89,7 @@ internal static class Choices
         {
             var box = parent.AddField("Dropdown");
             var caption = box.AddText("", TextStyles.Body with { Wrap = false }).Wide();
-            box.AddIcon(Icons.ArrowDown, 44f);
+            box.AddIcon(Icons.ArrowDown, 44f).Tinted(Palette.Wood);
             var list = new Card("Choose", ScreenLayer.System, box).ClosesItself();
             list.Close.BackKey = BackKeyRole.Exclusive;
             return box.Add(
@@ -108,8 +108,7 @@ internal static class Choices
             var field = parent
                 .AddRow(padding: new Insets(Gap.Normal + Gap.Tight, 0f), align: Anchor.Left)
                 .Named(name);
-            field.Height(FieldHeight).Wide().Backed(Skin.Tile).UIRect.Size = new(FieldWidth, FieldHeight);
-            return field;
+            return field.Height(FieldHeight).Wide().Preferring(FieldWidth).Backed(Skin.Tile);
         }
 
         private SceneObject AddSwitchSide(Color color, Vector2 knobSide)

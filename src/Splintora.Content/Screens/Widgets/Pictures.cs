@@ -41,7 +41,7 @@ internal static class Pictures
                 .Wide()
                 .Backed(Skin.Pill, Palette.Bark.WithAlpha(0.18f));
 
-        /// <summary>A short word on a coloured ribbon. The ribbon is the label's parent.</summary>
+        /// <summary>A short word on a coloured ribbon.</summary>
         public Captioned AddTag(string text, Color? color = null)
         {
             var tag = parent.AddRow(padding: new Insets(Gap.Normal, Gap.Tight)).Named("Tag").AtLeast(0f);
@@ -63,7 +63,7 @@ internal static class Pictures
         var badge = widget.Object.AddRow(padding: new Insets(Gap.Tight * 2f, 0f)).Named("Badge").Hidden();
         badge
             .AtLeast(BadgeSize, BadgeSize)
-            .Astride(Anchor.TopRight, Gap.Tight * 2f)
+            .Astride(Anchor.TopRight, Gap.Normal + Gap.Tight)
             .Backed(Skin.Pill)
             .Pulsing();
         badge.AddBackground(Skin.Gloss, Palette.Warn, inset: 4f);
@@ -77,7 +77,7 @@ internal static class Pictures
     public static Captioned AddLock(this IOnObject widget, string reason = "")
     {
         var cover = widget.Object.AddColumn(0f, Gap.Tight).Named("Lock").Covering().Blocking();
-        cover.Backed(Skin.Rounded, Palette.Ink.WithAlpha(0.82f)).AddIcon(Icons.Lock, 64f);
+        cover.Backed(Skin.Rounded, Palette.Ink.WithAlpha(0.9f)).AddIcon(Icons.Lock, 64f);
         return new(cover, cover.AddText(reason, TextStyles.HudSmall.Wrapped()));
     }
 }

@@ -17,6 +17,7 @@ internal static class Placing
             widget.Change(rect =>
             {
                 (rect.Size, rect.Fits) = (rect.Size with { X = width }, rect.Fits & ~Axes.Horizontal);
+                rect.WidthGivesWay = false;
                 rect.AnchorMin = rect.AnchorMin with { X = rect.Pivot.X };
                 rect.AnchorMax = rect.AnchorMax with { X = rect.Pivot.X };
             });
@@ -32,6 +33,14 @@ internal static class Placing
         /// <summary>As large as its contents, but no smaller than this.</summary>
         public T AtLeast(float width, float height = 0f) =>
             widget.Sized(width, height).Change(rect => rect.Fits = Axes.Both);
+
+        /// <summary>Asks a layout for this width, but does with less.</summary>
+        public T Preferring(float width) =>
+            widget.Change(rect =>
+            {
+                (rect.Size, rect.Fits) = (rect.Size with { X = width }, rect.Fits & ~Axes.Horizontal);
+                rect.WidthGivesWay = true;
+            });
 
         /// <summary>Takes a column's whole width, or a row's spare width.</summary>
         public T Wide() =>

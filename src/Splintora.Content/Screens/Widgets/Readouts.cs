@@ -51,7 +51,7 @@ internal static class Readouts
         {
             var bar = parent.AddBox("Bar", BarWidth, height).Backed(Skin.Pill, Track);
             if (parent.Get<LayoutGroup>() is not null)
-                bar.Wide();
+                bar.Wide().Preferring(BarWidth);
             var fill = bar.AddBackground(Skin.Gloss, color ?? Palette.Buy, BarRim).Named("Fill");
             fill.Fill = FillMethod.Bar;
             return new(bar, fill, bar.AddText(text, TextStyles.HudSmall).Covering());

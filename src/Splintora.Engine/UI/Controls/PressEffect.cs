@@ -3,7 +3,7 @@ namespace Splintora.Engine.UI;
 /// <summary>Makes the control on its object sink under the pointer.</summary>
 public sealed class PressEffect : Component, IPointerHandler
 {
-    /// <summary>What moves. It is a child, so that the control stays under the pointer.</summary>
+    /// <summary>What shrinks. If it also sinks it is a child, so that the control stays under the pointer.</summary>
     [Authored]
     public UIRect Face { get; set; } = null!;
 
@@ -19,7 +19,8 @@ public sealed class PressEffect : Component, IPointerHandler
 
     private void Show(bool isPressed)
     {
-        Face.AnchoredPosition = new(0f, isPressed ? -Depth : 0f);
+        if (Depth != 0f)
+            Face.AnchoredPosition = new(0f, isPressed ? -Depth : 0f);
         Face.Transform.LocalScale = new(isPressed ? Scale : 1f);
     }
 }

@@ -1,14 +1,13 @@
 namespace Splintora.Engine.UI;
 
-/// <summary>Keeps as much height free in a layout as a rectangle on another canvas takes.</summary>
-public sealed class RoomKeeper : Component
+/// <summary>Asks for as much height as a rectangle on another canvas takes, to keep a layout clear of it.</summary>
+public sealed class RoomKeeper : LayoutGroup
 {
     [Authored]
     public UIRect For { get; set; } = null!;
 
-    protected override void OnEnable() => Follow();
+    internal override Extent Measure(int axis, List<UIRect> items) =>
+        axis == Axis.Y ? new(For.Rect.Height, For.Rect.Height) : default;
 
-    protected override void OnLateFrame() => Follow();
-
-    private void Follow() => Require<UIRect>().Size = new(0f, For.Rect.Height);
+    internal override void Arrange(int axis, float length, List<UIRect> items) { }
 }

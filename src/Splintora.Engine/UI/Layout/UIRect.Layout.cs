@@ -103,14 +103,12 @@ public sealed partial class UIRect
         foreach (var child in Shown)
             child.Measure(axis);
 
-        var size = Size[axis];
+        _extent = new(WidthGivesWay && axis == Axis.X ? 0f : Size[axis], Size[axis]);
         if (!Fits.Has(axis) && !Stretches(axis))
-        {
-            _extent = new(GivesWay ? 0f : size, size);
             return;
-        }
+
         var content = Layout?.Measure(axis, Items) ?? Graphic?.Measure(axis, _size.X) ?? default;
-        _extent = Extent.Max(content, new(size, size));
+        _extent = Extent.Max(content, _extent);
     }
 
     private void HangOnAnchors(int axis, float parentLength)

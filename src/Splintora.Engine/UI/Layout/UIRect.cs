@@ -35,9 +35,9 @@ public sealed partial class UIRect : Component
     [Authored]
     public Axes Fits { get; set; }
 
-    /// <summary>The size is only what the rectangle would like: a layout that is short of room may squeeze it.</summary>
+    /// <summary>The width is only what the rectangle would like: a layout that is short of room may squeeze it.</summary>
     [Authored]
-    public bool GivesWay { get; set; }
+    public bool WidthGivesWay { get; set; }
 
     /// <summary>The rectangle hangs on its anchors even inside a row, column or grid.</summary>
     [Authored]

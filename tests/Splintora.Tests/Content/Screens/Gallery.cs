@@ -1,7 +1,7 @@
 using Splintora.Content;
 using Splintora.Content.Screens;
 
-namespace Splintora.Tests;
+namespace Splintora.Tests.Content.Screens;
 
 /// <summary>Screens that use every widget, crowded with long texts.</summary>
 internal static class Gallery
