@@ -1,6 +1,6 @@
 using Splintora.Content.Screens;
 
-namespace Splintora.Content.Tuning;
+namespace Splintora.Content;
 
 /// <summary>The currencies, in the order in which the bar lists them.</summary>
 internal static class CurrencyTuning

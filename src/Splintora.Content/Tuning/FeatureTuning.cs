@@ -1,4 +1,4 @@
-namespace Splintora.Content.Tuning;
+namespace Splintora.Content;
 
 /// <summary>The switchable systems as the game ships them.</summary>
 internal static class FeatureTuning

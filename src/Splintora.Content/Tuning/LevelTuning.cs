@@ -1,4 +1,4 @@
-namespace Splintora.Content.Tuning;
+namespace Splintora.Content;
 
 /// <summary>How fast the player levels up. Experience comes from buying upgrades.</summary>
 internal static class LevelTuning

@@ -1,4 +1,4 @@
-namespace Splintora.Content.Tuning;
+namespace Splintora.Content;
 
 /// <summary>Lets whoever builds a template give it a row in the table of pools.</summary>
 internal static class Pools

@@ -1,4 +1,4 @@
-namespace Splintora.Content.Tuning;
+namespace Splintora.Content;
 
 /// <summary>Short ways to write an upgrade's price rules.</summary>
 internal static class Price

@@ -1,4 +1,4 @@
-namespace Splintora.Content.Tuning;
+namespace Splintora.Content;
 
 /// <summary>
 /// One row of upgrade tuning, to be kept in a static field. It converts to the running game's one asset for it.
