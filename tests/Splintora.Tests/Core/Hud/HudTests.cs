@@ -1,0 +1,94 @@
+using static Splintora.Core.CurrencyTypes;
+
+namespace Splintora.Tests.Core;
+
+public class HudTests
+{
+    private static readonly Saves Rich = Saves.Fresh.With("TutorialDone", "true").With("Cash", 100);
+
+    private static UIManager Hud => GameManager.Instance.UIManager;
+    private static IEnumerable<CurrencyTypes> Shown => Enum.GetValues<CurrencyTypes>().Where(type => Entry(type).Object.IsActive);
+
+    [Fact]
+    public void A_gain_counts_up_behind_flying_icons_and_a_loss_shows_at_once()
+    {
+        using var game = TestGame.Start(Rich);
+        var label = Entry(Cash)._currencyText;
+        BusSystem.Currencies.EarnCurrencyEvent(Cash, 10);
+        BusSystem.Currencies.EarnCurrencyWithSpecialAnimEvent(Cash, 200, Vector3.Zero, 3);
+        Assert.Equal("110", label.Text);
+
+        game.Run(0.3f);
+        Assert.InRange(int.Parse(label.Text), 111, 309);
+        Assert.Equal(3, Assert.Single(Scene.FindAll<UIParticles>(), icons => icons.Attractor == Entry(Cash).CurrencyImage.Get<UIRect>()).Count);
+
+        BusSystem.Currencies.SpendCurrencyEvent(Cash, 300);
+        Assert.Equal("10", label.Text);
+        game.Run(2);
+        Assert.Equal(("10", Vector3.One), (label.Text, Entry(Cash).Transform.LocalScale));
+        Assert.DoesNotContain(Scene.FindAll<UIParticles>(), icons => icons.Attractor == Entry(Cash).CurrencyImage.Get<UIRect>());
+    }
+
+    [Fact]
+    public void The_bar_shows_what_has_been_held_and_only_the_prices_while_a_station_is_open()
+    {
+        using var game = TestGame.Start(Rich);
+        BusSystem.Currencies.EarnCurrencyEvent(Diamond, 1);
+        BusSystem.Currencies.EarnCurrencyEvent(CurrencyTypes.Key, 1);
+        BusSystem.Currencies.SpendCurrencyEvent(CurrencyTypes.Key, 1);
+        Assert.Equal([Cash, Diamond, Gem], Shown);
+
+        Hud.ShowOnlyCurrenciesOf([new(), new() { _priceDatas = [new() { CurrencyType = Diamond }] }]);
+        Assert.Equal([Diamond, Gem], Shown);
+
+        BusSystem.WeaponUpgrade.CallCloseAllUpgradeUI();
+        Assert.Equal([Cash, Diamond, Gem], Shown);
+    }
+
+    [Fact]
+    public void A_full_bar_fits_the_screen_and_its_add_button_asks_for_the_store()
+    {
+        using var game = TestGame.Start(Rich);
+        var asked = "";
+        BusSystem.Store.OpenInAppStore += (_, section) => asked = section;
+        foreach (var type in Enum.GetValues<CurrencyTypes>())
+            BusSystem.Currencies.EarnCurrencyEvent(type, 888_880);
+        Hud.UnlockShopNavigating();
+
+        game.Run(2).CheckLayout().Click(Entry(Gem)._shopNavigatorButton);
+
+        Assert.Equal("Gem", asked);
+        Assert.Equal("gem_add_button", game.Analytics.Named("shop_opened")[0].Parameters["source"]);
+    }
+
+    [Fact]
+    public void The_last_level_is_announced_and_no_late_update_undoes_its_bar()
+    {
+        using var game = TestGame.Start(Rich.WithConfig("player_experience", """{"MaxLevel": 2}"""));
+        BusSystem.Currencies.EarnExperienceEvent(ExperienceTypes.StandartXp, 1);
+        BusSystem.Currencies.EarnExperienceFromCanvasSpaceEvent(ExperienceTypes.StandartXp, 999, Vector3.Zero);
+
+        game.Run(1).CheckLayout();
+        Assert.Equal("2", Hud.LevelUpPopUP.LevelText.Text);
+        game.Click("Continue");
+
+        var bar = game.Find<ExperienceUI>();
+        Assert.Equal(("2", "MAX", 1f), (bar._levelText.Text, bar._experienceText.Text, bar._experienceFill.FillAmount));
+        Assert.False(Hud.LevelUpPopUP.Object.IsActive);
+    }
+
+    [Fact]
+    public void The_end_of_game_reward_outlasts_the_back_key_and_pays_once()
+    {
+        using var game = TestGame.Start(Rich.With("Gem", 0));
+        var (panel, closings) = (game.Find<EndGamePanel>(), 0);
+        BusSystem.UI.EndGameUIClosed += () => closings++;
+        panel.SetActive(true);
+
+        game.Run(1).CheckLayout().Escape().Click("Keep playing").Click("Claim");
+
+        Assert.Equal((panel._currencyAmount, 1, false), (Prefs.GetInt("Gem"), closings, panel.Object.IsActive));
+    }
+
+    private static CurrencyUI Entry(CurrencyTypes type) => Hud._currencyPanel.GetCurrencyUI(type);
+}
