@@ -1,4 +1,3 @@
-using Splintora.Content.Screens;
 using PanelManager = Splintora.Core.Panels.UIManager;
 
 namespace Splintora.Content.Scenes;
@@ -44,11 +43,16 @@ internal static class CoreSetup
         The<GameManager>()._experienceDatas.Add(level);
     }
 
+    // The manager's own rectangle is the corner that opens the developer panel; every HUD button lies over it.
     private static void BuildPanelManager()
     {
+        Canvases
+            .Clear("Corner", ScreenLayer.Joystick)
+            .AddBox("Panel manager", PanelManager.CornerSize, PanelManager.CornerSize)
+            .Pinned(Anchor.TopLeft)
+            .Add(The<PanelManager>());
         var installer = SceneObject
             .Create("Panels")
-            .With(The<PanelManager>())
             .Add(new UIInstaller { _uiManager = The<PanelManager>() });
         The<SceneContext>().Installers.Add(installer);
     }

@@ -23,5 +23,7 @@ internal static class GameScene
         // Screens
         Hud.Build();
         SettingsScreen.Build();
+        TopBars.Build();
+        SmallPopups.Build();
     }
 }

@@ -80,7 +80,8 @@ internal static class Hud
             Joystick = JoystickScreen.Build(root);
 
             TopBar = Canvases.Clear("Top bar", ScreenLayer.TopBar, root);
-            Bar = TopBar.AddRow(padding: Gap.Normal, align: Anchor.TopLeft).Pinned(Anchor.Top).Wide();
+            var safeArea = TopBar.AddBox("Safe area").Covering().With(new CanvasSafeArea());
+            Bar = safeArea.AddRow(padding: Gap.Normal, align: Anchor.TopLeft).Pinned(Anchor.Top).Wide();
             TopLeft = Bar.AddColumn(Gap.Tight, align: Anchor.TopLeft).Named("Top left");
             TopRight = Bar.AddFlow(Gap.Tight, align: Anchor.Right).Named("Top right").Wide();
 

@@ -1,5 +1,3 @@
-using Splintora.Content.Screens;
-
 namespace Splintora.Content;
 
 /// <summary>The currencies, in the order in which the bar lists them.</summary>

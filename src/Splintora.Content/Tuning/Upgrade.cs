@@ -77,6 +77,16 @@ internal sealed record Upgrade(
             PrestigeRequirementIncreaseInterval = Prestige.Every,
             _priceDatas = [.. Prices.Select(rule => rule with { })],
         };
+        if (Group is not null)
+            GroupNamed(Group).UpgradeableDatas.Add(asset);
         return asset;
+    }
+
+    private static RemoteConfigManager.UpgradeableDataGroup GroupNamed(string name)
+    {
+        var groups = The<RemoteConfigManager>()._upgradeableDataGroups;
+        if (groups.Find(group => group.GroupName == name) is not { } found)
+            groups.Add(found = new(name, []));
+        return found;
     }
 }

@@ -7,7 +7,11 @@ internal static class BarShots
     public static void Earning(Studio studio)
     {
         var game = studio.Start(Saves.Fresh.With("PlayerLevelExperience", 15));
-        BusSystem.Currencies.EarnCurrencyFromCanvasSpaceEvent(CurrencyTypes.Cash, 450, new(Screen.Size / 2f, 0f));
+        BusSystem.Currencies.EarnCurrencyFromCanvasSpaceEvent(
+            CurrencyTypes.Cash,
+            450,
+            new(Screen.Size / 2f, 0f)
+        );
         game.Run(0.5f);
         studio.Take();
 

@@ -18,8 +18,11 @@ internal static class SmallPopups
     {
         var card = new Card("Level Up!", ScreenLayer.Popup, width: Width).ClosesItself();
         var popup = The<UIManager>().LevelUpPopUP = card.Object.Add(The<LevelUpPopUP>());
-        popup.LevelText = card.Body.AddPrize(Icons.Star, size: 460f).Object.AddText("", TextStyles.Banner).Covering();
-        card.Body.AddText("Keep upgrading to open up more of the island.");
+        popup.LevelText = card
+            .Body.AddPrize(Icons.Star, size: 460f)
+            .Object.AddText("", TextStyles.Banner)
+            .Covering();
+        card.Body.AddText("Keep upgrading to open up\nmore of the island.");
         card.Footer.AddButton("Continue").Does(card.Hide);
         The<PanelsActivationHandler>()._otherPanels.Add(card.Object);
     }
@@ -31,7 +34,7 @@ internal static class SmallPopups
         var panel = card.Object.Add(The<EndGamePanel>());
         (panel._currencyToGive, panel._currencyAmount) = (CurrencyTypes.Gem, EndGameGems);
         card.Body.AddPrize(Icons.Trophy);
-        card.Body.AddText("You have carved the very last disk. This is for you!");
+        card.Body.AddText("You have carved the very last disk.\nThis is for you!");
         panel._rewardsText = card.Body.AddWell().AddText("", TextStyles.Figure);
         panel._claimButton = card.Footer.AddButton("Claim").Does(panel.HandleCollectButton).Transform;
     }

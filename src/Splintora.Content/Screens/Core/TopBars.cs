@@ -5,7 +5,10 @@ internal static class TopBars
 {
     private const float LevelWidth = 330f;
     private const float StarSize = 96f;
-    private const float AddButtonSize = 52f;
+    private const float AddButtonSize = 46f;
+
+    /// <summary>Fixed, so that counting never reflows the bar; three entries fit beside the level.</summary>
+    private const float AmountWidth = 126f;
 
     /// <summary>The bars stand close together, so they bump less than a lone one could.</summary>
     private const float PunchStrength = 0.12f;
@@ -24,8 +27,13 @@ internal static class TopBars
 
         var currencies = hud._currencyPanel;
         currencies._softCurrencyParent = Hud.TopRight;
-        currencies._hardCurrencyParent = Hud.TopLeft.AddColumn(Gap.Tight, align: Anchor.Left).Named("Hard currencies");
-        currencies._hiddenCurrencyParent = Hud.TopRight.Parent!.AddColumn().Named("Hidden currencies").Hidden();
+        currencies._hardCurrencyParent = Hud
+            .TopLeft.AddColumn(Gap.Tight, align: Anchor.Left)
+            .Named("Hard currencies");
+        currencies._hiddenCurrencyParent = Hud
+            .TopRight.Parent!.AddColumn()
+            .Named("Hidden currencies")
+            .Hidden();
         currencies._currencyParticleParentPanel = Hud.Effects;
         currencies._currencyUITemplate = CurrencyEntry();
         currencies._specialImage = SceneObject.CreateTemplate("Special").AddParticles(sprite: null);
@@ -39,13 +47,35 @@ internal static class TopBars
         var star = row.AddIcon(Icons.Star, StarSize).Pinned(Anchor.Left);
         var number = star.Object.AddText("", TextStyles.Hud with { Size = 38f }).Covering();
         number.UIRect.AnchoredPosition = new(0f, -Gap.Tight / 2f);
-        return row.Add(new ExperienceUI { _levelText = number, _experienceText = bar.Label, _experienceFill = bar.Fill, _experienceImage = star, _punch = { _punch = PunchStrength } });
+        return row.Add(
+            new ExperienceUI
+            {
+                _levelText = number,
+                _experienceText = bar.Label,
+                _experienceFill = bar.Fill,
+                _experienceImage = star,
+                _punch = { _punch = PunchStrength },
+            }
+        );
     }
 
     private static CurrencyUI CurrencyEntry()
     {
         var pill = SceneObject.CreateTemplate("CurrencyEntry").AddPill(icon: null);
-        var add = pill.Object.AddIconButton(Icons.Plus, Skin.Green, AddButtonSize).Named("Add").Hidden();
-        return pill.Object.Add(new CurrencyUI { _currencyImage = pill.Icon, _currencyText = pill.Label, _shopNavigatorButton = add, _punch = { _punch = PunchStrength } });
+        pill.Label.Width(AmountWidth).Style = pill.Label.Style with { MinSize = TextStyles.HudSmall.Size };
+        var add = pill
+            .Icon.Object.AddIconButton(Icons.Plus, Skin.Green, AddButtonSize)
+            .Named("Add")
+            .Astride(Anchor.BottomRight, Gap.Normal)
+            .Hidden();
+        return pill.Object.Add(
+            new CurrencyUI
+            {
+                _currencyImage = pill.Icon,
+                _currencyText = pill.Label,
+                _shopNavigatorButton = add,
+                _punch = { _punch = PunchStrength },
+            }
+        );
     }
 }

@@ -15,6 +15,14 @@ public enum BackKeyRole
 /// <summary>A control that does something when clicked.</summary>
 public sealed class Button : Control
 {
+    private static (Button? Button, long Frame) _backKeyAnswer;
+
+    static Button() => StaticState.ClearOnGameEnd(typeof(Button));
+
+    /// <summary>The button that the back key clicked this frame, if any.</summary>
+    public static Button? ClickedByBackKey =>
+        _backKeyAnswer.Frame == Time.FrameCount ? _backKeyAnswer.Button : null;
+
     /// <summary>Listeners added while the game runs. A copy of the button starts without them.</summary>
     public event Action? Clicked;
 
@@ -44,6 +52,7 @@ public sealed class Button : Control
         var button = Scene
             .FindAll<Button>()
             .FindLast(each => each.BackKey != BackKeyRole.None && HitTest.Reaches(each.Object));
+        _backKeyAnswer = (button, Time.FrameCount);
         if (button?.BackKey == BackKeyRole.Exclusive)
             Keyboard.TakePress(Key.Back);
         if (button is not null)

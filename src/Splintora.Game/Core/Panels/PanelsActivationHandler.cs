@@ -25,9 +25,14 @@ public sealed class PanelsActivationHandler : MonoSingleton<PanelsActivationHand
     {
         var plain = _otherPanels.FindAll(panel => panel.IsActiveInTree);
         var managed = _uiPanels.FindAll(panel => panel.Object.IsActiveInTree && panel.ClosesOnBackKey);
+
+        // The key has already pressed the topmost close button, whose panel may still be on its way out.
+        var pressed = Button.ClickedByBackKey;
+        managed.RemoveAll(panel => pressed?.Object.IsWithin(panel.Object) is true);
+
         plain.ForEach(panel => panel.SetActive(false));
         managed.ForEach(panel => panel.OnBackKey());
-        if (plain.Count + managed.Count == 0)
+        if (pressed is null && plain.Count + managed.Count == 0)
             _quitPopUp.SetActive(true);
     }
 }

@@ -14,6 +14,9 @@ public sealed partial class GameManager : MonoSingleton<GameManager>
     internal List<ExperienceData> _experienceDatas = [];
 
     [Authored]
+    internal UIManager _uiManager = null!;
+
+    [Authored]
     internal SoundManager _soundManager = null!;
 
     [Authored]
@@ -22,6 +25,7 @@ public sealed partial class GameManager : MonoSingleton<GameManager>
     public PoolingManager PoolingManager => _poolingManager;
     public CurrencyData CurrencyData => _currencyData;
     public IReadOnlyList<ExperienceData> ExperienceDatas => _experienceDatas;
+    public UIManager UIManager => _uiManager;
     public SoundManager SoundManager => _soundManager;
 
     /// <summary>After the remote tuning and the feature switches, before everything that uses a manager.</summary>
@@ -35,6 +39,7 @@ public sealed partial class GameManager : MonoSingleton<GameManager>
         _poolingManager.Initialize();
         _gameQualityManager.Initialize();
         _currencyData.Initialize();
+        _uiManager.Initialize();
         _soundManager.Initialize();
     }
 

@@ -12,7 +12,8 @@ public class TextTests
     [InlineData(2.5e9f, "2.5b")]
     [InlineData(-1500, "-1,500")]
     [InlineData(float.NaN, "0")]
-    public void Amounts_are_shortened(float amount, string text) => Assert.Equal(text, amount.ToCurrencyFormat());
+    public void Amounts_are_shortened(float amount, string text) =>
+        Assert.Equal(text, amount.ToCurrencyFormat());
 
     [Theory]
     [InlineData(0, "0s")]
@@ -23,7 +24,8 @@ public class TextTests
     [InlineData(90000, "1d 1h")]
     [InlineData(93784, "1d 2h 3m")]
     [InlineData(-5, "-5s")]
-    public void Durations_leave_out_empty_parts(float seconds, string text) => Assert.Equal(text, seconds.ToTimeFormat());
+    public void Durations_leave_out_empty_parts(float seconds, string text) =>
+        Assert.Equal(text, seconds.ToTimeFormat());
 
     [Fact]
     public void Texts_are_read_back_and_spaced()

@@ -13,10 +13,16 @@ public class AnalyticsTests
         BusSystem.Analytics.CallGemSpend("skip", 5);
 
         var node = Assert.Single(game.Analytics.Named("carve_node_completed"));
-        Assert.Equal(["disk", "node", "playtime", "playtime_sphere_island", "currencies"], node.Parameters.Keys);
+        Assert.Equal(
+            ["disk", "node", "playtime", "playtime_sphere_island", "currencies"],
+            node.Parameters.Keys
+        );
         Assert.Equal((3, 2.0), (node.Level, (double)node.Parameters["playtime"]));
         Assert.Matches(@"^cash:7,\nkey:0,\n(.+\n){6}orb:0,\n\z", (string)node.Parameters["currencies"]);
-        Assert.Equal([2.0, 0.0, 2, 1, "5", "6"], game.Analytics.Named("prestige_level_up")[0].Parameters.Values.Take(6));
+        Assert.Equal(
+            [2.0, 0.0, 2, 1, "5", "6"],
+            game.Analytics.Named("prestige_level_up")[0].Parameters.Values.Take(6)
+        );
         Assert.Equal(["source", "amount"], game.Analytics.Named("gem_spend")[0].Parameters.Keys);
     }
 
@@ -28,7 +34,12 @@ public class AnalyticsTests
     {
         using var game = TestGame.Start();
 
-        new UpgradeableData { Name = name, Id = "Test", UpgradeName = "Speed" }.Upgrade();
+        new UpgradeableData
+        {
+            Name = name,
+            Id = "Test",
+            UpgradeName = "Speed",
+        }.Upgrade();
 
         Assert.Equal([target, "Speed", 2], game.Analytics.Named("upgrade_made")[0].Parameters.Values.Take(3));
     }

@@ -21,12 +21,19 @@ public class CoinTests
         using var scene = new TestScene();
         var target = SceneObject.Create("Target", new(50, 900, 0)).Transform;
         var template = SceneObject.CreateTemplate("Coin").Add(new CoinFloatAnimationItem());
-        var effect = SceneObject.Create("Effect").Add(new CoinFloatAnimation { _coinToSpawn = template, _coinMovePosition = target });
+        var effect = SceneObject
+            .Create("Effect")
+            .Add(new CoinFloatAnimation { _coinToSpawn = template, _coinMovePosition = target });
 
         for (var i = 0; i < 12; i++)
             effect.SpawnCoin(Vector3.Zero);
         scene.Run(1.6f);
 
-        Assert.Equal(12, effect.Object.Descendants().Count(coin => !coin.IsActive && coin.Transform.Position == target.Position));
+        Assert.Equal(
+            12,
+            effect
+                .Object.Descendants()
+                .Count(coin => !coin.IsActive && coin.Transform.Position == target.Position)
+        );
     }
 }

@@ -19,12 +19,20 @@ public class FeatureTests
     [InlineData("""{"config": {"_feature": {"$type": "System.IO.FileInfo"}, "_active": false}}""")]
     public void An_unreadable_document_keeps_the_scenes_record_and_the_next_is_still_read(string document)
     {
-        using var game = TestGame.Start(Saves.Fresh.WithConfig("prestige_system", document)
-            .WithConfig("reset_timer", """{"config": {"_feature": {"Type": 0, "Duration": 9}, "_active": true}}"""));
+        using var game = TestGame.Start(
+            Saves
+                .Fresh.WithConfig("prestige_system", document)
+                .WithConfig(
+                    "reset_timer",
+                    """{"config": {"_feature": {"Type": 0, "Duration": 9}, "_active": true}}"""
+                )
+        );
 
         game.ExpectError("Failed to deserialize feature prestige_system");
         Assert.True(FeatureService.Instance.IsFeatureActive(new PrestigeSystem()));
-        Assert.True(FeatureService.Instance.IsFeatureActive<ResetTimer>(out var regrow) && regrow.Duration == 9);
+        Assert.True(
+            FeatureService.Instance.IsFeatureActive<ResetTimer>(out var regrow) && regrow.Duration == 9
+        );
     }
 
     [Fact]
@@ -32,7 +40,9 @@ public class FeatureTests
     {
         using var scene = new TestScene();
 
-        var features = SceneObject.Create("Features").Add(new FeatureService { _featureRemoteConfigs = Splintora.Content.FeatureTuning.Entries });
+        var features = SceneObject
+            .Create("Features")
+            .Add(new FeatureService { _featureRemoteConfigs = Splintora.Content.FeatureTuning.Entries });
 
         Assert.False(features.IsFeatureActive<PrestigeSystem>(out _));
         scene.ExpectError("PrestigeSystem not found in remote config.");

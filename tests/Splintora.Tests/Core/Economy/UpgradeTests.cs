@@ -6,7 +6,15 @@ namespace Splintora.Tests.Core;
 
 public class UpgradeTests
 {
-    private static readonly Upgrade Row = new("TestPlayerSpeed", "Speed", Sprite.White, Levels: 10, From: 4, To: 9, Price.Cash(100, 15));
+    private static readonly Upgrade Row = new(
+        "TestPlayerSpeed",
+        "Speed",
+        Sprite.White,
+        Levels: 10,
+        From: 4,
+        To: 9,
+        Price.Cash(100, 15)
+    );
 
     [Theory]
     [InlineData(0, "Cash 100")]
@@ -18,10 +26,23 @@ public class UpgradeTests
     public void The_last_rule_for_each_currency_sets_or_removes_its_price(int level, string prices)
     {
         using var scene = new TestScene();
-        var data = (Row with { Prices = [Price.Cash(1, 1), Price.In(Cash, 100, 15, until: 4), Price.In(Diamond, 7, 0.5f, from: 2, every: 3)] }).Asset;
+        var data = (
+            Row with
+            {
+                Prices =
+                [
+                    Price.Cash(1, 1),
+                    Price.In(Cash, 100, 15, until: 4),
+                    Price.In(Diamond, 7, 0.5f, from: 2, every: 3),
+                ],
+            }
+        ).Asset;
         data.CurrentLevel = level;
 
-        Assert.Equal(prices, string.Join(", ", data.CurrentPrices.Select(price => $"{price.Key} {price.Value}")));
+        Assert.Equal(
+            prices,
+            string.Join(", ", data.CurrentPrices.Select(price => $"{price.Key} {price.Value}"))
+        );
     }
 
     [Theory]
@@ -29,9 +50,20 @@ public class UpgradeTests
     [InlineData(100, 5, 3, false)]
     [InlineData(900, 4, 3, false)]
     [InlineData(900, 5, 2, false)]
-    public void A_level_takes_its_price_a_player_level_and_a_prestige_level(int cash, int level, int prestige, bool can)
+    public void A_level_takes_its_price_a_player_level_and_a_prestige_level(
+        int cash,
+        int level,
+        int prestige,
+        bool can
+    )
     {
-        using var game = TestGame.Start(Saves.Fresh.With("Cash", cash).With("PlayerLevel", level).With("PrestigeLevel", prestige).With("TestPlayerSpeedLevel", 4));
+        using var game = TestGame.Start(
+            Saves
+                .Fresh.With("Cash", cash)
+                .With("PlayerLevel", level)
+                .With("PrestigeLevel", prestige)
+                .With("TestPlayerSpeedLevel", 4)
+        );
 
         Assert.Equal(can, (Row with { PlayerLevel = (1, 11), Prestige = (2, 3) }).Asset.CanUpgrade());
     }
@@ -62,9 +94,14 @@ public class UpgradeTests
         Assert.ThrowsAny<JsonException>(() => data.FromJson("""{"MaxValue": 1, "_priceDatas": [null]}"""));
         Assert.Equal(original, data.ToJson());
 
-        data.FromJson("""{"Id": "x", "MaxLevel": 0, "MinValue": -1, "MaxValue": 20, "_priceDatas": [{"StartPrice": 3, "CurrencyType": "Gem"}]}""");
+        data.FromJson(
+            """{"Id": "x", "MaxLevel": 0, "MinValue": -1, "MaxValue": 20, "_priceDatas": [{"StartPrice": 3, "CurrencyType": "Gem"}]}"""
+        );
 
-        Assert.Equal((Row.Id, 10, 4f, 20f, false, "Speed"), (data.Id, data.MaxLevel, data.MinValue, data.MaxValue, data.GiveXpOnLevelUp, data.UpgradeName));
+        Assert.Equal(
+            (Row.Id, 10, 4f, 20f, false, "Speed"),
+            (data.Id, data.MaxLevel, data.MinValue, data.MaxValue, data.GiveXpOnLevelUp, data.UpgradeName)
+        );
         data.Upgrade();
         Assert.Equal(new() { [Gem] = 3 }, data.CurrentPrices);
     }

@@ -16,7 +16,12 @@ public class WalletTests
 
         game.Crash();
 
-        Assert.Equal([int.MaxValue, -10, 0], new[] { CurrencyTypes.Orb, CurrencyTypes.Key, CurrencyTypes.Cash }.Select(Wallet.GetCurrencyAmount));
+        Assert.Equal(
+            [int.MaxValue, -10, 0],
+            new[] { CurrencyTypes.Orb, CurrencyTypes.Key, CurrencyTypes.Cash }.Select(
+                Wallet.GetCurrencyAmount
+            )
+        );
         Assert.True(Wallet.GetCurrencyObject(CurrencyTypes.Orb)!.IsUnlocked);
         Assert.False(Wallet.GetCurrencyObject(CurrencyTypes.Key)!.IsUnlocked);
     }
@@ -24,9 +29,16 @@ public class WalletTests
     [Theory]
     [InlineData(50, 3, 100, 225)]
     [InlineData(2, 2, 250, 150)]
-    public void One_gain_can_pass_several_levels_but_not_the_last(int maxLevel, int level, int left, int needed)
+    public void One_gain_can_pass_several_levels_but_not_the_last(
+        int maxLevel,
+        int level,
+        int left,
+        int needed
+    )
     {
-        using var game = TestGame.Start(Saves.Fresh.With("PlayerLevelExperience", 90).With("PlayerLevelExperienceNeeded", 100));
+        using var game = TestGame.Start(
+            Saves.Fresh.With("PlayerLevelExperience", 90).With("PlayerLevelExperienceNeeded", 100)
+        );
         Level.FromJson($$"""{"MaxLevel": {{maxLevel}}, "ExperienceIncrementMultiplier": 1.5}""");
         var announced = new List<int>();
         BusSystem.PlayerLevelledUp += announced.Add;
@@ -36,6 +48,9 @@ public class WalletTests
         Assert.Equal([level], announced);
         Assert.Equal(Splintora.Content.LevelTuning.FirstThreshold, Level.BaseExperienceNeeded);
         game.Crash();
-        Assert.Equal((level, left, needed), (Level.CurrentLevel, Level.CurrentExperience, Level.ExperienceNeeded));
+        Assert.Equal(
+            (level, left, needed),
+            (Level.CurrentLevel, Level.CurrentExperience, Level.ExperienceNeeded)
+        );
     }
 }

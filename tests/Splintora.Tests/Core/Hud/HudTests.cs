@@ -7,7 +7,8 @@ public class HudTests
     private static readonly Saves Rich = Saves.Fresh.With("TutorialDone", "true").With("Cash", 100);
 
     private static UIManager Hud => GameManager.Instance.UIManager;
-    private static IEnumerable<CurrencyTypes> Shown => Enum.GetValues<CurrencyTypes>().Where(type => Entry(type).Object.IsActive);
+    private static IEnumerable<CurrencyTypes> Shown =>
+        Enum.GetValues<CurrencyTypes>().Where(type => Entry(type).Object.IsActive);
 
     [Fact]
     public void A_gain_counts_up_behind_flying_icons_and_a_loss_shows_at_once()
@@ -20,13 +21,22 @@ public class HudTests
 
         game.Run(0.3f);
         Assert.InRange(int.Parse(label.Text), 111, 309);
-        Assert.Equal(3, Assert.Single(Scene.FindAll<UIParticles>(), icons => icons.Attractor == Entry(Cash).CurrencyImage.Get<UIRect>()).Count);
+        Assert.Equal(
+            3,
+            Assert
+                .Single(Scene.FindAll<UIParticles>(), icons =>
+                    icons.Attractor == Entry(Cash).CurrencyImage.Get<UIRect>()
+                )
+                .Count
+        );
 
         BusSystem.Currencies.SpendCurrencyEvent(Cash, 300);
         Assert.Equal("10", label.Text);
         game.Run(2);
         Assert.Equal(("10", Vector3.One), (label.Text, Entry(Cash).Transform.LocalScale));
-        Assert.DoesNotContain(Scene.FindAll<UIParticles>(), icons => icons.Attractor == Entry(Cash).CurrencyImage.Get<UIRect>());
+        Assert.DoesNotContain(Scene.FindAll<UIParticles>(), icons =>
+            icons.Attractor == Entry(Cash).CurrencyImage.Get<UIRect>()
+        );
     }
 
     [Fact]
@@ -66,14 +76,21 @@ public class HudTests
     {
         using var game = TestGame.Start(Rich.WithConfig("player_experience", """{"MaxLevel": 2}"""));
         BusSystem.Currencies.EarnExperienceEvent(ExperienceTypes.StandartXp, 1);
-        BusSystem.Currencies.EarnExperienceFromCanvasSpaceEvent(ExperienceTypes.StandartXp, 999, Vector3.Zero);
+        BusSystem.Currencies.EarnExperienceFromCanvasSpaceEvent(
+            ExperienceTypes.StandartXp,
+            999,
+            Vector3.Zero
+        );
 
         game.Run(1).CheckLayout();
         Assert.Equal("2", Hud.LevelUpPopUP.LevelText.Text);
         game.Click("Continue");
 
         var bar = game.Find<ExperienceUI>();
-        Assert.Equal(("2", "MAX", 1f), (bar._levelText.Text, bar._experienceText.Text, bar._experienceFill.FillAmount));
+        Assert.Equal(
+            ("2", "MAX", 1f),
+            (bar._levelText.Text, bar._experienceText.Text, bar._experienceFill.FillAmount)
+        );
         Assert.False(Hud.LevelUpPopUP.Object.IsActive);
     }
 
@@ -87,7 +104,10 @@ public class HudTests
 
         game.Run(1).CheckLayout().Escape().Click("Keep playing").Click("Claim");
 
-        Assert.Equal((panel._currencyAmount, 1, false), (Prefs.GetInt("Gem"), closings, panel.Object.IsActive));
+        Assert.Equal(
+            (panel._currencyAmount, 1, false),
+            (Prefs.GetInt("Gem"), closings, panel.Object.IsActive)
+        );
     }
 
     private static CurrencyUI Entry(CurrencyTypes type) => Hud._currencyPanel.GetCurrencyUI(type);

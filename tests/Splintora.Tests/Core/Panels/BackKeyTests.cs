@@ -29,7 +29,9 @@ public class BackKeyTests
             panels = [new(), new(), new() { MustBeAnswered = true }];
             foreach (var panel in panels)
                 SceneObject.Create("Panel").Add(panel);
-            SceneObject.Create("BackKey").Add(new PanelsActivationHandler { _quitPopUp = SceneObject.Create("Quit").Inactive() });
+            SceneObject
+                .Create("BackKey")
+                .Add(new PanelsActivationHandler { _quitPopUp = SceneObject.Create("Quit").Inactive() });
         });
         var quit = PanelsActivationHandler.Instance._quitPopUp;
 

@@ -45,7 +45,9 @@ public sealed class PanelQueueTests : IDisposable
     [InlineData(false, 349, 0.5f, false)]
     public void Two_quick_taps_in_the_corner_open_the_cheats(bool isAllowed, float x, float gap, bool opens)
     {
-        Platform.Services.RemoteConfig = new ConfigDocuments().With(new Dictionary<string, string> { ["cheats_enabled"] = $"{isAllowed}" });
+        Platform.Services.RemoteConfig = new ConfigDocuments().With(
+            new Dictionary<string, string> { ["cheats_enabled"] = $"{isAllowed}" }
+        );
         _manager._cheatService = Add<TestUIPanel>(99);
         InputFeed.MovePointer(new(x, Screen.Height - 10));
 

@@ -3,7 +3,9 @@ namespace Splintora.Tests.Core;
 public sealed class PoolTests : IDisposable
 {
     private readonly TestScene _scene = new();
-    private readonly PoolElement _template = SceneObject.CreateTemplate("Chip").Add(new PoolElement { goBackOnDisable = true });
+    private readonly PoolElement _template = SceneObject
+        .CreateTemplate("Chip")
+        .Add(new PoolElement { goBackOnDisable = true });
 
     public void Dispose() => _scene.Dispose();
 
@@ -12,9 +14,18 @@ public sealed class PoolTests : IDisposable
     {
         var holder = SceneObject.Create("Pools");
         var pools = holder.Add(new PoolingManager { poolParent = holder.Transform, poolingData = new() });
-        pools.poolingData.poolObjects.Add(new() { poolID = PoolID.Wood1, objectTemplate = _template.Object, objectCount = 3, goBackOnDisable = true });
+        pools.poolingData.poolObjects.Add(
+            new()
+            {
+                poolID = PoolID.Wood1,
+                objectTemplate = _template.Object,
+                objectCount = 3,
+                goBackOnDisable = true,
+            }
+        );
         pools.Initialize();
-        List<SceneObject> Take(int count) => [.. Enumerable.Range(0, count).Select(_ => pools.GetObjectById(PoolID.Wood1)!)];
+        List<SceneObject> Take(int count) =>
+            [.. Enumerable.Range(0, count).Select(_ => pools.GetObjectById(PoolID.Wood1)!)];
 
         var taken = Take(4);
         taken[2].SetActive(false);

@@ -13,7 +13,11 @@ internal sealed class FakeNtpServer : IDisposable
 
     public FakeNtpServer()
     {
-        Platform.Services.Settings = new() { NtpHost = "127.0.0.1", NtpPort = ((IPEndPoint)_socket.Client.LocalEndPoint!).Port };
+        Platform.Services.Settings = new()
+        {
+            NtpHost = "127.0.0.1",
+            NtpPort = ((IPEndPoint)_socket.Client.LocalEndPoint!).Port,
+        };
         _ = Task.Run(Serve);
     }
 
@@ -24,11 +28,16 @@ internal sealed class FakeNtpServer : IDisposable
     /// <summary>Runs frames that take no game time, so that no time-out can beat the real network.</summary>
     public static T Finish<T>(TestScene scene, Task<T> task)
     {
-        Assert.True(SpinWait.SpinUntil(() =>
-        {
-            scene.Loop.Tick(0f);
-            return task.IsCompleted;
-        }, TimeSpan.FromSeconds(30)));
+        Assert.True(
+            SpinWait.SpinUntil(
+                () =>
+                {
+                    scene.Loop.Tick(0f);
+                    return task.IsCompleted;
+                },
+                TimeSpan.FromSeconds(30)
+            )
+        );
         return task.Result;
     }
 

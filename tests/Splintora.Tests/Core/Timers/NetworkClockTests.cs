@@ -54,21 +54,34 @@ public sealed class NetworkClockTests : IDisposable
         var answer = TimeExtensions.GetNetworkTimeAsync();
 
         Assert.True(answer.IsCompleted);
-        Assert.Equal(FakeNtpServer.FirstTime.AddSeconds(10), FakeNtpServer.Finish(_scene, answer), TimeSpan.FromSeconds(0.1));
+        Assert.Equal(
+            FakeNtpServer.FirstTime.AddSeconds(10),
+            FakeNtpServer.Finish(_scene, answer),
+            TimeSpan.FromSeconds(0.1)
+        );
     }
 
     [Theory]
     [InlineData("""{"y":2025,"m":3,"d":9,"h":7,"min":5,"s":30,"rest":"07:05"}""", true, 2025)]
     [InlineData("""{"y":2025,"m":3,"d":9,"h":7,"min":5,"s":30,"rest":"07:05"}""", false, 2024)]
     [InlineData("<html>", true, 2024)]
-    public void The_time_service_comes_first_if_it_is_trusted_and_readable(string body, bool isTrusted, int year)
+    public void The_time_service_comes_first_if_it_is_trusted_and_readable(
+        string body,
+        bool isTrusted,
+        int year
+    )
     {
         using var listener = new TcpListener(IPAddress.Loopback, 0);
         listener.Start();
         _ = Task.Run(() => ServeHttps(listener, body));
         using var trusting = new SocketsHttpHandler { UseProxy = false };
         trusting.SslOptions.RemoteCertificateValidationCallback = (_, _, _, _) => true;
-        TimeExtensions.Servers = new(Platform.Settings with { TimeServiceUrl = $"https://{listener.LocalEndpoint}" })
+        TimeExtensions.Servers = new(
+            Platform.Settings with
+            {
+                TimeServiceUrl = $"https://{listener.LocalEndpoint}",
+            }
+        )
         {
             Handler = isTrusted ? trusting : null,
         };
@@ -81,7 +94,12 @@ public sealed class NetworkClockTests : IDisposable
     {
         using var silent = new TcpListener(IPAddress.Loopback, 0);
         silent.Start();
-        TimeExtensions.Servers = new(Platform.Settings with { TimeServiceUrl = $"https://{silent.LocalEndpoint}" });
+        TimeExtensions.Servers = new(
+            Platform.Settings with
+            {
+                TimeServiceUrl = $"https://{silent.LocalEndpoint}",
+            }
+        );
 
         var answer = TimeExtensions.GetNetworkTimeAsync(timeoutMs: 500);
         _scene.Run(0.52f);
@@ -94,15 +112,19 @@ public sealed class NetworkClockTests : IDisposable
     private static async Task ServeHttps(TcpListener listener, string body)
     {
         using var key = ECDsa.Create(ECCurve.NamedCurves.nistP256);
-        using var made = new CertificateRequest("CN=localhost", key, HashAlgorithmName.SHA256).CreateSelfSigned(
-            DateTimeOffset.UtcNow.AddDays(-1), DateTimeOffset.UtcNow.AddDays(1));
+        using var made = new CertificateRequest(
+            "CN=localhost",
+            key,
+            HashAlgorithmName.SHA256
+        ).CreateSelfSigned(DateTimeOffset.UtcNow.AddDays(-1), DateTimeOffset.UtcNow.AddDays(1));
         using var certificate = X509CertificateLoader.LoadPkcs12(made.Export(X509ContentType.Pkcs12), null);
         using var client = await listener.AcceptTcpClientAsync();
         await using var stream = new SslStream(client.GetStream());
         await stream.AuthenticateAsServerAsync(certificate);
 
         var reader = new StreamReader(stream);
-        var isRightPath = await reader.ReadLineAsync() == "GET /api/Time/current/zone?timeZone=Etc/UTC HTTP/1.1";
+        var isRightPath =
+            await reader.ReadLineAsync() == "GET /api/Time/current/zone?timeZone=Etc/UTC HTTP/1.1";
         var head = $"HTTP/1.1 {(isRightPath ? "200 OK" : "404 Not Found")}\r\nContent-Length: {body.Length}";
         await stream.WriteAsync(Encoding.ASCII.GetBytes($"{head}\r\n\r\n{body}"));
     }
