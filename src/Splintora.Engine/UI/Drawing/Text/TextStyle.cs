@@ -31,7 +31,7 @@ public readonly record struct TextStyle()
     public Color Outline { get; init; }
 
     /// <summary>As a fraction of the size, at most 0.14.</summary>
-    public float OutlineWidth { get; init; } = 0.09f;
+    public float OutlineWidth { get; init; } = 0.1f;
     public TextAlign Align { get; init; }
     public bool Wrap { get; init; }
 
