@@ -6,7 +6,8 @@ internal sealed class FrameRenderer : IDisposable
     private readonly WorldRenderer _world = new();
     private readonly UIRenderer _ui = new();
     private readonly UIDrawList _uiList = new();
-    private SmoothTarget? _smooth;
+    private WorldTarget? _target;
+    private int _targetQuality;
 
     public WorldDrawList WorldList { get; } = new();
 
@@ -14,11 +15,12 @@ internal sealed class FrameRenderer : IDisposable
     {
         WorldList.Build();
         UISystem.Draw(_uiList);
-        FitSmoothTarget();
+        var target = FitTarget();
 
-        _world.Draw(WorldList, _smooth?.Framebuffer ?? 0);
+        _world.Draw(WorldList, target.Framebuffer);
+        target.EndModels();
         _ui.DrawInWorld(_uiList, WorldList.ViewProjection);
-        _smooth?.CopyToWindow();
+        target.CopyToWindow();
         _ui.DrawOnTop();
     }
 
@@ -26,16 +28,17 @@ internal sealed class FrameRenderer : IDisposable
     {
         _ui.Dispose();
         _world.Dispose();
-        _smooth?.Dispose();
+        _target?.Dispose();
     }
 
-    private void FitSmoothTarget()
+    private WorldTarget FitTarget()
     {
-        WindowSize? wanted = Quality.Level == Quality.High ? new(Screen.Width, Screen.Height) : null;
-        if (_smooth?.Size == wanted)
-            return;
-
-        _smooth?.Dispose();
-        _smooth = wanted is { } size ? new SmoothTarget(size) : null;
+        var size = new WindowSize(Screen.Width, Screen.Height);
+        if (_target?.Size != size || _targetQuality != Quality.Level)
+        {
+            _target?.Dispose();
+            (_target, _targetQuality) = (WorldTarget.For(Quality.Level, size), Quality.Level);
+        }
+        return _target;
     }
 }

@@ -10,6 +10,7 @@ internal static unsafe class Gl
     private const uint DrawFramebuffer = 0x8CA9;
     private const uint ColorBuffer = 0x4000;
     private const uint Nearest = 0x2600;
+    private const uint RendererName = 0x1F01;
 
     private static readonly IntPtr Library = NativeLibrary.Load(
         OperatingSystem.IsWindows() ? "opengl32.dll"
@@ -24,6 +25,11 @@ internal static unsafe class Gl
         Color = 0x8058,
         Depth = 0x81A6,
     }
+
+    /// <summary>Whether the processor does the drawing, for want of a graphics card.</summary>
+    public static bool IsSoftware =>
+        new string(((delegate* unmanaged<uint, sbyte*>)Find("glGetString"))(RendererName)) is var name
+        && (name.Contains("llvmpipe") || name.Contains("softpipe") || name.Contains("Software"));
 
     public static uint LoadRenderbuffer(Format format, int width, int height, int samples)
     {

@@ -1,4 +1,5 @@
 using Splintora.Content;
+using Splintora.Desktop.Drawing;
 using Splintora.Desktop.Sound;
 
 namespace Splintora.Desktop;
@@ -11,6 +12,8 @@ internal static class Launcher
             using var signals = new QuitSignals();
             using var session = new GameSession(new GameSetup { DataFolder = dataFolder });
             using var window = new GameWindow(size);
+            // Only a first guess: the player's own setting replaces it.
+            Quality.Level = Gl.IsSoftware ? Quality.Medium : Quality.High;
             using var sound = SoundOutput.Open();
             Log.Info($"Splintora {App.Version} opened a window of {window.Size}.");
             new GameHost(session.Loop, window).Run(signals);

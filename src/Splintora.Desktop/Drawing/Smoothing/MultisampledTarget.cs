@@ -6,16 +6,16 @@ namespace Splintora.Desktop.Drawing;
 /// A multisampled picture of the window's size, for smooth edges. Asking for a multisampled window would not do:
 /// some displays have none to give, and the quality setting could not switch it off.
 /// </summary>
-internal sealed class SmoothTarget : IDisposable
+internal sealed class MultisampledTarget : WorldTarget
 {
     private const int Samples = 4;
 
     private readonly RenderTexture2D _resolved;
     private readonly uint _color;
 
-    public SmoothTarget(WindowSize size)
+    public MultisampledTarget(WindowSize size)
+        : base(size)
     {
-        Size = size;
         _resolved = Raylib.LoadRenderTexture(size.Width, size.Height);
         _color = Gl.LoadRenderbuffer(Gl.Format.Color, size.Width, size.Height, Samples);
         Framebuffer = Rlgl.LoadFramebuffer();
@@ -26,19 +26,17 @@ internal sealed class SmoothTarget : IDisposable
         );
     }
 
-    public WindowSize Size { get; }
-    public uint Framebuffer { get; }
+    public override uint Framebuffer { get; }
 
     // Samples can only be resolved into a buffer of exactly their format, which the window's need not be.
-    public void CopyToWindow()
+    public override void CopyToWindow()
     {
-        Rlgl.DrawRenderBatchActive();
         Gl.Copy(Framebuffer, _resolved.Id, Size.Width, Size.Height);
         Gl.Copy(_resolved.Id, 0, Size.Width, Size.Height);
     }
 
     // The framebuffer takes its depth buffer with it.
-    public void Dispose()
+    public override void Dispose()
     {
         Rlgl.UnloadFramebuffer(Framebuffer);
         Gl.UnloadRenderbuffer(_color);
