@@ -17,4 +17,10 @@ public sealed record TweenProperty(Func<SceneObject, Vector3> Get, Action<SceneO
         o => o.Transform.LocalEulerAngles,
         (o, angles) => o.Transform.LocalEulerAngles = angles
     );
+
+    /// <summary>For sliding a piece of a screen, whose local position belongs to the layout.</summary>
+    public static readonly TweenProperty AnchoredPosition = new(
+        o => new Vector3(o.Require<UIRect>().AnchoredPosition, 0f),
+        (o, position) => o.Require<UIRect>().AnchoredPosition = position.AsVector2()
+    );
 }

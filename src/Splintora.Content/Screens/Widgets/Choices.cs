@@ -5,6 +5,7 @@ internal static class Choices
 {
     private const float FieldHeight = 92f;
     private const float FieldWidth = 260f;
+    private const float OptionsWidth = 620f;
     private const float SwitchWidth = 140f;
     private const float KnobSize = 76f;
     private const float TrackHeight = 32f;
@@ -90,7 +91,7 @@ internal static class Choices
             var box = parent.AddField("Dropdown");
             var caption = box.AddText("", TextStyles.Body with { Wrap = false }).Wide();
             box.AddIcon(Icons.ArrowDown, 44f).Tinted(Palette.Wood);
-            var list = new Card("Choose", ScreenLayer.System, box).ClosesItself();
+            var list = new Card("Choose", ScreenLayer.System, box, OptionsWidth).ClosesItself();
             list.Close.BackKey = BackKeyRole.Exclusive;
             return box.Add(
                 new Dropdown
@@ -98,6 +99,7 @@ internal static class Choices
                     Options = [.. options],
                     Caption = caption,
                     List = list.Object,
+                    ChosenSprite = Skin.Gold,
                     RowTemplate = list.Body.AddButton("Option", Skin.Wood).Wide().Hidden(),
                 }
             );

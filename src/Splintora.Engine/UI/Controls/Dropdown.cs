@@ -24,6 +24,10 @@ public sealed class Dropdown : Control
     [Authored]
     public Button RowTemplate { get; set; } = null!;
 
+    /// <summary>Marks the row of the chosen option, in place of the template's own picture.</summary>
+    [Authored]
+    public Sprite? ChosenSprite { get; set; }
+
     /// <summary>The index of the chosen option.</summary>
     public int Value
     {
@@ -51,6 +55,7 @@ public sealed class Dropdown : Control
         {
             row.SetActive(index < Options.Count);
             row.Label?.Text = Options.ElementAtOrDefault(index) ?? "";
+            row.Image?.Sprite = (index == _value ? ChosenSprite : null) ?? RowTemplate.Image?.Sprite;
         }
         List.SetActive(true);
     }
