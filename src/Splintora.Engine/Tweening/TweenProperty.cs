@@ -23,4 +23,10 @@ public sealed record TweenProperty(Func<SceneObject, Vector3> Get, Action<SceneO
         o => new Vector3(o.Require<UIRect>().AnchoredPosition, 0f),
         (o, position) => o.Require<UIRect>().AnchoredPosition = position.AsVector2()
     );
+
+    /// <summary>The alpha of the object's <see cref="CanvasGroup"/>, as x.</summary>
+    public static readonly TweenProperty Alpha = new(
+        o => new(o.Require<CanvasGroup>().Alpha),
+        (o, alpha) => o.Require<CanvasGroup>().Alpha = alpha.X
+    );
 }
