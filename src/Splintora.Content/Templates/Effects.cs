@@ -18,69 +18,61 @@ internal static class Effects
     {
         /// <summary>The cloud in which something appears or vanishes.</summary>
         public ParticleEmitter AddPuff(Vector3 at = default, bool playsOnEnable = false) =>
-            parent
-                .AddChild("Puff", at)
-                .Add(
-                    new ParticleEmitter
-                    {
-                        Style = Cloud,
-                        Burst = 16,
-                        PlaysOnEnable = playsOnEnable,
-                    }
-                );
+            Burst(parent.AddChild("Puff", at), Cloud, count: 16, playsOnEnable);
 
         public ParticleEmitter AddConfetti(Vector3 at = default, bool playsOnEnable = false) =>
-            parent
-                .AddChild("Confetti", at)
-                .Add(
-                    new ParticleEmitter
-                    {
-                        Style = ParticleStyle.Confetti,
-                        Burst = 60,
-                        PlaysOnEnable = playsOnEnable,
-                    }
-                );
+            Burst(parent.AddChild("Confetti", at), ParticleStyle.Confetti, count: 60, playsOnEnable);
 
         /// <summary>Glints for as long as the object is shown.</summary>
         public ParticleEmitter AddSparkle(Vector3 at = default) =>
-            parent
-                .AddChild("Sparkle", at)
-                .Add(
-                    new ParticleEmitter
-                    {
-                        Style = ParticleStyle.Twinkles,
-                        Rate = 6f,
-                        Loops = true,
-                        PlaysOnEnable = true,
-                    }
-                );
+            Stream(parent.AddChild("Sparkle", at), ParticleStyle.Twinkles, rate: 6f, playsOnEnable: true);
 
         /// <summary>Chimney smoke for as long as the object is shown.</summary>
         public ParticleEmitter AddSmoke(Vector3 at = default) =>
-            parent
-                .AddChild("Smoke", at)
-                .Add(
-                    new ParticleEmitter
-                    {
-                        Style = ParticleStyle.Puffs,
-                        Rate = 2.5f,
-                        Loops = true,
-                        PlaysOnEnable = true,
-                    }
-                );
+            Stream(parent.AddChild("Smoke", at), ParticleStyle.Puffs, rate: 2.5f, playsOnEnable: true);
 
         /// <summary>A spray of wood chips between <c>Play</c> and <c>Stop</c>.</summary>
-        public ParticleEmitter AddChips(Vector3 at = default) =>
-            parent
-                .AddChild("Chips", at)
-                .Add(
-                    new ParticleEmitter
-                    {
-                        Style = ParticleStyle.Chips,
-                        Color = Palette.Wood,
-                        Rate = 30f,
-                        Loops = true,
-                    }
-                );
+        public ParticleEmitter AddChips(Vector3 at = default)
+        {
+            var chips = Stream(
+                parent.AddChild("Chips", at),
+                ParticleStyle.Chips,
+                rate: 30f,
+                playsOnEnable: false
+            );
+            chips.Color = Palette.Wood;
+            return chips;
+        }
     }
+
+    private static ParticleEmitter Burst(
+        SceneObject holder,
+        ParticleStyle style,
+        int count,
+        bool playsOnEnable
+    ) =>
+        holder.Add(
+            new ParticleEmitter
+            {
+                Style = style,
+                Burst = count,
+                PlaysOnEnable = playsOnEnable,
+            }
+        );
+
+    private static ParticleEmitter Stream(
+        SceneObject holder,
+        ParticleStyle style,
+        float rate,
+        bool playsOnEnable
+    ) =>
+        holder.Add(
+            new ParticleEmitter
+            {
+                Style = style,
+                Rate = rate,
+                Loops = true,
+                PlaysOnEnable = playsOnEnable,
+            }
+        );
 }

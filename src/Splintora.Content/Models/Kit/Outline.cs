@@ -34,6 +34,9 @@ internal static partial class Outline
     public static Point[] Gear(float radius, float innerRadius, int teeth = 8) =>
         Toothed(teeth, (innerRadius, -0.3f), (radius, -0.17f), (radius, 0.17f), (innerRadius, 0.3f));
 
+    public static Point[] Petals(float radius, float innerRadius, int petals = 5) =>
+        Toothed(petals, (radius, -0.22f), (radius, 0.22f), (innerRadius, 0.5f));
+
     public static Point[] Saw(float radius, float innerRadius, int teeth = 12) =>
         Toothed(teeth, (radius, 0f), (innerRadius, 0.1f));
 

@@ -68,8 +68,8 @@ internal static class HarbourModels
                             Color.Lerp(Palette.Plank, Palette.Wood, Noise.Of(i)),
                             span.Width + Noise.Between(0f, 0.25f, i, 1),
                             0.14f,
-                            PlankPitch - 0.04f,
-                            0.03f
+                            PlankPitch - 0.05f,
+                            0f
                         )
                         .At(0f, -0.07f, (i + 0.5f) * PlankPitch - length / 2f)
                 )

@@ -102,11 +102,12 @@ internal sealed partial class Landscape
 
     private void PlantFlowers()
     {
-        foreach (var (spot, seed) in Scatter.Over(_island, 1.05f, jitter: 0.42f))
+        foreach (var (spot, seed) in Scatter.Over(_island, 1.15f, jitter: 0.42f))
         {
             if (
                 _island.Inland(spot) < GroundModels.BeachWidth + 0.4f
                 || Room(spot) < 0.3f
+                || _island.Hole?.DistanceTo(spot) < VergeWidth
                 || !IsClear(spot, 0.2f)
             )
                 continue;

@@ -6,7 +6,7 @@ namespace Splintora.Content.Models;
 internal sealed partial class Landscape
 {
     /// <summary>Scenery is merged in squares of this size, so that those out of view cost nothing.</summary>
-    private const float ChunkSize = 12f;
+    private const float ChunkSize = 10f;
 
     private static readonly ConcurrentDictionary<Island, Landscape> Known = new();
 

@@ -110,8 +110,8 @@ internal static class NatureModels
 
     private static Model Flower(Color petals) =>
         new Model()
-            .Lathe(Palette.Leaf, [(0.035f, -0.04f), (0f, 0.26f)], 3)
-            .Flat(petals, Outline.Gear(0.17f, 0.115f, 5))
+            .Lathe(Palette.Leaf, [(0.035f, -0.04f), (0f, 0.24f)], 3)
+            .Flat(petals, Outline.Petals(0.17f, 0.095f))
             .At(0f, 0.24f, 0f)
             .Flat(Palette.Orange, Outline.Circle(0.065f, 5))
             .At(0f, 0.26f, 0f);
