@@ -16,10 +16,11 @@ internal static class LoadingArt
         )
     );
 
+    /// <summary>Small, however large it is shown, so that painting it does not hold up the first frame.</summary>
     public static readonly Sprite Sunburst = Sprite.Paint("LoadingSunburst", 640, 640, p =>
-        p.Fill(Shape.Circle(0, 0, 220), Brush.Radial(Color.White.WithAlpha(0.55f), Color.White.WithAlpha(0f)))
+        p.Fill(Shape.Circle(0, 0, 44), Brush.Radial(Color.White.WithAlpha(0.55f), Color.White.WithAlpha(0f)))
             .Fill(
-                Shape.Polygon((0, 0), (318, -36), (318, 36)).Around(SunRays) & Shape.Circle(0, 0, 318),
+                Shape.Polygon((0, 0), (63, -7), (63, 7)).Around(SunRays) & Shape.Circle(0, 0, 63),
                 Brush.Radial(Color.White.WithAlpha(0.32f), Color.White.WithAlpha(0f))
             )
     );

@@ -55,9 +55,8 @@ public sealed class CloudConfigService : Singleton<CloudConfigService>
         if (fetched is not null)
         {
             _config = fetched;
-            Log.Info(
-                $"Cloud configuration: {Json.Write(fetched.Keys.ToDictionary(k => k, k => fetched.GetString(k)))}"
-            );
+            var members = fetched.Keys.Select(key => $"{Json.Write(key)}:{fetched.GetString(key)}");
+            Log.Info($"Cloud configuration: {{{string.Join(',', members)}}}");
         }
         OnRemoteConfigLoaded?.Invoke();
         IsRemoteConfigLoaded = fetched is not null;

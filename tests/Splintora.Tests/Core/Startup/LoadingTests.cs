@@ -31,6 +31,32 @@ public sealed class LoadingTests
         game.WaitUntil(() => SceneDirector.ActiveIndex == 1, seconds: 2f);
     }
 
+    [Fact]
+    public void The_bar_and_the_spiral_fill_together_before_the_game_appears()
+    {
+        using var game = TestGame.StartLoading().CheckLayout();
+        var screen = game.Find<GameLoaderUI>();
+
+        game.WaitUntil(() => screen._loadingBar.Value > 0.9f, seconds: 1f);
+
+        Assert.Equal(screen._loadingBar.Value, screen._spiralAnimator.NormalizedTime, precision: 3);
+    }
+
+    [Fact]
+    public void An_offline_game_starts_and_says_so_once_for_each_loss_of_the_connection()
+    {
+        const string title = "No Connection";
+        using var game = TestGame.Start(Saves.Fresh.WithServices(services => services.IsOnline = false));
+
+        Assert.True(game.Shows(title));
+        Assert.False(game.Click("OK").Run(1f).Shows(title));
+
+        Platform.Services.IsOnline = true;
+        Assert.False(game.Frames().Shows(title));
+        Platform.Services.IsOnline = false;
+        Assert.True(game.Frames().Shows(title));
+    }
+
     private sealed class SlowCloud : ICloud
     {
         public TaskCompletionSource<IRemoteConfig> Fetch { get; } = new();

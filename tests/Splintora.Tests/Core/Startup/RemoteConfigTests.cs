@@ -25,6 +25,22 @@ public sealed class RemoteConfigTests
         scene.ExpectError("Bad offer: ");
     }
 
+    [Fact]
+    public void A_document_tunes_the_game_although_the_ones_before_it_are_broken()
+    {
+        using var game = TestGame.Start();
+        var earlier = RemoteConfigManager
+            .Instance.Documents.Select(document => document.Key)
+            .TakeWhile(key => key != RemoteKeys.PlayerExperience)
+            .ToList();
+
+        earlier.ForEach(key => game.SetConfig(key.Name, "{"));
+        game.SetConfig("player_experience", """{ "MaxLevel": 7 }""").Restart();
+
+        Assert.Equal(7, GameManager.Instance.ExperienceDatas[0].MaxLevel);
+        earlier.ForEach(key => game.ExpectError(key.Failure));
+    }
+
     [Theory]
     [InlineData("{ not json", true)]
     [InlineData("[1, 2]", true)]

@@ -23,6 +23,24 @@ public sealed class DataFolderTests : IDisposable
         Assert.Equal(2, Prefs.GetInt("Probe"));
     }
 
+    [Theory]
+    [InlineData(true, "Save restored")]
+    [InlineData(false, "Save damaged")]
+    public void The_player_is_told_once_about_a_damaged_save(bool hasBackup, string notice)
+    {
+        _folder.Write(SaveFile.Name, "garbage");
+        if (hasBackup)
+            _folder.Write("preferences.backup1.json", """{ "version": 1, "ints": { "Probe": 3 } }""");
+
+        using var game = TestGame.StartIn(_folder.Path);
+
+        Assert.True(game.Run(1f).CheckLayout().Shows(notice));
+        Assert.False(game.Restart().Shows(notice));
+        Assert.Equal(hasBackup ? 3 : 0, Prefs.GetInt("Probe"));
+        Assert.Equal("garbage", _folder.Read("preferences.damaged1.json"));
+        game.ExpectError("could not be read");
+    }
+
     [Fact]
     public void A_second_instance_refuses_the_folder()
     {

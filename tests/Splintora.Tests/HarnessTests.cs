@@ -1,0 +1,56 @@
+using Splintora.Content.Screens;
+
+namespace Splintora.Tests;
+
+/// <summary>Every scenario trusts the harness to notice when something is wrong.</summary>
+public sealed class HarnessTests
+{
+    [Fact]
+    public void An_unexpected_error_fails_the_game_and_the_next_one_starts()
+    {
+        var game = TestGame.Start();
+        Log.Error("Something broke");
+
+        Assert.Contains("Something broke", Assert.Throws<PlaytestException>(game.Dispose).Message);
+        TestGame.Start().Dispose();
+    }
+
+    [Fact]
+    public void A_covered_button_cannot_be_clicked_until_the_cover_is_closed()
+    {
+        using var game = TestGame.Start();
+        var clicks = 0;
+        var screen = Canvases.Clear("Probe screen", ScreenLayer.Cover);
+        screen.AddButton("Probe").Does(() => clicks++);
+        Platform.Views.ShowNotice("Notice", "In the way");
+
+        Assert.Contains("is in the way", Assert.Throws<PlaytestException>(() => game.Click("Probe")).Message);
+        game.Escape().Click("Probe");
+
+        Assert.Equal(1, clicks);
+    }
+
+    [Fact]
+    public void A_crash_skips_the_callbacks_of_leaving_and_time_away_moves_only_the_calendar()
+    {
+        using var game = TestGame.Start();
+        var (date, played) = (WallClock.UtcNow, Time.Now);
+
+        game.Minimise(TimeSpan.FromHours(2));
+        Assert.Equal(2, (WallClock.UtcNow - date).TotalHours, precision: 3);
+        Assert.Equal(played + TestGame.FrameSeconds, Time.Now, precision: 3);
+
+        SceneObject.Create("Probe").Add(new SavesAtQuit());
+        game.Frames().Crash();
+        Assert.False(Prefs.HasKey("Quit"));
+
+        SceneObject.Create("Probe").Add(new SavesAtQuit());
+        game.Frames().Restart();
+        Assert.True(Prefs.HasKey("Quit"));
+    }
+
+    private sealed class SavesAtQuit : Component
+    {
+        protected override void OnQuit() => Prefs.SetBool("Quit", true);
+    }
+}
