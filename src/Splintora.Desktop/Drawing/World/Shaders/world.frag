@@ -23,6 +23,7 @@ out vec4 pixel;
 const vec3 SunLight = vec3(0.45, 0.37, 0.22);
 const vec3 SkyLight = vec3(0.65, 0.71, 0.82);
 const vec3 GroundLight = vec3(0.80, 0.73, 0.68);
+const vec3 Bounce = vec3(0.26, 0.05, 0.05);
 const vec2 HazeRange = vec2(110.0, 340.0);
 
 #ifdef SHADOWS
@@ -78,6 +79,8 @@ void main()
 
     float sunny = max(dot(normal, sun.xyz), 0.0) * sunShare();
     vec3 light = mix(GroundLight, SkyLight, normal.y * 0.5 + 0.5) + SunLight * sunny;
+    // Light bounced off a thing's own colour keeps warm wood from turning muddy in the cool shade.
+    light += (own.rgb - min(own.r, min(own.g, own.b))) * Bounce * max(sun.y - sunny, 0.0);
     vec3 color = own.rgb * mix(light, vec3(1.0), finish.x);
 
 #ifdef GLOSSY

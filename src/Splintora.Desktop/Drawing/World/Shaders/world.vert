@@ -47,6 +47,8 @@ void main()
 
 #ifndef DEPTH_ONLY
     worldNormal = normalize(mat3(model) * (facing / (scale * scale)));
+    // A mirror image shows its back faces, whose normals the fragment shader turns round.
+    worldNormal *= determinant(mat3(model)) < 0.0 ? -1.0 : 1.0;
     surfaceColor = color * tint * paint;
     surfaceUv = uv * vec2(dissolveAndRepeats.y, 1.0) + scrollAndBlend.xy + finish.zw;
     woodShape = vec2(abs(facing.y), wood.z * scale.x);
