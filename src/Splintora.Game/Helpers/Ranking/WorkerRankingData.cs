@@ -1,0 +1,93 @@
+using System.Text.Json.Serialization;
+
+namespace Splintora.Helpers;
+
+/// <summary>The rank of one group of helpers, and the upgrades counted toward the next. No prestige resets it.</summary>
+public sealed class WorkerRankingData : DataAsset
+{
+    [Authored, JsonIgnore]
+    internal string WorkerRankingNameSaveFile = null!;
+
+    [Authored]
+    internal int HowManyTimesToRankUp;
+
+    [Authored]
+    internal List<int> UpgradeRequiredForLevels = [];
+
+    [Authored]
+    internal List<int> CostForUpgrades = [];
+
+    [Authored]
+    internal CurrencyTypes CurrencyType;
+
+    [Authored]
+    internal string UpgradeDescription = "";
+
+    [Authored, JsonIgnore]
+    internal List<Sprite> UpgradeIcons = [];
+
+    private int _currentUpgradedAmount;
+
+    public event Action? OnLevelUp;
+
+    /// <summary>Raised after an upgrade was counted.</summary>
+    public event Action? OnUpgrade;
+
+    [JsonIgnore]
+    public int CurrentRankLevel { get; private set; }
+
+    private string CountKey => WorkerRankingNameSaveFile + "_UpgradedTimes";
+
+    public void Initialize()
+    {
+        CurrentRankLevel = Prefs.GetInt(WorkerRankingNameSaveFile);
+        _currentUpgradedAmount = Prefs.GetInt(CountKey);
+    }
+
+    public int GetCurrentLevel() => CurrentRankLevel;
+
+    public int GetMaxLevel() => HowManyTimesToRankUp;
+
+    public bool IsMaxLevel() => CurrentRankLevel >= HowManyTimesToRankUp;
+
+    public int GetCurrentUpgradedAmount() => _currentUpgradedAmount;
+
+    public CurrencyTypes GetCurrencyType() => CurrencyType;
+
+    public bool IsUpgradesFilled() => IsMaxLevel() || _currentUpgradedAmount >= GetUpgradeRequiredForLevel();
+
+    public int GetUpgradeRequiredForLevel() => UpgradeRequiredForLevels.ElementAtOrDefault(CurrentRankLevel);
+
+    /// <summary>The price of the next rank, in whichever currency the group uses.</summary>
+    public int GetDiamondCostForUpgrade() => CostForUpgrades.ElementAtOrDefault(CurrentRankLevel);
+
+    /// <summary>This rank's entry. A document may add ranks beyond a list's end: they keep its last.</summary>
+    public T AtRank<T>(List<T> perRank) => perRank[Math.Clamp(CurrentRankLevel, 0, perRank.Count - 1)];
+
+    public void IncreaseUpgradedAmount()
+    {
+        if (IsUpgradesFilled())
+            return;
+
+        Store(CurrentRankLevel, _currentUpgradedAmount + 1);
+        OnUpgrade?.Invoke();
+    }
+
+    public void LevelUp()
+    {
+        if (IsMaxLevel())
+            return;
+
+        Store(CurrentRankLevel + 1, count: 0);
+        OnLevelUp?.Invoke();
+    }
+
+    public void Reset() => Store(rank: 0, count: 0);
+
+    private void Store(int rank, int count)
+    {
+        (CurrentRankLevel, _currentUpgradedAmount) = (rank, count);
+        Prefs.SetInt(CountKey, count);
+        Prefs.SetInt(WorkerRankingNameSaveFile, rank);
+    }
+}
