@@ -17,7 +17,7 @@ internal static class LoadingArt
     );
 
     /// <summary>Small, however large it is shown, so that painting it does not hold up the first frame.</summary>
-    public static readonly Sprite Sunburst = Sprite.Paint("LoadingSunburst", 640, 640, p =>
+    public static readonly Sprite Sunburst = Sprite.Paint("LoadingSunburst", 128, 128, p =>
         p.Fill(Shape.Circle(0, 0, 44), Brush.Radial(Color.White.WithAlpha(0.55f), Color.White.WithAlpha(0f)))
             .Fill(
                 Shape.Polygon((0, 0), (63, -7), (63, 7)).Around(SunRays) & Shape.Circle(0, 0, 63),
