@@ -1,0 +1,73 @@
+namespace Splintora.Shops;
+
+/// <summary>The rule by which an offered amount grows with the player's progress.</summary>
+public sealed class OfferCycleData : DataAsset
+{
+    [Authored]
+    internal float PlayerWeight;
+
+    [Authored]
+    internal float PrestigeWeight;
+
+    [Authored]
+    internal float DiskWeight;
+
+    [Authored]
+    internal float CurrencyMultiplier = 1f;
+
+    [Authored]
+    internal int UpgradedTimesMuliplier;
+
+    [Authored]
+    internal float BaseValue;
+
+    [Authored]
+    internal CurrencyTypes CurrencyType;
+
+    [Authored]
+    internal float CurrentValue;
+
+    [Authored]
+    internal bool UseOnlyBaseValue;
+
+    private int UpgradeCount =>
+        CurrencyType == CurrencyTypes.Orb
+            ? GameManager.Instance.EquipmentManager.GetTotalLevel()
+            : UpgradeCounter.GetUpgradedTimes(CurrencyType);
+
+    public float GetCurrentValue() => GetCurrentValue(BaseValue);
+
+    public float GetCurrentValue(float baseValue)
+    {
+        CalculateValue(baseValue);
+        return CurrentValue;
+    }
+
+    public void CalculateCurrentValue() => CalculateValue(BaseValue);
+
+    /// <summary>There is no constant term: the base only scales the three sums.</summary>
+    public void CalculateValue(float baseValue) =>
+        CurrentValue = UseOnlyBaseValue
+            ? baseValue
+            : Grow(
+                baseValue,
+                GameManager.Instance.ExperienceDatas[0].CurrentLevel,
+                Prefs.GetInt(UpgradeableData.PrestigeLevelKey),
+                GameManager.Instance.CarveNodeBase.TotalCarvedNodes,
+                UpgradeCount
+            );
+
+    internal float Grow(float baseValue, int level, int prestige, int carvedNodes, int upgrades) =>
+        Sum(level, PlayerWeight * baseValue)
+        + Sum(prestige + 1, PrestigeWeight * baseValue)
+        + Sum(carvedNodes + 1, DiskWeight * baseValue)
+        + UpgradedTimesMuliplier * upgrades;
+
+    private float Sum(int steps, float weight)
+    {
+        var sum = 0f;
+        for (var i = 1; i <= steps; i++)
+            sum += i * CurrencyMultiplier * weight;
+        return sum;
+    }
+}

@@ -1,0 +1,23 @@
+using System.Globalization;
+
+namespace Splintora.Shops;
+
+/// <summary>Dates in the save. They are UTC, and read the same in every locale and time zone.</summary>
+public static class StoredDate
+{
+    private const DateTimeStyles AsUtc = DateTimeStyles.AssumeUniversal | DateTimeStyles.AdjustToUniversal;
+
+    /// <returns>Null when the key is missing or unreadable. Text in the device's own format is understood too.</returns>
+    public static DateTime? Read(string key) =>
+        DateTime.TryParse(Prefs.GetString(key), CultureInfo.CurrentCulture, AsUtc, out var date)
+        || DateTime.TryParse(Prefs.GetString(key), CultureInfo.InvariantCulture, AsUtc, out date)
+            ? date
+            : null;
+
+    public static void Write(string key, DateTime date) =>
+        Prefs.SetString(key, date.ToString("o", CultureInfo.InvariantCulture));
+
+    public static DateTime NextMidnight(this DateTime now) => now.Date.AddDays(1);
+
+    public static float SecondsUntil(this DateTime now, DateTime then) => (float)(then - now).TotalSeconds;
+}
