@@ -36,5 +36,5 @@ public sealed partial class EventManager
         UpgradeTargets
             .LastOrDefault(each => data.Name.Contains(each.Key, StringComparison.OrdinalIgnoreCase))
             .Target
-        ?? "undefined";
+        ?? (data is UpgradableEquipment ? "equipment" : "undefined");
 }

@@ -10,6 +10,10 @@ public static partial class BusSystem
         public static event Action? LevelUp;
         public static event Action? EverythingResetted;
         public static event Action<float>? PassiveRewardIncreased;
+        public static event Action<PassiveSkillData>? PassiveSkillUpgraded;
+
+        public static void CallPassiveSkillUpgraded(PassiveSkillData skill) =>
+            PassiveSkillUpgraded?.Invoke(skill);
 
         public static void CallLevelUp() => LevelUp?.Invoke();
 

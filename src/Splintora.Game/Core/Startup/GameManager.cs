@@ -39,6 +39,7 @@ public sealed partial class GameManager : MonoSingleton<GameManager>
         _poolingManager.Initialize();
         _gameQualityManager.Initialize();
         _currencyData.Initialize();
+        _equipmentManager.Initialize();
         _workerRankingManager.Initialize();
         _uiManager.Initialize();
         _soundManager.Initialize();
@@ -46,6 +47,7 @@ public sealed partial class GameManager : MonoSingleton<GameManager>
 
     protected override void OnStart()
     {
+        ShowEquipmentChests();
         WatchConnection();
     }
 

@@ -16,7 +16,7 @@ public partial class UpgradeableData
             {
                 var price = rule.PriceAt(CurrentLevel);
                 if (rule.CurrencyType == CurrencyTypes.Cash)
-                    HandleDiscount(ref price);
+                    price = HandleDiscount(price);
 
                 if (price > 0)
                     prices[rule.CurrencyType] = price;
@@ -35,8 +35,17 @@ public partial class UpgradeableData
     public bool CanAffordWithPlus(CurrencyTypes type, int plus) =>
         Balances.CanAfford(type, CurrentPrices.TryGetValue(type, out var price) ? price - plus : plus);
 
-    /// <summary>Takes off what the player's skills and gear save on a cash price.</summary>
-    static partial void HandleDiscount(ref int price);
+    /// <summary>Takes off what the player's skills and gear save on a cash price. The gear counts only with the skill.</summary>
+    private static int HandleDiscount(int price)
+    {
+        if (Player.Existing?.PlayerPassiveSkills.CashPricesDiscount is not { IsUnlocked: true } skill)
+            return price;
+
+        var gear = GameManager.Instance.EquipmentManager.GetShirtGroupValue(
+            TierAbilityType.CashUpgradeCostDiscount
+        );
+        return Scalar.RoundToInt(price * (1f - Scalar.Clamp01(skill.CurrentValue)) / gear);
+    }
 
     /// <summary>Prices some of the levels in one currency. Each step costs more than the one before.</summary>
     [Authored]

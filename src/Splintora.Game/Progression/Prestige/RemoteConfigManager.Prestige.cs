@@ -1,0 +1,15 @@
+namespace Splintora.Core;
+
+public sealed partial class RemoteConfigManager
+{
+    [Authored]
+    internal PrestigeSettings _prestigeSettings = null!;
+
+    private RemoteDocument[] PrestigeDocuments =>
+        [
+            RemoteKeys.Prestige.ForWhole(
+                json => _prestigeSettings.LoadRemote(Json.Read<PrestigeSettings.RemoteData>(json)!),
+                () => _prestigeSettings.Remote
+            ),
+        ];
+}
