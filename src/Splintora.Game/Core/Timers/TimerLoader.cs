@@ -15,7 +15,11 @@ public sealed class TimerLoader(string id, bool multiCallback) : ITimerVisitor
     private async Task Load(Timer timer)
     {
         var start = DateTime.FromBinary(long.Parse(Prefs.GetString(_key)));
-        var elapsed = Math.Truncate((await TimeExtensions.GetNetworkTimeAsync() - start).TotalSeconds);
+        // A clock set backwards must not lengthen the timer.
+        var elapsed = Math.Max(
+            0,
+            Math.Truncate((await TimeExtensions.GetNetworkTimeAsync() - start).TotalSeconds)
+        );
         var period = timer.InitialTime;
         if (elapsed <= period)
         {

@@ -18,10 +18,8 @@ public sealed class RandomEquipment
     public float Chance => chance;
 
     /// <returns>Null from an empty pool.</returns>
-    public static InventoryEquipmentData? Draw(IReadOnlyList<RandomEquipment> pool)
-    {
-        var drawn = Rng.Range(0f, pool.Aggregate(0f, (total, entry) => total + entry.Chance));
-        var sum = 0f;
-        return pool.FirstOrDefault(entry => (sum += entry.Chance) >= drawn)?.Equipment;
-    }
+    public static InventoryEquipmentData? Draw(IReadOnlyList<RandomEquipment> pool) =>
+        WeightedDraw.Index([.. pool.Select(entry => entry.Chance)]) is { } index
+            ? pool[index].Equipment
+            : null;
 }
