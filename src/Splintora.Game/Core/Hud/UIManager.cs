@@ -24,12 +24,15 @@ public sealed partial class UIManager : Component
         _currencyPanel.Initialize();
         _experiencePanel.Initialize();
         LevelUpPopUP.Initialize();
+        BusSystem.WeaponUpgrade.OpenUpgradeUI += OpenUpgradeUI;
+        BusSystem.WeaponUpgrade.InitializeUpgradeUI += InitializeUpgradeUI;
         BusSystem.WeaponUpgrade.CloseAllUpgradeUI += CloseAllUpgradeUIs;
         BusSystem.Reset.ResetNodes += OnReset;
     }
 
     public void CloseAllUpgradeUIs()
     {
+        _upgradeUIs.ForEach(panel => panel.Hide());
         BusSystem.UI.CallAnyPanelClosed();
         EnableAllCurrencies();
     }
@@ -56,6 +59,7 @@ public sealed partial class UIManager : Component
     {
         foreach (var type in SoldInShop)
             _currencyPanel.GetCurrencyUI(type).UnlockShopNavigator();
+        _energyPanel.UnlockShopNavigator();
     }
 
     public void MoveGemsToTop() => _currencyPanel.MoveGemsToTop();
@@ -64,6 +68,8 @@ public sealed partial class UIManager : Component
 
     protected override void OnDestroy()
     {
+        BusSystem.WeaponUpgrade.OpenUpgradeUI -= OpenUpgradeUI;
+        BusSystem.WeaponUpgrade.InitializeUpgradeUI -= InitializeUpgradeUI;
         BusSystem.WeaponUpgrade.CloseAllUpgradeUI -= CloseAllUpgradeUIs;
         BusSystem.Reset.ResetNodes -= OnReset;
     }

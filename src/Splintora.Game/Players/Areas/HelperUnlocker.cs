@@ -1,0 +1,42 @@
+namespace Splintora.Players;
+
+/// <summary>Switches on one helper and its station for each level of a helper-count upgrade.</summary>
+public sealed class HelperUnlocker : Component
+{
+    [Authored]
+    internal List<HelperUnlockContext> _unlockContexts = [];
+
+    protected override void OnEnable()
+    {
+        foreach (var context in _unlockContexts)
+            context.IncreaseHelperUpgrade.OnUpgrade += UnlockHelpers;
+    }
+
+    protected override void OnDisable()
+    {
+        foreach (var context in _unlockContexts)
+            context.IncreaseHelperUpgrade.OnUpgrade -= UnlockHelpers;
+    }
+
+    protected override void OnStart() => UnlockHelpers();
+
+    private void UnlockHelpers()
+    {
+        foreach (var (upgrade, workers, stations) in _unlockContexts)
+        {
+            for (var i = 0; i < upgrade.CurrentLevel; i++)
+            {
+                workers.ElementAtOrDefault(i)?.Unlock();
+                stations.ElementAtOrDefault(i)?.SetActive(true);
+            }
+        }
+    }
+
+    /// <summary>A count upgrade with its helpers and their stations, in the order of unlocking.</summary>
+    [Authored]
+    public sealed record HelperUnlockContext(
+        UpgradeableData IncreaseHelperUpgrade,
+        SceneObject[] WorkerObjects,
+        SceneObject[] StationObjects
+    );
+}

@@ -1,0 +1,102 @@
+namespace Splintora.Players;
+
+/// <summary>A pay pad that appears at a player level, or when another pad unlocks it.</summary>
+public sealed class SpendArea : PayPad
+{
+    [Authored]
+    internal int LevelRequirement = 0;
+
+    /// <summary>Whether a pad whose level is already reached at start passes its gate at once.</summary>
+    [Authored]
+    internal bool CheckForLiveVersion = true;
+
+    private bool _isInitialized;
+    private bool _isUnlockedByPad;
+
+    public override void Initialize()
+    {
+        if (_isInitialized)
+            return;
+
+        _isInitialized = true;
+        ShowCurrency();
+        if (IsPurchased)
+            InitialPurchased();
+        else
+            WhenLevelIsKnown(WatchLevel);
+    }
+
+    public void CheckLevelRequirements(int level)
+    {
+        if (!IsPurchased && level < LevelRequirement)
+            return;
+
+        PlayerLevel.OnLevelUp -= CheckLevelRequirements;
+        if (IsPurchased)
+            return;
+
+        Reveal();
+        if (level == LevelRequirement)
+            LookAtUnlock();
+    }
+
+    public override void Unlock()
+    {
+        InitialUnlock();
+        if (!IsPurchased)
+            LookAtUnlock();
+    }
+
+    public override void InitialUnlock()
+    {
+        _isUnlockedByPad = true;
+        PlayerLevel.OnLevelUp -= CheckLevelRequirements;
+        Initialize();
+        Reveal();
+    }
+
+    /// <summary>Puts a bought pad up for sale again, at a prestige.</summary>
+    public void Reset()
+    {
+        if (!IsPurchased)
+            return;
+
+        IsPurchased = false;
+        CurrentAmount = 0;
+        Unlockables.Where(unlocked => unlocked.Get<SpendArea>() is null).SetAllActive(false);
+        ObjectsToDisable.SetAllActive(true);
+        if (PlayerLevel.CurrentLevel < LevelRequirement)
+            return;
+
+        Appear();
+        UpdateUI();
+    }
+
+    public override object GetRemoteData() => new RemoteData(SpendType, RequiredAmount, LevelRequirement);
+
+    public override void FromJson(string json)
+    {
+        var remote = Json.Read<RemoteData>(json)!;
+        (SpendType, RequiredAmount, LevelRequirement) = remote;
+    }
+
+    protected override void OnStart() => Initialize();
+
+    private void WatchLevel()
+    {
+        UpdateUI();
+        if (_isUnlockedByPad)
+            return;
+
+        var isReached = PlayerLevel.CurrentLevel >= LevelRequirement;
+        if (!isReached)
+            SetActive(false);
+        if (isReached && CheckForLiveVersion)
+            CheckLevelRequirements(PlayerLevel.CurrentLevel);
+        else
+            PlayerLevel.OnLevelUp += CheckLevelRequirements;
+    }
+
+    /// <summary>A remote entry replaces all three values, with defaults for those that it leaves out.</summary>
+    public sealed record RemoteData(CurrencyTypes SpendType, int RequiredAmount, int LevelRequirement);
+}

@@ -1,0 +1,57 @@
+namespace Splintora.Players;
+
+/// <summary>A pad whose ring fills while the player stands still on it. It acts once for each visit.</summary>
+public abstract class StandStillArea : Component
+{
+    /// <summary>Its fill amount is the progress.</summary>
+    [Authored]
+    internal Image FillImage = null!;
+
+    private bool _isFilling;
+
+    protected abstract float FillPerSecond { get; }
+
+    /// <summary>While this is false the ring holds still; only leaving empties it.</summary>
+    protected virtual bool CanFill => !Player.Instance.PlayerMovement.IsMoving;
+
+    /// <summary>The ring stays full until <see cref="ResetFill"/> or until the player leaves.</summary>
+    protected abstract void OnFilled();
+
+    protected virtual void ResetFill()
+    {
+        _isFilling = false;
+        FillImage.FillAmount = 0f;
+    }
+
+    protected override void OnCreate() => ResetFill();
+
+    protected override void OnDisable() => ResetFill();
+
+    protected override void OnTriggerEnter(Collider other)
+    {
+        if (!other.HasTag(Tags.Player))
+            return;
+
+        ResetFill();
+        _isFilling = true;
+    }
+
+    protected override void OnTriggerExit(Collider other)
+    {
+        if (other.HasTag(Tags.Player))
+            ResetFill();
+    }
+
+    protected override void OnFrame()
+    {
+        if (!_isFilling || !CanFill)
+            return;
+
+        FillImage.FillAmount = Scalar.Clamp01(FillImage.FillAmount + Time.Delta * FillPerSecond);
+        if (FillImage.FillAmount < 1f)
+            return;
+
+        _isFilling = false;
+        OnFilled();
+    }
+}
