@@ -1,0 +1,21 @@
+namespace Splintora.Progression;
+
+/// <summary>A chest that opens once in a saved game. Its object's name is its key, so no two may share one.</summary>
+public sealed class EquipmentChest : GearChest
+{
+    public bool WasOpened => Prefs.GetBool(OpenedKey);
+
+    private string OpenedKey => "EquipmentChestOpened" + Name;
+
+    protected override void OnCreate()
+    {
+        if (WasOpened)
+            SetActive(false);
+    }
+
+    protected override void OnOpened()
+    {
+        Prefs.SetBool(OpenedKey, true);
+        Get<CarveRewardObject>()?.GetCollected();
+    }
+}
