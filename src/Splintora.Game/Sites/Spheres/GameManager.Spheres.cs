@@ -1,0 +1,9 @@
+namespace Splintora.Core;
+
+public sealed partial class GameManager
+{
+    [Authored]
+    internal CarveSphereController _carveSphereController = null!;
+
+    public CarveSphereController CarveSphereController => _carveSphereController;
+}
