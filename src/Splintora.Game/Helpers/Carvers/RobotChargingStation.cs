@@ -1,0 +1,4 @@
+namespace Splintora.Helpers;
+
+/// <summary>Marks where, and facing which way, a robot stands to charge.</summary>
+public sealed class RobotChargingStation : Component;

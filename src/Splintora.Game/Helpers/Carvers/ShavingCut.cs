@@ -1,0 +1,48 @@
+namespace Splintora.Helpers;
+
+/// <summary>The shaving that grows at one carve point, until its animation or its time runs out.</summary>
+internal sealed class ShavingCut
+{
+    public const float LeastSharpness = 0.1f;
+
+    private const float FullGrowth = 0.95f;
+
+    private IShaving? _shaving;
+    private double _endsAt;
+
+    public bool IsRunning => _shaving is not null;
+
+    public bool IsFinished =>
+        _shaving is not null && (_shaving.Animator.NormalizedTime >= FullGrowth || Time.PreciseNow >= _endsAt);
+
+    /// <param name="precision">How far the animation may run before the shaving breaks off, in its own seconds.</param>
+    public void StartCutting(PoolID wood, Transform carvePoint, float speed, float precision)
+    {
+        _shaving = GenerateCarvedElement(wood, carvePoint);
+        _shaving.Animator.Speed = speed;
+        _shaving.Animator.Play(_shaving.CarveAnimName);
+        _endsAt = Time.PreciseNow + precision / speed;
+    }
+
+    /// <summary>Throws the shaving, worth as much as it has grown.</summary>
+    public void Release(Vector3 direction)
+    {
+        var shaving = _shaving;
+        _shaving = null;
+        if (shaving is CarvedElement wood)
+            wood.StopAnimation(direction, Bonuses.Gear(TierAbilityType.AllHalpersCarvingValue));
+        else if (shaving is SphereCarvedElement sphere)
+            sphere.StopAnimation(direction);
+    }
+
+    private static IShaving GenerateCarvedElement(PoolID wood, Transform carvePoint)
+    {
+        var pooled = GameManager.Instance.PoolingManager.GetObjectById(wood, carvePoint)!;
+        var shaving = pooled.Require<IShaving>();
+        pooled.Transform.SetParent(carvePoint);
+        pooled.Transform.LocalRotation = Quaternion.Identity;
+        pooled.Transform.LocalPosition = Vector3.Up * shaving.YOffset;
+        shaving.InitFromPool();
+        return shaving;
+    }
+}
