@@ -6,11 +6,10 @@ public sealed class TimerLoader(string id, bool multiCallback) : ITimerVisitor
 {
     private readonly string _key = TimerSaver.KeyOf(id);
 
-    public void Visit(Timer timer)
-    {
-        if (Prefs.HasKey(_key))
-            Load(timer).Forget();
-    }
+    public void Visit(Timer timer) => Restore(timer).Forget();
+
+    /// <summary>For an owner that must know when the clock has answered.</summary>
+    public Task Restore(Timer timer) => Prefs.HasKey(_key) ? Load(timer) : Task.CompletedTask;
 
     private async Task Load(Timer timer)
     {

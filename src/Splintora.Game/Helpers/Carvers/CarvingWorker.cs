@@ -61,7 +61,7 @@ public sealed partial class CarvingWorker : CarvingRobot
 
     public override void SetRankData(WorkerRankingData rankingData)
     {
-        Backpack.RankingData = rankingData;
+        Backpack._rankingData = rankingData;
         base.SetRankData(rankingData);
     }
 

@@ -6,7 +6,7 @@ internal static class Bonuses
     public static HourlyUpgradesSO Hourly => GameManager.Instance.HourlyUpgradesSo;
     public static WorkerRankingSettings Ranks => GameManager.Instance.WorkerRankingManager.WorkerRankingSettings;
     public static EquipmentManager Equipment => GameManager.Instance.EquipmentManager;
-    public static PassiveSkill EfficiencySkill => Player.Instance.PlayerPassiveSkills.WorkersEfficiency;
+    public static PassiveSkillData EfficiencySkill => Player.Instance.PlayerPassiveSkills.WorkersEfficiency;
 
     /// <summary>The prestige skill's factor on carving power.</summary>
     public static float Efficiency => 1f + (EfficiencySkill.IsUnlocked ? EfficiencySkill.CurrentValue : 0f);

@@ -1,0 +1,182 @@
+using static Splintora.Helpers.Bonuses;
+
+namespace Splintora.Helpers;
+
+/// <summary>The station that turns the plain blades of one tray into the sharpened blades of another.</summary>
+public sealed partial class BladeSharpener : RankedHelper
+{
+    private const float StartDelay = 1f;
+    private const float StridePerSpeed = 0.8f;
+
+    [Authored]
+    internal UpgradeableData _precisionData = null!;
+
+    [Authored]
+    internal UpgradeableData _sharpnessData = null!;
+
+    [Authored]
+    internal UpgradeableData _durabilityData = null!;
+
+    /// <summary>A factor on the sharpening time: less is faster.</summary>
+    [Authored]
+    internal UpgradeableData _speedData = null!;
+
+    [Authored]
+    internal UpgradeableData _capacityData = null!;
+
+    [Authored]
+    internal UpgradeableData _workerRunSpeedData = null!;
+
+    /// <summary>Shows the countdown.</summary>
+    [Authored]
+    internal SceneObject _container = null!;
+
+    [Authored]
+    internal Label _timerText = null!;
+
+    [Authored]
+    internal Image _fillImage = null!;
+
+    [Authored]
+    internal SceneObject _effect = null!;
+
+    [Authored]
+    internal SceneObject NoEnegryVisual = null!;
+
+    /// <summary>Exists once the station has restored its contents.</summary>
+    private CountdownTimer? _timer;
+    private bool _isEnergyActive = true;
+    private int _shownSeconds = -1;
+
+    [Authored]
+    public BladeSharpenerRobot Worker { get; internal set; } = null!;
+
+    private bool IsCounting => _timer is { IsRunning: true };
+
+    public override Transform GetCameraTarget() => Worker.Transform;
+
+    public override void SetRankVisuals() => Worker.SetRankVisuals(RankingData);
+
+    protected override void OnCreate()
+    {
+        InputStack.CreateStack();
+        OutputStack.CreateStack();
+        OpenTrays();
+        Worker.OnReachStation += OnWorkerReachStation;
+
+        // Heard even when the same prestige has just taken the station away.
+        BusSystem.Prestige.LevelUp += Reset;
+    }
+
+    protected override void OnEnable()
+    {
+        BusSystem.Currencies.NoEnergy += NoEnergy;
+        BusSystem.Currencies.EnergyGained += EnergyRegained;
+        OnUpgradeOf(Recalculate, _capacityData, _workerRunSpeedData);
+        Recalculate();
+        Initialize(DisableToken).Forget();
+    }
+
+    protected override void OnDisable()
+    {
+        BusSystem.Currencies.NoEnergy -= NoEnergy;
+        BusSystem.Currencies.EnergyGained -= EnergyRegained;
+        _transfers.ForEach(transfer => transfer.EndAll());
+        StopWork();
+    }
+
+    protected override void OnDestroy()
+    {
+        BusSystem.Prestige.LevelUp -= Reset;
+        _timer?.Dispose();
+    }
+
+    protected override void OnFrame()
+    {
+        if (_timer is not { IsRunning: true })
+            return;
+
+        _timer.Tick(Time.Delta);
+        _fillImage.FillAmount = Scalar.Clamp01(_timer.Progress);
+        var seconds = Math.Max(0, Scalar.CeilToInt(_timer.RemainingTime));
+        if (seconds != _shownSeconds)
+            _timerText.Text = (_shownSeconds = seconds).ToTimeFormat();
+    }
+
+    protected override void Recalculate()
+    {
+        var speed = _workerRunSpeedData.CurrentValue;
+        Worker.Agent.Speed = speed * AtRank(Ranks.SharpenerBotMoveSpeedMultipliers);
+        Worker.Animator.SetParameter("MoveSpeed", speed * StridePerSpeed);
+        OnCapacityUpgrade();
+    }
+
+    private async Task Initialize(CancellationToken token)
+    {
+        await Wait.Seconds(StartDelay, token);
+        if (_timer is null)
+            await Load();
+        token.ThrowIfCancellationRequested();
+
+        _isEnergyActive = true;
+        NoEnegryVisual.SetActive(false);
+        ShowCount();
+        if (IsOutOfEnergy)
+            NoEnergy();
+        else
+            CarryOn();
+    }
+
+    private void NoEnergy()
+    {
+        NoEnegryVisual.SetActive(true);
+        _isEnergyActive = false;
+        _timer?.Pause();
+        ShowWork(false);
+        if (Worker.IsAway)
+            Worker.GoBackToStation();
+        else
+            Worker.Play("Sleep");
+    }
+
+    private void EnergyRegained(int amount)
+    {
+        if (_isEnergyActive)
+            return;
+
+        _isEnergyActive = true;
+        NoEnegryVisual.SetActive(false);
+        if (!Worker.IsAway)
+            Worker.Play("Idle");
+        CarryOn();
+    }
+
+    private void OnWorkerReachStation()
+    {
+        if (!_isEnergyActive)
+            Worker.Play("Sleep");
+        else if (HasBladeWaiting)
+            StartNext();
+        else
+            PollLater();
+    }
+
+    private void Reset()
+    {
+        if (!FeatureService.Instance.IsFeatureActive(out PrestigeSystem? prestige) || !prestige.v2)
+            return;
+
+        Prefs.DeleteKey(TimerSaver.KeyOf(Id));
+        Prefs.DeleteKey(SaveKey);
+        StopWork();
+        Empty(InputStack);
+        Empty(OutputStack);
+        Worker.Backpack.DestroyAllItems();
+        _workingWeapon?.ReturnToPool();
+        _workingWeapon = null;
+        ShowCount();
+        Worker.GoBackToStation();
+        if (IsActiveAndEnabled)
+            SendWorkerToCollect();
+    }
+}
