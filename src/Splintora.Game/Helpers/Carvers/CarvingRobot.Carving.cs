@@ -71,7 +71,8 @@ public abstract partial class CarvingRobot
 
     protected abstract bool GivesShavings(ICarvable wood);
 
-    protected virtual float ShrinkSpeedOn(ICarvable wood) => ShrinkSpeed(Precision, Sharpness, wood.ShrinkResistance);
+    protected virtual float ShrinkSpeedOn(ICarvable wood) =>
+        ShrinkSpeed(Precision, Sharpness, wood.ShrinkResistance);
 
     /// <summary>The factor on the speed at which the shaving of that carve point grows.</summary>
     protected virtual float CutSpeedFactor(int carvePoint) => 1f;
@@ -97,7 +98,10 @@ public abstract partial class CarvingRobot
         {
             if (
                 collider.Object.InParents<ICarvable>() is { } wood
-                && (nearest is null || DistanceTo(wood.Transform.Position) < DistanceTo(nearest.Transform.Position))
+                && (
+                    nearest is null
+                    || DistanceTo(wood.Transform.Position) < DistanceTo(nearest.Transform.Position)
+                )
             )
                 nearest = wood;
         }
@@ -116,7 +120,12 @@ public abstract partial class CarvingRobot
         wood.AddShrinkSpeed(ShrinkSpeedOn(wood), Object);
         wood.StartShrink();
         _distanceTween = Tween
-            .Value(_currentCarvingDistance = _safeCarvingDistanceMax, _safeCarvingDistanceMin, LeanInSeconds, distance => _currentCarvingDistance = distance)
+            .Value(
+                _currentCarvingDistance = _safeCarvingDistanceMax,
+                _safeCarvingDistanceMin,
+                LeanInSeconds,
+                distance => _currentCarvingDistance = distance
+            )
             .WithTarget(this);
         Transform
             .TweenRotate(Quaternion.LookRotation(NodeDirection), TurnToWoodSeconds)
@@ -163,8 +172,15 @@ public abstract partial class CarvingRobot
 
     private void StartCutting(ICarvable wood)
     {
-        var speed = CurrentWoodFactoryBuff * Math.Max(ShavingCut.LeastSharpness, Sharpness / wood.SharpnessDebuff);
+        var speed =
+            CurrentWoodFactoryBuff * Math.Max(ShavingCut.LeastSharpness, Sharpness / wood.SharpnessDebuff);
         for (var i = 0; i < _cuts.Length; i++)
-            _cuts[i].StartCutting(wood.ResourceID, _carveElementParents[i], speed * CutSpeedFactor(i), CutPrecision(wood));
+            _cuts[i]
+                .StartCutting(
+                    wood.ResourceID,
+                    _carveElementParents[i],
+                    speed * CutSpeedFactor(i),
+                    CutPrecision(wood)
+                );
     }
 }

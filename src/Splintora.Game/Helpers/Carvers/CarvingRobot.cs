@@ -87,14 +87,11 @@ public abstract partial class CarvingRobot : HelperRobot
     protected void WaitThen(float seconds, Action next)
     {
         var due = Time.PreciseNow + seconds;
-        Enter(
-            State,
-            () =>
-            {
-                if (Time.PreciseNow >= due)
-                    next();
-            }
-        );
+        Enter(State, () =>
+        {
+            if (Time.PreciseNow >= due)
+                next();
+        });
     }
 
     private void DisposeStates()

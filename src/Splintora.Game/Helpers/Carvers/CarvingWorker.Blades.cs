@@ -20,8 +20,10 @@ public sealed partial class CarvingWorker
 
     public WeaponBase? CurrentActiveWeapon { get; private set; }
 
-    protected override float Precision => CurrentActiveWeapon!.Precision * _precisionAndSharpnessDebuffMultiplier;
-    protected override float Sharpness => CurrentActiveWeapon!.Sharpness * _precisionAndSharpnessDebuffMultiplier;
+    protected override float Precision =>
+        CurrentActiveWeapon!.Precision * _precisionAndSharpnessDebuffMultiplier;
+    protected override float Sharpness =>
+        CurrentActiveWeapon!.Sharpness * _precisionAndSharpnessDebuffMultiplier;
     protected override float TurnToWoodSeconds => 0.1f;
     protected override float ApproachSpeed => _movementSpeed * _carvingSpeedMultiplier;
 

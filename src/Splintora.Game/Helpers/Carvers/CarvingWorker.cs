@@ -79,7 +79,13 @@ public sealed partial class CarvingWorker : CarvingRobot
     protected override void OnEnable()
     {
         base.OnEnable();
-        OnUpgradeOf(Recalculate, _precisionAndSharpnessBaseValueData, EfficiencySkill, Hourly.CarvingBotsMoveSpeed, Hourly.CarvingHelperEfficiency);
+        OnUpgradeOf(
+            Recalculate,
+            _precisionAndSharpnessBaseValueData,
+            EfficiencySkill,
+            Hourly.CarvingBotsMoveSpeed,
+            Hourly.CarvingHelperEfficiency
+        );
     }
 
     protected override void Recalculate()

@@ -46,8 +46,10 @@ public abstract class DockingRobot : CarvingRobot
     protected abstract Vector3 Home { get; }
     protected abstract float ChargeTime { get; }
 
-    protected override float Precision => _precisionUpgrade.CurrentValue * _precisionAndSharpnessDebuffMultiplier;
-    protected override float Sharpness => _sharpnessUpgrade.CurrentValue * _precisionAndSharpnessDebuffMultiplier;
+    protected override float Precision =>
+        _precisionUpgrade.CurrentValue * _precisionAndSharpnessDebuffMultiplier;
+    protected override float Sharpness =>
+        _sharpnessUpgrade.CurrentValue * _precisionAndSharpnessDebuffMultiplier;
     protected override float TurnToWoodSeconds => 0.25f;
     protected override float ApproachSpeed => _movementSpeed;
     protected override bool BacksOff => false;
@@ -89,7 +91,8 @@ public abstract class DockingRobot : CarvingRobot
 
     protected override void CarvingState() => Enter(HelperWorkState.Carving, Seek);
 
-    protected override void NoEnergyState() => GoAndDock(HelperWorkState.NoEnergy, () => Play(_sleepStateName));
+    protected override void NoEnergyState() =>
+        GoAndDock(HelperWorkState.NoEnergy, () => Play(_sleepStateName));
 
     /// <summary>Each frame that it stands charged at home with nothing to carve.</summary>
     protected virtual void StandBy() => SettleInto(IdlePosition.Rotation);
@@ -115,7 +118,9 @@ public abstract class DockingRobot : CarvingRobot
         var station = _chargingStation.Transform;
         Transform
             .TweenRotate(station.Rotation, DockTurnSeconds)
-            .OnComplete(() => Transform.TweenMove(station.Position, DockSlideSeconds).OnComplete(() => then?.Invoke()));
+            .OnComplete(() =>
+                Transform.TweenMove(station.Position, DockSlideSeconds).OnComplete(() => then?.Invoke())
+            );
     }
 
     private void WaitAtHome()
@@ -148,33 +153,26 @@ public abstract class DockingRobot : CarvingRobot
         Carving(wood);
     }
 
-    private void GoAndDock(HelperWorkState state, Action whenDocked) =>
-        Enter(
-            state,
-            () =>
-            {
-                if (!Reach(ChargingPosition.Position, ArrivalRadius))
-                    return;
+    private void GoAndDock(HelperWorkState state, Action whenDocked) => Enter(state, () =>
+        {
+            if (!Reach(ChargingPosition.Position, ArrivalRadius))
+                return;
 
-                Enter(state);
-                _battery.ShowEmpty(false);
-                Dock(whenDocked);
-            }
-        );
+            Enter(state);
+            _battery.ShowEmpty(false);
+            Dock(whenDocked);
+        });
 
     private void StartCharging()
     {
         var (chargeTime, charged) = (GetChargeSpeed(), 0f);
-        Enter(
-            HelperWorkState.Charging,
-            () =>
-            {
-                charged += Time.Delta;
-                _battery.ShowCharge(charged / chargeTime);
-                _isCharged = charged >= chargeTime;
-                if (_isCharged)
-                    IdleState();
-            }
-        );
+        Enter(HelperWorkState.Charging, () =>
+        {
+            charged += Time.Delta;
+            _battery.ShowCharge(charged / chargeTime);
+            _isCharged = charged >= chargeTime;
+            if (_isCharged)
+                IdleState();
+        });
     }
 }

@@ -84,7 +84,9 @@ public sealed class DroneWorker : DockingRobot
         AtRank(Ranks.DroneWorkerSharpnessMultipliers) * Gear(TierAbilityType.MegaBotEfficiency);
 
     protected override float CutPrecision(ICarvable wood) =>
-        base.CutPrecision(wood) * AtRank(Ranks.DroneWorkerPresicionMultipliers) * Gear(TierAbilityType.MegaBotEfficiency);
+        base.CutPrecision(wood)
+        * AtRank(Ranks.DroneWorkerPresicionMultipliers)
+        * Gear(TierAbilityType.MegaBotEfficiency);
 
     private void StopCarvingFromSphere() => IdleState();
 }

@@ -76,7 +76,10 @@ public sealed partial class LaserWorker
     private async Task AsyncTurnHead(Vector3 targetPos, CancellationToken token)
     {
         Play(_idleStateName);
-        await _neckBone.TweenRotate(Facing(targetPos), TurnSeconds).WithEase(Ease.InOutBounce).Finished(token);
+        await _neckBone
+            .TweenRotate(Facing(targetPos), TurnSeconds)
+            .WithEase(Ease.InOutBounce)
+            .Finished(token);
         token.ThrowIfCancellationRequested();
     }
 

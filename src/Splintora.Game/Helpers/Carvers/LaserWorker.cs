@@ -42,7 +42,8 @@ public sealed partial class LaserWorker : CarvingRobot
     private float _batteryConsume;
 
     protected override float Precision => Presicion;
-    protected override float Sharpness => _currentActiveWeapon.Sharpness * _precisionAndSharpnessDebuffMultiplier;
+    protected override float Sharpness =>
+        _currentActiveWeapon.Sharpness * _precisionAndSharpnessDebuffMultiplier;
     protected override float TurnToWoodSeconds => 0.1f;
     protected override float ApproachSpeed => _movementSpeed * _pushBackSpeedMultiplier;
 
@@ -54,7 +55,9 @@ public sealed partial class LaserWorker : CarvingRobot
         * Gear(TierAbilityType.LaserBotMovementSpeed);
 
     private float BatteryLife =>
-        _batteryLife.CurrentValue * More(Hourly.CarvingBotsBattery) * AtRank(Ranks.LaserBotActiveTimeMultipliers);
+        _batteryLife.CurrentValue
+        * More(Hourly.CarvingBotsBattery)
+        * AtRank(Ranks.LaserBotActiveTimeMultipliers);
 
     public override void Unlock() => InitialUnlock();
 
@@ -82,7 +85,12 @@ public sealed partial class LaserWorker : CarvingRobot
     {
         base.OnEnable();
         OnUpgradeOf(Recalculate, _batteryRechargeSpeed, _precisionAndSharpnessBaseValueData, EfficiencySkill);
-        OnUpgradeOf(Recalculate, Hourly.LaserBotChargingSpeed, Hourly.CarvingBotsMoveSpeed, Hourly.CarvingHelperEfficiency);
+        OnUpgradeOf(
+            Recalculate,
+            Hourly.LaserBotChargingSpeed,
+            Hourly.CarvingBotsMoveSpeed,
+            Hourly.CarvingHelperEfficiency
+        );
         OnUpgradeOf(SetBatteryLife, Hourly.CarvingBotsBattery);
         Streams.AfterUnscaled(StartDelay).Subscribe(_ => IdleOrRest()).UntilDisabled(this);
     }
@@ -129,7 +137,8 @@ public sealed partial class LaserWorker : CarvingRobot
 
     protected override bool GivesShavings(ICarvable wood) => _gearLockSettings.YieldsShavings(wood);
 
-    protected override float ShrinkSpeedOn(ICarvable wood) => ShrinkSpeed(precision: 0f, Sharpness, wood.ShrinkResistance);
+    protected override float ShrinkSpeedOn(ICarvable wood) =>
+        ShrinkSpeed(precision: 0f, Sharpness, wood.ShrinkResistance);
 
     protected override float CutSpeedFactor(int carvePoint) => AtRank(Ranks.LaserBotSharpnessMultipliers);
 
@@ -149,7 +158,8 @@ public sealed partial class LaserWorker : CarvingRobot
 
     private void CarvingAction(ICarvable node)
     {
-        _activeTime = BatteryLife * Gear(TierAbilityType.LaserBotBattery) * Gear(TierAbilityType.AllHelpersBattery);
+        _activeTime =
+            BatteryLife * Gear(TierAbilityType.LaserBotBattery) * Gear(TierAbilityType.AllHelpersBattery);
         _batteryConsume = 0f;
         _currentActiveWeapon.BendAnimationStart();
         Carving(node);

@@ -51,11 +51,19 @@ public sealed class NewWorkerWeaponSlot
     public void StartProducing(CarveNode node)
     {
         var (blade, multiplier) = (CurrentWeapon!, CarvingWorker.PrecisionAndSharpnessDebuffMultiplier);
-        var sharpness = Math.Max(ShavingCut.LeastSharpness, blade.Sharpness * multiplier - node.SharpnessDebuff);
+        var sharpness = Math.Max(
+            ShavingCut.LeastSharpness,
+            blade.Sharpness * multiplier - node.SharpnessDebuff
+        );
         Release();
         _node = node;
         _cut ??= new();
-        _cut.StartCutting(node.ResourceID, CarvedWoodParent, CarvingWorker.CurrentWoodFactoryBuff * sharpness, blade.Precision * multiplier);
+        _cut.StartCutting(
+            node.ResourceID,
+            CarvedWoodParent,
+            CarvingWorker.CurrentWoodFactoryBuff * sharpness,
+            blade.Precision * multiplier
+        );
         SmokeParticle.Play();
     }
 

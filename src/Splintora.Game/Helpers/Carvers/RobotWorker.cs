@@ -49,8 +49,11 @@ public sealed class RobotWorker : DockingRobot
     protected override bool GivesShavings(ICarvable wood) => _gearLockSettings.YieldsShavings(wood);
 
     protected override float CutSpeedFactor(int carvePoint) =>
-        AtRank(Ranks.MegaBotSharpnessMultipliers) * (carvePoint == 0 ? Gear(TierAbilityType.MegaBotEfficiency) : 1f);
+        AtRank(Ranks.MegaBotSharpnessMultipliers)
+        * (carvePoint == 0 ? Gear(TierAbilityType.MegaBotEfficiency) : 1f);
 
     protected override float CutPrecision(ICarvable wood) =>
-        base.CutPrecision(wood) * AtRank(Ranks.MegaBotPrecisionMultipliers) * Gear(TierAbilityType.MegaBotEfficiency);
+        base.CutPrecision(wood)
+        * AtRank(Ranks.MegaBotPrecisionMultipliers)
+        * Gear(TierAbilityType.MegaBotEfficiency);
 }

@@ -14,9 +14,11 @@ public sealed class RobotWorkerWeaponary : Component
     public float CurrentPrecision { get; private set; }
     public float CurrentSharpness { get; private set; }
 
-    private IEnumerable<WeaponBase> Blades => WeaponSlots.Select(slot => slot.CurrentWeapon).OfType<WeaponBase>();
+    private IEnumerable<WeaponBase> Blades =>
+        WeaponSlots.Select(slot => slot.CurrentWeapon).OfType<WeaponBase>();
 
-    public void SetWeapon(WeaponBase weapon) => WeaponSlots.Find(slot => !slot.HasWeapon())?.SetWeapon(weapon);
+    public void SetWeapon(WeaponBase weapon) =>
+        WeaponSlots.Find(slot => !slot.HasWeapon())?.SetWeapon(weapon);
 
     public bool HasWeapon() => WeaponSlots.Exists(slot => slot.HasWeapon());
 

@@ -13,7 +13,8 @@ internal sealed class ShavingCut
     public bool IsRunning => _shaving is not null;
 
     public bool IsFinished =>
-        _shaving is not null && (_shaving.Animator.NormalizedTime >= FullGrowth || Time.PreciseNow >= _endsAt);
+        _shaving is not null
+        && (_shaving.Animator.NormalizedTime >= FullGrowth || Time.PreciseNow >= _endsAt);
 
     /// <param name="precision">How far the animation may run before the shaving breaks off, in its own seconds.</param>
     public void StartCutting(PoolID wood, Transform carvePoint, float speed, float precision)

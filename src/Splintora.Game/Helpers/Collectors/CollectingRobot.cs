@@ -146,7 +146,10 @@ public abstract class CollectingRobot : HelperRobot
 
     private void Collect()
     {
-        if (HasWork && (_currentTarget is not { Object.IsActive: true } || Time.Now - _startTime > GiveUpSeconds))
+        if (
+            HasWork
+            && (_currentTarget is not { Object.IsActive: true } || Time.Now - _startTime > GiveUpSeconds)
+        )
             ChooseTarget();
 
         if (HasWork && _currentTarget is not null)
@@ -161,7 +164,11 @@ public abstract class CollectingRobot : HelperRobot
         _currentTarget = null;
         for (var i = 0; i < shavings.Count; i++)
         {
-            if (!shavings[i].IsReservedForCollect && DistanceTo(shavings[i].Transform.Position) is var distance && distance < nearest)
+            if (
+                !shavings[i].IsReservedForCollect
+                && DistanceTo(shavings[i].Transform.Position) is var distance
+                && distance < nearest
+            )
                 (_currentTarget, nearest) = (shavings[i], distance);
         }
         _currentTarget?.IsReservedForCollect = true;

@@ -64,7 +64,10 @@ public abstract class FuelledMachine : Component
             * Bonuses.Gear(TierAbilityType.AllHelpersBattery);
 
     public void SetRefillSpeed() =>
-        _refillSpeed = _refillSpeedData.CurrentValue * RefillBonus * Bonuses.Gear(TierAbilityType.CollectorBotRechargeSpeed);
+        _refillSpeed =
+            _refillSpeedData.CurrentValue
+            * RefillBonus
+            * Bonuses.Gear(TierAbilityType.CollectorBotRechargeSpeed);
 
     public float GetActiveTime() => _activeTime;
 
@@ -128,7 +131,11 @@ public abstract class FuelledMachine : Component
 
     protected override void OnTriggerEnter(Collider other)
     {
-        if (!_collectCollider.Enabled || !other.HasTag(Tags.Collectible) || Shred(other.Object) is not { } shaving)
+        if (
+            !_collectCollider.Enabled
+            || !other.HasTag(Tags.Collectible)
+            || Shred(other.Object) is not { } shaving
+        )
             return;
 
         _shredParticle.Play();

@@ -6,10 +6,12 @@ namespace Splintora.Helpers;
 public sealed class MachineCollectingWithDuration : FuelledMachine
 {
     protected override float CapacityBonus =>
-        More(Hourly.CarvingBotsBattery) * _collectingHelper.AtRank(Ranks.CollectingHelperActiveTimeMultipliers);
+        More(Hourly.CarvingBotsBattery)
+        * _collectingHelper.AtRank(Ranks.CollectingHelperActiveTimeMultipliers);
 
     protected override float RefillBonus =>
-        More(Hourly.CollectingHelperChargingSpeed) * _collectingHelper.AtRank(Ranks.CollectingHelperRechargeSpeedMultipliers);
+        More(Hourly.CollectingHelperChargingSpeed)
+        * _collectingHelper.AtRank(Ranks.CollectingHelperRechargeSpeedMultipliers);
 
     protected override IShaving? Shred(SceneObject pickUp)
     {

@@ -5,7 +5,8 @@ namespace Splintora.Helpers;
 /// <summary>The shred drone: it sucks up the sphere island's shavings.</summary>
 public sealed class SphereCollectingHelper : CollectingRobot
 {
-    protected override IReadOnlyList<IShaving> Shavings => GameManager.Instance.CollectibleManager.SphereCollectibles;
+    protected override IReadOnlyList<IShaving> Shavings =>
+        GameManager.Instance.CollectibleManager.SphereCollectibles;
     protected override bool StackIsFull => GameManager.Instance.IslandIncomeManager.IsOrbStackFull;
     protected override float RefillRadius => 0.25f;
     protected override float TurnBackRadius => HomeRadius;

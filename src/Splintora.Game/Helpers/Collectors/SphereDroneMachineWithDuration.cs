@@ -9,8 +9,10 @@ public sealed class SphereDroneMachineWithDuration : FuelledMachine
     [Authored]
     internal Transform VacuumPosition = null!;
 
-    protected override float CapacityBonus => _collectingHelper.AtRank(Ranks.CollectingDroneActiveTimeMultipliers);
-    protected override float RefillBonus => _collectingHelper.AtRank(Ranks.CollectingDroneRechargeSpeedMultipliers);
+    protected override float CapacityBonus =>
+        _collectingHelper.AtRank(Ranks.CollectingDroneActiveTimeMultipliers);
+    protected override float RefillBonus =>
+        _collectingHelper.AtRank(Ranks.CollectingDroneRechargeSpeedMultipliers);
 
     protected override IShaving? Shred(SceneObject pickUp)
     {

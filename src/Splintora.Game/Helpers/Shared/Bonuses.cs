@@ -4,14 +4,16 @@ namespace Splintora.Helpers;
 internal static class Bonuses
 {
     public static HourlyUpgradesSO Hourly => GameManager.Instance.HourlyUpgradesSo;
-    public static WorkerRankingSettings Ranks => GameManager.Instance.WorkerRankingManager.WorkerRankingSettings;
+    public static WorkerRankingSettings Ranks =>
+        GameManager.Instance.WorkerRankingManager.WorkerRankingSettings;
     public static EquipmentManager Equipment => GameManager.Instance.EquipmentManager;
     public static PassiveSkillData EfficiencySkill => Player.Instance.PlayerPassiveSkills.WorkersEfficiency;
 
     /// <summary>The prestige skill's factor on carving power.</summary>
     public static float Efficiency => 1f + (EfficiencySkill.IsUnlocked ? EfficiencySkill.CurrentValue : 0f);
 
-    public static bool IsOutOfEnergy => EnergyPanel.Instance is { IsUnlocked: true } energy && !energy.HasEnergy();
+    public static bool IsOutOfEnergy =>
+        EnergyPanel.Instance is { IsUnlocked: true } energy && !energy.HasEnergy();
 
     public static float Gear(TierAbilityType kind) => Equipment.GetTotalTierAbilityValue(kind, 1f);
 

@@ -18,12 +18,19 @@ internal static class LyingBlades
         var count = Colliders.OverlapSphere(around, Reach, Layers.Mask(Layers.Blade), results);
         foreach (var collider in results.AsSpan(0, count))
         {
-            if (collider.Get<WeaponBase>() is { CanCollected: true } blade && (takesSharpened || blade is not SharpWeapon))
+            if (
+                collider.Get<WeaponBase>() is { CanCollected: true } blade
+                && (takesSharpened || blade is not SharpWeapon)
+            )
                 blade.OnCollect(backpack);
         }
     }
 
     /// <summary>Bursts a blade where it is.</summary>
     public static void ShowBreaking(this WeaponBase blade) =>
-        GameManager.Instance.PoolingManager.GetParticleById(PoolID.WeaponDestroyParticle, blade.Transform.Position, scale: Vector3.One);
+        GameManager.Instance.PoolingManager.GetParticleById(
+            PoolID.WeaponDestroyParticle,
+            blade.Transform.Position,
+            scale: Vector3.One
+        );
 }

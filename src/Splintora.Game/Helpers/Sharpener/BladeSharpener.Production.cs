@@ -31,7 +31,9 @@ public sealed partial class BladeSharpener
     private bool IsFree => _timer is not null && _isEnergyActive && !Worker.IsAway && _workingWeapon is null;
 
     private float SharpeningTime(WeaponBase blade) =>
-        blade.BaseData.SharpeningTime * _speedData.CurrentValue * Less(AtRank(Ranks.SharpenerSharpSpeedPercentage));
+        blade.BaseData.SharpeningTime
+        * _speedData.CurrentValue
+        * Less(AtRank(Ranks.SharpenerSharpSpeedPercentage));
 
     /// <summary>Takes the work up where it was left.</summary>
     private void CarryOn()
@@ -55,7 +57,9 @@ public sealed partial class BladeSharpener
 
     private async Task AsyncStartWorker(CancellationToken token)
     {
-        var blade = _workingWeapon = Worker.Backpack.HasWeapon() ? Worker.Backpack.GetLastWeapon()! : (WeaponBase)InputStack.Pop()!;
+        var blade = _workingWeapon = Worker.Backpack.HasWeapon()
+            ? Worker.Backpack.GetLastWeapon()!
+            : (WeaponBase)InputStack.Pop()!;
         _timer!.Reset(SharpeningTime(blade));
         _timer.Pause();
         _isHandling = true;
@@ -105,7 +109,10 @@ public sealed partial class BladeSharpener
     private SharpWeapon Sharpen(WeaponBase plain)
     {
         var sharp = MakeSharpened(plain.BaseData);
-        (sharp.Transform.Position, sharp.Transform.Rotation) = (plain.Transform.Position, plain.Transform.Rotation);
+        (sharp.Transform.Position, sharp.Transform.Rotation) = (
+            plain.Transform.Position,
+            plain.Transform.Rotation
+        );
         plain.ReturnToPool();
         return sharp;
     }

@@ -23,7 +23,8 @@ public sealed partial class BladeSharpener
             Save();
     }
 
-    private static List<string> IdsIn(Stack tray) => [.. tray.Elements.Cast<WeaponBase>().Select(blade => blade.UniqueID.ID)];
+    private static List<string> IdsIn(Stack tray) =>
+        [.. tray.Elements.Cast<WeaponBase>().Select(blade => blade.UniqueID.ID)];
 
     private void Save()
     {
@@ -55,7 +56,10 @@ public sealed partial class BladeSharpener
 
     private void LoadInputOutputItems()
     {
-        if (Prefs.GetString(SaveKey) is not { Length: > 0 } text || Json.Read<SaveData>(text) is not { } saved)
+        if (
+            Prefs.GetString(SaveKey) is not { Length: > 0 } text
+            || Json.Read<SaveData>(text) is not { } saved
+        )
             return;
 
         if ((_workingWeapon = Restore(saved.WorkingWeaponId)) is { } held)
@@ -99,5 +103,9 @@ public sealed partial class BladeSharpener
         _workingWeapon = null;
     }
 
-    private sealed record SaveData(List<string> InputItemIds, List<string> OutputItemIds, string WorkingWeaponId);
+    private sealed record SaveData(
+        List<string> InputItemIds,
+        List<string> OutputItemIds,
+        string WorkingWeaponId
+    );
 }

@@ -65,8 +65,7 @@ public sealed partial class BladeSharpener
     }
 
     private void OpenTrays() =>
-        _transfers =
-        [
+        _transfers = [
             new BladeTransfer
             {
                 Fill = _inputFill,
@@ -102,7 +101,8 @@ public sealed partial class BladeSharpener
 
     private void OnCapacityUpgrade()
     {
-        var capacity = (int)_capacityData.CurrentValue + AtRank(Bonuses.Ranks.SharpenerCapacityIncreaseAmount);
+        var capacity =
+            (int)_capacityData.CurrentValue + AtRank(Bonuses.Ranks.SharpenerCapacityIncreaseAmount);
 
         // The blade in the robot's hand makes up the difference.
         InputStack.IncreaseStackSize(capacity - 1 - InputStack.MaxSize);
@@ -110,5 +110,6 @@ public sealed partial class BladeSharpener
         ShowCount();
     }
 
-    private void ShowCount() => _spaceCountText.Text = $"{OutputStack.GetElementsCount()} / {OutputStack.MaxSize}";
+    private void ShowCount() =>
+        _spaceCountText.Text = $"{OutputStack.GetElementsCount()} / {OutputStack.MaxSize}";
 }

@@ -44,14 +44,19 @@ public sealed class BladeSharpenerRobot : Component
 
     public void SetRankVisuals(WorkerRankingData data) => _looks.Show(data);
 
-    protected override void OnCreate() => (initialPosition, initialRotation) = (Transform.Position, Transform.Rotation);
+    protected override void OnCreate() =>
+        (initialPosition, initialRotation) = (Transform.Position, Transform.Rotation);
 
     protected override void OnEnable() => GoBackToStation();
 
     protected override void OnFrame()
     {
         if (!IsAway)
-            Transform.Rotation = Quaternion.Blend(Transform.Rotation, initialRotation, Time.StepDelta * SettleRate);
+            Transform.Rotation = Quaternion.Blend(
+                Transform.Rotation,
+                initialRotation,
+                Time.StepDelta * SettleRate
+            );
         else if (_isGoingBack)
             WalkHome();
         else if (CurrentState == SharpenerState.Collecting)
@@ -82,7 +87,8 @@ public sealed class BladeSharpenerRobot : Component
         GoBackToStation();
     }
 
-    private void CollectToolsInRange() => Backpack.CollectToolsInRange(Transform.Position, results, takesSharpened: false);
+    private void CollectToolsInRange() =>
+        Backpack.CollectToolsInRange(Transform.Position, results, takesSharpened: false);
 
     private void WalkHome()
     {

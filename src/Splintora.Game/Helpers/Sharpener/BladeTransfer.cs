@@ -25,7 +25,11 @@ internal sealed class BladeTransfer
 
     private void Enter(Collider other)
     {
-        if (other.Object.InChildren<PlayerBackpack>() is { } backpack && CanMove(backpack) && _running.TryAdd(backpack, new()))
+        if (
+            other.Object.InChildren<PlayerBackpack>() is { } backpack
+            && CanMove(backpack)
+            && _running.TryAdd(backpack, new())
+        )
             Run(backpack, _running[backpack].Token).Forget();
     }
 

@@ -1,7 +1,7 @@
 namespace Splintora.Sites;
 
 /// <summary>A shaving of a sphere: it grows at the carver's blade, is worth what it has grown, and drops.</summary>
-public sealed partial class SphereCarvedElement : Component, ICollectible
+public sealed partial class SphereCarvedElement : Component, ICollectible, IShaving
 {
     private const float TinyCut = 0.01f;
     private const float LeastProgress = 0.02f;

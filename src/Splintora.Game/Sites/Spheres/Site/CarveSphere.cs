@@ -1,7 +1,7 @@
 namespace Splintora.Sites;
 
 /// <summary>One sphere: it shrinks while it is carved, cracks in stages, pays parts on the way and bursts.</summary>
-public sealed partial class CarveSphere : Component
+public sealed partial class CarveSphere : Component, ICarvable
 {
     /// <summary>Carvers' speeds are this many times the loss of scale in a second.</summary>
     private const float SpeedPerScale = 26f;
