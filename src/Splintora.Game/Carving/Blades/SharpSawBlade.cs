@@ -1,0 +1,21 @@
+namespace Splintora.Carving;
+
+/// <summary>A sharpened blade whose chain runs while it cuts.</summary>
+public sealed class SharpSawBlade : SharpWeapon
+{
+    [Authored] internal SawChain _chain = new();
+
+    public override void BendAnimationStart()
+    {
+        _chain.Run(_skinnedMeshRenderers);
+        base.BendAnimationStart();
+    }
+
+    public override void Bend2AnimationStart() => _chain.Run(_skinnedMeshRenderers);
+
+    public override void BendAnimationEnd()
+    {
+        _chain.Stop();
+        base.BendAnimationEnd();
+    }
+}

@@ -1,0 +1,33 @@
+namespace Splintora.Core;
+
+public sealed partial class PoolingManager
+{
+    private const string SharpSuffix = "_sharp";
+    private const int BladesPerPool = 10;
+
+    private readonly Dictionary<string, ObjectPool<WeaponBase>> _weaponPool = [];
+
+    public void Initialize(BladeManager bladeManager)
+    {
+        Initialize();
+        AddBladePools(bladeManager.Weapons, "Weapons");
+        AddBladePools(bladeManager.SphereCarvingWeapons, "SphereWeapons");
+    }
+
+    public WeaponBase GetWeaponById(string weaponId) => _weaponPool[weaponId].GetItem();
+
+    public SharpWeapon GetSharpWeaponById(string weaponId) => (SharpWeapon)GetWeaponById(weaponId + SharpSuffix);
+
+    public void ReturnWeapon(WeaponBase weapon) =>
+        _weaponPool[weapon is SharpWeapon ? weapon.BaseData.ID + SharpSuffix : weapon.BaseData.ID].ReturnItem(weapon);
+
+    private void AddBladePools(IReadOnlyList<WeaponsBaseData> blades, string containerName)
+    {
+        foreach (var blade in blades)
+        {
+            var container = poolParent.Object.AddChild(containerName).Transform;
+            _weaponPool.Add(blade.ID, new(blade.WeaponTemplate, container, BladesPerPool));
+            _weaponPool.Add(blade.ID + SharpSuffix, new(blade.SharpWeaponTemplate, container, BladesPerPool));
+        }
+    }
+}
