@@ -2,7 +2,8 @@ namespace Splintora.Core;
 
 public sealed partial class GameManager
 {
-    [Authored] internal BladeManager _bladeManager = null!;
+    [Authored]
+    internal BladeManager _bladeManager = null!;
 
     public BladeManager BladeManager => _bladeManager;
 }

@@ -3,7 +3,8 @@ namespace Splintora.Carving;
 /// <summary>A blade whose chain runs while it cuts.</summary>
 public sealed class SawBlade : WeaponBase
 {
-    [Authored] internal SawChain _chain = new();
+    [Authored]
+    internal SawChain _chain = new();
 
     public override void BendAnimationStart()
     {

@@ -3,7 +3,8 @@ namespace Splintora.Carving;
 /// <summary>A sharpened blade whose chain runs while it cuts.</summary>
 public sealed class SharpSawBlade : SharpWeapon
 {
-    [Authored] internal SawChain _chain = new();
+    [Authored]
+    internal SawChain _chain = new();
 
     public override void BendAnimationStart()
     {

@@ -20,10 +20,12 @@ public partial class WeaponBase
     private static readonly (float Min, float Max) SpinSeconds = (0.3f, 0.5f);
 
     /// <summary>The meshes whose blend shapes 0 and 1 bend the blade.</summary>
-    [Authored] internal List<MeshRenderer> _skinnedMeshRenderers = [];
+    [Authored]
+    internal List<MeshRenderer> _skinnedMeshRenderers = [];
 
     /// <summary>The parts that swing out for carving a sphere.</summary>
-    [Authored] internal List<Transform> _sphereBladeRotationTransforms = [];
+    [Authored]
+    internal List<Transform> _sphereBladeRotationTransforms = [];
 
     private Tween? _blendShapeTween;
     private Tween? _rotateSequence;
@@ -38,7 +40,9 @@ public partial class WeaponBase
         new TweenSequence()
             .Append(Transform.TweenJump(position, Rng.Range(JumpHeight.Min, JumpHeight.Max), JumpSeconds))
             .Join(Transform.TweenScale(1f, GrowSeconds).WithEase(Ease.InSine))
-            .Join(Transform.TweenSpin(spin, Rng.Range(SpinSeconds.Min, SpinSeconds.Max)).WithEase(Ease.Linear))
+            .Join(
+                Transform.TweenSpin(spin, Rng.Range(SpinSeconds.Min, SpinSeconds.Max)).WithEase(Ease.Linear)
+            )
             .Append(Transform.TweenPunchScale(new(LandingPunch), PunchSeconds, PunchVibrato, PunchElasticity))
             .OnComplete(() => _canCollected = true);
     }

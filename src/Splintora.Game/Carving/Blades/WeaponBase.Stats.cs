@@ -21,14 +21,18 @@ public partial class WeaponBase
     internal static float GloveFactor(TierAbilityType ability)
     {
         var gear = GameManager.Instance.EquipmentManager;
-        return gear.GetTotalTierAbilityValue(ability, gear.GetTierMultiplierValue(TierAbilityType.AllGloveSkillsMultiplier));
+        return gear.GetTotalTierAbilityValue(
+            ability,
+            gear.GetTierMultiplierValue(TierAbilityType.AllGloveSkillsMultiplier)
+        );
     }
 
     private static float Boosted(float value, float prestige, float sharpener, TierAbilityType ability) =>
         value + value * prestige + value * sharpener + value * (GloveFactor(ability) - 1f);
 
     // A skill that is not unlocked gives nothing, also to a pooled blade that once had its bonus.
-    private static float BonusOf(PassiveSkillData? skill) => skill is { IsUnlocked: true } ? skill.CurrentValue : 0f;
+    private static float BonusOf(PassiveSkillData? skill) =>
+        skill is { IsUnlocked: true } ? skill.CurrentValue : 0f;
 
     private void ReadSkills()
     {
@@ -38,16 +42,20 @@ public partial class WeaponBase
 
     private void ListenToUpgrades()
     {
-        Skills.BladeHandling?.OnUpgrade += () =>
-        {
-            ReadSkills();
-            RefreshEdge();
-        };
-        Skills.HardAlloy?.OnUpgrade += () =>
-        {
-            ReadSkills();
-            Refill();
-        };
+        Skills
+            .BladeHandling
+            ?.OnUpgrade += () =>
+            {
+                ReadSkills();
+                RefreshEdge();
+            };
+        Skills
+            .HardAlloy
+            ?.OnUpgrade += () =>
+            {
+                ReadSkills();
+                Refill();
+            };
         _baseData.DurabilityData.OnUpgrade += () => MaxDurability = CalculateDurability();
         _baseData.PrecisionData.OnUpgrade += RefreshEdge;
         _baseData.SharpnessData.OnUpgrade += RefreshEdge;
@@ -57,8 +65,18 @@ public partial class WeaponBase
 
     private void RefreshEdge()
     {
-        Precision = Boosted(_baseData.PrecisionData.CurrentValue, _prestigePrecisionMultiplier, _sharpenerPrecisionMultiplier, TierAbilityType.BladePrecision);
-        Sharpness = Boosted(_baseData.SharpnessData.CurrentValue, _prestigeSharpnessMultiplier, _sharpenerSharpnessMultiplier, TierAbilityType.BladeSharpness);
+        Precision = Boosted(
+            _baseData.PrecisionData.CurrentValue,
+            _prestigePrecisionMultiplier,
+            _sharpenerPrecisionMultiplier,
+            TierAbilityType.BladePrecision
+        );
+        Sharpness = Boosted(
+            _baseData.SharpnessData.CurrentValue,
+            _prestigeSharpnessMultiplier,
+            _sharpenerSharpnessMultiplier,
+            TierAbilityType.BladeSharpness
+        );
     }
 
     private int CalculateDurability()

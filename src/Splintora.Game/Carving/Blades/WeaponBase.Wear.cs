@@ -5,7 +5,8 @@ public partial class WeaponBase
     private const int FullPercent = 100;
 
     /// <summary>The stages of wear, from new to most worn; one shows at a time.</summary>
-    [Authored] internal SceneObject[] _visualsParts = [];
+    [Authored]
+    internal SceneObject[] _visualsParts = [];
 
     private readonly HashSet<int> _triggeredThresholds = [];
     private int _closedVisualsCount;

@@ -3,7 +3,8 @@ namespace Splintora.Carving;
 /// <summary>A blade in the world: it lies at a workshop, rides in a backpack, carves and wears out.</summary>
 public partial class WeaponBase : Component, IStackable
 {
-    [Authored] internal WeaponsBaseData _baseData = null!;
+    [Authored]
+    internal WeaponsBaseData _baseData = null!;
 
     private bool _canCollected;
 

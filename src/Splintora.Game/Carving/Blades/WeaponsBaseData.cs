@@ -3,19 +3,39 @@ namespace Splintora.Carving;
 /// <summary>The definition of a blade: its looks, its templates and its upgrades.</summary>
 public sealed class WeaponsBaseData : UniqueAsset
 {
-    [Authored] internal bool AutoUnlock;
-    [Authored] internal Sprite Icon = null!;
-    [Authored] internal WeaponBase WeaponTemplate = null!;
-    [Authored] internal SharpWeapon SharpWeaponTemplate = null!;
-    [Authored] internal int BaseDropChance;
-    [Authored] internal float SharpeningTime = 1f;
-    [Authored] internal UpgradeableData SharpnessData = null!;
-    [Authored] internal UpgradeableData PrecisionData = null!;
-    [Authored] internal UpgradeableData DurabilityData = null!;
-    [Authored] internal UpgradeableData ProductionSpeedData = null!;
+    [Authored]
+    internal bool AutoUnlock;
+
+    [Authored]
+    internal Sprite Icon = null!;
+
+    [Authored]
+    internal WeaponBase WeaponTemplate = null!;
+
+    [Authored]
+    internal SharpWeapon SharpWeaponTemplate = null!;
+
+    [Authored]
+    internal int BaseDropChance;
+
+    [Authored]
+    internal float SharpeningTime = 1f;
+
+    [Authored]
+    internal UpgradeableData SharpnessData = null!;
+
+    [Authored]
+    internal UpgradeableData PrecisionData = null!;
+
+    [Authored]
+    internal UpgradeableData DurabilityData = null!;
+
+    [Authored]
+    internal UpgradeableData ProductionSpeedData = null!;
 
     /// <summary>The share of its durability that a blade needs for super, lucky and double carves.</summary>
-    [Authored] internal float DurabilityThresholdForCritical = 0.5f;
+    [Authored]
+    internal float DurabilityThresholdForCritical = 0.5f;
 
     public bool IsUnlocked
     {

@@ -42,6 +42,8 @@ public sealed partial class EventManager : Component
     private void CountSecond()
     {
         TotalPlaytime++;
+        if (Player.Existing is { IsOnSphereIsland: true })
+            PlayTimeOnSphereIsland++;
     }
 
     private void Send(

@@ -10,6 +10,7 @@ public static partial class BusSystem
         public static event Action<PopupType>? OnPopupOpenRequest;
         public static event Action? OnPopupCloseRequest;
         public static event Action? OnUpgradeObjectRequest;
+        public static event Action<WeaponsBaseData>? ShowNewBlade;
         public static event Action? NewBladeUIClosed;
         public static event Action? EndGameUIClosed;
         public static event Action<bool>? SetActiveResetTimerUI;
@@ -29,6 +30,8 @@ public static partial class BusSystem
         public static void CallPopupCloseRequest() => OnPopupCloseRequest?.Invoke();
 
         public static void CallUpgradeObjectRequest() => OnUpgradeObjectRequest?.Invoke();
+
+        public static void CallShowNewBlade(WeaponsBaseData blade) => ShowNewBlade?.Invoke(blade);
 
         public static void CallNewBladeUIClosed() => NewBladeUIClosed?.Invoke();
 

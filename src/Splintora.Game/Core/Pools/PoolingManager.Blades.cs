@@ -16,10 +16,12 @@ public sealed partial class PoolingManager
 
     public WeaponBase GetWeaponById(string weaponId) => _weaponPool[weaponId].GetItem();
 
-    public SharpWeapon GetSharpWeaponById(string weaponId) => (SharpWeapon)GetWeaponById(weaponId + SharpSuffix);
+    public SharpWeapon GetSharpWeaponById(string weaponId) =>
+        (SharpWeapon)GetWeaponById(weaponId + SharpSuffix);
 
     public void ReturnWeapon(WeaponBase weapon) =>
-        _weaponPool[weapon is SharpWeapon ? weapon.BaseData.ID + SharpSuffix : weapon.BaseData.ID].ReturnItem(weapon);
+        _weaponPool[weapon is SharpWeapon ? weapon.BaseData.ID + SharpSuffix : weapon.BaseData.ID]
+            .ReturnItem(weapon);
 
     private void AddBladePools(IReadOnlyList<WeaponsBaseData> blades, string containerName)
     {

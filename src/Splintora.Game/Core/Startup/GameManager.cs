@@ -36,7 +36,7 @@ public sealed partial class GameManager : MonoSingleton<GameManager>
 
     protected override void OnCreate()
     {
-        _poolingManager.Initialize();
+        _poolingManager.Initialize(_bladeManager);
         _gameQualityManager.Initialize();
         _currencyData.Initialize();
         _equipmentManager.Initialize();

@@ -12,7 +12,7 @@ public abstract class StandStillArea : Component
     protected abstract float FillPerSecond { get; }
 
     /// <summary>While this is false the ring holds still; only leaving empties it.</summary>
-    protected virtual bool CanFill => !Player.Instance.PlayerMovement.IsMoving;
+    protected virtual bool CanFill => !Player.Instance.Movement.IsMoving;
 
     /// <summary>The ring stays full until <see cref="ResetFill"/> or until the player leaves.</summary>
     protected abstract void OnFilled();

@@ -25,7 +25,7 @@ public sealed class WaitArea : StandStillArea
 
     protected override void OnFilled()
     {
-        var movement = Player.Instance.PlayerMovement;
+        var movement = Player.Instance.Movement;
         var isPuttingBack = movement.CurrentState == PlayerStates.Collecting;
         if (isPuttingBack)
             movement.StopPlayerCollecting();

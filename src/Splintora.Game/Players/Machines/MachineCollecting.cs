@@ -3,17 +3,33 @@ namespace Splintora.Players;
 /// <summary>The shredder that the player pushes: it draws shavings in and turns those it touches into money.</summary>
 public sealed class MachineCollecting : Component
 {
-    [Authored] internal float _attactorArea;
-    [Authored] internal float _attractorInterval;
-    [Authored] internal int _resourceLayerMask = Layers.Mask(Layers.Collectible);
+    [Authored]
+    internal float _attactorArea;
+
+    [Authored]
+    internal float _attractorInterval;
+
+    [Authored]
+    internal int _resourceLayerMask = Layers.Mask(Layers.Collectible);
 
     /// <summary>Shavings take a moment to shred, and slow the player down.</summary>
-    [Authored] internal bool ResistanceActive = true;
-    [Authored] internal PlayerMovement _playerMovement = null!;
-    [Authored] internal bool _IsSphereMachine = true;
-    [Authored] internal float _factoryWorkingColliderX;
-    [Authored] internal float _factoryWorkingColliderZ;
-    [Authored] internal float _factoryWorkingAttactorArea;
+    [Authored]
+    internal bool ResistanceActive = true;
+
+    [Authored]
+    internal PlayerMovement _playerMovement = null!;
+
+    [Authored]
+    internal bool _IsSphereMachine = true;
+
+    [Authored]
+    internal float _factoryWorkingColliderX;
+
+    [Authored]
+    internal float _factoryWorkingColliderZ;
+
+    [Authored]
+    internal float _factoryWorkingAttactorArea;
 
     private readonly List<Collider> _resourceColliders = [];
     private IDisposable? _collectingResources;
@@ -31,7 +47,9 @@ public sealed class MachineCollecting : Component
         if (!_IsSphereMachine)
         {
             var mouth = Require<BoxCollider>();
-            mouth.Size = isBoosted ? new(_factoryWorkingColliderX, mouth.Size.Y, _factoryWorkingColliderZ) : new(1f, mouth.Size.Y, 1f);
+            mouth.Size = isBoosted
+                ? new(_factoryWorkingColliderX, mouth.Size.Y, _factoryWorkingColliderZ)
+                : new(1f, mouth.Size.Y, 1f);
         }
 
         _collectingResources?.Dispose();
@@ -59,7 +77,9 @@ public sealed class MachineCollecting : Component
 
     protected override void OnTriggerEnter(Collider other)
     {
-        if (!other.HasTag(Tags.Collectible) || other.Get<ICollectible>() is not { IsCollected: false } shaving)
+        if (
+            !other.HasTag(Tags.Collectible) || other.Get<ICollectible>() is not { IsCollected: false } shaving
+        )
             return;
 
         if (ResistanceActive)

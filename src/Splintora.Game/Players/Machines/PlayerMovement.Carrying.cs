@@ -5,16 +5,35 @@ public sealed partial class PlayerMovement
 {
     private const float SlowestMachinePace = 0.3f;
 
-    [Authored] internal MachineCollecting _machineCollecting = null!;
-    [Authored] internal MachineCollecting _sphereMachineCollecting = null!;
-    [Authored] internal Transform _vacuumMachinePosition = null!;
-    [Authored] internal float _machineMovementMultiplier;
-    [Authored] internal float _machineRotationMultiplier;
-    [Authored] internal float _vacuuimgSpeedMultiplier = 0.5f;
-    [Authored] internal string _collectingStateName = "Walk Mow";
-    [Authored] internal string _collectingIdleStateName = "Idle";
-    [Authored] internal string _vacuumIdleState = "VacuumIdle";
-    [Authored] internal string _vacuumWalkState = "VacuumWalk";
+    [Authored]
+    internal MachineCollecting _machineCollecting = null!;
+
+    [Authored]
+    internal MachineCollecting _sphereMachineCollecting = null!;
+
+    [Authored]
+    internal Transform _vacuumMachinePosition = null!;
+
+    [Authored]
+    internal float _machineMovementMultiplier;
+
+    [Authored]
+    internal float _machineRotationMultiplier;
+
+    [Authored]
+    internal float _vacuuimgSpeedMultiplier = 0.5f;
+
+    [Authored]
+    internal string _collectingStateName = "Walk Mow";
+
+    [Authored]
+    internal string _collectingIdleStateName = "Idle";
+
+    [Authored]
+    internal string _vacuumIdleState = "VacuumIdle";
+
+    [Authored]
+    internal string _vacuumWalkState = "VacuumWalk";
 
     private readonly SerialDisposable _machineMovementResistanceDisp = new();
     private float _machineMovementMultiplierInitial;
@@ -25,7 +44,9 @@ public sealed partial class PlayerMovement
 
     public void PlayerCollecting(bool isSphereMachine)
     {
-        Carry(PlayerStates.Collecting, () => CarryingStep(_collectingIdleStateName, _collectingStateName, _machineMovementMultiplier));
+        Carry(PlayerStates.Collecting, () =>
+            CarryingStep(_collectingIdleStateName, _collectingStateName, _machineMovementMultiplier)
+        );
         (isSphereMachine ? _sphereMachineCollecting : _machineCollecting).EnableCollecting();
     }
 
@@ -40,7 +61,9 @@ public sealed partial class PlayerMovement
     public void AddResistanceToCollecting(float resistance)
     {
         _machineMovementMultiplier = MathF.Max(SlowestMachinePace, _machineMovementMultiplier - resistance);
-        _machineMovementResistanceDisp.Disposable = Streams.After(resistance).Subscribe(_ => _machineMovementMultiplier = _machineMovementMultiplierInitial);
+        _machineMovementResistanceDisp.Disposable = Streams
+            .After(resistance)
+            .Subscribe(_ => _machineMovementMultiplier = _machineMovementMultiplierInitial);
     }
 
     public void TakeVacuumMachine(VacuumMachine vacuumMachine)
@@ -50,7 +73,9 @@ public sealed partial class PlayerMovement
         vacuum.KillTweens();
         vacuum.SetParent(_vacuumMachinePosition);
         (vacuum.LocalPosition, vacuum.LocalRotation) = (Vector3.Zero, Quaternion.Identity);
-        Carry(PlayerStates.Vacuuming, () => CarryingStep(_vacuumIdleState, _vacuumWalkState, _vacuuimgSpeedMultiplier));
+        Carry(PlayerStates.Vacuuming, () =>
+            CarryingStep(_vacuumIdleState, _vacuumWalkState, _vacuuimgSpeedMultiplier)
+        );
     }
 
     /// <summary>Sends the vacuum back to its station, if it is carried.</summary>

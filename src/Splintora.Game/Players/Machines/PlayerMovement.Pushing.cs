@@ -9,11 +9,17 @@ public sealed partial class PlayerMovement
     private const float PathTilt = 0.01f;
     private const float PathVibrationSeconds = 0.25f;
 
-    [Authored] internal string _woodCylinderUsingState = "Carve Wood Cylinder";
+    [Authored]
+    internal string _woodCylinderUsingState = "Carve Wood Cylinder";
 
     public void StopMachineAction() => PlayerMoving();
 
-    public void PlayerUsingMachineAction(Transform lookatPoint, Transform moveTarget, FactoryMachineHolder holder, Quaternion playerRotation)
+    public void PlayerUsingMachineAction(
+        Transform lookatPoint,
+        Transform moveTarget,
+        FactoryMachineHolder holder,
+        Quaternion playerRotation
+    )
     {
         var direction = DirectionTo(lookatPoint);
         Enter(PlayerStates.UsingMachine, frameTick: Push);

@@ -5,10 +5,17 @@ public sealed partial class PlayerMovement
 {
     private const float SlowSecondsAfterCut = 1f;
 
-    [Authored] internal float _cuttingLayerMoveSpeed = 1f;
-    [Authored] internal float _cuttingLayerRotationSpeed = 3f;
-    [Authored] internal string _idleSoapBladeState = "Idle Soap Blade";
-    [Authored] internal string _walkSoapBladeState = "Walk Soap Blade";
+    [Authored]
+    internal float _cuttingLayerMoveSpeed = 1f;
+
+    [Authored]
+    internal float _cuttingLayerRotationSpeed = 3f;
+
+    [Authored]
+    internal string _idleSoapBladeState = "Idle Soap Blade";
+
+    [Authored]
+    internal string _walkSoapBladeState = "Walk Soap Blade";
 
     private LookArea? _currentLookArea;
     private bool _isHeadingRight;
@@ -42,7 +49,10 @@ public sealed partial class PlayerMovement
         if (!CanMove.Value)
             return;
 
-        if (_currentLookArea is not null && Vector3.Dot(Tilt, _currentLookArea.Transform.Right) is var side and not 0f)
+        if (
+            _currentLookArea is not null
+            && Vector3.Dot(Tilt, _currentLookArea.Transform.Right) is var side and not 0f
+        )
             _isHeadingRight = side > 0f;
 
         var (idleState, walkState) =
@@ -62,7 +72,11 @@ public sealed partial class PlayerMovement
         if (HoldingTheBlade)
         {
             var targetSpeed = _cutLayerSpeedTimer > 0f ? _cuttingLayerMoveSpeed : _movementSpeed;
-            _currentCuttingLayerMoveSpeed = Scalar.Lerp(_currentCuttingLayerMoveSpeed, targetSpeed, Time.Delta);
+            _currentCuttingLayerMoveSpeed = Scalar.Lerp(
+                _currentCuttingLayerMoveSpeed,
+                targetSpeed,
+                Time.Delta
+            );
             TurnToYaw(_currentLookArea?.LookAngle ?? 0f, _cuttingLayerRotationSpeed);
         }
         else

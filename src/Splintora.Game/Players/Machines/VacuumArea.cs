@@ -1,41 +1,24 @@
 namespace Splintora.Players;
 
 /// <summary>The pad on which standing still takes the vacuum, or puts it back.</summary>
-public sealed class VacuumArea : Component
+public sealed class VacuumArea : StandStillArea
 {
-    /// <summary>Fill a second.</summary>
-    [Authored] internal float InteractionSpeed;
-    [Authored] internal Image FillImage = null!;
-    [Authored] internal VacuumMachine vacuumMachine = null!;
-    [Authored] internal ShredderMachine _shredderMachine = null!;
+    [Authored]
+    internal float InteractionSpeed;
 
-    private bool _isFilling;
+    [Authored]
+    internal VacuumMachine vacuumMachine = null!;
+
+    [Authored]
+    internal ShredderMachine _shredderMachine = null!;
 
     public event Action? OnVacuumPutBack;
 
-    protected override void OnStart() => FillImage.FillAmount = 0f;
+    protected override float FillPerSecond => InteractionSpeed;
 
-    protected override void OnTriggerEnter(Collider other) => _isFilling |= other.HasTag(Tags.Player);
-
-    protected override void OnTriggerExit(Collider other)
+    protected override void OnFilled()
     {
-        if (other.HasTag(Tags.Player))
-            (_isFilling, FillImage.FillAmount) = (false, 0f);
-    }
-
-    protected override void OnFrame()
-    {
-        if (!_isFilling || Player.Instance.Movement.IsMoving)
-            return;
-
-        FillImage.FillAmount += Time.Delta * InteractionSpeed;
-        if (FillImage.FillAmount >= 1f)
-            Interact(Player.Instance);
-    }
-
-    private void Interact(Player player)
-    {
-        _isFilling = false;
+        var player = Player.Instance;
         switch (player.Movement.CurrentState)
         {
             case PlayerStates.Movement when _shredderMachine.Working:
@@ -51,6 +34,6 @@ public sealed class VacuumArea : Component
                 OnVacuumPutBack?.Invoke();
                 break;
         }
-        FillImage.FillAmount = 0f;
+        ResetFill();
     }
 }

@@ -8,17 +8,33 @@ public sealed class VacuumMachine : Component
     private const float ReturnSeconds = 0.5f;
     private const float NozzleRadius = 0.3f;
 
-    [Authored] internal float vacuumForce = 10f;
-    [Authored] internal float suctionRadius = 5f;
-    [Authored] internal int resourceLayerMask = Layers.Mask(Layers.RestingPiece);
-    [Authored] internal Transform sphereCenter = null!;
-    [Authored] internal Transform station = null!;
-    [Authored] internal Transform suctionPoint = null!;
-    [Authored] internal SceneObject vacuumEffect = null!;
+    [Authored]
+    internal float vacuumForce = 10f;
+
+    [Authored]
+    internal float suctionRadius = 5f;
+
+    [Authored]
+    internal int resourceLayerMask = Layers.Mask(Layers.RestingPiece);
+
+    [Authored]
+    internal Transform sphereCenter = null!;
+
+    [Authored]
+    internal Transform station = null!;
+
+    [Authored]
+    internal Transform suctionPoint = null!;
+
+    [Authored]
+    internal SceneObject vacuumEffect = null!;
 
     /// <summary>Shown by the zone when the vacuum is wanted.</summary>
-    [Authored] internal SceneObject vacuumIndicator = null!;
-    [Authored] internal ShredderMachine shredderMachine = null!;
+    [Authored]
+    internal SceneObject vacuumIndicator = null!;
+
+    [Authored]
+    internal ShredderMachine shredderMachine = null!;
 
     private readonly List<Transform> _pieceList = [];
     private readonly List<Collider> _found = [];

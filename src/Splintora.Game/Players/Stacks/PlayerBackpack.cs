@@ -3,16 +3,19 @@ namespace Splintora.Players;
 /// <summary>The pile of blades that the player or a helper carries.</summary>
 public sealed class PlayerBackpack : Component
 {
-    private const float JumpHeight = 1f;
-    private const float JumpSeconds = 0.3f;
-
     /// <summary>Adds the gear's bonus to the capacity.</summary>
-    [Authored] internal bool isPlayer;
-    [Authored] internal UpgradeableData _capacityData = null!;
-    [Authored] internal Stack _stack = null!;
+    [Authored]
+    internal bool isPlayer;
+
+    [Authored]
+    internal UpgradeableData _capacityData = null!;
+
+    [Authored]
+    internal Stack _stack = null!;
 
     /// <summary>A helper's rank, which adds capacity.</summary>
-    [Authored] internal WorkerRankingData? _rankingData = null;
+    [Authored]
+    internal WorkerRankingData? _rankingData = null;
 
     public UpgradeableData CapacityData => _capacityData;
     public Stack Stack => _stack;
@@ -45,18 +48,10 @@ public sealed class PlayerBackpack : Component
     public void AddWeapon(WeaponBase blade)
     {
         GameManager.Instance.SoundManager.VibratePop();
-        blade.Transform.KillTweens();
 
         // The pile can shrink while its blade is out; that blade has nowhere to go but its pool.
-        if (!_stack.TryAdd(blade))
-        {
+        if (!_stack.AddWithJump(blade))
             blade.ReturnToPool();
-            return;
-        }
-
-        new TweenSequence()
-            .Append(blade.Transform.TweenLocalJump(_stack.ItemPositionOffset, JumpHeight, JumpSeconds))
-            .Join(blade.Transform.TweenLocalRotate(Quaternion.Euler(_stack.ItemRotationalOffset), JumpSeconds));
     }
 
     public bool CanAdd() => _stack.CanAdd(1);
@@ -81,7 +76,10 @@ public sealed class PlayerBackpack : Component
         if (_rankingData is not null)
             capacity += RankBonus(_rankingData.CurrentRankLevel);
         if (isPlayer)
-            capacity += (int)(Gear.GetTotalTierAbilityDirectValue(TierAbilityType.BackpackCapacity) * Gear.GetTierMultiplierValue(TierAbilityType.AllGloveSkillsMultiplier));
+            capacity += (int)(
+                Gear.GetTotalTierAbilityDirectValue(TierAbilityType.BackpackCapacity)
+                * Gear.GetTierMultiplierValue(TierAbilityType.AllGloveSkillsMultiplier)
+            );
         _stack.IncreaseStackSize(capacity - _stack.MaxSize);
     }
 
@@ -101,5 +99,7 @@ public sealed class PlayerBackpack : Component
     }
 
     private static int RankBonus(int rank) =>
-        GameManager.Instance.WorkerRankingManager.WorkerRankingSettings.CarvingHelperCapacityIncreaseAmount[rank];
+        GameManager.Instance.WorkerRankingManager.WorkerRankingSettings.CarvingHelperCapacityIncreaseAmount[
+            rank
+        ];
 }

@@ -5,14 +5,17 @@ public sealed class PlayerCollecting : Component
 {
     private const float Reach = 1.3f;
 
-    [Authored] internal int _toolsLayerMask = Layers.Mask(Layers.Blade);
+    [Authored]
+    internal int _toolsLayerMask = Layers.Mask(Layers.Blade);
 
     private readonly List<Collider> _toolColliders = [];
     private bool _isCollecting;
 
     // The blade in hand keeps its place in the backpack.
     private static bool HasRoom =>
-        Player.Instance.PlayerBackpack.Stack.CanAdd(Player.Instance.Movement.CurrentActiveWeapon is null ? 1 : 2);
+        Player.Instance.PlayerBackpack.Stack.CanAdd(
+            Player.Instance.Movement.CurrentActiveWeapon is null ? 1 : 2
+        );
 
     public void EnableCollecting() => _isCollecting = true;
 

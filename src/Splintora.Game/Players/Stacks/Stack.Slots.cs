@@ -2,17 +2,32 @@ namespace Splintora.Players;
 
 public partial class Stack
 {
-    public enum UpgradeDirection { Up, Down, Right, Left, Forward, Backward }
+    public enum UpgradeDirection
+    {
+        Up,
+        Down,
+        Right,
+        Left,
+        Forward,
+        Backward,
+    }
 
-    [Authored] internal (int X, int Y, int Z) _stackSize = (1, 1, 1);
-    [Authored] internal Vector3 _distanceBetweenElements;
+    [Authored]
+    internal (int X, int Y, int Z) _stackSize = (1, 1, 1);
+
+    [Authored]
+    internal Vector3 _distanceBetweenElements;
 
     /// <summary>Holds the slots and nothing else; the stack's own object when unset.</summary>
-    [Authored] internal Transform? _stackContainer = null;
+    [Authored]
+    internal Transform? _stackContainer = null;
 
     /// <summary>The template of a slot.</summary>
-    [Authored] internal Transform? _stackElement = null;
-    [Authored] internal UpgradeDirection _upgradeDirection;
+    [Authored]
+    internal Transform? _stackElement = null;
+
+    [Authored]
+    internal UpgradeDirection _upgradeDirection;
 
     public int MaxSize => CalculateStackSize();
 
@@ -98,7 +113,9 @@ public partial class Stack
 
     private void AddSlot(int index)
     {
-        var slot = _stackElement is null ? Container.AddChild("") : Scene.Instantiate(_stackElement.Object, Container);
+        var slot = _stackElement is null
+            ? Container.AddChild("")
+            : Scene.Instantiate(_stackElement.Object, Container);
         slot.Name = $"Element {index}";
         slot.Transform.LocalRotation = _stackElement?.LocalRotation ?? Quaternion.Identity;
         slot.Transform.LocalPosition = CalculatePosition(index);

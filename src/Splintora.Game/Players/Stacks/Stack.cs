@@ -6,8 +6,14 @@ namespace Splintora.Players;
 /// </summary>
 public partial class Stack : Component
 {
-    [Authored] internal Vector3 _itemPositionOffset;
-    [Authored] internal Vector3 _itemRotationalOffset;
+    private const float JumpHeight = 1f;
+    private const float JumpSeconds = 0.3f;
+
+    [Authored]
+    internal Vector3 _itemPositionOffset;
+
+    [Authored]
+    internal Vector3 _itemRotationalOffset;
 
     private readonly List<IStackable> _elements = [];
 
@@ -32,6 +38,19 @@ public partial class Stack : Component
         item.Transform.SetParent(GetStackPosition());
         OnStackableAdded(item);
         ItemAdded?.Invoke(item);
+        return true;
+    }
+
+    /// <summary>Adds the item and lets it jump into its slot.</summary>
+    public bool AddWithJump(IStackable item)
+    {
+        if (!TryAdd(item))
+            return false;
+
+        item.Transform.KillTweens();
+        new TweenSequence()
+            .Append(item.Transform.TweenLocalJump(_itemPositionOffset, JumpHeight, JumpSeconds))
+            .Join(item.Transform.TweenLocalRotate(Quaternion.Euler(_itemRotationalOffset), JumpSeconds));
         return true;
     }
 

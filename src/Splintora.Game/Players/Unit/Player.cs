@@ -3,11 +3,20 @@ namespace Splintora.Players;
 /// <summary>The player's character, through which every feature reaches its parts.</summary>
 public sealed class Player : Singleton<Player>
 {
-    [Authored] internal PlayerBackpack _playerBackpack = null!;
-    [Authored] internal PlayerCollecting _playerCollecting = null!;
-    [Authored] internal PlayerPassiveSkills _playerPassiveSkills = null!;
-    [Authored] internal PlayerPassiveSkills _playerPassiveSkillsv2 = null!;
-    [Authored] internal PlayerCanvas _playerCanvas = null!;
+    [Authored]
+    internal PlayerBackpack _playerBackpack = null!;
+
+    [Authored]
+    internal PlayerCollecting _playerCollecting = null!;
+
+    [Authored]
+    internal PlayerPassiveSkills _playerPassiveSkills = null!;
+
+    [Authored]
+    internal PlayerPassiveSkills _playerPassiveSkillsv2 = null!;
+
+    [Authored]
+    internal PlayerCanvas _playerCanvas = null!;
 
     private Vector3 _startPosition;
 
@@ -15,12 +24,14 @@ public sealed class Player : Singleton<Player>
     public CharacterBody Rigidbody => field ??= Require<CharacterBody>();
     public PlayerMovement Movement => field ??= Require<PlayerMovement>();
     public PlayerEquipmentView EquipmentView => field ??= Require<PlayerEquipmentView>();
-    public IPlayerAnimation Animation => field ??= PlayerAnimation.Create(Require<AnimatorController>().Animator);
+    public IPlayerAnimation Animation =>
+        field ??= PlayerAnimation.Create(Require<AnimatorController>().Animator);
 
     public PlayerBackpack PlayerBackpack => _playerBackpack;
     public PlayerCollecting PlayerCollecting => _playerCollecting;
     public PlayerCanvas PlayerCanvas => _playerCanvas;
-    public PlayerPassiveSkills PlayerPassiveSkills => PrestigeSystem.IsSecondVersionActive ? _playerPassiveSkillsv2 : _playerPassiveSkills;
+    public PlayerPassiveSkills PlayerPassiveSkills =>
+        PrestigeManager.IsSecondVariant ? _playerPassiveSkillsv2 : _playerPassiveSkills;
 
     public bool IsOnSphereIsland { get; set; }
     public bool IsOnSphereIslandBridge { get; set; }
@@ -30,7 +41,7 @@ public sealed class Player : Singleton<Player>
 
     public void OnPrestigeLevelUp()
     {
-        if (!PrestigeSystem.IsSecondVersionActive)
+        if (!PrestigeManager.IsSecondVariant)
             return;
 
         IsOnSphereIsland = IsOnSphereIslandBridge = false;

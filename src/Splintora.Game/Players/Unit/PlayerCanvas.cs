@@ -5,7 +5,8 @@ public sealed class PlayerCanvas : Component
 {
     private const float WarningSeconds = 1f;
 
-    [Authored] internal Label warningText = null!;
+    [Authored]
+    internal Label warningText = null!;
 
     public void ShowWarning(string warningMessage)
     {

@@ -19,11 +19,7 @@ public sealed partial class UIManager
     {
         var panel = _upgradeUIs[index];
         if (panel.Get<WeaponUpgradeUI>() is { } bladePanel)
-        {
-            var blades = GameManager.Instance.BladeManager;
-            var blade = bladePanel.IsSphereArea ? blades.GetCurrentSphereWeapon() : blades.GetCurrentWeapon();
-            datas.InsertRange(0, [blade.SharpnessData, blade.PrecisionData, blade.DurabilityData]);
-        }
+            datas.InsertRange(0, bladePanel.CurrentBlade.StatUpgrades);
         panel.Initialize(datas, timer);
     }
 

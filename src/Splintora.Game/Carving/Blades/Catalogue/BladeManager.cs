@@ -6,12 +6,15 @@ public sealed class BladeManager : Component
     public const string CurrentWeaponKey = "CurrentWeaponIndex";
 
     /// <summary>A blade's place in this list also chooses the colour of its shavings.</summary>
-    [Authored] internal List<WeaponsBaseData> _weapons = [];
+    [Authored]
+    internal List<WeaponsBaseData> _weapons = [];
 
     /// <summary>The places in the catalogue of the first blade, the second, and so on.</summary>
-    [Authored] internal int[] _weaponUnlockMap = [];
+    [Authored]
+    internal int[] _weaponUnlockMap = [];
 
-    [Authored] internal List<WeaponsBaseData> _sphereCarvingWeapons = [];
+    [Authored]
+    internal List<WeaponsBaseData> _sphereCarvingWeapons = [];
 
     public IReadOnlyList<WeaponsBaseData> Weapons => _weapons;
     public IReadOnlyList<WeaponsBaseData> UnlockedWeapons => _weapons.FindAll(blade => blade.IsUnlocked);
@@ -73,5 +76,6 @@ public sealed class BladeManager : Component
         return null;
     }
 
-    public int GetChanceForWeapon(WeaponsBaseData blade) => GetAdjustedChances().ElementAtOrDefault(IndexOf(blade));
+    public int GetChanceForWeapon(WeaponsBaseData blade) =>
+        GetAdjustedChances().ElementAtOrDefault(IndexOf(blade));
 }

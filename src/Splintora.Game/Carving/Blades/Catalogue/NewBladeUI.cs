@@ -3,9 +3,14 @@ namespace Splintora.Carving;
 /// <summary>The card that presents a new blade. The disk waits for it to close.</summary>
 public sealed class NewBladeUI : Component
 {
-    [Authored] internal Button _unlockButton = null!;
-    [Authored] internal Label _nameLabel = null!;
-    [Authored] internal Image _icon = null!;
+    [Authored]
+    internal Button _unlockButton = null!;
+
+    [Authored]
+    internal Label _nameLabel = null!;
+
+    [Authored]
+    internal Image _icon = null!;
 
     public void Initialize(WeaponsBaseData data)
     {

@@ -3,10 +3,17 @@ namespace Splintora.Carving;
 /// <summary>A button that switches the blade panel to one blade.</summary>
 public sealed class WeaponSelectButton : Component
 {
-    [Authored] internal Label _nameLabel = null!;
-    [Authored] internal Label _dropChanceLabel = null!;
-    [Authored] internal Button _button = null!;
-    [Authored] internal WeaponUpgradeUI? _weaponUpgradeUI;
+    [Authored]
+    internal Label _nameLabel = null!;
+
+    [Authored]
+    internal Label _dropChanceLabel = null!;
+
+    [Authored]
+    internal Button _button = null!;
+
+    [Authored]
+    internal WeaponUpgradeUI? _weaponUpgradeUI;
 
     private WeaponsBaseData? _data;
 

@@ -8,13 +8,25 @@ public abstract partial class BladeWorkshop
     public Vector3 GetValidSpawnPosition(float spawnRadius, float minDistance, float noOverlapRadius) =>
         FindSpot(_spawnTarget.Position, LiftPerDistance, spawnRadius, minDistance, noOverlapRadius);
 
-    public Vector3 GetSpawnPositionAroundTarget(Vector3 position, float spawnRadius, float minDistance, float noOverlapRadius) =>
-        FindSpot(position, lift: 0f, spawnRadius, minDistance, noOverlapRadius);
+    public Vector3 GetSpawnPositionAroundTarget(
+        Vector3 position,
+        float spawnRadius,
+        float minDistance,
+        float noOverlapRadius
+    ) => FindSpot(position, lift: 0f, spawnRadius, minDistance, noOverlapRadius);
 
     public bool IsWeaponNearby(Vector3 position, float noOverlapRadius) =>
-        _producedItems.Exists(blade => Vector3.Distance(blade.Transform.Position, position) < noOverlapRadius);
+        _producedItems.Exists(blade =>
+            Vector3.Distance(blade.Transform.Position, position) < noOverlapRadius
+        );
 
-    private Vector3 FindSpot(Vector3 center, float lift, float spawnRadius, float minDistance, float noOverlapRadius)
+    private Vector3 FindSpot(
+        Vector3 center,
+        float lift,
+        float spawnRadius,
+        float minDistance,
+        float noOverlapRadius
+    )
     {
         for (var attempt = 0; attempt < SpotAttempts; attempt++)
         {
@@ -22,10 +34,14 @@ public abstract partial class BladeWorkshop
             if (!IsWeaponNearby(spot, noOverlapRadius))
                 return spot;
         }
-        Log.Warning("No valid spawn position found after maximum attempts, returning position without overlap check.");
+        Log.Warning(
+            "No valid spawn position found after maximum attempts, returning position without overlap check."
+        );
         return Candidate();
 
         Vector3 Candidate() =>
-            center + (Rng.InsideUnitCircle.Normalized.OnGround with { Y = lift }) * Rng.Range(minDistance, spawnRadius);
+            center
+            + (Rng.InsideUnitCircle.Normalized.OnGround with { Y = lift })
+                * Rng.Range(minDistance, spawnRadius);
     }
 }

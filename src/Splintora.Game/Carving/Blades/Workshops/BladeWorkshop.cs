@@ -5,15 +5,22 @@ public abstract partial class BladeWorkshop : Component, IBuilding, IUnlockable
 {
     private const string ProduceState = "Produce";
 
-    [Authored] internal ToolAndWeaponBuildingData _buildingData = null!;
-    [Authored] internal Transform _toolParent = null!;
+    [Authored]
+    internal ToolAndWeaponBuildingData _buildingData = null!;
+
+    [Authored]
+    internal Transform _toolParent = null!;
 
     /// <summary>The centre of the ring where blades land, and where collectors go.</summary>
-    [Authored] internal Transform _spawnTarget = null!;
+    [Authored]
+    internal Transform _spawnTarget = null!;
 
     /// <summary>Production begins when it ends.</summary>
-    [Authored] internal TweenAnimation _unlockAnim = null!;
-    [Authored] internal AnimatorController BuildingAnim = null!;
+    [Authored]
+    internal TweenAnimation _unlockAnim = null!;
+
+    [Authored]
+    internal AnimatorController BuildingAnim = null!;
 
     private readonly List<WeaponBase> _producedItems = [];
     private bool _initialUnlock;
@@ -120,7 +127,11 @@ public abstract partial class BladeWorkshop : Component, IBuilding, IUnlockable
 
     private void Throw(WeaponBase blade)
     {
-        var spot = GetValidSpawnPosition(_buildingData.SpawnRadius, _buildingData.MinSpawnDistance, _buildingData.NoOverlapRadius);
+        var spot = GetValidSpawnPosition(
+            _buildingData.SpawnRadius,
+            _buildingData.MinSpawnDistance,
+            _buildingData.NoOverlapRadius
+        );
         blade.Transform.SetParent(_toolParent);
         blade.Transform.LocalPosition = Vector3.Zero;
         blade.Transform.EulerAngles = WeaponBase.LyingAngles;

@@ -34,7 +34,11 @@ public abstract class ProductionModelBase(int maxProductCount) : IDisposable
         OnStartProduce?.Invoke();
 
         var hourlyPercent = GameManager.Instance.HourlyUpgradesSo.FactoryBladeProductionSpeed.CurrentValue;
-        SetProductionSpeed((1f - hourlyPercent / 100f) * _itemToProduce.ProductionSpeedData.CurrentValue / WeaponBase.GloveFactor(TierAbilityType.BladeProductionSpeed));
+        SetProductionSpeed(
+            (1f - hourlyPercent / 100f)
+                * _itemToProduce.ProductionSpeedData.CurrentValue
+                / WeaponBase.GloveFactor(TierAbilityType.BladeProductionSpeed)
+        );
         _elapsedTime = 0f;
         _tick = Streams.EveryFrame.Subscribe(_ => Work());
     }

@@ -3,9 +3,14 @@ namespace Splintora.Carving;
 /// <summary>Shows a workshop's progress, its stock and the ring where its blades land.</summary>
 public sealed class ProductionView : Component
 {
-    [Authored] internal Image _productionFillImage = null!;
-    [Authored] internal Label _productionCountText = null!;
-    [Authored] internal Transform _radiusSprite = null!;
+    [Authored]
+    internal Image _productionFillImage = null!;
+
+    [Authored]
+    internal Label _productionCountText = null!;
+
+    [Authored]
+    internal Transform _radiusSprite = null!;
 
     private ProductionModelBase _productionModel = null!;
 
@@ -24,7 +29,8 @@ public sealed class ProductionView : Component
     public void OnProduced(WeaponsBaseData blade) => OnProducing(0f);
 
     public void OnProduceCountChanged() =>
-        _productionCountText.Text = $"{_productionModel.CurrentProductCount} / {_productionModel.MaxProductCount}";
+        _productionCountText.Text =
+            $"{_productionModel.CurrentProductCount} / {_productionModel.MaxProductCount}";
 
     public void SetRadiusSpriteSize(float size) => _radiusSprite.LocalScale = new(size);
 }

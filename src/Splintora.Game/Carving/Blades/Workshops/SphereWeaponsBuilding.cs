@@ -5,24 +5,45 @@ public sealed class SphereWeaponsBuilding : BladeWorkshop
 {
     private const float NoticeInterval = 0.3f;
 
-    [Authored] internal Transform CameraLookOnUnlock = null!;
-    [Authored] internal Vector3 CameraLookOffset;
-    [Authored] internal float CameraMoveDelay;
-    [Authored] internal float CameraDuration = 2f;
-    [Authored] internal float TransitionToSecondCameraDelay = 3f;
-    [Authored] internal Transform CameraLookOnUnlock2 = null!;
-    [Authored] internal Vector3 CameraLookOffset2;
-    [Authored] internal float CameraMoveDelay2;
-    [Authored] internal float CameraDuration2 = 2f;
-    [Authored] internal CarveSphereController _carveSphereController = null!;
+    [Authored]
+    internal Transform CameraLookOnUnlock = null!;
 
-    /// <summary>The HUD's notice that blades are waiting while the player is elsewhere.</summary>
-    [Authored] internal SceneObject? _fullNotice = null;
+    [Authored]
+    internal Vector3 CameraLookOffset;
+
+    [Authored]
+    internal float CameraMoveDelay;
+
+    [Authored]
+    internal float CameraDuration = 2f;
+
+    [Authored]
+    internal float TransitionToSecondCameraDelay = 3f;
+
+    [Authored]
+    internal Transform CameraLookOnUnlock2 = null!;
+
+    [Authored]
+    internal Vector3 CameraLookOffset2;
+
+    [Authored]
+    internal float CameraMoveDelay2;
+
+    [Authored]
+    internal float CameraDuration2 = 2f;
+
+    [Authored]
+    internal CarveSphereController _carveSphereController = null!;
 
     public override void Unlock()
     {
         base.Unlock();
-        BusSystem.Camera.CallObjectCameraEvent(CameraLookOnUnlock, CameraLookOffset, CameraMoveDelay, CameraDuration);
+        BusSystem.Camera.CallObjectCameraEvent(
+            CameraLookOnUnlock,
+            CameraLookOffset,
+            CameraMoveDelay,
+            CameraDuration
+        );
         Streams.After(TransitionToSecondCameraDelay).Subscribe(_ => OpenSite()).UntilDisabled(this);
     }
 
@@ -32,7 +53,8 @@ public sealed class SphereWeaponsBuilding : BladeWorkshop
         _carveSphereController.InitialUnlock();
     }
 
-    protected override ProductionModelBase CreateModel(BladeManager blades, int capacity) => new SphereProductionModel(blades, capacity);
+    protected override ProductionModelBase CreateModel(BladeManager blades, int capacity) =>
+        new SphereProductionModel(blades, capacity);
 
     protected override void OnStart()
     {
@@ -43,11 +65,17 @@ public sealed class SphereWeaponsBuilding : BladeWorkshop
     private void OpenSite()
     {
         _carveSphereController.Unlock();
-        BusSystem.Camera.CallObjectCameraEvent(CameraLookOnUnlock2, CameraLookOffset2, CameraMoveDelay2, CameraDuration2);
+        BusSystem.Camera.CallObjectCameraEvent(
+            CameraLookOnUnlock2,
+            CameraLookOffset2,
+            CameraMoveDelay2,
+            CameraDuration2
+        );
     }
 
     private void RefreshNotice() =>
-        _fullNotice?.SetActive(
-            ProductionModel?.HasRoomForProduce() is false && Player.Instance is { IsOnSphereIsland: false, IsOnSphereIslandBridge: false }
+        GameUI.Instance.SphereCarvingBladeFactoryNotification.SetActive(
+            ProductionModel?.HasRoomForProduce() is false
+                && Player.Instance is { IsOnSphereIsland: false, IsOnSphereIslandBridge: false }
         );
 }

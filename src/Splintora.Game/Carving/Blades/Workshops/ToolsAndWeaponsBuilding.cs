@@ -14,7 +14,8 @@ public sealed class ToolsAndWeaponsBuilding : BladeWorkshop
         return false;
     }
 
-    protected override ProductionModelBase CreateModel(BladeManager blades, int capacity) => new WoodCarveProductionModel(blades, capacity);
+    protected override ProductionModelBase CreateModel(BladeManager blades, int capacity) =>
+        new WoodCarveProductionModel(blades, capacity);
 
     protected override void OnEnable() => BusSystem.Prestige.EverythingResetted += OnEverythingReset;
 
@@ -22,7 +23,7 @@ public sealed class ToolsAndWeaponsBuilding : BladeWorkshop
 
     private void OnEverythingReset()
     {
-        if (PrestigeSystem.IsSecondVersionActive)
+        if (PrestigeManager.IsSecondVariant)
             Clear().StartProduce();
     }
 }

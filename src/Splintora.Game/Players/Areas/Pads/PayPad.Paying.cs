@@ -53,7 +53,7 @@ public abstract partial class PayPad
     {
         if (_stage == Stage.Paying)
             Pay();
-        else if (_stage == Stage.Standing && TakesPayment && !Player.Instance.PlayerMovement.IsMoving)
+        else if (_stage == Stage.Standing && TakesPayment && !Player.Instance.Movement.IsMoving)
         {
             _stoodFor += Time.Delta;
             if (_stoodFor >= StandStillSeconds)

@@ -22,7 +22,8 @@ public sealed class PlayerAnimation : IPlayerAnimation
 
     public static IPlayerAnimation Create(Animator animator) => new PlayerAnimation(animator);
 
-    public bool IsPlaying(string animationName) => _animator.IsIn(animationName) && _animator.NormalizedTime < FinishedAt;
+    public bool IsPlaying(string animationName) =>
+        _animator.IsIn(animationName) && _animator.NormalizedTime < FinishedAt;
 
     public void SetFloat(string key, float value) => _animator.SetFloat(key, value, FloatDamping);
 
@@ -66,7 +67,11 @@ public sealed class PlayerAnimation : IPlayerAnimation
         await HoldAsync(state, cancellationToken);
     }
 
-    public async Task PlaySmoothAsync(string state, float transitionDuration, CancellationToken cancellationToken)
+    public async Task PlaySmoothAsync(
+        string state,
+        float transitionDuration,
+        CancellationToken cancellationToken
+    )
     {
         if (_preventChanges || CurrentState == state)
             return;

@@ -5,10 +5,17 @@ public sealed class PlayerCarving : Component
 {
     private const int MostColliders = 20;
 
-    [Authored] internal PlayerMovement _playerMovement = null!;
-    [Authored] internal float _carvingRange;
-    [Authored] internal float _sphereCarvingRange;
-    [Authored] internal int _carvingLayer = Layers.Mask(Layers.Carvable);
+    [Authored]
+    internal PlayerMovement _playerMovement = null!;
+
+    [Authored]
+    internal float _carvingRange;
+
+    [Authored]
+    internal float _sphereCarvingRange;
+
+    [Authored]
+    internal int _carvingLayer = Layers.Mask(Layers.Carvable);
 
     private readonly Collider[] _results = new Collider[MostColliders];
 

@@ -51,13 +51,13 @@ public sealed partial class PlayerMovement
                 Shaving = GenerateShaving();
         }
 
-        public void ThrowShaving(Vector3 direction) => Shaving?.Release(direction);
+        public void ThrowShaving(Vector3 direction) => Shaving?.StopAnimation(direction);
 
         public void FinishShaving(Vector3 direction)
         {
             if (IsDouble && Shaving is not null)
             {
-                GenerateShaving().Copy(Shaving.GetAnimationProgress());
+                GenerateShaving().SetAnimationProgress(Shaving.GetAnimationProgress());
                 Sounds.VibratePop();
             }
             ThrowShaving(direction);
@@ -76,7 +76,9 @@ public sealed partial class PlayerMovement
         }
 
         protected float ShrinkSpeed(float precision, float sharpness, float resistance) =>
-            player._currentShrinkSpeedPenalty * (precision / PrecisionPerShrink + sharpness / SharpnessPerShrink) * resistance;
+            player._currentShrinkSpeedPenalty
+            * (precision / PrecisionPerShrink + sharpness / SharpnessPerShrink)
+            * resistance;
 
         protected abstract void Register(WeaponBase blade);
 

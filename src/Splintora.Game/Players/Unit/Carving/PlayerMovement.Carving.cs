@@ -12,13 +12,21 @@ public sealed partial class PlayerMovement
     private const float CloseInSpeed = 0.35f;
 
     /// <summary>The carve ends when the joystick agrees no better than this with the way to the wood.</summary>
-    [Authored] internal float _rotationForgivenessThreshold = 0.7f;
-    [Authored] internal float _carvingSlideFactor = 1f;
-    [Authored] internal float _playerModelLength;
-    [Authored] internal string _carveStateName = "Idle";
+    [Authored]
+    internal float _rotationForgivenessThreshold = 0.7f;
+
+    [Authored]
+    internal float _carvingSlideFactor = 1f;
+
+    [Authored]
+    internal float _playerModelLength;
+
+    [Authored]
+    internal string _carveStateName = "Idle";
 
     /// <summary>Seconds that a used-up blade goes on cutting.</summary>
-    [Authored] internal UpgradeableData _bladeTimeExtensionData = null!;
+    [Authored]
+    internal UpgradeableData _bladeTimeExtensionData = null!;
 
     private readonly SerialDisposable _carveDelay = new();
     private Carve? _carve;
@@ -29,7 +37,8 @@ public sealed partial class PlayerMovement
 
     public void PlayerCarving(Collider node) => StartCarve(new DiskCarve(this, node.Require<CarveNode>()));
 
-    public void SphereCarving(Collider node) => StartCarve(new SphereCarve(this, node.Require<CarveSphere>()));
+    public void SphereCarving(Collider node) =>
+        StartCarve(new SphereCarve(this, node.Require<CarveSphere>()));
 
     /// <summary>Ends the carve with a step back.</summary>
     public void StopCarving(Vector3 direction)
@@ -45,7 +54,8 @@ public sealed partial class PlayerMovement
     }
 
     internal bool IsPushingTowards(Transform wood) =>
-        Tilt.Length() >= RestingTilt && Vector3.Dot(Tilt.Normalized, DirectionTo(wood)) > _rotationForgivenessThreshold;
+        Tilt.Length() >= RestingTilt
+        && Vector3.Dot(Tilt.Normalized, DirectionTo(wood)) > _rotationForgivenessThreshold;
 
     private void StartCarve(Carve carve)
     {
@@ -75,15 +85,19 @@ public sealed partial class PlayerMovement
 
         var (far, near) = carve.Distances;
         _currentCarvingDistance = far;
-        _distanceTween = Tween.Value(far, near, LeanInSeconds, distance => _currentCarvingDistance = distance);
+        _distanceTween = Tween.Value(far, near, LeanInSeconds, distance =>
+            _currentCarvingDistance = distance
+        );
         carve.PrepareShaving();
 
         var facing = Quaternion.LookRotation(DirectionTo(carve.Wood));
-        _windUpTween = Transform.TweenRotate(facing, FacingSeconds).OnComplete(() =>
-        {
-            carve.StartEffects();
-            _stepTick = CarvingStep;
-        });
+        _windUpTween = Transform
+            .TweenRotate(facing, FacingSeconds)
+            .OnComplete(() =>
+            {
+                carve.StartEffects();
+                _stepTick = CarvingStep;
+            });
     }
 
     private void CarvingStep()
@@ -112,7 +126,15 @@ public sealed partial class PlayerMovement
     private void KeepDistance(Vector3 direction)
     {
         var (position, forward) = (Transform.Position, Transform.Forward);
-        if (!Colliders.Raycast(position + Vector3.Up * RayHeight, direction, RayLength, Layers.Mask(Layers.Carvable), out var hit))
+        if (
+            !Colliders.Raycast(
+                position + Vector3.Up * RayHeight,
+                direction,
+                RayLength,
+                Layers.Mask(Layers.Carvable),
+                out var hit
+            )
+        )
             return;
 
         var distance = Vector3.Distance(position, hit.Point);
@@ -144,7 +166,9 @@ public sealed partial class PlayerMovement
             return;
 
         blade.SetOnTimeExpansion(true);
-        _weaponExpansionTimer = Streams.After(_bladeTimeExtensionData.CurrentValue).Subscribe(_ => ExpireBlade());
+        _weaponExpansionTimer = Streams
+            .After(_bladeTimeExtensionData.CurrentValue)
+            .Subscribe(_ => ExpireBlade());
     }
 
     private void ExpireBlade()
@@ -173,10 +197,12 @@ public sealed partial class PlayerMovement
     }
 
     private void RearmSoon() =>
-        _carveDelay.Disposable = Streams.After(RearmSeconds).Subscribe(_ =>
-        {
-            if (CurrentState == PlayerStates.Carving || _stepTick is null && _frameTick is null)
-                PlayerMoving();
-            _playerCarving.CanCarve = CanMove.Value && !IsCarryingMachine;
-        });
+        _carveDelay.Disposable = Streams
+            .After(RearmSeconds)
+            .Subscribe(_ =>
+            {
+                if (CurrentState == PlayerStates.Carving || _stepTick is null && _frameTick is null)
+                    PlayerMoving();
+                _playerCarving.CanCarve = CanMove.Value && !IsCarryingMachine;
+            });
 }

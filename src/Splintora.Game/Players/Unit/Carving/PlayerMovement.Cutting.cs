@@ -9,18 +9,31 @@ public sealed partial class PlayerMovement
     private const float CritTextHeight = 3f;
     private const float SecondTextHeight = 5f;
 
-    [Authored] internal float _luckyCarveMultiplier;
-    [Authored] internal float _superCarveMultiplier;
-    [Authored] internal UpgradeableData _luckyCarveData = null!;
-    [Authored] internal UpgradeableData _superCarveData = null!;
-    [Authored] internal UpgradeableData _doubleShaveData = null!;
+    [Authored]
+    internal float _luckyCarveMultiplier;
+
+    [Authored]
+    internal float _superCarveMultiplier;
+
+    [Authored]
+    internal UpgradeableData _luckyCarveData = null!;
+
+    [Authored]
+    internal UpgradeableData _superCarveData = null!;
+
+    [Authored]
+    internal UpgradeableData _doubleShaveData = null!;
 
     private Animator? _growing;
     private Action? _onGrown;
     private Tween? _carveTween;
 
-    public void StartCylinderCutting(CylinderCarvedElement carvedElement, float sharpness, float precision, Action callback) =>
-        Cut(carvedElement.Animator, carvedElement.CarveAnimName, sharpness, precision, callback);
+    public void StartCylinderCutting(
+        CylinderCarvedElement carvedElement,
+        float sharpness,
+        float precision,
+        Action callback
+    ) => Cut(carvedElement.Animator, carvedElement.CarveAnimName, sharpness, precision, callback);
 
     private static bool Wins(UpgradeableData percent, TierAbilityType gearBonus, int roll) =>
         percent.CurrentValue * Gear.GetTotalTierAbilityValue(gearBonus, 1f) >= roll;
@@ -37,8 +50,17 @@ public sealed partial class PlayerMovement
 
         var sharpness = MathF.Max(LeastSharpness, luck * blade.Sharpness / carve.SharpnessDebuff);
         var precision = luck * blade.Precision / carve.PrecisionDebuff;
-        var speed = _currentWoodFactoryBuff * sharpness * carve.GrowthFactor * Gear.GetSharpnessMultiplier() * _currentSharpnessPenalty;
-        var reach = _currentPresicionPenalty * precision * Gear.GetPrecisionMultiplier() * PercentFactor(Game.HourlyUpgradesSo.PlayerPrecisionUpgrade);
+        var speed =
+            _currentWoodFactoryBuff
+            * sharpness
+            * carve.GrowthFactor
+            * Gear.GetSharpnessMultiplier()
+            * _currentSharpnessPenalty;
+        var reach =
+            _currentPresicionPenalty
+            * precision
+            * Gear.GetPrecisionMultiplier()
+            * PercentFactor(Game.HourlyUpgradesSo.PlayerPrecisionUpgrade);
 
         shaving.SetCarvedMaterial(Game.BladeManager.IndexOf(blade.BaseData));
         Cut(shaving.Animator, shaving.CarveAnimName, speed, reach, () =>
@@ -50,7 +72,10 @@ public sealed partial class PlayerMovement
 
     private (float Luck, bool IsDouble) RollCrits(WeaponBase blade)
     {
-        if ((float)blade.CurrentDurability / blade.MaxDurability < blade.BaseData.DurabilityThresholdForCritical)
+        if (
+            (float)blade.CurrentDurability / blade.MaxDurability
+            < blade.BaseData.DurabilityThresholdForCritical
+        )
             return (1f, false);
 
         var (luck, roll) = (1f, Roll());
@@ -72,7 +97,10 @@ public sealed partial class PlayerMovement
     }
 
     private void ShowCritText(PoolID text, float height) =>
-        Game.PoolingManager.GetObjectById(text, Transform.Position + Vector3.Up * height)?.Require<CritText>().Animate();
+        Game
+            .PoolingManager.GetObjectById(text, Transform.Position + Vector3.Up * height)
+            ?.Require<CritText>()
+            .Animate();
 
     /// <summary>Grows a shaving until it is nearly whole, or has played <paramref name="reach"/> seconds of its clip.</summary>
     private void Cut(Animator shaving, string state, float speed, float reach, Action onGrown)

@@ -2,21 +2,31 @@ namespace Splintora.Players;
 
 public sealed partial class PlayerMovement
 {
-    [Authored] internal float _safeCarvingDistanceMax;
-    [Authored] internal float _safeCarvingDistanceMin;
+    [Authored]
+    internal float _safeCarvingDistanceMax;
+
+    [Authored]
+    internal float _safeCarvingDistanceMin;
 
     /// <summary>Where in the hand a shaving grows.</summary>
-    [Authored] internal Transform _carveTransform = null!;
-    [Authored] internal ParticleEmitter _carveParticle = null!;
-    [Authored] internal GearLockSettingsSO _gearLockSettings = null!;
+    [Authored]
+    internal Transform _carveTransform = null!;
+
+    [Authored]
+    internal ParticleEmitter _carveParticle = null!;
+
+    [Authored]
+    internal GearLockSettingsSO _gearLockSettings = null!;
 
     private sealed class DiskCarve(PlayerMovement player, CarveNode node) : Carve(player, node.Transform)
     {
         private static readonly Quaternion Hold = Quaternion.Euler(0f, 90f, -90f);
 
-        public override (float Far, float Near) Distances => (Carver._safeCarvingDistanceMax, Carver._safeCarvingDistanceMin);
+        public override (float Far, float Near) Distances =>
+            (Carver._safeCarvingDistanceMax, Carver._safeCarvingDistanceMin);
         public override Vector3 DropDirection => -Carver.DirectionTo(Wood);
-        public override float WearPerSecond => node.Damage * (node.IsGearPowerRequirementMet ? 1f : node.DurabilityHitMultiplier);
+        public override float WearPerSecond =>
+            node.Damage * (node.IsGearPowerRequirementMet ? 1f : node.DurabilityHitMultiplier);
         public override float SharpnessDebuff => node.SharpnessDebuff;
         public override float PrecisionDebuff => node.PrecisionDebuff;
         public override float GrowthFactor => Gear.GetDiskSpeedMultiplier();
@@ -53,6 +63,10 @@ public sealed partial class PlayerMovement
         }
 
         protected override IShaving GenerateShaving() =>
-            TakeShaving<CarvedElement>(node.ResourceID, Carver._carvingElementParent, Carver._carveTransform.LocalPosition);
+            TakeShaving<CarvedElement>(
+                node.ResourceID,
+                Carver._carvingElementParent,
+                Carver._carveTransform.LocalPosition
+            );
     }
 }

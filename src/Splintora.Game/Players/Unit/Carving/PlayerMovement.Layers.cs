@@ -12,10 +12,17 @@ public sealed partial class PlayerMovement
     private static readonly Vector3 PloughGrip = new(0f, -0.3f, 0f);
     private static readonly Quaternion PloughHold = Quaternion.Euler(36f, -180f, 0f);
 
-    [Authored] internal LayerCarver _layerCarver = null!;
-    [Authored] internal float _layerCarvingSpeedMultiplier = 0.5f;
-    [Authored] internal float _layerCarvingRotationSpeedMultiplier = 1f;
-    [Authored] internal string _walkCarveLayer = "WalkCarve";
+    [Authored]
+    internal LayerCarver _layerCarver = null!;
+
+    [Authored]
+    internal float _layerCarvingSpeedMultiplier = 0.5f;
+
+    [Authored]
+    internal float _layerCarvingRotationSpeedMultiplier = 1f;
+
+    [Authored]
+    internal string _walkCarveLayer = "WalkCarve";
 
     private Vector3 _ploughHeading;
     private float _layerCarverHitCount;
@@ -81,7 +88,11 @@ public sealed partial class PlayerMovement
 
         if (_ploughHeading.Length() <= RestingTilt)
             _ploughHeading = Tilt;
-        _ploughHeading = Vector3.Lerp(_ploughHeading, Tilt, Scalar.Clamp01(Time.Delta * _layerCarvingRotationSpeedMultiplier));
+        _ploughHeading = Vector3.Lerp(
+            _ploughHeading,
+            Tilt,
+            Scalar.Clamp01(Time.Delta * _layerCarvingRotationSpeedMultiplier)
+        );
 
         if (_stopLayerCarvingAnimTimer < 0f)
             Animate(_walkCarveLayer, fade: 0f);

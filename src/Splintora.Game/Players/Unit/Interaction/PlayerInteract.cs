@@ -3,7 +3,8 @@ namespace Splintora.Players;
 /// <summary>Lets a character use walk-in interactables once it has stood still for a moment.</summary>
 public sealed class PlayerInteract : Component
 {
-    [Authored] internal float _waitBeforeInteract = 0.5f;
+    [Authored]
+    internal float _waitBeforeInteract = 0.5f;
 
     private readonly SerialDisposable _waiting = new();
 
@@ -23,7 +24,10 @@ public sealed class PlayerInteract : Component
 
     protected override void OnCreate()
     {
-        var movement = Get<IPlayerMovement>() ?? throw new InvalidOperationException("IPlayerMovement script not implemented in any behaviour!");
+        var movement = Get<IPlayerMovement>()
+            ?? throw new InvalidOperationException(
+                "IPlayerMovement script not implemented in any behaviour!"
+            );
         movement.OnStartMoving += OnStartMoving;
         movement.OnStopMoving += OnStopMoving;
         _waiting.UntilDestroyed(this);
@@ -35,5 +39,6 @@ public sealed class PlayerInteract : Component
         ChangeInteractState(false);
     }
 
-    private void OnStopMoving() => _waiting.Disposable = Streams.After(_waitBeforeInteract).Subscribe(_ => ChangeInteractState(true));
+    private void OnStopMoving() =>
+        _waiting.Disposable = Streams.After(_waitBeforeInteract).Subscribe(_ => ChangeInteractState(true));
 }

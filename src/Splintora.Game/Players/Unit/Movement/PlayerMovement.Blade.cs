@@ -7,14 +7,18 @@ public sealed partial class PlayerMovement
     private const float PullSeconds = 0.15f;
 
     /// <summary>The hand: the blade in use and the disk's shavings hang here.</summary>
-    [Authored] internal Transform _carvingElementParent = null!;
-    [Authored] internal string _weaponPullStateName = "Pull";
+    [Authored]
+    internal Transform _carvingElementParent = null!;
+
+    [Authored]
+    internal string _weaponPullStateName = "Pull";
 
     public WeaponBase? CurrentActiveWeapon { get; private set; }
 
     private bool HasAnyBlade => CurrentActiveWeapon is not null || Backpack.HasWeapon();
 
-    public void GetWeaponFromBackpack() => CurrentActiveWeapon = Backpack.GetLastWeapon(prioritizeSharp: true);
+    public void GetWeaponFromBackpack() =>
+        CurrentActiveWeapon = Backpack.GetLastWeapon(prioritizeSharp: true);
 
     /// <summary>A blade that is used up breaks instead.</summary>
     public void PutActiveWeaponToBackpack()

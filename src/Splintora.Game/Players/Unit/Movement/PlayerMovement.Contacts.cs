@@ -21,7 +21,12 @@ public sealed partial class PlayerMovement
     // Shavings are left to the shredder.
     protected override void OnCollisionEnter(Collision collision)
     {
-        if (collision.HasTag(Tags.Collectible) && collision.Object.Get<ICollectible>() is (CarvedLayerPrize or FactoryCoinCollectible) and { IsCollected: false } prize)
+        if (
+            collision.HasTag(Tags.Collectible)
+            && collision.Object.Get<ICollectible>()
+                is (CarvedLayerPrize or FactoryCoinCollectible)
+                    and { IsCollected: false } prize
+        )
             prize.OnCollect(showParticles: true);
     }
 }

@@ -6,10 +6,17 @@ public sealed partial class PlayerMovement
     private const string MoveSpeedParameter = "MoveSpeed";
     private const string EnergyUnlockedKey = "EnergyUnlocked";
 
-    [Authored] internal UpgradeableData _moveSpeedUpgrade = null!;
-    [Authored] internal UpgradeableData _woodFactoryBuff = null!;
-    [Authored] internal UpgradeableData _doubleDiamondChanceData = null!;
-    [Authored] internal EnergyData _energyData = null!;
+    [Authored]
+    internal UpgradeableData _moveSpeedUpgrade = null!;
+
+    [Authored]
+    internal UpgradeableData _woodFactoryBuff = null!;
+
+    [Authored]
+    internal UpgradeableData _doubleDiamondChanceData = null!;
+
+    [Authored]
+    internal EnergyData _energyData = null!;
 
     private float _movementSpeed;
     private float _currentWoodFactoryBuff = 1f;
@@ -24,11 +31,15 @@ public sealed partial class PlayerMovement
 
     public void SetSpeed()
     {
-        _movementSpeed = _moveSpeedUpgrade.CurrentValue * PercentFactor(Game.HourlyUpgradesSo.PlayerMoveSpeed) * Gear.GetMovementSpeedMultiplier();
+        _movementSpeed =
+            _moveSpeedUpgrade.CurrentValue
+            * PercentFactor(Game.HourlyUpgradesSo.PlayerMoveSpeed)
+            * Gear.GetMovementSpeedMultiplier();
         Require<AnimatorController>().SetParameter(MoveSpeedParameter, _movementSpeed);
     }
 
-    public void EnergyActive(int amount) => _currentSharpnessPenalty = _currentPresicionPenalty = _currentShrinkSpeedPenalty = 1f;
+    public void EnergyActive(int amount) =>
+        _currentSharpnessPenalty = _currentPresicionPenalty = _currentShrinkSpeedPenalty = 1f;
 
     public void EnergyDeactive()
     {
@@ -37,7 +48,8 @@ public sealed partial class PlayerMovement
         _currentShrinkSpeedPenalty = _energyData.PlayerShrinkSpeedDebuff;
     }
 
-    public void OnFactoryStartedWorking() => (IsFactoryWorking, _currentWoodFactoryBuff) = (true, _woodFactoryBuff.CurrentValue);
+    public void OnFactoryStartedWorking() =>
+        (IsFactoryWorking, _currentWoodFactoryBuff) = (true, _woodFactoryBuff.CurrentValue);
 
     public void OnFactoryStoppedWorking() => (IsFactoryWorking, _currentWoodFactoryBuff) = (false, 1f);
 

@@ -12,11 +12,20 @@ public sealed partial class PlayerMovement : Component
     /// <summary>Turns a turning rate into degrees a second.</summary>
     private const float DegreesPerRate = 35f;
 
-    [Authored] internal PlayerCarving _playerCarving = null!;
-    [Authored] internal float _rotationSpeed;
-    [Authored] internal float _bounceForce = 10f;
-    [Authored] internal string _idleStateName = "Idle";
-    [Authored] internal string _runStateName = "Run";
+    [Authored]
+    internal PlayerCarving _playerCarving = null!;
+
+    [Authored]
+    internal float _rotationSpeed;
+
+    [Authored]
+    internal float _bounceForce = 10f;
+
+    [Authored]
+    internal string _idleStateName = "Idle";
+
+    [Authored]
+    internal string _runStateName = "Run";
 
     private Action? _stepTick;
     private Action? _frameTick;
@@ -30,7 +39,8 @@ public sealed partial class PlayerMovement : Component
     public bool IsCarryingMachine => CurrentState is PlayerStates.Collecting or PlayerStates.Vacuuming;
 
     public Joystick Joystick =>
-        field ??= Scene.Find<Joystick>(includeInactive: true) ?? throw new InvalidOperationException("Player Movement Script could not found Joystick!");
+        field ??= Scene.Find<Joystick>(includeInactive: true)
+            ?? throw new InvalidOperationException("Player Movement Script could not found Joystick!");
 
     private Player Player => field ??= Require<Player>();
     private PlayerBackpack Backpack => Player.PlayerBackpack;
@@ -44,7 +54,8 @@ public sealed partial class PlayerMovement : Component
 
     public void PlayerMoving() => Enter(PlayerStates.Movement, MovingStep);
 
-    public void Knockback(Vector3 direction, float forceMultiplier) => Player.Rigidbody.AddImpulse(direction * _bounceForce * forceMultiplier);
+    public void Knockback(Vector3 direction, float forceMultiplier) =>
+        Player.Rigidbody.AddImpulse(direction * _bounceForce * forceMultiplier);
 
     protected override void OnCreate()
     {
@@ -112,7 +123,13 @@ public sealed partial class PlayerMovement : Component
             StartLayerCarving(zone);
     }
 
-    private void Walk(Vector3 tilt, string idleState, string walkState, float speedFactor = 1f, float turnFactor = 1f)
+    private void Walk(
+        Vector3 tilt,
+        string idleState,
+        string walkState,
+        float speedFactor = 1f,
+        float turnFactor = 1f
+    )
     {
         IsMoving = tilt.Length() > RestingTilt;
         if (!IsMoving)
@@ -130,7 +147,11 @@ public sealed partial class PlayerMovement : Component
         Transform.Rotation = Quaternion.Blend(Transform.Rotation, Quaternion.FromYaw(yaw), rate * Time.Delta);
 
     private void TurnSteadily(Quaternion target) =>
-        Transform.Rotation = Quaternion.RotateTowards(Transform.Rotation, target, _rotationSpeed * DegreesPerRate * Time.Delta);
+        Transform.Rotation = Quaternion.RotateTowards(
+            Transform.Rotation,
+            target,
+            _rotationSpeed * DegreesPerRate * Time.Delta
+        );
 
     private void MoveTowards(Vector3 target, float speed) =>
         Transform.Position = Vector3.MoveTowards(Transform.Position, target, speed * Time.Delta);
