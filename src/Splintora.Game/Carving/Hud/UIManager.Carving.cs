@@ -1,0 +1,9 @@
+namespace Splintora.Core;
+
+// The carving bar.
+public sealed partial class UIManager
+{
+    [Authored]
+    internal CarvedElementPanel CarvedElementPanel = null!;
+
+}

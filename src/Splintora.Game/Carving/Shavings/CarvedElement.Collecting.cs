@@ -1,0 +1,78 @@
+namespace Splintora.Carving;
+
+// The ways in which a shaving is turned into money.
+public sealed partial class CarvedElement
+{
+    private const float PullPerMetre = 2f;
+
+    [Authored]
+    internal int _minParcileCount = 3;
+
+    [Authored]
+    internal int _maxParticleCount = 20;
+
+    [Authored]
+    internal float _shredderFuelConsumeAmount = 1f;
+
+    [Authored]
+    internal float _shavingResistanceWeight = 1f;
+
+    private Tween? _scaleTween;
+
+    public bool IsCollected { get; private set; }
+
+    /// <summary>A helper is on its way to it.</summary>
+    public bool IsReservedForCollect { get; set; }
+    public CurrencyTypes PrizeCurrency => _currencyType;
+    public float ShredderFuelConsumeAmount => _shredderFuelConsumeAmount;
+    public float ShavingResistanceWeight => _shavingResistanceWeight;
+
+    public void OnCollect(bool showParticles) => OnCollectFrom(Transform.Position, showParticles);
+
+    public void OnCollectFrom(Vector3 position, bool showParticles)
+    {
+        BeginCollection();
+        if (showParticles)
+            BusSystem.Currencies.EarnCurrencyWithSpecialAnimEvent(_currencyType, CurrentGainedCurrency, position, CountParticles());
+        else
+            BusSystem.Currencies.EarnCurrencyEvent(_currencyType, CurrentGainedCurrency);
+        GoBackToPool();
+    }
+
+    /// <summary>Pays into the island's cash stack instead of the wallet.</summary>
+    public void OnCollectToStack()
+    {
+        BeginCollection();
+        Game.IslandIncomeManager.AddCash(CurrentGainedCurrency);
+        GoBackToPool();
+    }
+
+    public float OnCollectWithResistance(bool showParticles)
+    {
+        BeginCollection();
+        var seconds = GetAnimationProgress();
+        _scaleTween = Transform.TweenScale(0f, seconds).WithEase(Ease.Linear).OnComplete(() => OnCollect(showParticles));
+        return seconds * _shavingResistanceWeight;
+    }
+
+    public void AddForce(Vector3 target) => _body.AddImpulse((target - Transform.Position) * PullPerMetre);
+
+    private int CountParticles()
+    {
+        var share = Scalar.InverseLerp(0f, _maxCurrency, CurrentGainedCurrency);
+        return (int)Scalar.Lerp(_minParcileCount, _maxParticleCount, share);
+    }
+
+    private void BeginCollection()
+    {
+        IsCollected = true;
+        Unlist();
+    }
+
+    private void Unlist()
+    {
+        _delayer.Disposable = null;
+        _scaleTween?.Kill();
+        Game.CollectibleManager.RemoveCollectible(this);
+    }
+}
