@@ -42,7 +42,11 @@ public sealed partial class CameraMaster
 
     /// <summary>The view widens as the player gets further into the disk.</summary>
     public float CalculateFOV() =>
-        Scalar.Lerp(_minMaxFOV.X, _minMaxFOV.Y, Scalar.InverseLerp(Disk.NodeCount - 1, 0f, Disk.BestCarveNodeIndex));
+        Scalar.Lerp(
+            _minMaxFOV.X,
+            _minMaxFOV.Y,
+            Scalar.InverseLerp(Disk.NodeCount - 1, 0f, Disk.BestCarveNodeIndex)
+        );
 
     protected override void OnStart() => RememberView();
 
@@ -56,5 +60,6 @@ public sealed partial class CameraMaster
         _playerCamera.FieldOfView = Scalar.Lerp(_playerCamera.FieldOfView, CalculateFOV(), Share);
     }
 
-    private void RememberView() => (_cachedHeadingBias, _cachedFieldOfView) = (_playerCamera.HeadingBias, _playerCamera.FieldOfView);
+    private void RememberView() =>
+        (_cachedHeadingBias, _cachedFieldOfView) = (_playerCamera.HeadingBias, _playerCamera.FieldOfView);
 }

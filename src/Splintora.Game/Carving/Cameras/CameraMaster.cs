@@ -28,7 +28,11 @@ public sealed partial class CameraMaster : Component
     public void Initialize() => SwitchTo(_playerCamera);
 
     public void DisableAllCameras() =>
-        _playerCamera.Priority = _unlockedObjectCamera.Priority = _chestCamera.Priority = _resetCamera.Priority = Inactive;
+        _playerCamera.Priority =
+            _unlockedObjectCamera.Priority =
+            _chestCamera.Priority =
+            _resetCamera.Priority =
+                Inactive;
 
     protected override void OnEnable()
     {

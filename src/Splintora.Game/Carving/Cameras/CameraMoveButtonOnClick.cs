@@ -26,6 +26,11 @@ public sealed class CameraMoveButtonOnClick : Component
             return;
 
         _nextClickTime = Time.Now + CanClickAgainDelay;
-        BusSystem.Camera.CallObjectCameraEvent(CameraLookTarget, CameraLookOffset, CameraMoveDelay, CameraDuration);
+        BusSystem.Camera.CallObjectCameraEvent(
+            CameraLookTarget,
+            CameraLookOffset,
+            CameraMoveDelay,
+            CameraDuration
+        );
     }
 }

@@ -8,5 +8,4 @@ public sealed class CarveDisk : Component
 
     [Authored]
     internal Sprite DiskImage = null!;
-
 }

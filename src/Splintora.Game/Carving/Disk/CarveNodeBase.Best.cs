@@ -56,7 +56,10 @@ public sealed partial class CarveNodeBase
             return;
 
         var size = fill == 0f && index > LockNode ? _carveNodes[index - 1].StartSize : best.GetScale(fill).X;
-        BestMarker.LocalPosition = BestMarker.LocalPosition with { Y = best.Mesh.MaxWorldY(best.Transform) + MarkerLift };
+        BestMarker.LocalPosition = BestMarker.LocalPosition with
+        {
+            Y = best.Mesh.MaxWorldY(best.Transform) + MarkerLift,
+        };
         _bestImage.LocalScale = new(size, size, 1f);
         _bestText.LocalPosition = new(0f, 0f, size);
     }

@@ -141,7 +141,8 @@ public sealed partial class CarveNodeBase
             _chestTransform.Object.SetActive(false);
     }
 
-    private Task ScaleChest(Vector3 scale) => _chestTransform.TweenScale(scale, ChestScaleSeconds).Finished(DestroyToken);
+    private Task ScaleChest(Vector3 scale) =>
+        _chestTransform.TweenScale(scale, ChestScaleSeconds).Finished(DestroyToken);
 
     private static void FreezePlayer()
     {

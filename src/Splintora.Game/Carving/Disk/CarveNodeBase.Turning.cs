@@ -44,13 +44,17 @@ public sealed partial class CarveNodeBase
             return;
 
         var speed = rotationSpeed * CurrentRotationSpeedMultiplier * _currentEnergySpeedMultiplier;
-        var angle = speed * Game.EquipmentManager.GetDiskSpeedMultiplier() * Time.StepDelta + _currentVisualSpeedIncreaseValue;
+        var angle =
+            speed * Game.EquipmentManager.GetDiskSpeedMultiplier() * Time.StepDelta
+            + _currentVisualSpeedIncreaseValue;
         Transform.Rotate(Vector3.Down * angle);
         if (angle == _shownAngle)
             return;
 
         _shownAngle = angle;
-        CarvedElementPanel.UpdateRotationSpeedText(string.Create(CultureInfo.InvariantCulture, $"{angle / Time.StepDelta:F1}/M"));
+        CarvedElementPanel.UpdateRotationSpeedText(
+            string.Create(CultureInfo.InvariantCulture, $"{angle / Time.StepDelta:F1}/M")
+        );
     }
 
     private async Task TurnToRest()
@@ -78,7 +82,8 @@ public sealed partial class CarveNodeBase
         UpdateCarvedElementPanelWithCurrentNode();
     }
 
-    private void OnNoEnergy() => SetTiredness(EnergyData.DiskSlowDownFactor, EnergyData.PlayerShrinkSpeedDebuff);
+    private void OnNoEnergy() =>
+        SetTiredness(EnergyData.DiskSlowDownFactor, EnergyData.PlayerShrinkSpeedDebuff);
 
     private void OnEnergyGained(int amount) => SetTiredness(1f, 1f);
 

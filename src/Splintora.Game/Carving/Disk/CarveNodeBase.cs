@@ -47,7 +47,9 @@ public sealed partial class CarveNodeBase : Component
 
     /// <summary>Every level's nodes, the lock node first.</summary>
     public IReadOnlyList<List<CarveNode>> Levels =>
-        field ??= [.. _levelContainers.Select(level => level.Object.AllInChildren<CarveNode>(includeInactive: true))];
+        field ??= [
+            .. _levelContainers.Select(level => level.Object.AllInChildren<CarveNode>(includeInactive: true)),
+        ];
 
     /// <summary>It is changing level or growing back, and nobody may carve.</summary>
     public bool IsBusy => IsResetting || IsCompletionActive;
@@ -61,9 +63,11 @@ public sealed partial class CarveNodeBase : Component
 
     public int GetLevel(CarveNode node) => Array.IndexOf(_levelContainers, node.Transform.Parent);
 
-    public int GetIndex(CarveNode node) => GetLevel(node) is >= 0 and var level ? Levels[level].IndexOf(node) : -1;
+    public int GetIndex(CarveNode node) =>
+        GetLevel(node) is >= 0 and var level ? Levels[level].IndexOf(node) : -1;
 
-    public CarveNode? GetNode(int level, int index) => Levels.ElementAtOrDefault(level)?.ElementAtOrDefault(index);
+    public CarveNode? GetNode(int level, int index) =>
+        Levels.ElementAtOrDefault(level)?.ElementAtOrDefault(index);
 
     public int GetCarvedNodeCount() => Levels.Sum(nodes => nodes.Count(node => node.FillAmount <= 0f));
 
@@ -177,7 +181,8 @@ public sealed partial class CarveNodeBase : Component
         await TurnToRest();
     }
 
-    private void ShowLockHint(bool isAtLockNode) => _lastNodeInfoLabel.Object.SetActive(isAtLockNode && !IsCollected);
+    private void ShowLockHint(bool isAtLockNode) =>
+        _lastNodeInfoLabel.Object.SetActive(isAtLockNode && !IsCollected);
 
     private void CountCarvedNode(int level, int index) => TotalCarvedNodes++;
 

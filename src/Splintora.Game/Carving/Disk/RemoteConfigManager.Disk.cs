@@ -19,5 +19,6 @@ public sealed partial class RemoteConfigManager
             ),
         ];
 
-    private static string KeyOf(CarveNode node, CarveNodeBase disk) => $"Disk_{disk.GetLevel(node)}_{disk.GetIndex(node)}";
+    private static string KeyOf(CarveNode node, CarveNodeBase disk) =>
+        $"Disk_{disk.GetLevel(node)}_{disk.GetIndex(node)}";
 }

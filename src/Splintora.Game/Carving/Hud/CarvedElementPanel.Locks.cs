@@ -61,7 +61,8 @@ public sealed partial class CarvedElementPanel
             return;
 
         PrestigeUpgardeImage.Sprite = skill.UpgradeIcon;
-        PrestigeUpgradeText.Text = $"<color=#FFD700>{skill.UpgradeName}</color> to Level {node.PrestigeLevelRequirementToCarve + 1}";
+        PrestigeUpgradeText.Text =
+            $"<color=#FFD700>{skill.UpgradeName}</color> to Level {node.PrestigeLevelRequirementToCarve + 1}";
     }
 
     private void ShowGearLock(CarveNode node)

@@ -42,8 +42,15 @@ public sealed partial class CarvedElementPanel
     {
         Component[] markers =
         [
-            .. GoldRewardImages, .. PartRewardImages, .. XpRewardImages, .. KeyRewardImages, .. UnlockRewardImages,
-            .. ObjectRewardImages, UnlockEndRewardImage, PartsEndRewardImage, ObjectEndRewardImage,
+            .. GoldRewardImages,
+            .. PartRewardImages,
+            .. XpRewardImages,
+            .. KeyRewardImages,
+            .. UnlockRewardImages,
+            .. ObjectRewardImages,
+            UnlockEndRewardImage,
+            PartsEndRewardImage,
+            ObjectEndRewardImage,
         ];
         foreach (var marker in markers)
             marker.SetActive(false);
@@ -71,10 +78,16 @@ public sealed partial class CarvedElementPanel
         Place(node.KeyRewards, KeyRewardImages);
         Place(node.UnlockRewards, UnlockRewardImages, hasEndMarker: true);
         Place(node.PartsRewards, PartRewardImages, hasEndMarker: true);
-        Place(node.ObjectRewards, ObjectRewardImages.Select(image => image.RewardImageRectTransform), hasEndMarker: true);
+        Place(
+            node.ObjectRewards,
+            ObjectRewardImages.Select(image => image.RewardImageRectTransform),
+            hasEndMarker: true
+        );
         foreach (var (index, reward) in node.ObjectRewards.Index())
         {
-            var marker = reward.IsEndReward ? ObjectEndRewardImage : ObjectRewardImages.ElementAtOrDefault(index);
+            var marker = reward.IsEndReward
+                ? ObjectEndRewardImage
+                : ObjectRewardImages.ElementAtOrDefault(index);
             marker?.RewardImage.Sprite = reward.RewardSprite;
         }
 
@@ -87,14 +100,21 @@ public sealed partial class CarvedElementPanel
             PartsEndRewardImage.SetActive(true);
     }
 
-    private static void Place(IEnumerable<RewardType> rewards, IEnumerable<UIRect> markers, bool hasEndMarker = false)
+    private static void Place(
+        IEnumerable<RewardType> rewards,
+        IEnumerable<UIRect> markers,
+        bool hasEndMarker = false
+    )
     {
         foreach (var (reward, marker) in rewards.Zip(markers))
         {
             if (hasEndMarker && reward.IsEndReward)
                 continue;
 
-            marker.AnchoredPosition = marker.AnchoredPosition with { X = (reward.RewardThreshold - 0.5f) * BarWidth };
+            marker.AnchoredPosition = marker.AnchoredPosition with
+            {
+                X = (reward.RewardThreshold - 0.5f) * BarWidth,
+            };
             marker.SetActive(!reward.IsReached());
         }
     }

@@ -97,6 +97,9 @@ public sealed partial class CarvedElementPanel : Component
             return;
 
         _shownPerMille = perMille;
-        PercentageText.Text = PercentageText2.Text = string.Create(CultureInfo.InvariantCulture, $"% {perMille / 10f:F1}");
+        PercentageText.Text = PercentageText2.Text = string.Create(
+            CultureInfo.InvariantCulture,
+            $"% {perMille / 10f:F1}"
+        );
     }
 }

@@ -5,5 +5,4 @@ public sealed partial class UIManager
 {
     [Authored]
     internal CarvedElementPanel CarvedElementPanel = null!;
-
 }

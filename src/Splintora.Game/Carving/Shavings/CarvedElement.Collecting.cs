@@ -33,7 +33,12 @@ public sealed partial class CarvedElement
     {
         BeginCollection();
         if (showParticles)
-            BusSystem.Currencies.EarnCurrencyWithSpecialAnimEvent(_currencyType, CurrentGainedCurrency, position, CountParticles());
+            BusSystem.Currencies.EarnCurrencyWithSpecialAnimEvent(
+                _currencyType,
+                CurrentGainedCurrency,
+                position,
+                CountParticles()
+            );
         else
             BusSystem.Currencies.EarnCurrencyEvent(_currencyType, CurrentGainedCurrency);
         GoBackToPool();
@@ -51,7 +56,10 @@ public sealed partial class CarvedElement
     {
         BeginCollection();
         var seconds = GetAnimationProgress();
-        _scaleTween = Transform.TweenScale(0f, seconds).WithEase(Ease.Linear).OnComplete(() => OnCollect(showParticles));
+        _scaleTween = Transform
+            .TweenScale(0f, seconds)
+            .WithEase(Ease.Linear)
+            .OnComplete(() => OnCollect(showParticles));
         return seconds * _shavingResistanceWeight;
     }
 

@@ -151,7 +151,10 @@ public sealed partial class CarvedElement : Component, ICollectible
     private void Land()
     {
         var manager = Game.CollectibleManager;
-        if (Player.Instance.IsOnSphereIsland && manager.Collectibles.Count > manager.MainIslandCarvedElementCapacity)
+        if (
+            Player.Instance.IsOnSphereIsland
+            && manager.Collectibles.Count > manager.MainIslandCarvedElementCapacity
+        )
         {
             GoBackToPool();
             return;

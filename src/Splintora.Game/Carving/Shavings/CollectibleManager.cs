@@ -38,7 +38,10 @@ public sealed class CollectibleManager : Component
         if (!Collectibles.Remove(shaving))
             return;
 
-        _currentExchangeableCurrency = MathF.Max(0f, _currentExchangeableCurrency - shaving.CurrentGainedCurrency);
+        _currentExchangeableCurrency = MathF.Max(
+            0f,
+            _currentExchangeableCurrency - shaving.CurrentGainedCurrency
+        );
         UpdateExchangeableCurrencyUI();
     }
 
@@ -57,11 +60,15 @@ public sealed class CollectibleManager : Component
         if (!SphereCollectibles.Remove(shaving))
             return;
 
-        _currentExchangeableSphereCurrency = MathF.Max(0f, _currentExchangeableSphereCurrency - shaving.CurrentGainedCurrency);
+        _currentExchangeableSphereCurrency = MathF.Max(
+            0f,
+            _currentExchangeableSphereCurrency - shaving.CurrentGainedCurrency
+        );
         UpdateExchangeableSphereCurrencyUI();
     }
 
-    public void ActivatePickUpHighlighterOnCurrentCollectibles() => Collectibles.ForEach(shaving => shaving.ActivateHighlighter());
+    public void ActivatePickUpHighlighterOnCurrentCollectibles() =>
+        Collectibles.ForEach(shaving => shaving.ActivateHighlighter());
 
     /// <summary>Scatters the sphere island's shavings over a circle.</summary>
     public void TeleportAllElementsToLocation(Transform center, float radius)
@@ -70,7 +77,8 @@ public sealed class CollectibleManager : Component
             shaving.Transform.Position = center.Position + Rng.InsideUnitCircle.OnGround * radius;
     }
 
-    public void UpdateExchangeableCurrencyUI() => ExchangeableCurrencyText.Text = _currentExchangeableCurrency.ToCurrencyFormat();
+    public void UpdateExchangeableCurrencyUI() =>
+        ExchangeableCurrencyText.Text = _currentExchangeableCurrency.ToCurrencyFormat();
 
     public void UpdateExchangeableSphereCurrencyUI() =>
         ExchangeableSphereCurrencyText.Text = _currentExchangeableSphereCurrency.ToCurrencyFormat();

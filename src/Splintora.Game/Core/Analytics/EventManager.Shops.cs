@@ -70,5 +70,9 @@ public sealed partial class EventManager
 
     private void HandleAdClicked() => SendInterstitial("ad_clicked");
 
-    private void SendInterstitial(string name) => Send(name, Values);
+    private void SendInterstitial(string name)
+    {
+        var disk = GameManager.Instance.CarveNodeBase;
+        Send(name, Values.Add("disk", disk.CurrentLevel).Add("node", disk.ActiveNode));
+    }
 }

@@ -10,6 +10,13 @@ public static partial class BusSystem
 
     public static event Action? NodeBaseInitialized;
     public static event Action? OnLevelStart;
+
+    /// <summary>The open node and its fill, every step while it shrinks.</summary>
+    public static event Action<CarveNode, float>? NodeCarving;
+
+    /// <summary>The open node and the fill that it has lost since the last report.</summary>
+    public static event Action<CarveNode, float>? NodeCarvedPercent;
+    public static event Action<CarveNode>? NodeCarved;
     public static event Action? NodeCarvingStopped;
     public static event Action<int, int>? LayerCarved;
     public static event Action<int>? ReduceLayerCooldown;
@@ -29,6 +36,13 @@ public static partial class BusSystem
     public static void CallNodeBaseInitialized() => NodeBaseInitialized?.Invoke();
 
     public static void CallNewLevelStart() => OnLevelStart?.Invoke();
+
+    public static void CallNodeCarving(CarveNode node, float fill) => NodeCarving?.Invoke(node, fill);
+
+    public static void CallNodeCarvedPercent(CarveNode node, float percent) =>
+        NodeCarvedPercent?.Invoke(node, percent);
+
+    public static void CallNodeCarved(CarveNode node) => NodeCarved?.Invoke(node);
 
     public static void CallNodeCarvingStopped() => NodeCarvingStopped?.Invoke();
 

@@ -43,6 +43,7 @@ public sealed partial class GameManager : MonoSingleton<GameManager>
         _workerRankingManager.Initialize();
         _uiManager.Initialize();
         _soundManager.Initialize();
+        _cameraMaster.Initialize();
     }
 
     protected override void OnStart()

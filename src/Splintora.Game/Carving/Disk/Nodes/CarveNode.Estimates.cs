@@ -39,7 +39,10 @@ public sealed partial class CarveNode
     private float SecondsWith(float precision, float sharpness)
     {
         var gear = Game.EquipmentManager;
-        var bladeSpeed = ShrinkSpeedOf(precision * gear.GetPrecisionMultiplier(), sharpness * gear.GetSharpnessMultiplier());
+        var bladeSpeed = ShrinkSpeedOf(
+            precision * gear.GetPrecisionMultiplier(),
+            sharpness * gear.GetSharpnessMultiplier()
+        );
         var perStep = (_baseShrinkSpeed + bladeSpeed) / SpeedPerUnit * Time.StepDelta * TurnFactor;
         var steps = MathF.Ceiling((_startSize - _minShrinkValue) / perStep);
         return perStep > 0f && float.IsFinite(steps) ? MathF.Max(0f, steps) * Time.StepDelta : Never;

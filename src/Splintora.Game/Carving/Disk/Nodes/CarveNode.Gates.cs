@@ -82,5 +82,6 @@ public sealed partial class CarveNode
 
     private void HandleGearPowerRequirement() =>
         IsGearPowerRequirementMet =
-            !_gearLockSettings.IsActive || Game.EquipmentManager.TotalGearPower >= _gearPowerRequirementToCarve;
+            !_gearLockSettings.IsActive
+            || Game.EquipmentManager.TotalGearPower >= _gearPowerRequirementToCarve;
 }

@@ -129,7 +129,12 @@ public sealed partial class CarveNode
     {
         // Otherwise the next start would turn this key into cash that is still to be paid.
         CashInPlaceOfKey(i).SetReached(true);
-        Earn(CurrencyTypes.Key, KeyRewards[i].RewardAmount, MarkerAt(Panel.KeyRewardImages, i), alwaysFlies: true);
+        Earn(
+            CurrencyTypes.Key,
+            KeyRewards[i].RewardAmount,
+            MarkerAt(Panel.KeyRewardImages, i),
+            alwaysFlies: true
+        );
     }
 
     private void UnlockShopEntry(int i)
@@ -151,7 +156,11 @@ public sealed partial class CarveNode
     private void Earn(CurrencyTypes currency, int amount, Component marker, bool alwaysFlies = false)
     {
         if (alwaysFlies || Disk.ShowParticlesOnCollectibles)
-            BusSystem.Currencies.EarnCurrencyFromCanvasSpaceEvent(currency, amount, marker.Transform.Position);
+            BusSystem.Currencies.EarnCurrencyFromCanvasSpaceEvent(
+                currency,
+                amount,
+                marker.Transform.Position
+            );
         else
             BusSystem.Currencies.EarnCurrencyEvent(currency, amount);
         Celebrate(marker);

@@ -31,7 +31,8 @@ public sealed partial class CarveNode
             CalculateShrinkSpeed();
     }
 
-    public void StartShrink() => _isShrinking |= !IsDepleted && IsPrestigeUpgradeRequirementMet && !IsLockedByGear;
+    public void StartShrink() =>
+        _isShrinking |= !IsDepleted && IsPrestigeUpgradeRequirementMet && !IsLockedByGear;
 
     public void StopShrink()
     {
@@ -87,7 +88,8 @@ public sealed partial class CarveNode
         }
     }
 
-    private void CalculateShrinkSpeed() => _currentShrinkSpeed = MathF.Max(_baseShrinkSpeed, Attactors.Values.Sum());
+    private void CalculateShrinkSpeed() =>
+        _currentShrinkSpeed = MathF.Max(_baseShrinkSpeed, Attactors.Values.Sum());
 
     private void OnResetting(int amount)
     {

@@ -74,7 +74,9 @@ public sealed partial class CarveNode : Component
 
     /// <summary>1 when full, 0 when carved, and a little below 0 when the last step overshot.</summary>
     public float FillAmount =>
-        _startSize == _minShrinkValue ? 0f : (Transform.LocalScale.X - _minShrinkValue) / (_startSize - _minShrinkValue);
+        _startSize == _minShrinkValue
+            ? 0f
+            : (Transform.LocalScale.X - _minShrinkValue) / (_startSize - _minShrinkValue);
 
     private static GameManager Game => GameManager.Instance;
     private static CarvedElementPanel Panel => Game.UIManager.CarvedElementPanel;
@@ -115,7 +117,8 @@ public sealed partial class CarveNode : Component
 
     public void SetScale(float fillAmount) => Transform.LocalScale = GetScale(fillAmount);
 
-    public Vector3 GetScale(float fillAmount) => ScaleOf(Scalar.Lerp(_minShrinkValue, _startSize, fillAmount));
+    public Vector3 GetScale(float fillAmount) =>
+        ScaleOf(Scalar.Lerp(_minShrinkValue, _startSize, fillAmount));
 
     /// <summary>Leaves nothing of it, so that it can grow out of the axle.</summary>
     public void Collapse() => Transform.LocalScale = ScaleOf(0f);
@@ -179,5 +182,9 @@ public sealed partial class CarveNode : Component
     private Vector3 ScaleOf(float size) => new(size, StartSizeY, size);
 
     private void ShowOnHud(float fill) =>
-        Panel.InitializePanel(this, fill, Disk.GetDifficulty(CurrentTimeNeededToCarve, IsPrestigeUpgradeRequirementMet));
+        Panel.InitializePanel(
+            this,
+            fill,
+            Disk.GetDifficulty(CurrentTimeNeededToCarve, IsPrestigeUpgradeRequirementMet)
+        );
 }

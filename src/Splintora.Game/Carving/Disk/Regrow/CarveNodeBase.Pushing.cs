@@ -45,6 +45,7 @@ public sealed partial class CarveNodeBase
         var player = Player.Instance.Transform;
         var away = (player.Position - Transform.Position).Flat;
         if (away.Length() < radius)
-            player.Position += (away == Vector3.Zero ? Vector3.Back : away.Normalized) * (radius - away.Length());
+            player.Position +=
+                (away == Vector3.Zero ? Vector3.Back : away.Normalized) * (radius - away.Length());
     }
 }

@@ -42,7 +42,10 @@ public sealed class CarveRewardObject : Component
 
         var disk = GameManager.Instance.CarveNodeBase;
         var carvedNodes = disk.NodeCount - 1 - disk.ActiveNode;
-        if (_diskNumber < disk.CurrentLevel || (_diskNumber == disk.CurrentLevel && _nodeNumber < carvedNodes))
+        if (
+            _diskNumber < disk.CurrentLevel
+            || (_diskNumber == disk.CurrentLevel && _nodeNumber < carvedNodes)
+        )
             Reveal();
     }
 

@@ -22,15 +22,14 @@ internal static class ShopReveal
         panel.PlayGainEffect(marker.Transform.Position);
         MakeRoom();
         Shop.RewardsShopButtonImage.Enabled = false;
-        Delayer.Delay(LayoutDelay, () => panel.FlyGainEffect(Shop.RewardsShopButton.Transform.Position, marker));
-        Delayer.Delay(
-            CarvedElementPanel.FlySeconds,
-            () =>
-            {
-                Shop.RewardAppearEffect.SetActive(true);
-                Arrive();
-            }
+        Delayer.Delay(LayoutDelay, () =>
+            panel.FlyGainEffect(Shop.RewardsShopButton.Transform.Position, marker)
         );
+        Delayer.Delay(CarvedElementPanel.FlySeconds, () =>
+        {
+            Shop.RewardAppearEffect.SetActive(true);
+            Arrive();
+        });
     }
 
     private static void MakeRoom()

@@ -140,7 +140,11 @@ public sealed class NodeDiskUI : Component
     }
 
     private void SetFills(float completed, float progress, float prestige) =>
-        (CompletedFill.FillAmount, ProgressFill.FillAmount, PrestigeFill.FillAmount) = (completed, progress, prestige);
+        (CompletedFill.FillAmount, ProgressFill.FillAmount, PrestigeFill.FillAmount) = (
+            completed,
+            progress,
+            prestige
+        );
 
     private void SetExpanded(bool isExpanded)
     {

@@ -37,7 +37,11 @@ public sealed class NodeProgressUI : Component
         foreach (var (level, nodes) in Disk.Levels.Index())
         {
             var section = Scene.Instantiate(NodeDiskUI, ContentParent);
-            section.Initialize(level, [.. nodes.Skip(1).Reverse()], Disk.LevelContainers[level].Object.Require<CarveDisk>());
+            section.Initialize(
+                level,
+                [.. nodes.Skip(1).Reverse()],
+                Disk.LevelContainers[level].Object.Require<CarveDisk>()
+            );
             section.SetActive(true);
             NodeDiskUIs.Add(section);
         }

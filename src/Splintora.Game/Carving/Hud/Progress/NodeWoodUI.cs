@@ -45,7 +45,8 @@ public sealed class NodeWoodUI : Component
     public bool IsCompleted { get; private set; }
 
     /// <summary>The currency's place among the inline sprites, where the star comes before the gem.</summary>
-    public static int GetCurrencyCode(CurrencyTypes type) => type < CurrencyTypes.Gem ? (int)type : (int)type + 1;
+    public static int GetCurrencyCode(CurrencyTypes type) =>
+        type < CurrencyTypes.Gem ? (int)type : (int)type + 1;
 
     public void Initialize(int woodIndex, CarveNode carveNode, int diskIndex)
     {
@@ -67,7 +68,11 @@ public sealed class NodeWoodUI : Component
     public void UpdateRewardsText() =>
         CompleteRewardsText.Text =
             "Completion Rewards:"
-            + string.Concat(CarveNode.FinishRewards.Select(reward => $"<sprite index={GetCurrencyCode(reward.CurrencyType)}>"));
+            + string.Concat(
+                CarveNode.FinishRewards.Select(reward =>
+                    $"<sprite index={GetCurrencyCode(reward.CurrencyType)}>"
+                )
+            );
 
     public void Complete() => ShowState(CompletedUI, canClaim: true);
 
@@ -103,7 +108,11 @@ public sealed class NodeWoodUI : Component
         ClaimButton.SetActive(false);
         CompleteRewardsText.SetActive(false);
         foreach (var reward in CarveNode.FinishRewards)
-            BusSystem.Currencies.EarnCurrencyFromCanvasSpaceEvent(reward.CurrencyType, reward.Amount, Transform.Position);
+            BusSystem.Currencies.EarnCurrencyFromCanvasSpaceEvent(
+                reward.CurrencyType,
+                reward.Amount,
+                Transform.Position
+            );
     }
 
     protected override void OnFrame()
