@@ -34,6 +34,7 @@ public sealed partial class RemoteConfigManager : MonoSingleton<RemoteConfigMana
     {
         foreach (var document in Documents)
             document.Load();
+        LoadLayerCarveSettings();
     }
 
     private static void SaveJsonToFile(string json, RemoteKey key, string folder)

@@ -1,0 +1,104 @@
+namespace Splintora.Sites;
+
+/// <summary>A diamond or gem stuck in a floor piece. It jumps out when the piece pops, and pays whoever walks into it.</summary>
+public sealed class CarvedLayerPrize : Component, ICollectible
+{
+    private const float CrackedDiamondScale = 0.5f;
+    private const float LandingHeight = 0.5f;
+    private const int MostParticles = 20;
+
+    [Authored]
+    internal CarvedLayerPrize? _extraPrefab;
+
+    [Authored]
+    internal DiamondJumpSettings? _jumpSettings;
+
+    [Authored]
+    internal CurrencyTypes _currencyType;
+
+    private bool _isCracked;
+    private bool _isCarved;
+    private int _numberOfExtraCarve;
+    private int _amount;
+    private Transform _centerPosition = null!;
+
+    public bool IsCollected { get; private set; }
+    public CurrencyTypes PrizeCurrency => _currencyType;
+
+    /// <summary>In percent: the player's upgrade, raised by gear.</summary>
+    public static float DoubleChance =>
+        Player.Instance.PlayerMovement.DoubleDiamondChanceData.CurrentValue
+        * GameManager.Instance.EquipmentManager.GetTotalTierAbilityValue(
+            TierAbilityType.DoubleDiamondChance,
+            1f
+        );
+
+    public void Initialize(int currencyAmount, Transform layerZone, int numberOfExtraCarve = 0) =>
+        (_amount, _centerPosition, _numberOfExtraCarve) = (currencyAmount, layerZone, numberOfExtraCarve);
+
+    public void OnCollect(bool showParticles)
+    {
+        if (IsCollected || !_isCarved)
+            return;
+
+        var paid = DoubleChance >= Rng.Range(1, 101) ? 2 * _amount : _amount;
+        IsCollected = true;
+        BusSystem.Currencies.EarnCurrencyWithSpecialAnimEvent(
+            _currencyType,
+            paid,
+            Transform.Position,
+            Math.Min(paid, MostParticles)
+        );
+        GameManager.Instance.SoundManager.VibratePop();
+        GameManager.Instance.SoundManager.PickUpSound.PlaySound();
+        Object.Destroy();
+    }
+
+    /// <summary>Machines cannot pull a prize.</summary>
+    public void AddForce(Vector3 toward) { }
+
+    public void OnCollectFrom(Vector3 from, bool showParticles) => GetCarved();
+
+    public float OnCollectWithResistance(bool showParticles) => 0f;
+
+    public void GetCarved()
+    {
+        if (_isCracked || IsDestroyed)
+            return;
+
+        _isCracked = true;
+        GetCarvedExtra();
+        Object.SetParent(null);
+        if (_currencyType == CurrencyTypes.Diamond)
+            Transform.LocalScale = new(CrackedDiamondScale);
+        if (_jumpSettings is null)
+        {
+            Log.Error("JumpSettings is not assigned!");
+            return;
+        }
+
+        var target = _centerPosition.Position + _jumpSettings.DrawOffset() + Vector3.Up * LandingHeight;
+        Object.Layer = Layers.FlyingPrize;
+        ThrowObject.Throw(Object, target, _jumpSettings.JumpPower);
+        Streams.After(_jumpSettings.Duration).Subscribe(_ => OnCarveFinish(target)).UntilDestroyed(this);
+    }
+
+    private void GetCarvedExtra()
+    {
+        for (var i = 0; i < _numberOfExtraCarve && _extraPrefab is not null; i++)
+        {
+            var extra = Scene.Instantiate(_extraPrefab, at: Transform.Position);
+            extra.Initialize(_amount, Transform);
+            extra.GetCarved();
+        }
+    }
+
+    // It stays upright where it was aimed, so that none skids out of reach.
+    private void OnCarveFinish(Vector3 target)
+    {
+        _isCarved = true;
+        Require<Body>().IsKinematic = true;
+        (Transform.Position, Transform.Rotation) = (target, Quaternion.Identity);
+        Object.Layer = Layers.LandedPrize;
+    }
+}

@@ -1,0 +1,191 @@
+namespace Splintora.Sites;
+
+/// <summary>The soap rig's cutter: it takes two of the player's blades and wears them down knocking pieces loose.</summary>
+public sealed class CutterBlades : Component
+{
+    private const float FillWait = 0.2f;
+    private const int HitsPerWearStep = 100;
+    private const float ThrowStrength = 7f;
+    private const float PieceDrag = 1f;
+
+    [Authored]
+    internal int damageThreshold = 25;
+
+    [Authored]
+    internal int maxBlades = 2;
+
+    [Authored]
+    internal float verticalForce = 0.2f;
+
+    [Authored]
+    internal float horizontalForce = 0.1f;
+
+    [Authored]
+    internal float piecesColliderExpansionMultiplier = 1.1f;
+
+    [Authored]
+    internal BoxCollider cutterCollider = null!;
+
+    [Authored]
+    internal SceneObject bringAreaIndicator = null!;
+
+    [Authored]
+    internal Transform bringArea = null!;
+
+    [Authored]
+    internal Transform weaponsParent = null!;
+
+    [Authored]
+    internal SceneObject holdAreaIcon = null!;
+
+    [Authored]
+    internal Label capacityText = null!;
+
+    [Authored]
+    internal Transform[] bladePositions = [];
+
+    private int _currentDamage;
+    private int _takenDamage;
+    private bool _isSeating;
+
+    public event Action? OnBladeHitCutField;
+    public event Action? OnBladeCountChanged;
+
+    public List<WeaponBase> AreaWeapons { get; } = [];
+    public int MaxBlades => maxBlades;
+    public bool IsArmed => AreaWeapons.Count == maxBlades;
+    public bool IsReadyToCut => IsArmed && !_isSeating;
+    public Transform[] BladePositions => bladePositions;
+    public SceneObject BringAreaIndicator => bringAreaIndicator;
+    public Transform BringArea => bringArea;
+
+    /// <summary>Fills the empty seats from the player's backpack, wherever the player is.</summary>
+    public void OrderWeapons(PlayerMovement player, int damage)
+    {
+        bringAreaIndicator.SetActive(false);
+        if (!_isSeating)
+            SeatBlades(player.Require<Player>(), damage).Forget();
+    }
+
+    public void SetCutterColliderSize(int cutterCount, int damage)
+    {
+        Transform.Parent!.LocalScale = new(cutterCount, 1f, 1f);
+        _currentDamage = damage;
+    }
+
+    public void ReorderWeapons()
+    {
+        foreach (var (seat, blade) in AreaWeapons.Index())
+            blade.Transform.LocalPosition = bladePositions[seat].LocalPosition;
+        OrderWeapons(Player.Instance.PlayerMovement, _currentDamage);
+    }
+
+    public void PopCarvePiece(LayerCarvePiece piece)
+    {
+        if (piece.Rb is null)
+            VisualPopCarvePiece(piece);
+    }
+
+    /// <returns>Whether the piece held a prize.</returns>
+    public bool VisualPopCarvePiece(LayerCarvePiece piece)
+    {
+        var body = piece.Loosen(Layers.PoppedSoapPiece);
+        piece.IncreaseColliderSize(piecesColliderExpansionMultiplier);
+        JumpRandomly(body);
+        return piece.GetCracked();
+    }
+
+    protected override void OnStart() => ShowCount();
+
+    protected override void OnCollisionEnter(Collision collision)
+    {
+        if (collision.Object.Get<LayerCarvePiece>() is not { Rb: null } piece)
+            return;
+
+        if (AreaWeapons.Count > 0 && ++_takenDamage >= damageThreshold)
+            WearBlades();
+        GameManager.Instance.SoundManager.CarvingSound.PlaySound();
+        OnBladeHitCutField?.Invoke();
+        PopCarvePiece(piece);
+    }
+
+    private void JumpRandomly(Body body)
+    {
+        body.AddImpulse(LayerCarver.GetRandomThrow(verticalForce, horizontalForce) * ThrowStrength);
+        body.Drag = body.AngularDrag = PieceDrag;
+    }
+
+    private async Task SeatBlades(Player player, int damage)
+    {
+        _isSeating = true;
+        _currentDamage = damage;
+        while (AreaWeapons.Count < maxBlades && player.PlayerBackpack.GetLastWeapon(false) is { } blade)
+        {
+            Seat(blade);
+            await Wait.Seconds(FillWait, DestroyToken);
+            holdAreaIcon.SetActive(false);
+            ShowCount();
+            await Wait.Seconds(FillWait, DestroyToken);
+        }
+        _isSeating = false;
+
+        cutterCollider.Enabled = IsArmed;
+        Log.Info("Cutter collider: " + IsArmed);
+        SetCutterColliderSize(AreaWeapons.Count, damage);
+        ShowCount();
+        capacityText.SetActive(!IsArmed);
+        holdAreaIcon.SetActive(IsArmed);
+        bringAreaIndicator.SetActive(!IsArmed);
+        if (IsArmed)
+            ShareDurability();
+        else
+            player.PlayerCanvas.ShowWarning("You have no blades!");
+    }
+
+    private void Seat(WeaponBase blade)
+    {
+        var seat = bladePositions[AreaWeapons.Count];
+        AreaWeapons.Add(blade);
+        OnBladeCountChanged?.Invoke();
+        blade.Transform.KillTweens();
+        blade.Transform.SetParent(weaponsParent);
+        blade
+            .Transform.TweenLocalJump(seat.LocalPosition, 1f, FillWait)
+            .OnComplete(() => blade.Transform.LocalRotation = Quaternion.Identity);
+    }
+
+    private void ShowCount()
+    {
+        capacityText.Text = $"{AreaWeapons.Count}/{maxBlades}";
+        capacityText.SetActive(true);
+    }
+
+    private void ShareDurability()
+    {
+        var mean = AreaWeapons.Sum(blade => blade.CurrentDurability) / AreaWeapons.Count;
+        foreach (var blade in AreaWeapons)
+            blade.CurrentDurability = mean;
+    }
+
+    private void WearBlades()
+    {
+        var bladesBefore = AreaWeapons.Count;
+        foreach (var blade in AreaWeapons.ToArray())
+        {
+            blade.TakeDamage(_currentDamage / AreaWeapons.Count);
+            if (blade.CurrentDurability > 0)
+                continue;
+
+            GameManager.Instance.SoundManager.BladeDestroyedSound.PlaySound();
+            blade.ReturnToPool();
+            AreaWeapons.Remove(blade);
+            OnBladeCountChanged?.Invoke();
+        }
+        _takenDamage -= HitsPerWearStep;
+
+        if (AreaWeapons.Count == 0)
+            cutterCollider.Enabled = false;
+        if (AreaWeapons.Count < bladesBefore)
+            ReorderWeapons();
+    }
+}

@@ -1,0 +1,215 @@
+namespace Splintora.Sites;
+
+/// <summary>A machine that burns vacuumed soap to carve the main disk for cash. It switches itself on when its tank is full.</summary>
+public sealed partial class ShredderMachine : Component
+{
+    private const float StartUpSeconds = 1f;
+    private const float SettleSeconds = 2f;
+
+    [Authored]
+    internal int machineId;
+
+    [Authored]
+    internal float shrinkSpeedMultiplier = 1f;
+
+    [Authored]
+    internal float headRotationSpeed = 1f;
+
+    [Authored]
+    internal SceneObject noEnergySprite = null!;
+
+    [Authored]
+    internal SliderJoint jointLocalPos = null!;
+
+    [Authored]
+    internal Transform[] rotatingHeads = [];
+
+    [Authored]
+    internal Label[] moneyTexts = [];
+
+    [Authored]
+    internal SceneObject[] workingActivationObjects = [];
+
+    [Authored]
+    internal ParticleEmitter shreddingParticle = null!;
+
+    [Authored]
+    internal Label machineTimeText = null!;
+
+    [Authored]
+    internal NodeHitHead headCollider = null!;
+
+    [Authored]
+    internal UpgradeableData machineFuelCapacity = null!;
+
+    [Authored]
+    internal UpgradeableData incomeInterval = null!;
+
+    [Authored]
+    internal UpgradeableData fuelSpendingAmount = null!;
+
+    [Authored]
+    internal UpgradeableData incomeAmount = null!;
+
+    [Authored]
+    internal UpgradeableData woodResistance = null!;
+
+    [Authored]
+    internal Image capacityFillImage = null!;
+
+    [Authored]
+    internal MeshRenderer[] blendShapeRenderers = [];
+
+    private bool _noEnergy;
+    private CarveNode? _currentNode;
+
+    public event Action? OnShredderMachineStopped;
+
+    /// <summary>Switched on. It stays so through pauses, and goes off only when the fuel runs out.</summary>
+    public bool Working { get; private set; }
+
+    public float CurrentFuel
+    {
+        get => Prefs.GetFloat(FuelKey);
+        private set => Prefs.SetFloat(FuelKey, value);
+    }
+
+    private string FuelKey => field ??= "MachineCurrentFuel_" + machineId;
+    private string WorkingKey => "AutoShredderWorking" + machineId;
+    private bool IsFull => CurrentFuel >= (int)machineFuelCapacity.CurrentValue;
+
+    private float FuelPerSecond
+    {
+        get
+        {
+            var gear = GameManager.Instance.EquipmentManager;
+            var shirt = gear.GetTierMultiplierValue(TierAbilityType.AllShirtSkillsMultiplier);
+            return fuelSpendingAmount.CurrentValue
+                / gear.GetTotalTierAbilityValue(TierAbilityType.DiskShredderActiveTime, shirt);
+        }
+    }
+
+    /// <summary>Adds one unit of fuel, unless the machine is full or on.</summary>
+    public void FillMachine(bool workAnyway)
+    {
+        if (Working)
+            return;
+
+        if (!IsFull)
+            CurrentFuel++;
+        ShowFuel();
+        if (!IsFull && !workAnyway)
+            return;
+
+        SwitchOn();
+        Player.Instance.PlayerMovement.FinishVacuuming();
+        Player.Instance.PlayerCanvas.ShowWarning("Machine is <color=#FF1910>Full!");
+    }
+
+    protected override void OnStart()
+    {
+        headCollider.OnNodeHit += OnNodeHitHead;
+        _headRestZ = jointLocalPos.Transform.LocalPosition.Z;
+        ShowFuel();
+        Streams.After(StartUpSeconds).Subscribe(_ => StartingInit()).UntilDestroyed(this);
+    }
+
+    protected override void OnDestroy() => _pendingTry.Dispose();
+
+    private void StartingInit()
+    {
+        BusSystem.Currencies.NoEnergy += NoEnergy;
+        BusSystem.Currencies.EnergyGained += EnergyRegained;
+        if (GameManager.Instance.UIManager.EnergyPanel is { IsUnlocked: true, HasEnergy: false })
+        {
+            Log.Info("Shredder no energy");
+            NoEnergy();
+        }
+
+        BusSystem.Reset.ResetNodes += OnResetNodes;
+        BusSystem.Reset.ResetCompleted += OnResetCompleted;
+        BusSystem.OnLevelStart += OnResetCompleted;
+        GameManager.Instance.EquipmentManager.OnEquipmentChange += OnFuelSpendingAmountUpgraded;
+        GameManager.Instance.EquipmentManager.OnEquipmentChange += OnPrestigeUpgraded;
+        fuelSpendingAmount.OnUpgrade += OnFuelSpendingAmountUpgraded;
+        machineFuelCapacity.OnUpgrade += ShowFuel;
+        incomeInterval.OnUpgrade += OnIncomeUpgraded;
+        incomeAmount.OnUpgrade += OnIncomeUpgraded;
+        woodResistance.OnUpgrade += OnPrestigeUpgraded;
+
+        if (IsFull || (Prefs.GetBool(WorkingKey) && CurrentFuel > 0f))
+            SwitchOn();
+    }
+
+    private void SwitchOn()
+    {
+        Prefs.SetBool(WorkingKey, Working = true);
+        PressHead();
+        TryWorking();
+    }
+
+    private void SpendFuel()
+    {
+        CurrentFuel = MathF.Max(0f, CurrentFuel - FuelPerSecond);
+        ShowFuel();
+        if (CurrentFuel > 0f)
+            return;
+
+        FinishWorking();
+        RetractHead();
+        Prefs.SetBool(WorkingKey, Working = false);
+        OnShredderMachineStopped?.Invoke();
+    }
+
+    private void ShowFuel()
+    {
+        var share = CurrentFuel / machineFuelCapacity.CurrentValue;
+        capacityFillImage.FillAmount = share;
+        if (!IsCarving)
+            machineTimeText.Text = (int)(share * 100f) + "%";
+    }
+
+    private void OnNodeHitHead(CarveNode node)
+    {
+        shreddingParticle.Color = node.ParticleColor;
+        TryWorking(node);
+    }
+
+    private void NoEnergy()
+    {
+        noEnergySprite.SetActive(_noEnergy = true);
+        FinishWorking();
+    }
+
+    private void EnergyRegained(int amount)
+    {
+        if (!_noEnergy)
+            return;
+
+        noEnergySprite.SetActive(_noEnergy = false);
+        TryWorking();
+    }
+
+    private void OnResetNodes(int count)
+    {
+        PressHead();
+        _pendingTry.Disposable = null;
+        FinishWorking();
+    }
+
+    private void OnResetCompleted()
+    {
+        PressHead();
+        TryWorking();
+    }
+
+    private void OnIncomeUpgraded() => TryWorking();
+
+    private void OnPrestigeUpgraded()
+    {
+        PressHead();
+        Streams.After(SettleSeconds).Subscribe(_ => OnIncomeUpgraded()).UntilDestroyed(this);
+    }
+
+    private void OnFuelSpendingAmountUpgraded() => _machineTimeLeft = CurrentFuel / FuelPerSecond;
+}
