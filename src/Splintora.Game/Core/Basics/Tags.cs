@@ -11,4 +11,5 @@ public static class Tags
     public const string CutterBladeTrigger = "CutterBladeTrigger";
     public const string CylinderPiece = "CylinderPiece";
     public const string FactoryWood = "FactoryWood";
+    public const string Ore = "Ore";
 }

@@ -23,6 +23,13 @@ public abstract class StandStillArea : Component
         FillImage.FillAmount = 0f;
     }
 
+    /// <summary>Lets the pad act again during the same visit.</summary>
+    protected void RestartFill()
+    {
+        ResetFill();
+        _isFilling = true;
+    }
+
     protected override void OnCreate() => ResetFill();
 
     protected override void OnDisable() => ResetFill();
@@ -32,8 +39,7 @@ public abstract class StandStillArea : Component
         if (!other.HasTag(Tags.Player))
             return;
 
-        ResetFill();
-        _isFilling = true;
+        RestartFill();
     }
 
     protected override void OnTriggerExit(Collider other)

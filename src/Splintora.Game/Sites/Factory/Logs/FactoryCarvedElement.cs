@@ -1,0 +1,82 @@
+namespace Splintora.Sites;
+
+/// <summary>A shaving that curls up in front of the factory's cutter. It is only for show.</summary>
+public sealed class FactoryCarvedElement : Component
+{
+    /// <summary>The curl's playing speed for each unit of the machine's speed.</summary>
+    public const float GrowthPerSpeed = 80f;
+
+    private const float Scatter = 5.5f;
+    private const float Lift = 5f;
+    private const float LingerSeconds = 2.5f;
+
+    [Authored]
+    internal MeshRenderer _carveMeshRenderer = null!;
+
+    [Authored]
+    internal Animator _animator = null!;
+
+    [Authored]
+    internal string _carveAnimName = "CarveAnim";
+
+    [Authored]
+    internal ParticleEmitter _carveParticle = null!;
+
+    [Authored]
+    internal Material NormalMaterial = null!;
+
+    [Authored]
+    internal Material RareMaterial = null!;
+
+    [Authored]
+    internal Body _rigidBody = null!;
+
+    private FactoryCarvingMachine? _machine;
+
+    public void StartGrowing(FactoryCarvingMachine machine, WoodQuality quality)
+    {
+        _machine = machine;
+        _carveMeshRenderer.Material = quality == WoodQuality.Rare ? RareMaterial : NormalMaterial;
+        _animator.Play(_carveAnimName);
+        Grow(0f);
+    }
+
+    public void FinishAnimation()
+    {
+        _machine = null;
+        Grow(0f);
+        DropToGround();
+    }
+
+    public void DropToGround()
+    {
+        Transform.SetParent(null);
+        _rigidBody.IsKinematic = false;
+        _rigidBody.AddImpulse(
+            new Vector3(Rng.Range(-1f, 1f), 1f, Rng.Range(-1f, 1f)).Normalized * Scatter + Vector3.Up * Lift
+        );
+        GameManager.Instance.SoundManager.VibratePop();
+        Streams.After(LingerSeconds).Subscribe(_ => GoBackToPool()).UntilDisabled(this);
+    }
+
+    public void GoBackToPool()
+    {
+        _rigidBody.IsKinematic = true;
+        SetActive(false);
+    }
+
+    protected override void OnFrame()
+    {
+        if (_machine is not null)
+            Grow(_machine.GetMachineSpeed());
+    }
+
+    private void Grow(float machineSpeed)
+    {
+        _animator.Speed = machineSpeed * GrowthPerSpeed;
+        if (machineSpeed <= 0f)
+            _carveParticle.Stop();
+        else if (!_carveParticle.IsEmitting)
+            _carveParticle.Play();
+    }
+}

@@ -1,0 +1,43 @@
+namespace Splintora.Sites;
+
+/// <summary>The pad where the player stands to load blades into the machine, one after another.</summary>
+public sealed class FactoryFillArea : StandStillArea
+{
+    [Authored]
+    internal WoodCarvingFactory WoodCarvingFactory = null!;
+
+    [Authored]
+    internal float InteractionSpeed = 3f;
+
+    [Authored]
+    internal Label CurrentCapacityText = null!;
+
+    private int? _shownCount;
+
+    protected override float FillPerSecond => InteractionSpeed;
+
+    protected override bool CanFill =>
+        base.CanFill
+        && WoodCarvingFactory.CurrentState == FactoryMachineStates.Fill
+        && WoodCarvingFactory.HasRoom()
+        && Player.Instance.PlayerBackpack.HasWeapon()
+        && Player.Instance.PlayerMovement.CurrentState != PlayerStates.Collecting;
+
+    protected override void OnFilled()
+    {
+        WoodCarvingFactory.GetWeaponBase(
+            Player.Instance.PlayerBackpack.GetLastWeapon(prioritizeSharp: false)!
+        );
+        GameManager.Instance.SoundManager.PlaceBladeSound.PlaySound();
+        RestartFill();
+    }
+
+    protected override void OnLateFrame()
+    {
+        if (_shownCount == WoodCarvingFactory.ActiveWeaponCount)
+            return;
+
+        _shownCount = WoodCarvingFactory.ActiveWeaponCount;
+        CurrentCapacityText.Text = $"{_shownCount}/{WoodCarvingFactory.WeaponHolders.Count}";
+    }
+}

@@ -1,0 +1,55 @@
+namespace Splintora.Sites;
+
+/// <summary>The handle: a player who walks into it, facing down the track, pushes the machine.</summary>
+public sealed class FactoryMachineHolder : Component
+{
+    [Authored]
+    internal FactoryCarvingMachine FactoryCarvingMachine = null!;
+
+    [Authored]
+    internal Transform PlayerTargetPosition = null!;
+
+    [Authored]
+    internal Quaternion TargetPlayerRotation = Quaternion.Identity;
+
+    [Authored]
+    internal float MaxAngleDifference = 30f;
+
+    public bool IsPlayerFacingTarget(Transform player) => PointsDownTrack(player.Forward);
+
+    public void StartInteract(PlayerMovement movement)
+    {
+        FactoryCarvingMachine.IsPlayerAttached = true;
+        movement.PlayerUsingMachineAction(Transform, PlayerTargetPosition, this, TargetPlayerRotation);
+    }
+
+    public void StopInteraction() => FactoryCarvingMachine.IsPlayerAttached = false;
+
+    // On every step, so that one who paused at the handle need not back away to take hold again.
+    protected override void OnTriggerStay(Collider other)
+    {
+        if (!other.HasTag(Tags.Player) || !FactoryCarvingMachine.IsMachineWorking)
+            return;
+
+        var movement = Player.Instance.PlayerMovement;
+        if (
+            movement is { CurrentState: PlayerStates.Movement, IsMoving: true }
+            && IsPlayerFacingTarget(movement.Transform)
+            && PointsDownTrack(movement.Joystick.Direction.OnGround)
+        )
+            StartInteract(movement);
+    }
+
+    // A level's end or a prestige takes the player off the handle without a word.
+    protected override void OnFrame()
+    {
+        if (
+            FactoryCarvingMachine.IsPlayerAttached
+            && Player.Instance.PlayerMovement.CurrentState != PlayerStates.UsingMachine
+        )
+            StopInteraction();
+    }
+
+    private bool PointsDownTrack(Vector3 direction) =>
+        Vector3.Angle(direction.Flat, (TargetPlayerRotation * Vector3.Forward).Flat) <= MaxAngleDifference;
+}
