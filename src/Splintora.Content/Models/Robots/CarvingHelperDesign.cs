@@ -29,7 +29,7 @@ internal static class CarvingHelperDesign
             .Cylinder(Shell, 0.33f, 0.46f, 10, 0.08f).On()
             .Cylinder(Trim, 0.345f, 0.09f, 10).On(0, 0.07f, 0)
             .Cylinder(Iron, 0.13f, 0.12f, 6).On(0, 0.44f, 0)
-            .Extrude(Card, Outline.Gear(0.11f, 0.08f, 6), 0.05f).At(0, 0.29f, 0.32f)
+            .Extrude(Palette.Card, Outline.Gear(0.11f, 0.08f, 6), 0.05f).At(0, 0.29f, 0.32f)
             .Box(Iron, 0.44f, 0.08f, 0.36f).At(0, 0.1f, -0.44f);
 
     private static Mesh Monitor =>
@@ -43,7 +43,7 @@ internal static class CarvingHelperDesign
         field ??= new Model()
             .Ball(Iron, 0.1f, 6)
             .Rod(Steel, Vector3.Zero, new(0, -0.34f, 0), 0.05f)
-            .Ball(Card, 0.12f, 6).At(0, -0.38f, 0);
+            .Ball(Palette.Card, 0.12f, 6).At(0, -0.38f, 0);
 
     private static Mesh Leg =>
         field ??= new Model().Rod(Steel, Vector3.Zero, new(0, -0.3f, 0), 0.06f).Box(Iron, 0.22f, 0.15f, 0.34f).At(0, -0.345f, 0.05f);

@@ -15,7 +15,7 @@ internal static class DockModels
             .Add(Plate(0.8f, color))
             .Box(Plank, 1.3f, 1.5f, 0.3f).On(0, 0, -BoothBack)
             .Wedge(color, 1.7f, 0.5f, 0.9f).On(0, 1.5f, -BoothBack)
-            .Box(Card, 0.7f, 0.7f, 0.1f).At(0, 0.95f, 0.16f - BoothBack)
+            .Box(Palette.Card, 0.7f, 0.7f, 0.1f).At(0, 0.95f, 0.16f - BoothBack)
             .Extrude(color, Outline.Bolt(0.5f), 0.05f).At(0, 0.95f, 0.22f - BoothBack)
             .Tube(Charcoal, [new(0.4f, 0.5f, 0.15f - BoothBack), new(0.55f, 0.1f, -0.95f), new(0.4f, 0.05f, -0.65f)], 0.05f));
 
@@ -45,7 +45,7 @@ internal static class DockModels
             .Dome(Gold, 0.11f, 6).At(0, 0.06f, 1.2f).Turn(yaw: 30).Around(6)
             .Add(Coil(color)).At(0.7f, 0, -BoothBack)
             .Box(color, 0.8f, 0.8f, 0.5f, 0.1f).On(-0.4f, 0, -BoothBack - 0.1f)
-            .Extrude(Card, Outline.Bolt(0.5f), 0.05f).At(-0.4f, 0.42f, 0.16f - BoothBack));
+            .Extrude(Palette.Card, Outline.Bolt(0.5f), 0.05f).At(-0.4f, 0.42f, 0.16f - BoothBack));
 
     private static Mesh Plate(float radius, Color color) =>
         new Model()

@@ -38,7 +38,7 @@ internal static class SharpenerBotDesign
 
     private static Mesh Face =>
         new Model()
-            .Ball(Card, 0.36f, 10).At(0, 0.32f, 0)
+            .Ball(Palette.Card, 0.36f, 10).At(0, 0.32f, 0)
             .Dome(Shell, 0.34f, 10).Scale(1f, 0.7f, 1f).At(0, 0.48f, -0.01f)
             .Pipe(Trim, 0.16f, 0.12f, 0.18f, 8).AlongZ().At(0.16f, 0.38f, 0.33f).MirrorX()
             .Cylinder(Glass, 0.125f, 0.14f, 8).AlongZ().At(0.16f, 0.38f, 0.33f).MirrorX()
