@@ -14,9 +14,10 @@ internal sealed record RobotDesign(
 {
     /// <summary>The robot's picture at each rank.</summary>
     public Sprite[] Photos =>
-        field ??=
-        [
-            .. Shells.Select((_, rank) => Sprite.FromModel($"{Name} {rank + 1}", () => Whole(rank), ModelView.Portrait)),
+        field ??= [
+            .. Shells.Select(
+                (_, rank) => Sprite.FromModel($"{Name} {rank + 1}", () => Whole(rank), ModelView.Portrait)
+            ),
         ];
 
     private Mesh Whole(int rank)
@@ -32,7 +33,9 @@ internal sealed record RobotDesign(
     }
 
     private Vector3 RestOf(string joint) =>
-        Array.Find(Pieces, piece => piece.Joint == joint) is { } found ? found.At + RestOf(found.Parent) : Vector3.Zero;
+        Array.Find(Pieces, piece => piece.Joint == joint) is { } found
+            ? found.At + RestOf(found.Parent)
+            : Vector3.Zero;
 }
 
 /// <summary>A rigid piece of a robot, hung from an earlier one or, with no parent's name, from the robot itself.</summary>

@@ -11,7 +11,13 @@ internal static class RobotPaint
     public static readonly Color Lamp = Color.Hex(0x8CF5FF);
 
     /// <summary>Steel, copper, ice and gold.</summary>
-    public static readonly Color[] Trims = [Palette.Steel, Color.Hex(0xE8894A), Color.Hex(0xBDF1FF), Palette.Gold];
+    public static readonly Color[] Trims =
+    [
+        Palette.Steel,
+        Color.Hex(0xE8894A),
+        Color.Hex(0xBDF1FF),
+        Palette.Gold,
+    ];
 
     public static Color Fill(Color color, Color shell, Color trim) =>
         SlotOf(color) switch
@@ -27,7 +33,10 @@ internal static class RobotPaint
         if (mesh.Vertices.All(vertex => SlotOf(vertex.Color) == 0))
             return null;
 
-        Vertex[] primed = [.. mesh.Vertices.Select(v => v with { Color = Fill(v.Color, Color.White, Color.White) })];
+        Vertex[] primed =
+        [
+            .. mesh.Vertices.Select(v => v with { Color = Fill(v.Color, Color.White, Color.White) }),
+        ];
         var slots = mesh.Indices.ToLookup(index => SlotOf(mesh.Vertices[index].Color));
         return new Mesh(primed, [.. slots[0], .. slots[ShellSlot], .. slots[TrimSlot]])
         {

@@ -1,11 +1,15 @@
 namespace Splintora.Players;
 
-/// <summary>A curl that grows on the player's blade, be it from the disk or from a sphere.</summary>
+/// <summary>A curl that grows on a carver's blade, be it from the disk or from a sphere.</summary>
 public interface IShaving
 {
+    SceneObject Object { get; }
+    Transform Transform { get; }
     Animator Animator { get; }
     string CarveAnimName { get; }
     float YOffset { get; }
+    float ShredderFuelConsumeAmount { get; }
+    bool IsReservedForCollect { get; set; }
 
     void InitFromPool();
 
