@@ -1,0 +1,17 @@
+namespace Splintora.Progression;
+
+/// <summary>One row in the list of all hourly upgrades.</summary>
+public sealed class HourlyStatsSlot : Component
+{
+    [Authored] internal Image icon = null!;
+    [Authored] internal Label descriptionText = null!;
+    [Authored] internal Label levelText = null!;
+
+    public void Initialize(UpgradeableData data)
+    {
+        icon.Sprite = data.UpgradeIcon;
+        levelText.Text = $"Level {data.CurrentLevel}/{data.MaxLevel}";
+        descriptionText.Text =
+            $"{data.UpgradeDescription} <color=#00F351>{data.ValuePrefix}{data.CurrentValue.FormatDecimals()}{data.ValueSuffix}</color>";
+    }
+}

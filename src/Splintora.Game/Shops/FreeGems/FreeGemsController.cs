@@ -1,0 +1,88 @@
+namespace Splintora.Shops;
+
+/// <summary>Keeps and stores which rungs of the gem ladder were claimed today.</summary>
+public sealed class FreeGemsController
+{
+    private const string LAST_CLAIM_DATE_KEY = "LastFreeGemClaimDate";
+    private const string CLAIMED_REWARDS_KEY = "ClaimedFreeGemRewards";
+
+    private readonly FreeGemsData _freeGemsData;
+    private readonly List<int> _claimedRewards = [];
+    private DateTime _lastClaimDate;
+    private DateTime _lastCheck;
+
+    public FreeGemsController(FreeGemsData freeGemsData)
+    {
+        _freeGemsData = freeGemsData;
+        BusSystem.Cheat.RefreshDailyGems += ResetDailyRewards;
+        LoadSavedData();
+        CheckForDailyReset().Forget();
+    }
+
+    public event Action? OnDataChanged;
+
+    public static async Task<TimeSpan> GetTimeUntilReset()
+    {
+        var now = await TimeExtensions.GetNetworkTimeAsync();
+        return now.NextMidnight() - now;
+    }
+
+    public bool IsRewardClaimed(int index) => _claimedRewards.Contains(index);
+
+    public float GetClaimedRewardsCount() => _claimedRewards.Count;
+
+    /// <returns>-1 when all are claimed.</returns>
+    public int GetFirstUnclaimedRewardIndex() =>
+        Enumerable.Range(0, _freeGemsData.RewardCount).FirstOrDefault(index => !IsRewardClaimed(index), -1);
+
+    public void ClaimReward(int rewardIndex, Vector3 position)
+    {
+        if (IsRewardClaimed(rewardIndex) || _freeGemsData.GetReward(rewardIndex) is not { } reward)
+            return;
+
+        BusSystem.Currencies.EarnCurrencyFromCanvasSpaceEvent(CurrencyTypes.Gem, reward.gemAmount, position);
+        _claimedRewards.Add(rewardIndex);
+
+        // Stored at once, in case the game ends before the clock answers.
+        if (_lastClaimDate < _lastCheck)
+            _lastClaimDate = _lastCheck;
+        SaveData();
+        StampClaim().Forget();
+    }
+
+    public async Task CheckForDailyReset()
+    {
+        _lastCheck = await TimeExtensions.GetNetworkTimeAsync();
+        if (_claimedRewards.Count > 0 && _lastClaimDate.Date < _lastCheck.Date)
+            ResetDailyRewards();
+    }
+
+    public void ResetDailyRewards()
+    {
+        _claimedRewards.Clear();
+        SaveData();
+    }
+
+    private async Task StampClaim()
+    {
+        _lastClaimDate = await TimeExtensions.GetNetworkTimeAsync();
+        SaveData();
+    }
+
+    private void LoadSavedData()
+    {
+        _lastClaimDate = StoredDate.Read(LAST_CLAIM_DATE_KEY) ?? DateTime.MinValue;
+        foreach (var part in Prefs.GetString(CLAIMED_REWARDS_KEY).Split(','))
+        {
+            if (int.TryParse(part, out var index) && !IsRewardClaimed(index))
+                _claimedRewards.Add(index);
+        }
+    }
+
+    private void SaveData()
+    {
+        StoredDate.Write(LAST_CLAIM_DATE_KEY, _lastClaimDate);
+        Prefs.SetString(CLAIMED_REWARDS_KEY, string.Join(',', _claimedRewards));
+        OnDataChanged?.Invoke();
+    }
+}

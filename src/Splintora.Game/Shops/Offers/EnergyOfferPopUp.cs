@@ -1,0 +1,89 @@
+namespace Splintora.Shops;
+
+/// <summary>The timed offer of energy that opens when it runs out, and folds into a HUD button when it is closed.</summary>
+public sealed class EnergyOfferPopUp : Component
+{
+    private const string ActivatedKey = "IsEnergyOfferPopupActivated";
+
+    [Authored] internal Label PopupDurationText = null!;
+    [Authored] internal Label NextEnergyText = null!;
+    [Authored] internal Label EnergyButtonDurationText = null!;
+    [Authored] internal TimerUtility PopUpTimer = null!;
+    [Authored] internal TimerUtility EnergyPanelTimer = null!;
+    [Authored] internal SceneObject PopUpHudButton = null!;
+    [Authored] internal OfferPanel EnergyOfferPanelVisual = null!;
+    [Authored] internal EnergyData EnergyData = null!;
+
+    private (int Offer, int NextEnergy)? _shownSeconds;
+    private bool _isInitialized;
+
+    public bool IsPopupActive { get; private set; }
+
+    public void Initialize()
+    {
+        if (_isInitialized)
+            return;
+
+        _isInitialized = true;
+        GameUI.Instance.IAPStore.BindTilesOf(Object);
+        PopUpTimer.OnTimeWaited += DeactivatePopUp;
+        EnergyOfferPanelVisual.Shown += OnPanelShown;
+        EnergyOfferPanelVisual.Hidden += () => PopUpHudButton.SetActive(IsPopupActive);
+        BusSystem.Currencies.EnergyPurchased += DeactivatePopUp;
+        BusSystem.Store.OpenInAppStore += (_, _) => Hide();
+        Resume().Forget();
+    }
+
+    public void ActivatePopUp()
+    {
+        if (IsPopupActive)
+            return;
+
+        IsPopupActive = true;
+        PopUpTimer.StartTimer(EnergyData.EnergyOfferDurationSeconds);
+        EnergyOfferPanelVisual.Show();
+        BusSystem.Analytics.CallOfferPopupShown("energy_popup");
+        Prefs.SetBool(ActivatedKey, true);
+    }
+
+    public void DeactivatePopUp(int _)
+    {
+        if (!IsPopupActive)
+            return;
+
+        IsPopupActive = false;
+        PopUpTimer.StopTimer();
+        Hide();
+    }
+
+    public void Hide() => EnergyOfferPanelVisual.Hide();
+
+    protected override void OnFrame()
+    {
+        var seconds = (Offer: (int)PopUpTimer.GetRemainingTime(), NextEnergy: (int)EnergyPanelTimer.GetRemainingTime());
+        if (!IsPopupActive || _shownSeconds == seconds)
+            return;
+
+        _shownSeconds = seconds;
+        PopupDurationText.Text = EnergyButtonDurationText.Text = seconds.Offer.ToTimeFormat();
+        NextEnergyText.Text = $"Next free energy in: <color=#00FFC3>{seconds.NextEnergy.ToTimeFormat()}</color>";
+    }
+
+    private async Task Resume()
+    {
+        if (!await PopUpTimer.LoadTimer() || IsPopupActive)
+            return;
+
+        IsPopupActive = true;
+        PopUpHudButton.SetActive(true);
+    }
+
+    // The offer may have ended while its card was waiting behind another panel.
+    private void OnPanelShown()
+    {
+        if (IsPopupActive)
+            GameManager.Instance.SoundManager.OfferPopupSound.PlaySound();
+        else
+            Hide();
+    }
+}

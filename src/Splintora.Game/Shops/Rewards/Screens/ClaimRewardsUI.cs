@@ -1,0 +1,88 @@
+namespace Splintora.Shops;
+
+/// <summary>Deals out a summon's packs and pays their total: on the claim, or else when it closes or the game quits.</summary>
+public sealed class ClaimRewardsUI : Component
+{
+    private const float CardSeconds = 0.16f;
+    private const float LevelUpSeconds = 1f;
+
+    [Authored] internal Button _claimButton = null!;
+    [Authored] internal SceneObject _rewardPackParent = null!;
+    [Authored] internal RewardPackUI _rewardPackTemplate = null!;
+    [Authored] internal Label _titleText = null!;
+    [Authored] internal Image _titleIcon = null!;
+    [Authored] internal Label _totalAmountText = null!;
+    [Authored] internal Label _xpText = null!;
+    [Authored] internal Label _currentLevelText = null!;
+    [Authored] internal Label _nextLevelText = null!;
+    [Authored] internal Image _fillImage = null!;
+    [Authored] internal TweenAnimation _levelUpEffect = null!;
+
+    /// <summary>By the value of <see cref="CurrencyTypes"/>.</summary>
+    [Authored] internal string[] _titles = [];
+
+    private int _totalAmountToGive;
+    private CurrencyTypes _rewardCurrency;
+
+    public void Initialize(int total, List<EarnedRewardData> packs, int oldXp, int maxXp, int levelNumber)
+    {
+        HandleClaimButton();
+        _rewardPackParent.Transform.RemoveAllChildren();
+        (_totalAmountToGive, _rewardCurrency) = (total, packs[0].RewardCurrency);
+        _titleText.Text = _titles[(int)_rewardCurrency];
+        _titleIcon.Sprite = GameManager.Instance.CurrencyData.GetCurrencyImage(_rewardCurrency);
+        _totalAmountText.Text = "";
+        _claimButton.SetActive(false);
+        SetActive(true);
+        SpawnPacks(packs, oldXp, maxXp, levelNumber).Forget();
+    }
+
+    public void HandleClaimButton()
+    {
+        Pay();
+        SetActive(false);
+    }
+
+    protected override void OnDisable() => Pay();
+
+    protected override void OnQuit() => Pay();
+
+    private void Pay()
+    {
+        var amount = _totalAmountToGive;
+        _totalAmountToGive = 0;
+        if (amount > 0)
+            BusSystem.Currencies.EarnCurrencyFromCanvasSpaceEvent(_rewardCurrency, amount, _claimButton.Transform.Position);
+    }
+
+    // The bar takes one step for each card, whatever experience the summon really adds.
+    private async Task SpawnPacks(List<EarnedRewardData> packs, int xp, int maxXp, int levelNumber)
+    {
+        var token = DisableToken;
+        ShowProgress(xp, maxXp, levelNumber);
+        foreach (var pack in packs)
+        {
+            Scene.Instantiate(_rewardPackTemplate, _rewardPackParent).Initialize(pack);
+            GameManager.Instance.SoundManager.RewardsShopItemAppearSound.PlaySound();
+            if (++xp == maxXp)
+            {
+                ShowProgress(xp, maxXp, levelNumber);
+                _ = _levelUpEffect.Restart();
+                await Wait.Seconds(LevelUpSeconds, token);
+                (xp, levelNumber) = (0, levelNumber + 1);
+            }
+            ShowProgress(xp, maxXp, levelNumber);
+            await Wait.Seconds(CardSeconds, token);
+        }
+        _totalAmountText.Text = PriceLabel.Of(_rewardCurrency, _totalAmountToGive);
+        _claimButton.SetActive(true);
+    }
+
+    private void ShowProgress(int xp, int maxXp, int levelNumber)
+    {
+        _fillImage.FillAmount = (float)xp / maxXp;
+        _xpText.Text = $"{xp}/{maxXp}";
+        _currentLevelText.Text = $"Lv {levelNumber}";
+        _nextLevelText.Text = $"Lv {levelNumber + 1}";
+    }
+}

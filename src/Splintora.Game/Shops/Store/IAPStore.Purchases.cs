@@ -1,0 +1,67 @@
+namespace Splintora.Shops;
+
+// Charging, and the claim that follows a purchase made inside the store.
+public sealed partial class IAPStore
+{
+    [Authored] internal SceneObject _confirmationPopUp = null!;
+    [Authored] internal Image _confirmationImage = null!;
+    [Authored] internal Label _confirmationText = null!;
+    [Authored] internal Button _claimButton = null!;
+
+    /// <summary>The grant of what has been paid for and not yet claimed.</summary>
+    private Action? _pendingClaim;
+
+    /// <param name="onCompleted">Told whether the product was granted.</param>
+    public void HandlePurchase(string id, CurrencyTypes currencyType, int amount, Action<bool> onCompleted)
+    {
+        BusSystem.UI.CallSetActivePurchaseOverlay(false);
+        OnClaimButtonClicked();
+        var isOpen = Object.IsActiveInTree;
+        if (ProductCatalog.Find(id) is not { } product || !GameManager.Instance.CurrencyData.CanAfford(currencyType, amount))
+        {
+            Log.Info($"Failed to purchase {id} because PaymentDeclined");
+            onCompleted(false);
+            if (!isOpen)
+                BusSystem.Store.CallOpenInAppStore(StorePayoutType.Currency, nameof(CurrencyTypes.Gem));
+            AsyncShowNotEnoughGems().Forget();
+            return;
+        }
+
+        if (amount > 0)
+        {
+            BusSystem.Currencies.SpendCurrencyEvent(currencyType, amount);
+            BusSystem.Analytics.CallGemSpend((isOpen ? "iap_store_" : "popup_") + id, amount);
+            BusSystem.Analytics.CallIAPitemPurchased(id, $"{amount}_{currencyType}", isOpen ? "shop" : "popup");
+        }
+
+        _pendingClaim = () =>
+        {
+            HandleRewards(product);
+            onCompleted(true);
+        };
+        if (isOpen)
+            ShowConfirmation(product);
+        else
+            OnClaimButtonClicked();
+    }
+
+    /// <summary>Grants what is waiting to be claimed, if anything.</summary>
+    public void OnClaimButtonClicked()
+    {
+        var claim = _pendingClaim;
+        _pendingClaim = null;
+        _confirmationPopUp.SetActive(false);
+        claim?.Invoke();
+        UpdatePageNotifications();
+    }
+
+    protected override void OnQuit() => OnClaimButtonClicked();
+
+    private void ShowConfirmation(StoreCatalogItem product)
+    {
+        var tile = TileOf(product.id);
+        _confirmationImage.Sprite = tile?.Picture;
+        _confirmationText.Text = tile?.DescribePayouts() ?? product.defaultDescription.title;
+        _confirmationPopUp.SetActive(true);
+    }
+}

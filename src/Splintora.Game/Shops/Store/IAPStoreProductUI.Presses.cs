@@ -1,0 +1,50 @@
+namespace Splintora.Shops;
+
+// From a press to a purchase request.
+public sealed partial class IAPStoreProductUI
+{
+    private void OnPurchaseClicked() => Press(now => Request(_priceData._currencyType, _priceData._price, now)).Forget();
+
+    private void OnRvButtonClicked() =>
+        Press(now => RewardedVideo.Play(_productID, "iap_store_" + _productID, () => OnVideoFinished(now), RewardedSource.Store)).Forget();
+
+    private async Task Press(Action<DateTime> take)
+    {
+        if (_isBusy || IsLocked)
+            return;
+
+        _isBusy = true;
+        BusSystem.Analytics.CallIAPitemTapped(_productID);
+        var now = IsOnceDaily ? await TimeExtensions.GetNetworkTimeAsync() : default;
+        _isBusy = false;
+        if (now >= _nextAvailableTime)
+            take(now);
+    }
+
+    private void OnVideoFinished(DateTime pressedAt)
+    {
+        ClaimedAmount++;
+        var hasLimit = AmountToClaim != StoreCatalogItem.NoLimit;
+        if (!hasLimit || ClaimedAmount >= AmountToClaim)
+        {
+            if (hasLimit)
+                ClaimedAmount = 0;
+            BusSystem.Analytics.Rewarded.CallAdClaimed((IsStoreItem ? "iap_store_" : "popup_") + _productID);
+            Request(CurrencyTypes.Cash, 0, pressedAt);
+        }
+        Refresh();
+    }
+
+    // The day is that of the press, so that a grant at quitting need not wait for the clock.
+    private void Request(CurrencyTypes currency, int price, DateTime pressedAt)
+    {
+        _isBusy = true;
+        OnPurchase?.Invoke(_productID, currency, price, isGranted =>
+        {
+            _isBusy = false;
+            if (isGranted && IsOnceDaily)
+                StoredDate.Write(NextAvailableKey, _nextAvailableTime = pressedAt.NextMidnight());
+            Refresh();
+        });
+    }
+}
