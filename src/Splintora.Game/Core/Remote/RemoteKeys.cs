@@ -63,6 +63,7 @@ public static class RemoteKeys
         "No Shop Price Data found in RemoteConfig",
         "Failed to deserialize Shop Price Data: "
     );
+    public static readonly RemoteKey ShopCatalog = new(12, "shop_catalog", Missing: null, Failure: "");
     public static readonly RemoteKey FreeGems = Usual(13, "shop_free_gems_settings", "Shop Free Gems");
 
     public static RemoteKey RewardGroup(string name) => Group(14, name, "RewardedRewards");
