@@ -28,6 +28,7 @@ public sealed partial class UIManager : Component
         BusSystem.WeaponUpgrade.InitializeUpgradeUI += InitializeUpgradeUI;
         BusSystem.WeaponUpgrade.CloseAllUpgradeUI += CloseAllUpgradeUIs;
         BusSystem.Reset.ResetNodes += OnReset;
+        _shopButton.Initialize();
     }
 
     public void CloseAllUpgradeUIs()

@@ -39,11 +39,13 @@ public sealed partial class GameManager : MonoSingleton<GameManager>
         _poolingManager.Initialize(_bladeManager);
         _gameQualityManager.Initialize();
         _currencyData.Initialize();
+        _rewardManager.Initialize();
         _equipmentManager.Initialize();
         _workerRankingManager.Initialize();
         _uiManager.Initialize();
         _soundManager.Initialize();
         _cameraMaster.Initialize();
+        _uiManager.GameUI.IAPStore.Initialize();
     }
 
     protected override void OnStart()

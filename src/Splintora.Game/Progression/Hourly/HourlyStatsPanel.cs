@@ -3,15 +3,26 @@ namespace Splintora.Progression;
 /// <summary>Lists every hourly upgrade with its level and what it gives now.</summary>
 public sealed class HourlyStatsPanel : Component
 {
-    [Authored] internal HourlyUpgradesSO upgradesData = null!;
-    [Authored] internal SceneObject statsContainer = null!;
-    [Authored] internal HourlyStatsSlot hourlyStatSlotPrefab = null!;
-    [Authored] internal BonusProgressBar progress = null!;
+    [Authored]
+    internal HourlyUpgradesSO upgradesData = null!;
+
+    [Authored]
+    internal SceneObject statsContainer = null!;
+
+    [Authored]
+    internal HourlyStatsSlot hourlyStatSlotPrefab = null!;
+
+    [Authored]
+    internal BonusProgressBar progress = null!;
 
     private List<HourlyStatsSlot> _statsSlots = [];
 
     protected override void OnCreate() =>
-        _statsSlots = [.. upgradesData.AvailableUpgrades.Select(_ => Scene.Instantiate(hourlyStatSlotPrefab, statsContainer))];
+        _statsSlots = [
+            .. upgradesData.AvailableUpgrades.Select(_ =>
+                Scene.Instantiate(hourlyStatSlotPrefab, statsContainer)
+            ),
+        ];
 
     protected override void OnEnable()
     {

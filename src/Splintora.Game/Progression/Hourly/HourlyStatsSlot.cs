@@ -3,9 +3,14 @@ namespace Splintora.Progression;
 /// <summary>One row in the list of all hourly upgrades.</summary>
 public sealed class HourlyStatsSlot : Component
 {
-    [Authored] internal Image icon = null!;
-    [Authored] internal Label descriptionText = null!;
-    [Authored] internal Label levelText = null!;
+    [Authored]
+    internal Image icon = null!;
+
+    [Authored]
+    internal Label descriptionText = null!;
+
+    [Authored]
+    internal Label levelText = null!;
 
     public void Initialize(UpgradeableData data)
     {

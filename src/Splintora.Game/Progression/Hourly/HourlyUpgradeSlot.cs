@@ -3,12 +3,23 @@ namespace Splintora.Progression;
 /// <summary>The card of one upgrade on offer. Whether it can be paid is only tested when it is pressed.</summary>
 public sealed class HourlyUpgradeSlot : Component
 {
-    [Authored] internal Image icon = null!;
-    [Authored] internal Label descriptionText = null!;
-    [Authored] internal Label levelText = null!;
-    [Authored] internal Label costText = null!;
-    [Authored] internal Label valuesText = null!;
-    [Authored] internal Button purchaseButton = null!;
+    [Authored]
+    internal Image icon = null!;
+
+    [Authored]
+    internal Label descriptionText = null!;
+
+    [Authored]
+    internal Label levelText = null!;
+
+    [Authored]
+    internal Label costText = null!;
+
+    [Authored]
+    internal Label valuesText = null!;
+
+    [Authored]
+    internal Button purchaseButton = null!;
 
     public Button PurchaseButton => purchaseButton;
 

@@ -1,7 +1,12 @@
 namespace Splintora.Progression;
 
 /// <summary>Redraws the hourly offer, sells its levels and applies the bonus.</summary>
-public sealed class HourlyUpgradesController(IAPStore store, HourlyUpgradesModel model, HourlyUpgradesPanel view, HourlyUpgradesSO data)
+public sealed class HourlyUpgradesController(
+    IAPStore store,
+    HourlyUpgradesModel model,
+    HourlyUpgradesPanel view,
+    HourlyUpgradesSO data
+)
 {
     private const float BonusFactor = 2f;
 
@@ -44,7 +49,10 @@ public sealed class HourlyUpgradesController(IAPStore store, HourlyUpgradesModel
         {
             BusSystem.Currencies.SpendCurrencyEvent(currency, amount);
             if (currency == CurrencyTypes.Gem)
-                BusSystem.Analytics.CallGemSpend("hourly_upgrades_" + upgrade.UpgradeName.ToLowerInvariant(), amount);
+                BusSystem.Analytics.CallGemSpend(
+                    "hourly_upgrades_" + upgrade.UpgradeName.ToLowerInvariant(),
+                    amount
+                );
         }
         upgrade.Upgrade();
         ApplyBonusIfReached();

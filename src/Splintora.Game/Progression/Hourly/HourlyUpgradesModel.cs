@@ -14,8 +14,12 @@ public sealed class HourlyUpgradesModel
     {
         _upgradesData = data;
         for (var slot = 0; slot < SlotCount; slot++)
-            _currentUpgrades[slot] = data.AvailableUpgrades.FirstOrDefault(upgrade => upgrade.UpgradeName == Prefs.GetString(SlotKey(slot)));
-        LastRefreshTime = _currentUpgrades.Any(upgrade => upgrade is not null) ? StoredDate.Read(RefreshKey) : null;
+            _currentUpgrades[slot] = data.AvailableUpgrades.FirstOrDefault(upgrade =>
+                upgrade.UpgradeName == Prefs.GetString(SlotKey(slot))
+            );
+        LastRefreshTime = _currentUpgrades.Any(upgrade => upgrade is not null)
+            ? StoredDate.Read(RefreshKey)
+            : null;
     }
 
     public IReadOnlyList<UpgradeableData?> CurrentUpgrades => _currentUpgrades;

@@ -3,10 +3,17 @@ namespace Splintora.Progression;
 /// <summary>The store's page of hourly upgrades: three cards, the way to the bonus and the time to the next draw.</summary>
 public sealed class HourlyUpgradesPanel : Component, IStoreSection
 {
-    [Authored] internal HourlyUpgradesSO upgradesData = null!;
-    [Authored] internal HourlyUpgradeSlot[] upgradeSlots = [];
-    [Authored] internal BonusProgressBar progress = null!;
-    [Authored] internal Label timerText = null!;
+    [Authored]
+    internal HourlyUpgradesSO upgradesData = null!;
+
+    [Authored]
+    internal HourlyUpgradeSlot[] upgradeSlots = [];
+
+    [Authored]
+    internal BonusProgressBar progress = null!;
+
+    [Authored]
+    internal Label timerText = null!;
 
     private HourlyUpgradesController _controller = null!;
 
@@ -18,7 +25,8 @@ public sealed class HourlyUpgradesPanel : Component, IStoreSection
             slot.PurchaseButton.Clicked += () => _controller.PurchaseUpgrade(index);
     }
 
-    public bool ShouldShowNotification() => Enumerable.Range(0, HourlyUpgradesModel.SlotCount).Any(_controller.IsUpgradePurchasable);
+    public bool ShouldShowNotification() =>
+        Enumerable.Range(0, HourlyUpgradesModel.SlotCount).Any(_controller.IsUpgradePurchasable);
 
     /// <summary>Goes by the offer that the player would find now.</summary>
     public async Task<bool> HasSomethingToClaim()
@@ -35,11 +43,15 @@ public sealed class HourlyUpgradesPanel : Component, IStoreSection
         progress.Show(upgradesData);
     }
 
-    public void UpdateTimer(TimeSpan timeLeft) => timerText.Text = ((float)timeLeft.TotalSeconds).ToTimeFormat();
+    public void UpdateTimer(TimeSpan timeLeft) =>
+        timerText.Text = ((float)timeLeft.TotalSeconds).ToTimeFormat();
 
     protected override void OnEnable()
     {
         _controller.Tick().Forget();
-        Streams.Every(IAPStore.RefreshInterval).Subscribe(_ => _controller.Tick().Forget()).UntilDisabled(this);
+        Streams
+            .Every(IAPStore.RefreshInterval)
+            .Subscribe(_ => _controller.Tick().Forget())
+            .UntilDisabled(this);
     }
 }

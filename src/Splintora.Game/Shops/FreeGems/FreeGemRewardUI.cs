@@ -3,8 +3,11 @@ namespace Splintora.Shops;
 /// <summary>One rung of the gem ladder.</summary>
 public sealed class FreeGemRewardUI : Component
 {
-    [Authored] internal Label gemsAmountText = null!;
-    [Authored] internal SceneObject claimedOverlay = null!;
+    [Authored]
+    internal Label gemsAmountText = null!;
+
+    [Authored]
+    internal SceneObject claimedOverlay = null!;
 
     public void Initialize(FreeGemReward reward)
     {

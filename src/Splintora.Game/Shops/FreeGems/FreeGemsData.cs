@@ -11,7 +11,8 @@ public sealed record FreeGemReward
 /// <summary>The ladder of gems that can be climbed once a day.</summary>
 public sealed class FreeGemsData : DataAsset, IChecksItself
 {
-    [Authored] internal FreeGemReward[] DailyFreeGems = [];
+    [Authored]
+    internal FreeGemReward[] DailyFreeGems = [];
 
     public int RewardCount => DailyFreeGems.Length;
 

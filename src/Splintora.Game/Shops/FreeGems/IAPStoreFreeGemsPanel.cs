@@ -3,16 +3,30 @@ namespace Splintora.Shops;
 /// <summary>The store's section for the daily gem ladder.</summary>
 public sealed class IAPStoreFreeGemsPanel : Component, IStoreSection
 {
-    [Authored] internal FreeGemsData freeGemsData = null!;
+    [Authored]
+    internal FreeGemsData freeGemsData = null!;
 
     /// <summary>The first rung's view; the others are copies of it.</summary>
-    [Authored] internal FreeGemRewardUI rewardTemplate = null!;
-    [Authored] internal SceneObject rewardsContainer = null!;
-    [Authored] internal Button _freeButton = null!;
-    [Authored] internal Button _adButton = null!;
-    [Authored] internal Label resetTimerText = null!;
-    [Authored] internal Image _fillImage = null!;
-    [Authored] internal SceneObject _notificationRect = null!;
+    [Authored]
+    internal FreeGemRewardUI rewardTemplate = null!;
+
+    [Authored]
+    internal SceneObject rewardsContainer = null!;
+
+    [Authored]
+    internal Button _freeButton = null!;
+
+    [Authored]
+    internal Button _adButton = null!;
+
+    [Authored]
+    internal Label resetTimerText = null!;
+
+    [Authored]
+    internal Image _fillImage = null!;
+
+    [Authored]
+    internal SceneObject _notificationRect = null!;
 
     private readonly List<FreeGemRewardUI> _rewardUIs = [];
     private FreeGemsController _controller = null!;
@@ -26,7 +40,8 @@ public sealed class IAPStoreFreeGemsPanel : Component, IStoreSection
         _store = store;
         foreach (var reward in freeGemsData.DailyFreeGems)
         {
-            var view = _rewardUIs.Count == 0 ? rewardTemplate : Scene.Instantiate(rewardTemplate, rewardsContainer);
+            var view =
+                _rewardUIs.Count == 0 ? rewardTemplate : Scene.Instantiate(rewardTemplate, rewardsContainer);
             view.Initialize(reward);
             _rewardUIs.Add(view);
         }
@@ -36,7 +51,8 @@ public sealed class IAPStoreFreeGemsPanel : Component, IStoreSection
         _adButton.Clicked += OnRewardClaimRequested;
     }
 
-    public bool ShouldShowNotification() => CurrentReward is { } reward && (reward.requiredAdCount <= 0 || RewardedVideo.IsReady);
+    public bool ShouldShowNotification() =>
+        CurrentReward is { } reward && (reward.requiredAdCount <= 0 || RewardedVideo.IsReady);
 
     /// <summary>Out of sight, the ladder is judged as it will be when it next shows.</summary>
     public async Task<bool> HasSomethingToClaim()
@@ -76,7 +92,9 @@ public sealed class IAPStoreFreeGemsPanel : Component, IStoreSection
     {
         while (true)
         {
-            resetTimerText.Text = ((float)(await FreeGemsController.GetTimeUntilReset()).TotalSeconds).ToTimeFormat();
+            resetTimerText.Text = (
+                (float)(await FreeGemsController.GetTimeUntilReset()).TotalSeconds
+            ).ToTimeFormat();
             _notificationRect.SetActive(ShouldShowNotification());
             await Wait.Seconds(IAPStore.RefreshInterval, token);
         }
@@ -89,7 +107,11 @@ public sealed class IAPStoreFreeGemsPanel : Component, IStoreSection
             return;
 
         if (reward.requiredAdCount > 0)
-            RewardedVideo.Show(PlacementOf(index), () => OnVideoFinished(index, reward), RewardedSource.Store);
+            RewardedVideo.Show(
+                PlacementOf(index),
+                () => OnVideoFinished(index, reward),
+                RewardedSource.Store
+            );
         else
             Claim(index);
     }

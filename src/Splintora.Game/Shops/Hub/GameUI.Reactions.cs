@@ -7,7 +7,10 @@ public sealed partial class GameUI
 
     public void CheckPrestigeButtonState()
     {
-        var unlockNode = GameManager.Instance.CarveNodeBase.GetNode(_prestigeSettings.UnlockDiskLevel, _prestigeSettings.UnlockDiskNodeIndex);
+        var unlockNode = GameManager.Instance.CarveNodeBase.GetNode(
+            _prestigeSettings.UnlockDiskLevel,
+            _prestigeSettings.UnlockDiskNodeIndex
+        );
         ShowPrestigeButton(
             FeatureService.Instance.IsFeatureActive<PrestigeSystem>(out _)
                 && (unlockNode?.DidCompletedBefore is true || Prefs.GetBool(PrestigeLockShownKey))
@@ -21,7 +24,8 @@ public sealed partial class GameUI
     {
         ListenToShops();
         Platform.Adverts.InterstitialShown += _joystick.Release;
-        _playerUpgradeUIButton?.Clicked += () => BusSystem.Analytics.CallPopUp("player_upgrade_ui", ButtonSource);
+        _playerUpgradeUIButton?.Clicked += () =>
+            BusSystem.Analytics.CallPopUp("player_upgrade_ui", ButtonSource);
         BusSystem.RewardedNotReady += () => _rewardedNotReadyOverlay.SetActive(true);
         BusSystem.UI.SetActivePurchaseOverlay += _purchaseInitiatingOverlay.Object.SetActive;
         BusSystem.UI.ShowNewBlade += blade => _newBladeUI?.Initialize(blade);

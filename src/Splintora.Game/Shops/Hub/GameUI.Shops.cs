@@ -22,13 +22,13 @@ public sealed partial class GameUI
 
     private void ListenToShops()
     {
-        _storeBadge = new ShopBadge(
-            _iapShopNotif.Object,
-            async () => await _iapStore.AnyProductHasRVToClaim() || await _iapStore.HasSomethingToClaim()
+        _storeBadge = new ShopBadge(_iapShopNotif.Object, async () =>
+            await _iapStore.AnyProductHasRVToClaim() || await _iapStore.HasSomethingToClaim()
         ).UntilDestroyed(this);
-        _rewardsBadge = new ShopBadge(
-            _rewardShopNotif.Object,
-            () => Task.FromResult(GameManager.Instance.RewardManager.RewardsData.Any(entry => entry.Unlocked && entry.CanClaim))
+        _rewardsBadge = new ShopBadge(_rewardShopNotif.Object, () =>
+            Task.FromResult(
+                GameManager.Instance.RewardManager.RewardsData.Any(entry => entry.Unlocked && entry.CanClaim)
+            )
         ).UntilDestroyed(this);
 
         _shopButton.Clicked += OpenStore;

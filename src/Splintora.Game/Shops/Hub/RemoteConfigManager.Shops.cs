@@ -5,12 +5,23 @@ namespace Splintora.Core;
 // The documents of the store, the offers, the rewards shop and the hourly upgrades.
 public sealed partial class RemoteConfigManager
 {
-    [Authored] internal IAPStore _store = null!;
-    [Authored] internal List<DataAsset> _rewardedPopUps = [];
-    [Authored] internal List<OfferCycleData> _shopScaleDatas = [];
-    [Authored] internal FreeGemsData _shopFreeGemsData = null!;
-    [Authored] internal List<RewardShopRewardGroups> _rewardShopRewardGroups = [];
-    [Authored] internal HourlyUpgradesSO _hourlyUpgradesData = null!;
+    [Authored]
+    internal IAPStore _store = null!;
+
+    [Authored]
+    internal List<DataAsset> _rewardedPopUps = [];
+
+    [Authored]
+    internal List<OfferCycleData> _shopScaleDatas = [];
+
+    [Authored]
+    internal FreeGemsData _shopFreeGemsData = null!;
+
+    [Authored]
+    internal List<RewardShopRewardGroups> _rewardShopRewardGroups = [];
+
+    [Authored]
+    internal HourlyUpgradesSO _hourlyUpgradesData = null!;
 
     /// <summary>Rewards-shop assets that share a document, whose key is the group's name.</summary>
     [Authored]
@@ -21,15 +32,22 @@ public sealed partial class RemoteConfigManager
             RemoteKeys.RewardedPopUps.ForAssets(_rewardedPopUps),
             RemoteKeys.ShopScale.ForAssets(_shopScaleDatas),
             RemoteKeys.ShopPrices.ForRecords(
-                _store.Object.AllInChildren<IAPStoreProductUI>(includeInactive: true).Where(tile => !tile.IsRealMoneyProduct),
+                _store
+                    .Object.AllInChildren<IAPStoreProductUI>(includeInactive: true)
+                    .Where(tile => !tile.IsRealMoneyProduct),
                 tile => tile.ProductID,
                 tile => tile._priceData,
                 (tile, price) => tile._priceData = price
             ),
             new(RemoteKeys.ShopCatalog, Apply: null, () => _store._catalogText),
-            RemoteKeys.FreeGems.ForWhole(json => OverwriteIfUsable(_shopFreeGemsData, json), () => _shopFreeGemsData),
+            RemoteKeys.FreeGems.ForWhole(
+                json => OverwriteIfUsable(_shopFreeGemsData, json),
+                () => _shopFreeGemsData
+            ),
             .. _rewardShopRewardGroups.Select(group =>
-                RemoteKeys.RewardGroup(group.GroupName).ForEntries(group.RewardDatas, asset => asset.Name, OverwriteIfUsable, asset => asset)
+                RemoteKeys
+                    .RewardGroup(group.GroupName)
+                    .ForEntries(group.RewardDatas, asset => asset.Name, OverwriteIfUsable, asset => asset)
             ),
             RemoteKeys.HourlyUpgrades.ForAsset(_hourlyUpgradesData),
             RemoteKeys.RewardedOffers.ForRecords(

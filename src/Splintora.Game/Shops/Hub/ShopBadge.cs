@@ -8,7 +8,10 @@ internal sealed class ShopBadge : IDisposable
 
     private readonly SceneObject _badge;
     private readonly Func<Task<bool>> _hasSomethingToClaim;
-    private readonly float _reappearTime = Platform.RemoteConfig.GetFloat("shop_badge_interval", DefaultQuietSeconds);
+    private readonly float _reappearTime = Platform.RemoteConfig.GetFloat(
+        "shop_badge_interval",
+        DefaultQuietSeconds
+    );
     private readonly SerialDisposable _quietTime = new();
     private readonly IDisposable _checks;
     private bool _wasVisited;
@@ -25,11 +28,13 @@ internal sealed class ShopBadge : IDisposable
     {
         _wasVisited = true;
         _badge.SetActive(false);
-        _quietTime.Disposable = Streams.After(_reappearTime).Subscribe(_ =>
-        {
-            _wasVisited = false;
-            Check();
-        });
+        _quietTime.Disposable = Streams
+            .After(_reappearTime)
+            .Subscribe(_ =>
+            {
+                _wasVisited = false;
+                Check();
+            });
     }
 
     public void Dispose()

@@ -5,14 +5,29 @@ public sealed class EnergyOfferPopUp : Component
 {
     private const string ActivatedKey = "IsEnergyOfferPopupActivated";
 
-    [Authored] internal Label PopupDurationText = null!;
-    [Authored] internal Label NextEnergyText = null!;
-    [Authored] internal Label EnergyButtonDurationText = null!;
-    [Authored] internal TimerUtility PopUpTimer = null!;
-    [Authored] internal TimerUtility EnergyPanelTimer = null!;
-    [Authored] internal SceneObject PopUpHudButton = null!;
-    [Authored] internal OfferPanel EnergyOfferPanelVisual = null!;
-    [Authored] internal EnergyData EnergyData = null!;
+    [Authored]
+    internal Label PopupDurationText = null!;
+
+    [Authored]
+    internal Label NextEnergyText = null!;
+
+    [Authored]
+    internal Label EnergyButtonDurationText = null!;
+
+    [Authored]
+    internal TimerUtility PopUpTimer = null!;
+
+    [Authored]
+    internal TimerUtility EnergyPanelTimer = null!;
+
+    [Authored]
+    internal SceneObject PopUpHudButton = null!;
+
+    [Authored]
+    internal OfferPanel EnergyOfferPanelVisual = null!;
+
+    [Authored]
+    internal EnergyData EnergyData = null!;
 
     private (int Offer, int NextEnergy)? _shownSeconds;
     private bool _isInitialized;
@@ -60,13 +75,17 @@ public sealed class EnergyOfferPopUp : Component
 
     protected override void OnFrame()
     {
-        var seconds = (Offer: (int)PopUpTimer.GetRemainingTime(), NextEnergy: (int)EnergyPanelTimer.GetRemainingTime());
+        var seconds = (
+            Offer: (int)PopUpTimer.GetRemainingTime(),
+            NextEnergy: (int)EnergyPanelTimer.GetRemainingTime()
+        );
         if (!IsPopupActive || _shownSeconds == seconds)
             return;
 
         _shownSeconds = seconds;
         PopupDurationText.Text = EnergyButtonDurationText.Text = seconds.Offer.ToTimeFormat();
-        NextEnergyText.Text = $"Next free energy in: <color=#00FFC3>{seconds.NextEnergy.ToTimeFormat()}</color>";
+        NextEnergyText.Text =
+            $"Next free energy in: <color=#00FFC3>{seconds.NextEnergy.ToTimeFormat()}</color>";
     }
 
     private async Task Resume()

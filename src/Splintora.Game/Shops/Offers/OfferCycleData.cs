@@ -33,7 +33,7 @@ public sealed class OfferCycleData : DataAsset
     private int UpgradeCount =>
         CurrencyType == CurrencyTypes.Orb
             ? GameManager.Instance.EquipmentManager.GetTotalLevel()
-            : UpgradeCounter.GetUpgradedTimes(CurrencyType);
+            : UpgradeCounter.Instance.GetUpgradedTimes(CurrencyType);
 
     public float GetCurrentValue() => GetCurrentValue(BaseValue);
 

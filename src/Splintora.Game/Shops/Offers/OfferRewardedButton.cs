@@ -3,10 +3,17 @@ namespace Splintora.Shops;
 /// <summary>The HUD button that offers an amount of a currency for a video, until its countdown ends.</summary>
 public sealed class OfferRewardedButton : Component
 {
-    [Authored] internal Image _currencyImage = null!;
-    [Authored] internal Label _currencyAmountText = null!;
-    [Authored] internal Label _durationTimeText = null!;
-    [Authored] internal Image _durationfillImage = null!;
+    [Authored]
+    internal Image _currencyImage = null!;
+
+    [Authored]
+    internal Label _currencyAmountText = null!;
+
+    [Authored]
+    internal Label _durationTimeText = null!;
+
+    [Authored]
+    internal Image _durationfillImage = null!;
 
     private RewardedOfferPanel _rewardedOfferPanel = null!;
     private CurrencyTypes _currencyType;

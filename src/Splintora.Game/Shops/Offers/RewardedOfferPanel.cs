@@ -3,9 +3,14 @@ namespace Splintora.Shops;
 /// <summary>Runs the cycle of currency offers: wait, show one that differs from the last, take it away again.</summary>
 public sealed class RewardedOfferPanel : Component
 {
-    [Authored] internal List<RewardedVideoOffer> RewardedVideoOffers = [];
-    [Authored] internal RewardedOfferPanelData RewardedOfferPanelData = null!;
-    [Authored] internal OfferRewardedButton OfferRewardedButton = null!;
+    [Authored]
+    internal List<RewardedVideoOffer> RewardedVideoOffers = [];
+
+    [Authored]
+    internal RewardedOfferPanelData RewardedOfferPanelData = null!;
+
+    [Authored]
+    internal OfferRewardedButton OfferRewardedButton = null!;
 
     /// <summary>The one timer that runs: the interval, the offer's stay or the video's length.</summary>
     private readonly SerialDisposable _nextStep = new();
@@ -62,20 +67,30 @@ public sealed class RewardedOfferPanel : Component
     private void ShowNextOffer()
     {
         var pool = RewardedVideoOffers.FindAll(offer => offer.IsUnlocked() && offer != _lastShownOffer);
-        _lastShownOffer = pool.Count == 0 ? null : pool[WeightedDraw.Index([.. pool.Select(offer => offer.Weight)]) ?? pool.Count - 1];
+        _lastShownOffer =
+            pool.Count == 0
+                ? null
+                : pool[WeightedDraw.Index([.. pool.Select(offer => offer.Weight)]) ?? pool.Count - 1];
 
         var duration = RewardedOfferPanelData.OfferShownDuration;
-        if (_lastShownOffer is { } drawn && OfferRewardedButton.ShowButton(drawn.DrawAmount(), drawn.OfferCycleData.CurrencyType, duration))
+        if (
+            _lastShownOffer is { } drawn
+            && OfferRewardedButton.ShowButton(drawn.DrawAmount(), drawn.OfferCycleData.CurrencyType, duration)
+        )
             Then(duration, StartShowOffers);
         else
             StartShowOffers();
     }
 
-    private void Then(float seconds, Action step) => _nextStep.Disposable = Streams.After(seconds).Subscribe(_ => step());
+    private void Then(float seconds, Action step) =>
+        _nextStep.Disposable = Streams.After(seconds).Subscribe(_ => step());
 
     private void OnPlayerLevelledUp(int level)
     {
-        if (GameManager.Instance.ExperienceDatas[0].CurrentLevel < RewardedOfferPanelData.DiamondAndCashUnlockLevel)
+        if (
+            GameManager.Instance.ExperienceDatas[0].CurrentLevel
+            < RewardedOfferPanelData.DiamondAndCashUnlockLevel
+        )
             return;
 
         UnlockRewardedOffer(CurrencyTypes.Cash);

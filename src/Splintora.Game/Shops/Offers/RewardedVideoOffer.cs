@@ -14,5 +14,6 @@ public sealed class RewardedVideoOffer
 
     public void SetUnlocked(bool isUnlocked) => Prefs.SetBool(UnlockKey, isUnlocked);
 
-    public int DrawAmount() => int.CreateSaturating((long)OfferCycleData.GetCurrentValue() + Rng.Range(0, MaxRandomnessAmount));
+    public int DrawAmount() =>
+        int.CreateSaturating((long)OfferCycleData.GetCurrentValue() + Rng.Range(0, MaxRandomnessAmount));
 }

@@ -3,27 +3,58 @@ namespace Splintora.Shops;
 /// <summary>One entry of the rewards shop: a currency that can be summoned, with its limits, packs and levels.</summary>
 public sealed partial class RewardData : DataAsset, IChecksItself
 {
-    [Authored] internal bool UnlockedDefault;
-    [Authored] internal int DailyClaimLimit;
-    [Authored] internal int NumberOfRewards;
-    [Authored] internal int XpAddition;
-    [Authored] internal int AdDailyClaimLimit;
-    [Authored] internal int NumberOfAdRewards;
-    [Authored] internal int AdXpAddition;
-    [Authored] internal float Price;
-    [Authored] internal string WhereToUnlockInfo = "";
-    [Authored] internal string RewardCurrencyDisplayName = "";
+    [Authored]
+    internal bool UnlockedDefault;
+
+    [Authored]
+    internal int DailyClaimLimit;
+
+    [Authored]
+    internal int NumberOfRewards;
+
+    [Authored]
+    internal int XpAddition;
+
+    [Authored]
+    internal int AdDailyClaimLimit;
+
+    [Authored]
+    internal int NumberOfAdRewards;
+
+    [Authored]
+    internal int AdXpAddition;
+
+    [Authored]
+    internal float Price;
+
+    [Authored]
+    internal string WhereToUnlockInfo = "";
+
+    [Authored]
+    internal string RewardCurrencyDisplayName = "";
 
     /// <summary>The asset's former name, under which older saves hold its state.</summary>
-    [Authored] internal string OldId = "";
-    [Authored] internal Sprite _currencyIcon = null!;
-    [Authored] internal CurrencyTypes BuyCurrency;
-    [Authored] internal CurrencyTypes RewardCurrency;
-    [Authored] internal OfferCycleData _offerCycleData = null!;
+    [Authored]
+    internal string OldId = "";
+
+    [Authored]
+    internal Sprite _currencyIcon = null!;
+
+    [Authored]
+    internal CurrencyTypes BuyCurrency;
+
+    [Authored]
+    internal CurrencyTypes RewardCurrency;
+
+    [Authored]
+    internal OfferCycleData _offerCycleData = null!;
 
     /// <summary>The pack of each <see cref="RewardRarity"/>.</summary>
-    [Authored] internal RewardPack[] _rarityRewardPack = [];
-    [Authored] internal RewardLevel[] Levels = [];
+    [Authored]
+    internal RewardPack[] _rarityRewardPack = [];
+
+    [Authored]
+    internal RewardLevel[] Levels = [];
 
     public Sprite CurrencyIcon => _currencyIcon;
     public OfferCycleData OfferCycleData => _offerCycleData;
@@ -43,7 +74,11 @@ public sealed partial class RewardData : DataAsset, IChecksItself
     public int GetXpToNextLevel() => GetCurrentLevel().XpToNextLevel;
 
     public List<RewardPack> GetRandomRewardPacks(int count) =>
-        [.. Enumerable.Range(0, count).Select(_ => _rarityRewardPack[(int)GetCurrentLevel().GetProbableRandomRarity()])];
+        [
+            .. Enumerable
+                .Range(0, count)
+                .Select(_ => _rarityRewardPack[(int)GetCurrentLevel().GetProbableRandomRarity()]),
+        ];
 
     /// <summary>At the last level, experience just keeps adding up.</summary>
     public void AddXp(int amount)

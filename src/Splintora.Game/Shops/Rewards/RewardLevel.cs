@@ -16,5 +16,6 @@ public sealed record RewardLevel
     /// <summary>In the order of <see cref="RewardRarity"/>.</summary>
     public float[] Weights() => [Common, Uncommon, Rare, Epic, Legendary, Mythic, Ancient];
 
-    public RewardRarity GetProbableRandomRarity() => (RewardRarity?)WeightedDraw.Index(Weights()) ?? RewardRarity.Common;
+    public RewardRarity GetProbableRandomRarity() =>
+        (RewardRarity?)WeightedDraw.Index(Weights()) ?? RewardRarity.Common;
 }

@@ -14,9 +14,14 @@ public sealed class RewardsManager : Component
     /// <summary>Also keeps a timer that ends a moment early from being set to the same midnight again.</summary>
     private const float RefillDelay = 1f;
 
-    [Authored] internal GenericTimer _dailyTimer = null!;
-    [Authored] internal RewardsShopUI _rewardsShopPanel = null!;
-    [Authored] internal RewardData[] _rewardsData = [];
+    [Authored]
+    internal GenericTimer _dailyTimer = null!;
+
+    [Authored]
+    internal RewardsShopUI _rewardsShopPanel = null!;
+
+    [Authored]
+    internal RewardData[] _rewardsData = [];
 
     private bool _isRefillDue;
 
@@ -74,8 +79,15 @@ public sealed class RewardsManager : Component
     private void CalculateRewards(List<RewardPack> packs, RewardData entry)
     {
         var value = entry.OfferCycleData.GetCurrentValue();
-        List<EarnedRewardData> earned = [.. packs.Select(pack => pack.Open(value)).OrderBy(pack => pack.RewardAmount)];
-        _rewardsShopPanel.SummonRewards(int.CreateSaturating(earned.Sum(pack => (long)pack.RewardAmount)), earned, entry);
+        List<EarnedRewardData> earned =
+        [
+            .. packs.Select(pack => pack.Open(value)).OrderBy(pack => pack.RewardAmount),
+        ];
+        _rewardsShopPanel.SummonRewards(
+            int.CreateSaturating(earned.Sum(pack => (long)pack.RewardAmount)),
+            earned,
+            entry
+        );
     }
 
     private async Task ResumeDailyTimer()

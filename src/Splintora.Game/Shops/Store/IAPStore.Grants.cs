@@ -3,7 +3,11 @@ namespace Splintora.Shops;
 // What each kind of payout does.
 public sealed partial class IAPStore
 {
-    private static readonly string[] CooldownBoostKeys = ["LayerTimerBoostCooldown", "MachineTimerBoostCooldown"];
+    private static readonly string[] CooldownBoostKeys =
+    [
+        "LayerTimerBoostCooldown",
+        "MachineTimerBoostCooldown",
+    ];
 
     public void HandleRewards(StoreCatalogItem product)
     {
@@ -11,7 +15,9 @@ public sealed partial class IAPStore
             BusSystem.Store.CallNoAdsPurchased();
 
         var tile = TileOf(product.id);
-        var origin = tile is { IsActiveAndEnabled: true } ? tile.Transform.Position : new(Screen.Size / 2f, 0f);
+        var origin = tile is { IsActiveAndEnabled: true }
+            ? tile.Transform.Position
+            : new(Screen.Size / 2f, 0f);
         foreach (var (index, payout) in product.payouts.Index())
             Grant(product, payout, payout.Amount(tile?.GetScalingData(index)), origin);
     }

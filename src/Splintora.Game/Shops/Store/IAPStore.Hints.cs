@@ -8,7 +8,8 @@ public sealed partial class IAPStore
     private const float ScrollSeconds = 0.3f;
     private const float HintSeconds = 1f;
 
-    [Authored] internal TweenAnimation _notEnoughGemsOverlay = null!;
+    [Authored]
+    internal TweenAnimation _notEnoughGemsOverlay = null!;
 
     private readonly Cancellation _hint = new();
 
@@ -20,7 +21,11 @@ public sealed partial class IAPStore
 
         _notEnoughGemsOverlay.SetActive(true);
         _ = _notEnoughGemsOverlay.Restart();
-        foreach (var tile in _productUIs.Where(tile => tile.ProductID.Contains(GemPackMark, StringComparison.Ordinal)))
+        foreach (
+            var tile in _productUIs.Where(tile =>
+                tile.ProductID.Contains(GemPackMark, StringComparison.Ordinal)
+            )
+        )
             tile.Highlight();
 
         await Wait.Seconds(HintSeconds, token);
@@ -33,7 +38,10 @@ public sealed partial class IAPStore
         for (var frame = 0; frame < FramesToOpen; frame++)
             await Wait.NextFrame();
 
-        if (ProductCatalog.FindPaying(payoutType, subtype) is not { } product || TileOf(product.id) is not { } tile)
+        if (
+            ProductCatalog.FindPaying(payoutType, subtype) is not { } product
+            || TileOf(product.id) is not { } tile
+        )
             return;
         var page = GetPageIndex(tile);
         if (page < 0)
@@ -45,6 +53,9 @@ public sealed partial class IAPStore
             return;
 
         var view = _scrollRects[page];
-        await view.Content.TweenAnchoredPosition(view.GetSnapToPositionToBringChildIntoView(tile.Require<UIRect>()), ScrollSeconds);
+        await view.Content.TweenAnchoredPosition(
+            view.GetSnapToPositionToBringChildIntoView(tile.Require<UIRect>()),
+            ScrollSeconds
+        );
     }
 }

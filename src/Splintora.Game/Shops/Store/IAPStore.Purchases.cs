@@ -3,10 +3,17 @@ namespace Splintora.Shops;
 // Charging, and the claim that follows a purchase made inside the store.
 public sealed partial class IAPStore
 {
-    [Authored] internal SceneObject _confirmationPopUp = null!;
-    [Authored] internal Image _confirmationImage = null!;
-    [Authored] internal Label _confirmationText = null!;
-    [Authored] internal Button _claimButton = null!;
+    [Authored]
+    internal SceneObject _confirmationPopUp = null!;
+
+    [Authored]
+    internal Image _confirmationImage = null!;
+
+    [Authored]
+    internal Label _confirmationText = null!;
+
+    [Authored]
+    internal Button _claimButton = null!;
 
     /// <summary>The grant of what has been paid for and not yet claimed.</summary>
     private Action? _pendingClaim;
@@ -17,7 +24,10 @@ public sealed partial class IAPStore
         BusSystem.UI.CallSetActivePurchaseOverlay(false);
         OnClaimButtonClicked();
         var isOpen = Object.IsActiveInTree;
-        if (ProductCatalog.Find(id) is not { } product || !GameManager.Instance.CurrencyData.CanAfford(currencyType, amount))
+        if (
+            ProductCatalog.Find(id) is not { } product
+            || !GameManager.Instance.CurrencyData.CanAfford(currencyType, amount)
+        )
         {
             Log.Info($"Failed to purchase {id} because PaymentDeclined");
             onCompleted(false);
@@ -31,7 +41,11 @@ public sealed partial class IAPStore
         {
             BusSystem.Currencies.SpendCurrencyEvent(currencyType, amount);
             BusSystem.Analytics.CallGemSpend((isOpen ? "iap_store_" : "popup_") + id, amount);
-            BusSystem.Analytics.CallIAPitemPurchased(id, $"{amount}_{currencyType}", isOpen ? "shop" : "popup");
+            BusSystem.Analytics.CallIAPitemPurchased(
+                id,
+                $"{amount}_{currencyType}",
+                isOpen ? "shop" : "popup"
+            );
         }
 
         _pendingClaim = () =>

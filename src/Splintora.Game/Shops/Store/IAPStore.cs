@@ -7,11 +7,20 @@ public sealed partial class IAPStore : UIPanel
     public const float RefreshInterval = 1f;
 
     /// <summary>The text of the resource "IAPProductCatalog".</summary>
-    [Authored] internal string _catalogText = null!;
-    [Authored] internal Button _hideButton = null!;
-    [Authored] internal List<Toggle> _pageToggles = [];
-    [Authored] internal List<ScrollView> _scrollRects = [];
-    [Authored] internal List<SceneObject> _pageNotifications = [];
+    [Authored]
+    internal string _catalogText = null!;
+
+    [Authored]
+    internal Button _hideButton = null!;
+
+    [Authored]
+    internal List<Toggle> _pageToggles = [];
+
+    [Authored]
+    internal List<ScrollView> _scrollRects = [];
+
+    [Authored]
+    internal List<SceneObject> _pageNotifications = [];
 
     private List<IAPStoreProductUI> _productUIs = [];
     private List<IStoreSection> _sections = [];
@@ -56,7 +65,8 @@ public sealed partial class IAPStore : UIPanel
     }
 
     /// <returns>-1 for something on no page of the store.</returns>
-    public int GetPageIndex(IOnObject part) => _scrollRects.FindIndex(page => part.Object.IsWithin(page.Object));
+    public int GetPageIndex(IOnObject part) =>
+        _scrollRects.FindIndex(page => part.Object.IsWithin(page.Object));
 
     public void UpdatePageNotifications()
     {

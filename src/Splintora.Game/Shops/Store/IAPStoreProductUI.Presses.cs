@@ -3,10 +3,19 @@ namespace Splintora.Shops;
 // From a press to a purchase request.
 public sealed partial class IAPStoreProductUI
 {
-    private void OnPurchaseClicked() => Press(now => Request(_priceData._currencyType, _priceData._price, now)).Forget();
+    private void OnPurchaseClicked() =>
+        Press(now => Request(_priceData._currencyType, _priceData._price, now)).Forget();
 
     private void OnRvButtonClicked() =>
-        Press(now => RewardedVideo.Play(_productID, "iap_store_" + _productID, () => OnVideoFinished(now), RewardedSource.Store)).Forget();
+        Press(now =>
+                RewardedVideo.Play(
+                    _productID,
+                    "iap_store_" + _productID,
+                    () => OnVideoFinished(now),
+                    RewardedSource.Store
+                )
+            )
+            .Forget();
 
     private async Task Press(Action<DateTime> take)
     {

@@ -3,24 +3,50 @@ namespace Splintora.Shops;
 // What the tile shows.
 public sealed partial class IAPStoreProductUI
 {
-    [Authored] internal Sprite Picture = null!;
-    [Authored] internal Label? productName = null;
-    [Authored] internal Label? productDescription = null;
-    [Authored] internal Label? _claimAmountText = null;
-    [Authored] internal Image? _claimAmountFill = null;
-    [Authored] internal Label? _dailyLimitText = null;
-    [Authored] internal Label? _cooldownText = null;
-    [Authored] internal SceneObject? _cooldownOverlay = null;
-    [Authored] internal SceneObject? _lockedOverlay = null;
-    [Authored] internal TweenAnimation _highlightAnimation = null!;
-    [Authored] internal SceneObject? _notificationRect = null;
+    [Authored]
+    internal Sprite Picture = null!;
+
+    [Authored]
+    internal Label? productName = null;
+
+    [Authored]
+    internal Label? productDescription = null;
+
+    [Authored]
+    internal Label? _claimAmountText = null;
+
+    [Authored]
+    internal Image? _claimAmountFill = null;
+
+    [Authored]
+    internal Label? _dailyLimitText = null;
+
+    [Authored]
+    internal Label? _cooldownText = null;
+
+    [Authored]
+    internal SceneObject? _cooldownOverlay = null;
+
+    [Authored]
+    internal SceneObject? _lockedOverlay = null;
+
+    [Authored]
+    internal TweenAnimation _highlightAnimation = null!;
+
+    [Authored]
+    internal SceneObject? _notificationRect = null;
 
     public void Highlight() => _highlightAnimation.Restart();
 
     /// <summary>A line for each payout, as the tile shows it.</summary>
     public string DescribePayouts() =>
         _product is { payouts.Count: > 0 } product
-            ? string.Join('\n', product.payouts.Select((_, index) => $"{AmountText(product, index)} {product.PayoutText(index)}"))
+            ? string.Join(
+                '\n',
+                product.payouts.Select(
+                    (_, index) => $"{AmountText(product, index)} {product.PayoutText(index)}"
+                )
+            )
             : _product?.defaultDescription.description ?? "";
 
     protected override void OnEnable()
@@ -34,7 +60,10 @@ public sealed partial class IAPStoreProductUI
         var (currency, price) = (_priceData._currencyType, _priceData._price);
         productName?.Text = product.defaultDescription.title;
         productDescription?.Text = product.defaultDescription.description;
-        _purchaseButton.Label!.Text = currency == CurrencyTypes.Gem ? PriceLabel.Of(currency, price.ToString()) : PriceLabel.Of(currency, price);
+        _purchaseButton.Label!.Text =
+            currency == CurrencyTypes.Gem
+                ? PriceLabel.Of(currency, price.ToString())
+                : PriceLabel.Of(currency, price);
         _purchaseButton.SetActive(!IsFree);
         _freeButton.SetActive(IsFree && !IsRv);
         _rvButton.SetActive(IsFree && IsRv);
@@ -76,7 +105,9 @@ public sealed partial class IAPStoreProductUI
     {
         var payout = product.payouts[index];
         var amount = payout.Amount(GetScalingData(index));
-        var isDuration = payout.Kind == StorePayoutType.Other && product.PayoutText(index)?.Contains("time", StringComparison.OrdinalIgnoreCase) is true;
+        var isDuration =
+            payout.Kind == StorePayoutType.Other
+            && product.PayoutText(index)?.Contains("time", StringComparison.OrdinalIgnoreCase) is true;
         return isDuration ? "-" + amount.ToTimeFormat() : amount.ToString();
     }
 }

@@ -3,12 +3,23 @@ namespace Splintora.Shops;
 /// <summary>The tile of one product, in the store or in a pop-up. It sells for a price, for nothing or for videos.</summary>
 public sealed partial class IAPStoreProductUI : Component
 {
-    [Authored] internal string _productID = null!;
-    [Authored] internal RemoteConfig _priceData = new();
-    [Authored] internal PayoutConfig[] _payouts = [];
-    [Authored] internal Button _purchaseButton = null!;
-    [Authored] internal Button _rvButton = null!;
-    [Authored] internal Button _freeButton = null!;
+    [Authored]
+    internal string _productID = null!;
+
+    [Authored]
+    internal RemoteConfig _priceData = new();
+
+    [Authored]
+    internal PayoutConfig[] _payouts = [];
+
+    [Authored]
+    internal Button _purchaseButton = null!;
+
+    [Authored]
+    internal Button _rvButton = null!;
+
+    [Authored]
+    internal Button _freeButton = null!;
 
     private StoreCatalogItem? _product;
     private DateTime _nextAvailableTime;
@@ -17,7 +28,12 @@ public sealed partial class IAPStoreProductUI : Component
     private bool _isBusy;
 
     /// <param name="onComplete">Told whether the product was granted.</param>
-    public delegate void PurchaseEvent(string id, CurrencyTypes currencyType, int price, Action<bool> onComplete);
+    public delegate void PurchaseEvent(
+        string id,
+        CurrencyTypes currencyType,
+        int price,
+        Action<bool> onComplete
+    );
 
     public event PurchaseEvent? OnPurchase;
 
@@ -42,7 +58,8 @@ public sealed partial class IAPStoreProductUI : Component
 
     /// <summary>Energy that is bought before the player has a counter for it would be lost.</summary>
     private bool IsLocked =>
-        _product!.payouts.Exists(payout => payout.NeedsEnergy) && !GameManager.Instance.UIManager.EnergyPanel.IsUnlocked;
+        _product!.payouts.Exists(payout => payout.NeedsEnergy)
+        && !GameManager.Instance.UIManager.EnergyPanel.IsUnlocked;
 
     /// <summary>Whether the player who opens the tile's page will find it there, ready to be used.</summary>
     private bool IsOnSale
@@ -73,7 +90,8 @@ public sealed partial class IAPStoreProductUI : Component
 
     public OfferCycleData? GetScalingData(int index) => _payouts.ElementAtOrDefault(index)?._scalingData;
 
-    public async Task<bool> IsAvailableToday() => !IsOnceDaily || await TimeExtensions.GetNetworkTimeAsync() >= _nextAvailableTime;
+    public async Task<bool> IsAvailableToday() =>
+        !IsOnceDaily || await TimeExtensions.GetNetworkTimeAsync() >= _nextAvailableTime;
 
     /// <param name="forPage">A page is also badged for what the player's gems can buy.</param>
     public async Task<bool> ShouldShowNotification(bool forPage)
@@ -89,7 +107,8 @@ public sealed partial class IAPStoreProductUI : Component
                 && GameManager.Instance.CurrencyData.CanAfford(CurrencyTypes.Gem, _priceData._price);
     }
 
-    public async Task<bool> HasRVToClaim() => IsRv && IsOnSale && await IsAvailableToday() && ClaimedAmount < AmountToClaim;
+    public async Task<bool> HasRVToClaim() =>
+        IsRv && IsOnSale && await IsAvailableToday() && ClaimedAmount < AmountToClaim;
 
     /// <summary>What a tile costs. A price of 0 makes it free, or a matter of videos.</summary>
     [Authored]

@@ -6,20 +6,42 @@ public sealed class ClaimRewardsUI : Component
     private const float CardSeconds = 0.16f;
     private const float LevelUpSeconds = 1f;
 
-    [Authored] internal Button _claimButton = null!;
-    [Authored] internal SceneObject _rewardPackParent = null!;
-    [Authored] internal RewardPackUI _rewardPackTemplate = null!;
-    [Authored] internal Label _titleText = null!;
-    [Authored] internal Image _titleIcon = null!;
-    [Authored] internal Label _totalAmountText = null!;
-    [Authored] internal Label _xpText = null!;
-    [Authored] internal Label _currentLevelText = null!;
-    [Authored] internal Label _nextLevelText = null!;
-    [Authored] internal Image _fillImage = null!;
-    [Authored] internal TweenAnimation _levelUpEffect = null!;
+    [Authored]
+    internal Button _claimButton = null!;
+
+    [Authored]
+    internal SceneObject _rewardPackParent = null!;
+
+    [Authored]
+    internal RewardPackUI _rewardPackTemplate = null!;
+
+    [Authored]
+    internal Label _titleText = null!;
+
+    [Authored]
+    internal Image _titleIcon = null!;
+
+    [Authored]
+    internal Label _totalAmountText = null!;
+
+    [Authored]
+    internal Label _xpText = null!;
+
+    [Authored]
+    internal Label _currentLevelText = null!;
+
+    [Authored]
+    internal Label _nextLevelText = null!;
+
+    [Authored]
+    internal Image _fillImage = null!;
+
+    [Authored]
+    internal TweenAnimation _levelUpEffect = null!;
 
     /// <summary>By the value of <see cref="CurrencyTypes"/>.</summary>
-    [Authored] internal string[] _titles = [];
+    [Authored]
+    internal string[] _titles = [];
 
     private int _totalAmountToGive;
     private CurrencyTypes _rewardCurrency;
@@ -52,7 +74,11 @@ public sealed class ClaimRewardsUI : Component
         var amount = _totalAmountToGive;
         _totalAmountToGive = 0;
         if (amount > 0)
-            BusSystem.Currencies.EarnCurrencyFromCanvasSpaceEvent(_rewardCurrency, amount, _claimButton.Transform.Position);
+            BusSystem.Currencies.EarnCurrencyFromCanvasSpaceEvent(
+                _rewardCurrency,
+                amount,
+                _claimButton.Transform.Position
+            );
     }
 
     // The bar takes one step for each card, whatever experience the summon really adds.

@@ -3,12 +3,18 @@ namespace Splintora.Shops;
 /// <summary>The card of one drawn pack.</summary>
 public sealed class RewardPackUI : Component
 {
-    [Authored] internal Label _rarityText = null!;
-    [Authored] internal Label _currencyAmountText = null!;
-    [Authored] internal Image _currencyImage = null!;
+    [Authored]
+    internal Label _rarityText = null!;
+
+    [Authored]
+    internal Label _currencyAmountText = null!;
+
+    [Authored]
+    internal Image _currencyImage = null!;
 
     /// <summary>By the value of <see cref="RewardRarity"/>.</summary>
-    [Authored] internal List<SceneObject> _rarityBackgrounds = [];
+    [Authored]
+    internal List<SceneObject> _rarityBackgrounds = [];
 
     public void Initialize(EarnedRewardData pack)
     {

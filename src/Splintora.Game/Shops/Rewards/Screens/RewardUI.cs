@@ -5,25 +5,62 @@ public sealed class RewardUI : Component
 {
     private static readonly Color UsedUp = new(1f, 0f, 0f);
 
-    [Authored] internal CurrencyTypes _rewardCurrency;
-    [Authored] internal int _panelOrder;
-    [Authored] internal SceneObject _lockedOverlay = null!;
-    [Authored] internal SceneObject _freeEffects = null!;
-    [Authored] internal Button _summonRewardsButton = null!;
-    [Authored] internal VideoButtonLook _adSummonRewardsButton = null!;
-    [Authored] internal Sprite _activeButtonSprite = null!;
-    [Authored] internal Sprite _deactiveButtonSprite = null!;
-    [Authored] internal Label _lockedText = null!;
-    [Authored] internal Label _rewardCurrencyNameText = null!;
-    [Authored] internal Label _rewardLevelText = null!;
-    [Authored] internal Label _rewardXpText = null!;
-    [Authored] internal Label _summonNumberText = null!;
-    [Authored] internal Label _priceText = null!;
-    [Authored] internal Label _dailyClaimLimitText = null!;
-    [Authored] internal Label _adSummonNumberText = null!;
-    [Authored] internal Label _adDailyClaimLimitText = null!;
-    [Authored] internal Image _rewardXpFillImage = null!;
-    [Authored] internal Image _rewardCurrencyImage = null!;
+    [Authored]
+    internal CurrencyTypes _rewardCurrency;
+
+    [Authored]
+    internal int _panelOrder;
+
+    [Authored]
+    internal SceneObject _lockedOverlay = null!;
+
+    [Authored]
+    internal SceneObject _freeEffects = null!;
+
+    [Authored]
+    internal Button _summonRewardsButton = null!;
+
+    [Authored]
+    internal VideoButtonLook _adSummonRewardsButton = null!;
+
+    [Authored]
+    internal Sprite _activeButtonSprite = null!;
+
+    [Authored]
+    internal Sprite _deactiveButtonSprite = null!;
+
+    [Authored]
+    internal Label _lockedText = null!;
+
+    [Authored]
+    internal Label _rewardCurrencyNameText = null!;
+
+    [Authored]
+    internal Label _rewardLevelText = null!;
+
+    [Authored]
+    internal Label _rewardXpText = null!;
+
+    [Authored]
+    internal Label _summonNumberText = null!;
+
+    [Authored]
+    internal Label _priceText = null!;
+
+    [Authored]
+    internal Label _dailyClaimLimitText = null!;
+
+    [Authored]
+    internal Label _adSummonNumberText = null!;
+
+    [Authored]
+    internal Label _adDailyClaimLimitText = null!;
+
+    [Authored]
+    internal Image _rewardXpFillImage = null!;
+
+    [Authored]
+    internal Image _rewardCurrencyImage = null!;
 
     private RewardData _reward = null!;
 
@@ -48,11 +85,14 @@ public sealed class RewardUI : Component
         _rewardXpFillImage.FillAmount = (float)entry.CurrentXp / entry.GetXpToNextLevel();
         _summonNumberText.Text = $"Get x{entry.NumberOfRewards}";
         _adSummonNumberText.Text = $"Get x{entry.NumberOfAdRewards}";
-        _priceText.Text = entry.HasFreeSummon ? "FREE" : PriceLabel.Of(entry.BuyCurrency, entry.Price.ToCurrencyFormat());
+        _priceText.Text = entry.HasFreeSummon
+            ? "FREE"
+            : PriceLabel.Of(entry.BuyCurrency, entry.Price.ToCurrencyFormat());
         _freeEffects.SetActive(entry.HasFreeSummon);
         ShowLimit(_dailyClaimLimitText, entry.DailyClaimLimitLeft, entry.DailyClaimLimit);
         ShowLimit(_adDailyClaimLimitText, entry.AdDailyClaimLimitLeft, entry.AdDailyClaimLimit);
-        _summonRewardsButton.Image!.Sprite = CanPay && entry.DailyClaimLimitLeft > 0 ? _activeButtonSprite : _deactiveButtonSprite;
+        _summonRewardsButton.Image!.Sprite =
+            CanPay && entry.DailyClaimLimitLeft > 0 ? _activeButtonSprite : _deactiveButtonSprite;
         _adSummonRewardsButton.IsOffered = entry.CanClaimWithAd;
     }
 
@@ -75,7 +115,11 @@ public sealed class RewardUI : Component
     public void HandleAdSummonRewardsButton()
     {
         if (_reward.CanClaimWithAd)
-            RewardedVideo.Show($"reward_shop_{_rewardCurrency}", () => Manager.SummonAdRewards(_reward), RewardedSource.Shop);
+            RewardedVideo.Show(
+                $"reward_shop_{_rewardCurrency}",
+                () => Manager.SummonAdRewards(_reward),
+                RewardedSource.Shop
+            );
         else
             ShowNoDailyLimitLeft();
     }
@@ -87,7 +131,8 @@ public sealed class RewardUI : Component
 
     protected override void OnDisable() => BusSystem.Store.StoreClosed -= Refresh;
 
-    private static void ShowNoDailyLimitLeft() => Manager.RewardsShopPanel.NoDailyClaimLeftText.SetActive(true);
+    private static void ShowNoDailyLimitLeft() =>
+        Manager.RewardsShopPanel.NoDailyClaimLeftText.SetActive(true);
 
     private static void ShowLimit(Label label, int left, int limit)
     {

@@ -5,12 +5,18 @@ namespace Splintora.Shops;
 /// <summary>Shows an entry's rarity weights, a level at a time.</summary>
 public sealed class RewardsProbabilityMapUI : Component
 {
-    [Authored] internal Button previousLevelButton = null!;
-    [Authored] internal Button nextLevelButton = null!;
-    [Authored] internal Label _levelText = null!;
+    [Authored]
+    internal Button previousLevelButton = null!;
+
+    [Authored]
+    internal Button nextLevelButton = null!;
+
+    [Authored]
+    internal Label _levelText = null!;
 
     /// <summary>By the value of <see cref="RewardRarity"/>.</summary>
-    [Authored] internal List<Label> _probabilityTexts = [];
+    [Authored]
+    internal List<Label> _probabilityTexts = [];
 
     private RewardLevel[] _rewardLevels = [];
     private int _currentLevelNumber;
@@ -32,5 +38,6 @@ public sealed class RewardsProbabilityMapUI : Component
             label.Text = weight.ToString("0.0000", CultureInfo.InvariantCulture) + "%";
     }
 
-    public void HandleChangeLevelButton(int step) => ShowLevel(Math.Clamp(_currentLevelNumber + step, 0, _rewardLevels.Length - 1));
+    public void HandleChangeLevelButton(int step) =>
+        ShowLevel(Math.Clamp(_currentLevelNumber + step, 0, _rewardLevels.Length - 1));
 }

@@ -3,16 +3,35 @@ namespace Splintora.Shops;
 /// <summary>The rewards shop's panel, with a tile for each entry, and its button on the HUD.</summary>
 public sealed class RewardsShopUI : UIPanel
 {
-    [Authored] internal SceneObject _rewardsShopButton = null!;
-    [Authored] internal Image _rewardsShopButtonImage = null!;
-    [Authored] internal SceneObject _rewardAppearEffect = null!;
-    [Authored] internal SceneObject _freeRewardAvailablePointer = null!;
-    [Authored] internal SceneObject _rewardPackParent = null!;
-    [Authored] internal SceneObject _noDailyClaimLeftText = null!;
-    [Authored] internal ScrollView _upgradeScrollView = null!;
-    [Authored] internal RewardsProbabilityMapUI _rewardsProbabilityPanel = null!;
-    [Authored] internal ClaimRewardsUI _rewardClaimPanel = null!;
-    [Authored] internal List<RewardUI> _rewardPackTemplates = [];
+    [Authored]
+    internal SceneObject _rewardsShopButton = null!;
+
+    [Authored]
+    internal Image _rewardsShopButtonImage = null!;
+
+    [Authored]
+    internal SceneObject _rewardAppearEffect = null!;
+
+    [Authored]
+    internal SceneObject _freeRewardAvailablePointer = null!;
+
+    [Authored]
+    internal SceneObject _rewardPackParent = null!;
+
+    [Authored]
+    internal SceneObject _noDailyClaimLeftText = null!;
+
+    [Authored]
+    internal ScrollView _upgradeScrollView = null!;
+
+    [Authored]
+    internal RewardsProbabilityMapUI _rewardsProbabilityPanel = null!;
+
+    [Authored]
+    internal ClaimRewardsUI _rewardClaimPanel = null!;
+
+    [Authored]
+    internal List<RewardUI> _rewardPackTemplates = [];
 
     /// <summary>In the order of the entries, not of the screen.</summary>
     private readonly List<RewardUI> _rewardPacks = [];
@@ -47,7 +66,13 @@ public sealed class RewardsShopUI : UIPanel
 
     /// <summary>Opens the claim screen. The summon must not have added its experience yet.</summary>
     public void SummonRewards(int total, List<EarnedRewardData> packs, RewardData entry) =>
-        _rewardClaimPanel.Initialize(total, packs, entry.CurrentXp, entry.GetXpToNextLevel(), entry.CurrentLevel + 1);
+        _rewardClaimPanel.Initialize(
+            total,
+            packs,
+            entry.CurrentXp,
+            entry.GetXpToNextLevel(),
+            entry.CurrentLevel + 1
+        );
 
     public override void OnShow() => _upgradeScrollView.NormalizedPosition = 1f;
 

@@ -25,5 +25,7 @@ public sealed class StoreCatalog
     public StoreCatalogItem? FindPaying(StorePayoutType kind, string subtype) =>
         products
             .OrderBy(product => product.type != StoreItemType.Consumable)
-            .FirstOrDefault(product => product.payouts.Exists(payout => payout.Kind == kind && payout.st == subtype));
+            .FirstOrDefault(product =>
+                product.payouts.Exists(payout => payout.Kind == kind && payout.st == subtype)
+            );
 }
