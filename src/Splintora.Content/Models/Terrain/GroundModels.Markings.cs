@@ -2,7 +2,7 @@ namespace Splintora.Content.Models;
 
 internal static partial class GroundModels
 {
-    private static void AddPatches(Model ground, Island island, Biome biome)
+    private static void AddPatches(Model ground, Landmass island, Biome biome)
     {
         var spacing = MathF.Sqrt(AreaPerPatch);
         foreach (var (spot, seed) in Scatter.Over(island, spacing, jitter: 0.22f))

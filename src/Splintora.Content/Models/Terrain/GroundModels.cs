@@ -18,7 +18,7 @@ internal static partial class GroundModels
     private const float ShoreStep = 1.5f;
     private const float AreaPerPatch = 22f;
 
-    public static Mesh Ground(Island island, Biome biome)
+    public static Mesh Ground(Landmass island, Biome biome)
     {
         var (shore, coast) = (Shore(island), Coast(island));
         var turf = Ring(shore, -BeachWidth, TurfHeight, 0.28f);
@@ -53,7 +53,7 @@ internal static partial class GroundModels
     }
 
     /// <summary>The pale water and the foam round an island.</summary>
-    public static Mesh Shallows(Island island)
+    public static Mesh Shallows(Landmass island)
     {
         var (shore, pale) = (Coast(island), Palette.Water.Lighter(0.4f));
         return new Model()
@@ -75,7 +75,7 @@ internal static partial class GroundModels
     }
 
     /// <summary>The island's edge, in steps of about the same length.</summary>
-    public static Point[] Shore(Island island) =>
+    public static Point[] Shore(Landmass island) =>
         [
             .. Subdivided(
                     Outline.Rounded(
@@ -90,7 +90,7 @@ internal static partial class GroundModels
         ];
 
     /// <summary>The shore with sandy headlands beyond it, where no crossing or other land is near.</summary>
-    public static Point[] Coast(Island island)
+    public static Point[] Coast(Landmass island)
     {
         var shore = Shore(island);
         var farthest = Outline.Grow(shore, HeadlandReach);
@@ -136,7 +136,7 @@ internal static partial class GroundModels
         ];
 
     /// <summary>Where the turf that starts at a point of the rim ends: at the hole's edge, or in the middle.</summary>
-    private static Vector3 Inmost(Island island, Vector3 point)
+    private static Vector3 Inmost(Landmass island, Vector3 point)
     {
         var hole = island.Hole ?? new Plot(island.X, island.Z, 0f, 0f);
         var half = new Vector3(hole.Width, 0f, hole.Depth) / 2f;

@@ -101,7 +101,7 @@ internal static class HarbourModels
         );
 
     /// <summary>Buoys round the water where a land will rise, in world space.</summary>
-    public static Mesh Moorings(Island land) => Model.Cached(land, static land =>
+    public static Mesh Moorings(Landmass land) => Model.Cached(land, static land =>
         {
             var line = Outline
                 .Grow(GroundModels.Shore(land), -1.2f)

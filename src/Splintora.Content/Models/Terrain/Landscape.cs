@@ -8,14 +8,14 @@ internal sealed partial class Landscape
     /// <summary>Scenery is merged in squares of this size, so that those out of view cost nothing.</summary>
     private const float ChunkSize = 10f;
 
-    private static readonly ConcurrentDictionary<Island, Landscape> Known = new();
+    private static readonly ConcurrentDictionary<Landmass, Landscape> Known = new();
 
-    private readonly Island _island;
+    private readonly Landmass _island;
     private readonly Biome _biome;
     private readonly Plot[] _reserved;
     private readonly Dictionary<(int X, int Z, bool IsSmall), Model> _chunks = [];
 
-    private Landscape(Island island, Biome biome)
+    private Landscape(Landmass island, Biome biome)
     {
         (_island, _biome) = (island, biome);
         _reserved = [.. Map.AllPlots.Concat(Map.Roads).Where(plot => island.Inland(plot.Center) > 0f)];
@@ -41,7 +41,7 @@ internal sealed partial class Landscape
     /// <summary>The things that have to be walked round.</summary>
     public List<(Vector3 Center, float Radius)> Obstacles { get; } = [];
 
-    public static Landscape Of(Island island, Biome biome) => Known.GetOrAdd(island, _ => new(island, biome));
+    public static Landscape Of(Landmass island, Biome biome) => Known.GetOrAdd(island, _ => new(island, biome));
 
     private void Put(Mesh mesh, Vector3 spot, float yaw, float scale = 1f, bool isSmall = false)
     {

@@ -3,7 +3,7 @@ namespace Splintora.Content.Models;
 /// <summary>Spots spread unevenly but repeatably over an island, each with a seed for what stands there.</summary>
 internal static class Scatter
 {
-    public static IEnumerable<(Vector3 Spot, int Seed)> Over(Island island, float spacing, float jitter)
+    public static IEnumerable<(Vector3 Spot, int Seed)> Over(Landmass island, float spacing, float jitter)
     {
         var seed = (int)(island.X * 131f + island.Z * 17f + spacing * 1000f);
         for (var z = (spacing - island.Depth) / 2f; z < island.Depth / 2f; z += spacing)

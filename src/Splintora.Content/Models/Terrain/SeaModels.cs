@@ -17,7 +17,7 @@ internal static class SeaModels
             Under(Map.Sphere.Land),
         ]);
 
-    private static Plot Under(Island island) =>
+    private static Plot Under(Landmass island) =>
         new(island.X, island.Z, island.Width - island.CornerRadius, island.Depth - island.CornerRadius);
 
     private static Model WithHoles(Plot[] holes)

@@ -8,7 +8,7 @@ internal static partial class Map
     /// <summary>The log factory's land, to the west.</summary>
     public static class Factory
     {
-        public static readonly Island Land = new("Factory Land", -35f, 0f, 18f, 28f, 4f)
+        public static readonly Landmass Land = new("Factory Land", -35f, 0f, 18f, 28f, 4f)
         {
             Crossing = new(-24.5f, 0f, JettyWidth, JettyLength, Plot.West),
         };
@@ -26,7 +26,7 @@ internal static partial class Map
     /// <summary>The soap zone's land, to the east.</summary>
     public static class Soap
     {
-        public static readonly Island Land = new("Soap Land", 36f, 2f, 20f, 22f, 4f)
+        public static readonly Landmass Land = new("Soap Land", 36f, 2f, 20f, 22f, 4f)
         {
             Crossing = new(24.5f, 0f, JettyWidth, JettyLength, Plot.East),
         };
@@ -48,7 +48,7 @@ internal static partial class Map
 
         /// <summary>A hole through the ground and the sea, lined with stone.</summary>
         public static readonly Plot Shaft = new(0f, -41f, 8f, 8f, Plot.North);
-        public static readonly Island Land = new("Diamond Land", 0f, -40f, 22f, 20f, 4f)
+        public static readonly Landmass Land = new("Diamond Land", 0f, -40f, 22f, 20f, 4f)
         {
             Hole = Shaft,
             Crossing = new(0f, -28.5f, JettyWidth, JettyLength),
@@ -64,7 +64,7 @@ internal static partial class Map
     /// <summary>The cylinder station's land, to the south-east.</summary>
     public static class Cylinders
     {
-        public static readonly Island Land = new("Cylinder Land", 33.5f, -19f, 15f, 14f, 4f)
+        public static readonly Landmass Land = new("Cylinder Land", 33.5f, -19f, 15f, 14f, 4f)
         {
             Crossing = new(24.5f, -18.2f, JettyWidth, JettyLength, Plot.East),
         };

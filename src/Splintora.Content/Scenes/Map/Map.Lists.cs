@@ -2,7 +2,7 @@ namespace Splintora.Content.Scenes;
 
 internal static partial class Map
 {
-    public static Island[] RimLands => [Factory.Land, Soap.Land, Diamond.Land, Cylinders.Land];
+    public static Landmass[] RimLands => [Factory.Land, Soap.Land, Diamond.Land, Cylinders.Land];
 
     public static Plot[] Crossings => [Bridge.Span, .. RimLands.Select(land => land.Crossing)];
 

@@ -21,7 +21,7 @@ internal static partial class Map
         public const float ClearRadius = 7f;
 
         public static readonly Plot Site = new(0f, 49f, Radius * 2f, Radius * 2f);
-        public static readonly Island Land = new("Sphere Island", 0f, 45.5f, 34f, 31f, 7f)
+        public static readonly Landmass Land = new("Sphere Island", 0f, 45.5f, 34f, 31f, 7f)
         {
             Plaza = (Site.Center, ClearRadius),
             Crossing = Bridge.Span,

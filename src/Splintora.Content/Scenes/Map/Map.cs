@@ -10,7 +10,7 @@ internal static partial class Map
     /// <summary>Nothing stands this close to the disk's centre, so that shavings have room to land.</summary>
     public const float ClearRadius = 8.5f;
 
-    public static readonly Island Main = new("Main Island", 0f, -4.5f, 46f, 45f, 7f)
+    public static readonly Landmass Main = new("Main Island", 0f, -4.5f, 46f, 45f, 7f)
     {
         Plaza = (Vector3.Zero, ClearRadius),
     };

@@ -7,7 +7,7 @@ internal sealed class RimLand
     private const float SunkenDepth = 6f;
     private const float BarrierHeight = 3f;
 
-    public RimLand(SceneObject terrain, Island land, Biome biome)
+    public RimLand(SceneObject terrain, Landmass land, Biome biome)
     {
         var landscape = Landscape.Of(land, biome);
         var site = terrain.AddChild($"{land.Name} Site");

@@ -38,7 +38,7 @@ internal sealed class Terrain
 
     public static void Build() => The<Terrain>();
 
-    private static void AddIsland(SceneObject root, Island island, Biome biome)
+    private static void AddIsland(SceneObject root, Landmass island, Biome biome)
     {
         var landscape = Landscape.Of(island, biome);
         root.AddChild(island.Name)

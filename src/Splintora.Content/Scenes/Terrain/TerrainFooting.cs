@@ -16,7 +16,7 @@ internal static class TerrainFooting
 
     extension(SceneObject target)
     {
-        public SceneObject WithFooting(Island island, Landscape landscape)
+        public SceneObject WithFooting(Landmass island, Landscape landscape)
         {
             var footing = target.AddChild("Footing", island.Center);
             var rim = Outline.Grow(
@@ -49,7 +49,7 @@ internal static class TerrainFooting
         }
     }
 
-    private static void AddFloors(SceneObject footing, Island island)
+    private static void AddFloors(SceneObject footing, Landmass island)
     {
         var max = new Vector2(island.Width, island.Depth) / 2f;
         if (island.Hole is not { } hole)

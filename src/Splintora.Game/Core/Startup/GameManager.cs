@@ -41,6 +41,7 @@ public sealed partial class GameManager : MonoSingleton<GameManager>
         _currencyData.Initialize();
         _rewardManager.Initialize();
         _equipmentManager.Initialize();
+        _islandIncomeManager.Initialize();
         _workerRankingManager.Initialize();
         _uiManager.Initialize();
         _soundManager.Initialize();

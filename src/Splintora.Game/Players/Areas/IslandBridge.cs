@@ -106,10 +106,10 @@ public sealed class IslandBridge : Component
 
     private void PutShredderBack()
     {
-        if (Walker.PlayerMovement.CurrentState != PlayerStates.Collecting)
+        if (Walker.Movement.CurrentState != PlayerStates.Collecting)
             return;
 
-        Walker.PlayerMovement.StopPlayerCollecting();
+        Walker.Movement.StopPlayerCollecting();
         WaitAreaList.ForEach(pad => pad.StopInteraction());
     }
 

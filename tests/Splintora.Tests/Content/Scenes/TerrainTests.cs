@@ -8,7 +8,7 @@ public sealed class TerrainTests : IDisposable
     private readonly TestScene _scene = new();
     private readonly Terrain _terrain = new();
 
-    private static Island[] Islands => [Map.Main, Map.Sphere.Land, .. Map.RimLands];
+    private static Landmass[] Islands => [Map.Main, Map.Sphere.Land, .. Map.RimLands];
 
     public void Dispose() => _scene.Dispose();
 

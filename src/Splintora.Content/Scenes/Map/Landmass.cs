@@ -1,7 +1,7 @@
 namespace Splintora.Content.Scenes;
 
 /// <summary>A level piece of land with rounded corners, and the crossing that joins it to the main island.</summary>
-internal sealed record Island(string Name, float X, float Z, float Width, float Depth, float CornerRadius)
+internal sealed record Landmass(string Name, float X, float Z, float Width, float Depth, float CornerRadius)
 {
     public Vector3 Center => new(X, 0f, Z);
 

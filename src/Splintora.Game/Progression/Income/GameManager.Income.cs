@@ -1,0 +1,9 @@
+namespace Splintora.Core;
+
+public sealed partial class GameManager
+{
+    [Authored]
+    internal IslandIncomeManager _islandIncomeManager = null!;
+
+    public IslandIncomeManager IslandIncomeManager => _islandIncomeManager;
+}

@@ -1,0 +1,59 @@
+namespace Splintora.Progression;
+
+/// <summary>Shows what was earned while the player was away, to be claimed or doubled with a video.</summary>
+public sealed class PassiveIncomeEarningsPanel : UIPanel
+{
+    private const int VideoFactor = 2;
+
+    [Authored]
+    internal PassiveIncomeSettings _settings = null!;
+
+    [Authored]
+    internal Button _claimButton = null!;
+
+    [Authored]
+    internal Button _rvButton = null!;
+
+    [Authored]
+    internal Label _amountText = null!;
+
+    [Authored]
+    internal Label _offlineTimeText = null!;
+
+    private float _seconds;
+
+    public event Action? Claimed;
+
+    /// <summary>The cash waiting to be claimed.</summary>
+    public int Amount { get; private set; }
+
+    public override bool ClosesOnBackKey => false;
+
+    /// <summary>Adds to whatever is still unclaimed, and asks to be shown.</summary>
+    public void Initialize(int amount, float offlineSeconds)
+    {
+        Amount = int.CreateSaturating((long)Amount + amount);
+        _seconds += offlineSeconds;
+        _amountText.Text = $"{Amount.ToCurrencyFormat()} <sprite index=0>";
+        _offlineTimeText.Text = _seconds.ToTimeFormat() + (offlineSeconds >= _settings.MaxSeconds ? " (max)" : "");
+        Show();
+    }
+
+    public void OnClaimButtonClicked()
+    {
+        BusSystem.Analytics.CallPassiveIncomeClaimed(Amount);
+        Pay(Amount, _claimButton);
+    }
+
+    public void OnRvButtonClicked() =>
+        RewardedVideo.Show("passive_income", () => Pay(int.CreateSaturating((long)VideoFactor * Amount), _rvButton));
+
+    public override void OnHide() => (Amount, _seconds) = (0, 0f);
+
+    private void Pay(int amount, Button from)
+    {
+        BusSystem.Currencies.EarnCurrencyFromCanvasSpaceEvent(CurrencyTypes.Cash, amount, from.Transform.Position);
+        Claimed?.Invoke();
+        Hide();
+    }
+}
