@@ -41,7 +41,8 @@ internal sealed partial class Landscape
     /// <summary>The things that have to be walked round.</summary>
     public List<(Vector3 Center, float Radius)> Obstacles { get; } = [];
 
-    public static Landscape Of(Landmass island, Biome biome) => Known.GetOrAdd(island, _ => new(island, biome));
+    public static Landscape Of(Landmass island, Biome biome) =>
+        Known.GetOrAdd(island, _ => new(island, biome));
 
     private void Put(Mesh mesh, Vector3 spot, float yaw, float scale = 1f, bool isSmall = false)
     {

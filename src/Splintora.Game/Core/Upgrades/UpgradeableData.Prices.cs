@@ -14,11 +14,7 @@ public partial class UpgradeableData
             var prices = new Dictionary<CurrencyTypes, int>();
             foreach (var rule in _priceDatas)
             {
-                var price = rule.PriceAt(CurrentLevel);
-                if (rule.CurrencyType == CurrencyTypes.Cash)
-                    price = HandleDiscount(price);
-
-                if (price > 0)
+                if (PriceBy(rule) is > 0 and var price)
                     prices[rule.CurrencyType] = price;
                 else
                     prices.Remove(rule.CurrencyType);
@@ -29,11 +25,31 @@ public partial class UpgradeableData
 
     private static CurrencyData Balances => GameManager.Instance.CurrencyData;
 
-    public bool CanAfford() => CurrentPrices.All(price => Balances.CanAfford(price.Key, price.Value));
+    /// <summary>Allocates nothing, since every merchant asks whenever a balance changes.</summary>
+    public bool CanAfford()
+    {
+        var decided = 0;
+        for (var i = _priceDatas.Count - 1; i >= 0; i--)
+        {
+            var rule = _priceDatas[i];
+            var currencyBit = 1 << (int)rule.CurrencyType;
+            if ((decided & currencyBit) == 0 && !Balances.CanAfford(rule.CurrencyType, PriceBy(rule)))
+                return false;
+
+            decided |= currencyBit;
+        }
+        return true;
+    }
 
     /// <summary>Whether <paramref name="plus"/> more of a currency would cover its price.</summary>
     public bool CanAffordWithPlus(CurrencyTypes type, int plus) =>
         Balances.CanAfford(type, CurrentPrices.TryGetValue(type, out var price) ? price - plus : plus);
+
+    private int PriceBy(PriceData rule)
+    {
+        var price = rule.PriceAt(CurrentLevel);
+        return rule.CurrencyType == CurrencyTypes.Cash ? HandleDiscount(price) : price;
+    }
 
     /// <summary>Takes off what the player's skills and gear save on a cash price. The gear counts only with the skill.</summary>
     private static int HandleDiscount(int price)

@@ -115,7 +115,7 @@ public sealed partial class EnergyPanel
     private void PlayGainEffect()
     {
         _particleEffect?.SetActive(true);
-        _particleEffect?.PlayAt(new Vector3(Screen.Width / 2, Screen.Height / 2, 0f));
+        _particleEffect?.PlayAt(new Vector2(Screen.Width / 2, Screen.Height / 2));
     }
 
     private void ShowCount()
@@ -161,7 +161,13 @@ public sealed partial class EnergyPanel
         );
         _panelToggleTween?.Kill();
         _panelToggleTween = _energyPanelRect
-            .TweenSize(_energyPanelRect.Size with { Y = isOpen ? ExpandedHeight : CollapsedHeight }, SlideSeconds)
+            .TweenSize(
+                _energyPanelRect.Size with
+                {
+                    Y = isOpen ? ExpandedHeight : CollapsedHeight,
+                },
+                SlideSeconds
+            )
             .WithEase(Ease.Linear)
             .OnComplete(() => ShowRows(isOpen));
     }

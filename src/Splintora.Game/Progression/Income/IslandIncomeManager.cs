@@ -18,6 +18,9 @@ public sealed class IslandIncomeManager : Component
     [Authored]
     internal IslandIncomePanel _sphereIslandIncomePanel = null!;
 
+    [Authored]
+    internal SphereIslandManager _sphereIsland = null!;
+
     public event Action<Island>? OnPlayerChangeIsland;
 
     public IncomeStack Cash => field ??= new(CurrencyTypes.Cash, _mainIslandUpgrade);
@@ -35,7 +38,7 @@ public sealed class IslandIncomeManager : Component
         get;
         set
         {
-            if (value == field || !SphereIslandManager.Instance.IsUnlocked)
+            if (value == field || !_sphereIsland.IsUnlocked)
                 return;
 
             field = value;

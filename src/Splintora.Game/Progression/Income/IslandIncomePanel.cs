@@ -53,7 +53,10 @@ public sealed class IslandIncomePanel : Component
         _maxedWarning.SetActive(isFull);
         _fullText.SetActive(isFull);
 
-        var stage = amount == 0 ? 0 : isFull ? 2 : 1;
+        var stage =
+            amount == 0 ? 0
+            : isFull ? 2
+            : 1;
         for (var i = 0; i < _safeObjects.Length; i++)
             _safeObjects[i].SetActive(i == stage);
     }

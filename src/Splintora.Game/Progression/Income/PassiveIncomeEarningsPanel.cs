@@ -35,7 +35,8 @@ public sealed class PassiveIncomeEarningsPanel : UIPanel
         Amount = int.CreateSaturating((long)Amount + amount);
         _seconds += offlineSeconds;
         _amountText.Text = $"{Amount.ToCurrencyFormat()} <sprite index=0>";
-        _offlineTimeText.Text = _seconds.ToTimeFormat() + (offlineSeconds >= _settings.MaxSeconds ? " (max)" : "");
+        _offlineTimeText.Text =
+            _seconds.ToTimeFormat() + (offlineSeconds >= _settings.MaxSeconds ? " (max)" : "");
         Show();
     }
 
@@ -46,13 +47,19 @@ public sealed class PassiveIncomeEarningsPanel : UIPanel
     }
 
     public void OnRvButtonClicked() =>
-        RewardedVideo.Show("passive_income", () => Pay(int.CreateSaturating((long)VideoFactor * Amount), _rvButton));
+        RewardedVideo.Show("passive_income", () =>
+            Pay(int.CreateSaturating((long)VideoFactor * Amount), _rvButton)
+        );
 
     public override void OnHide() => (Amount, _seconds) = (0, 0f);
 
     private void Pay(int amount, Button from)
     {
-        BusSystem.Currencies.EarnCurrencyFromCanvasSpaceEvent(CurrencyTypes.Cash, amount, from.Transform.Position);
+        BusSystem.Currencies.EarnCurrencyFromCanvasSpaceEvent(
+            CurrencyTypes.Cash,
+            amount,
+            from.Transform.Position
+        );
         Claimed?.Invoke();
         Hide();
     }

@@ -27,12 +27,12 @@ public sealed class PassiveIncomeManager : Component
         if (!IsUnlocked)
             return false;
 
-        var gear = GameManager.Instance.EquipmentManager;
         var seconds = Math.Min(_settings.MaxSeconds, (float)offlineDuration.TotalSeconds);
-        var earned = MathF.Round(seconds / TimeSpan.SecondsPerHour * _settings.BaseAmountData.GetCurrentValue());
-        var gearFactor = gear.GetTotalTierAbilityValue(
-            TierAbilityType.OfflineIncome,
-            gear.GetTierMultiplierValue(TierAbilityType.AllShirtSkillsMultiplier)
+        var earned = MathF.Round(
+            seconds / TimeSpan.SecondsPerHour * _settings.BaseAmountData.GetCurrentValue()
+        );
+        var gearFactor = GameManager.Instance.EquipmentManager.GetShirtGroupValue(
+            TierAbilityType.OfflineIncome
         );
         Panel.Initialize(int.CreateSaturating(earned * gearFactor), seconds);
         return true;
@@ -93,7 +93,8 @@ public sealed class PassiveIncomeManager : Component
             SaveLogout();
     }
 
-    private static async Task WithTime(Action<DateTime> use) => use(await TimeExtensions.GetNetworkTimeAsync());
+    private static async Task WithTime(Action<DateTime> use) =>
+        use(await TimeExtensions.GetNetworkTimeAsync());
 
     private async Task OfferEarnings(DateTime since, string source)
     {

@@ -64,7 +64,7 @@ public sealed partial class GameUpgradeUI
         _skipButtonText.Text = $"Skip <color=#00F351>{_timer.RVSkipDuration.ToTimeFormat()}</color>";
         _rvSkipCountText.Text = VideoSkips.Describe(_timer.MaxRVSkips);
         _gemSkipCostText.Text = PriceLabel.Of(CurrencyTypes.Gem, cost);
-        _skipTimeHCButton.Image.Sprite = HasGems(cost) ? _affordableSprite : _unaffordableSprite;
+        _skipTimeHCButton.Image?.Sprite = HasGems(cost) ? _affordableSprite : _unaffordableSprite;
     }
 
     public void OnClickRvSkip()

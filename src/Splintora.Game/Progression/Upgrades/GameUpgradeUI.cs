@@ -89,7 +89,7 @@ public sealed partial class GameUpgradeUI : UIPanel
     public override void OnShow()
     {
         if (_workerRankingSystem is not null)
-            Hud.EnableCurrency(_workerRankingSystem.RankingData.CurrencyType);
+            Hud.EnableCurrency(_workerRankingSystem.WorkerRankingData.CurrencyType);
         SetShown(true);
         UpdateUI();
         _scrollAnimation?.Kill();

@@ -63,14 +63,16 @@ public sealed partial class TutorialManager
         _diskShot.Play();
         _carvingHand.SetActive(true);
         Say("Carve the Wood");
-        await UntilBladeWears();
+        var blade = await NextBlade();
+        var broken = UntilBroken(blade);
+        await UntilRaised(note => blade.OnThresholdAction += note, note => blade.OnThresholdAction -= note);
 
         _carvingHand.SetActive(false);
         Say("Hold to Carve");
         _carveNodeBase.StartRotation();
         _energyPanel.InitializeFromTutorial();
         _carveUIparent.SetActive(true);
-        await UntilBladeBreaks();
+        await broken;
     }
 
     private async Task CarveAgain()
@@ -78,12 +80,12 @@ public sealed partial class TutorialManager
         PointAt(_toolsAndWeaponsBuilding.GetCollectPosition(), LowHand);
         _newBladeShot.Play();
         Say("Grab a New Blade");
-        await Until(Backpack.HasWeapon);
+        var blade = await NextBlade();
 
         HideGuides();
         Say("Continue Carving");
         _carvingHand.SetActive(true);
-        await UntilBladeBreaks();
+        await UntilBroken(blade);
     }
 
     private async Task Shred()
@@ -156,7 +158,14 @@ public sealed partial class TutorialManager
     private Task UntilClicked(Button button) =>
         UntilRaised(note => button.Clicked += note, note => button.Clicked -= note);
 
-    private Task UntilBladeWears() => Task.CompletedTask;
+    /// <summary>The blade at the bottom of the backpack, which is the last to be used.</summary>
+    private async Task<WeaponBase> NextBlade()
+    {
+        WeaponBase? blade = null;
+        await Until(() => (blade = Backpack.GetFirstWeapon()) is not null);
+        return blade!;
+    }
 
-    private Task UntilBladeBreaks() => Task.CompletedTask;
+    private Task UntilBroken(WeaponBase blade) =>
+        UntilRaised(note => blade.OnBroke += note, note => blade.OnBroke -= note);
 }

@@ -88,7 +88,11 @@ public sealed partial class TutorialManager : Component
 
         // Blades and shavings are not saved, so the steps that need them start over.
         if (!IsDone)
-            Run(step is > TutorialStep.PickUpBlade and <= TutorialStep.Shred ? TutorialStep.PickUpBlade : step)
+            Run(
+                    step is > TutorialStep.PickUpBlade and <= TutorialStep.Shred
+                        ? TutorialStep.PickUpBlade
+                        : step
+                )
                 .Forget();
     }
 

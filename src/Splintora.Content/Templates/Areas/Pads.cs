@@ -1,0 +1,107 @@
+namespace Splintora.Content.Templates;
+
+/// <summary>The squares on the floor that the player pays into or waits on, and the lands that open to him.</summary>
+internal static class Pads
+{
+    /// <summary>Where the camera goes to show a place.</summary>
+    public static readonly Vector3 LookOffset = new(0f, 17f, -14.5f);
+
+    /// <summary>The player's own width makes up the rest of the pad.</summary>
+    private const float TriggerInset = 0.5f;
+    private const float PictureSize = 130f;
+    private const float RevealDelay = 0.7f;
+    private const float LandRiseSeconds = 1.6f;
+    private const float LandLookDistance = 1.7f;
+
+    extension(SceneObject parent)
+    {
+        /// <summary>Places a row's pad. What it unlocks is hidden until then.</summary>
+        /// <param name="picture">Of what is for sale; it floats over the pad.</param>
+        public PayPad AddPayPad(PadRow row, Plot plot, Sprite? picture, params SceneObject[] unlocks)
+        {
+            var place = parent.AddFloorTrigger($"{row.Name} Pad", plot).With(TweenAnimation.PopIn());
+            var pad = place.Add(row.Pad);
+            var face = place.AddGroundPad(Icons.Currency(row.Currency), $"{row.Price}", plot.Width);
+            (pad.FillImage, pad.CurrencyImage, pad.PriceText) = (face.Fill, face.Icon, face.Label);
+            place.AddOffer(row.Title, picture, plot);
+            if (pad is GearSpendArea gearPad)
+                face.AddGearSign(gearPad);
+
+            unlocks.SetAllActive(false);
+            pad.Unlockables.AddRange(unlocks);
+            if (row.After is { } earlier)
+                earlier.Pad.Unlockables.Add(place.Inactive());
+            if (row.Level > 0 || row.After is not null)
+                pad.ShownByCamera(place.Transform, LookOffset);
+            return pad;
+        }
+
+        /// <summary>Gives a stand-still rule its square on the floor.</summary>
+        public T AddStandStillPad<T>(string name, T area, Plot plot, Sprite icon, string text = "")
+            where T : StandStillArea
+        {
+            var place = parent.AddFloorTrigger(name, plot);
+            var face = place.AddGroundPad(icon, text, plot.Width, Palette.Video);
+            face.Label.SetActive(text != "");
+            area.FillImage = face.Fill;
+            return place.Add(area);
+        }
+
+        /// <summary>Unlocks one worker and one station for each level of the count.</summary>
+        public HelperUnlocker AddHelperUnlocker(
+            UpgradeableData count,
+            SceneObject[] workers,
+            SceneObject[] stations
+        )
+        {
+            workers.Concat(stations).SetAllActive(false);
+            return parent.Add(new HelperUnlocker { _unlockContexts = [new(count, workers, stations)] });
+        }
+
+        private SceneObject AddFloorTrigger(string name, Plot plot) =>
+            parent
+                .AddChild(name, plot.Center)
+                .WithTrigger(new(plot.Width - TriggerInset, 2f, plot.Depth - TriggerInset), Vector3.Up);
+
+        private void AddOffer(string title, Sprite? picture, Plot plot)
+        {
+            var sign = parent.AddSign(new(0f, 0.1f, plot.Depth / 2f), "Offer");
+            sign.Require<Canvas>().IsOnTop = false;
+            if (picture is not null)
+                sign.AddIcon(picture, PictureSize).Pulsing();
+            sign.AddText(title, TextStyles.Hud);
+        }
+    }
+
+    /// <summary>Makes a land rise at its level, which is written on its barrier until then.</summary>
+    public static UnlockableLand OpensAt(this RimLand land, LandRow row, Plot lookAt)
+    {
+        var sign = land.Barrier.AddBubble(Vector3.Up * 2.2f);
+        sign.AddIcon(Icons.Star, 64f);
+        sign.AddText("Level", TextStyles.Heading with { Wrap = false });
+        var opening = new UnlockableLand
+        {
+            AreaName = row.Name,
+            LevelRequirement = row.Level,
+            LevelRequirementText = sign.AddText($"{row.Level}", TextStyles.Heading with { Wrap = false }),
+            MovementParent = land.Ground.Transform,
+            MovementDuration = LandRiseSeconds,
+            ActivateWith = land.ShownWhenOpen,
+            DeActivateWith = land.HiddenWhenOpen,
+            CameraDuration = RevealDelay + LandRiseSeconds + RevealDelay,
+        };
+        opening.ShownByCamera(land.Object.AddChild("View", lookAt).Transform, LookOffset * LandLookDistance);
+        return land.Object.Add(opening);
+    }
+
+    /// <summary>The place waits for the camera to arrive before it appears.</summary>
+    private static void ShownByCamera(this RevealedArea area, Transform target, Vector3 offset) =>
+        (area.CameraLookOnUnlock, area.CameraLookOffset, area.UnlockDelay) = (target, offset, RevealDelay);
+
+    private static void AddGearSign(this GroundPad face, GearSpendArea pad)
+    {
+        var sign = pad.GearRequirementTabela = face.Object.AddColumn(0f).Named("Gear needed").Covering();
+        sign.AddIcon(Icons.Lock, 84f);
+        pad._gearRequiredText = sign.AddAmount(Icons.GearPower, "", TextStyles.Hud).Label;
+    }
+}
