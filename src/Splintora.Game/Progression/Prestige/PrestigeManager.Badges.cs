@@ -25,7 +25,7 @@ public sealed partial class PrestigeManager
         _prestigeUpgradesMaxOutNotification.SetActive(
             merchants.Count > 0
                 && merchants.TrueForAll(merchant =>
-                    game.UIManager.UpgradeUIs[merchant.UIIndex].IsMaxedOutUntilPrestige
+                    game.UIManager.UpgradeUIs[merchant.UIIndex].IsMaxedOutUntilPrestige()
                 )
         );
     }

@@ -21,7 +21,7 @@ public sealed partial class EquipmentsPanel : UIPanel
     internal InventoryElement _inventoryPrefab = null!;
 
     [Authored]
-    internal Transform _inventoryParent = null!;
+    internal SceneObject _inventoryParent = null!;
 
     /// <summary>Stands in for the tiles while there are none.</summary>
     [Authored]

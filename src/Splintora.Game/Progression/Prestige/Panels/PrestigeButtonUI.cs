@@ -62,6 +62,6 @@ public sealed class PrestigeButtonUI : Component
         var particle = _specialImagePool.GetItem();
         particle.ClearListeners();
         particle.Stopped += () => _specialImagePool.ReturnItem(particle);
-        particle.PlayAt(_button.Transform.Position);
+        particle.PlayAt(_button.Require<UIRect>().ScreenCenter);
     }
 }
