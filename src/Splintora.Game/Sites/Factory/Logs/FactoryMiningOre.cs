@@ -8,7 +8,7 @@ public sealed class FactoryMiningOre : FactoryMiningItem
         log.IncreaseDiamondCarved();
         var gear = GameManager.Instance.EquipmentManager;
         var doubleChance =
-            Player.Instance.PlayerMovement._doubleDiamondChanceData.CurrentValue
+            Player.Instance.Movement._doubleDiamondChanceData.CurrentValue
             * gear.GetTotalTierAbilityValue(TierAbilityType.DoubleDiamondChance);
         var count = WoodFactorySettings.Happens(doubleChance) ? 2 : 1;
         return (

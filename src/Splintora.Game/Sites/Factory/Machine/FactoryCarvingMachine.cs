@@ -80,7 +80,7 @@ public sealed partial class FactoryCarvingMachine : Component
     public void StopMachine()
     {
         if (IsPlayerAttached)
-            Player.Instance.PlayerMovement.StopMachineAction();
+            Player.Instance.Movement.StopMachineAction();
         IsPlayerAttached = IsMachineWorking = false;
         DeactivateForCarving();
     }

@@ -21,7 +21,7 @@ public sealed class FactoryFillArea : StandStillArea
         && WoodCarvingFactory.CurrentState == FactoryMachineStates.Fill
         && WoodCarvingFactory.HasRoom()
         && Player.Instance.PlayerBackpack.HasWeapon()
-        && Player.Instance.PlayerMovement.CurrentState != PlayerStates.Collecting;
+        && Player.Instance.Movement.CurrentState != PlayerStates.Collecting;
 
     protected override void OnFilled()
     {

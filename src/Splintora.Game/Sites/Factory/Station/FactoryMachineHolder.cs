@@ -31,7 +31,7 @@ public sealed class FactoryMachineHolder : Component
         if (!other.HasTag(Tags.Player) || !FactoryCarvingMachine.IsMachineWorking)
             return;
 
-        var movement = Player.Instance.PlayerMovement;
+        var movement = Player.Instance.Movement;
         if (
             movement is { CurrentState: PlayerStates.Movement, IsMoving: true }
             && IsPlayerFacingTarget(movement.Transform)
@@ -45,7 +45,7 @@ public sealed class FactoryMachineHolder : Component
     {
         if (
             FactoryCarvingMachine.IsPlayerAttached
-            && Player.Instance.PlayerMovement.CurrentState != PlayerStates.UsingMachine
+            && Player.Instance.Movement.CurrentState != PlayerStates.UsingMachine
         )
             StopInteraction();
     }

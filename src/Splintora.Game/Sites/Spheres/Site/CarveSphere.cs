@@ -11,7 +11,7 @@ public sealed partial class CarveSphere : Component, ICarvable
 
     /// <summary>The pool of its shavings.</summary>
     [Authored]
-    internal int ResourceID = (int)PoolID.NoWood;
+    public PoolID ResourceID { get; internal set; } = PoolID.NoWood;
 
     [Authored]
     internal Sprite _sphereImage = null!;

@@ -1,7 +1,7 @@
 namespace Splintora.Carving;
 
 // The shaving's remote tuning.
-public sealed partial class CarvedElement
+public abstract partial class Shaving
 {
     public sealed record RemoteData(
         CurrencyTypes CurrencyType,

@@ -1,7 +1,7 @@
 namespace Splintora.Carving;
 
 // The ways in which a shaving is turned into money.
-public sealed partial class CarvedElement
+public abstract partial class Shaving
 {
     private const float PullPerMetre = 2f;
 
@@ -17,8 +17,6 @@ public sealed partial class CarvedElement
     [Authored]
     internal float _shavingResistanceWeight = 1f;
 
-    private Tween? _scaleTween;
-
     public bool IsCollected { get; private set; }
 
     /// <summary>A helper is on its way to it.</summary>
@@ -26,6 +24,9 @@ public sealed partial class CarvedElement
     public CurrencyTypes PrizeCurrency => _currencyType;
     public float ShredderFuelConsumeAmount => _shredderFuelConsumeAmount;
     public float ShavingResistanceWeight => _shavingResistanceWeight;
+
+    /// <summary>The shrinking at whose end it pays.</summary>
+    protected Tween? Vanishing { get; set; }
 
     public void OnCollect(bool showParticles) => OnCollectFrom(Transform.Position, showParticles);
 
@@ -44,26 +45,28 @@ public sealed partial class CarvedElement
         GoBackToPool();
     }
 
-    /// <summary>Pays into the island's cash stack instead of the wallet.</summary>
+    /// <summary>Pays into the island's stack instead of the wallet.</summary>
     public void OnCollectToStack()
     {
         BeginCollection();
-        Game.IslandIncomeManager.AddCash(CurrentGainedCurrency);
+        Bank(CurrentGainedCurrency);
         GoBackToPool();
     }
 
-    public float OnCollectWithResistance(bool showParticles)
+    public virtual float OnCollectWithResistance(bool showParticles)
     {
         BeginCollection();
         var seconds = GetAnimationProgress();
-        _scaleTween = Transform
+        Vanishing = Transform
             .TweenScale(0f, seconds)
             .WithEase(Ease.Linear)
             .OnComplete(() => OnCollect(showParticles));
         return seconds * _shavingResistanceWeight;
     }
 
-    public void AddForce(Vector3 target) => _body.AddImpulse((target - Transform.Position) * PullPerMetre);
+    public void AddForce(Vector3 target) => Body.AddImpulse((target - Transform.Position) * PullPerMetre);
+
+    protected abstract void Bank(int value);
 
     private int CountParticles()
     {
@@ -71,7 +74,7 @@ public sealed partial class CarvedElement
         return (int)Scalar.Lerp(_minParcileCount, _maxParticleCount, share);
     }
 
-    private void BeginCollection()
+    protected void BeginCollection()
     {
         IsCollected = true;
         Unlist();
@@ -80,7 +83,7 @@ public sealed partial class CarvedElement
     private void Unlist()
     {
         _delayer.Disposable = null;
-        _scaleTween?.Kill();
-        Game.CollectibleManager.RemoveCollectible(this);
+        Vanishing?.Kill();
+        LeaveLying();
     }
 }

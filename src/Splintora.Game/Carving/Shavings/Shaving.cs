@@ -1,0 +1,193 @@
+namespace Splintora.Carving;
+
+/// <summary>A shaving. It grows on a blade, takes its value from how far it got, and is thrown off to be collected.</summary>
+public abstract partial class Shaving : Component, ICollectible, IShaving
+{
+    private const string IdleState = "Idle";
+    private const float SmallestProgress = 0.01f;
+    private const float SliverProgress = 0.02f;
+    private const float FullProgress = 0.999f;
+    private const float CopyDropDelay = 0.1f;
+    private const float FlightSeconds = 0.75f;
+    private const float ThrowImpulse = 5.5f;
+    private const float LeastThrowTurn = 1f;
+    private const float MostThrowTurn = 45f;
+    private const float TumbleSpeed = 7f;
+
+    [Authored]
+    internal MeshRenderer _carveMeshRenderer = null!;
+
+    [Authored]
+    internal Animator _animator = null!;
+
+    [Authored]
+    internal string _carveAnimName = "CarveAnim";
+
+    [Authored]
+    internal CurrencyTypes _currencyType;
+
+    /// <summary>The value of a full shaving.</summary>
+    [Authored]
+    internal int _maxCurrency;
+
+    [Authored]
+    internal ParticleEmitter _carveParticle = null!;
+
+    /// <summary>Its colour when cut by each blade of the catalogue.</summary>
+    [Authored]
+    internal Material[] _materials = [];
+
+    [Authored]
+    internal ParticleEmitter? _pickupHighglighter;
+
+    [Authored]
+    internal float _yOffset;
+
+    private readonly SerialDisposable _delayer = new();
+    private Vector3 _creationScale;
+
+    public Animator Animator => _animator;
+    public string CarveAnimName => _carveAnimName;
+    public CurrencyTypes CurrencyType => _currencyType;
+    public int MaxCurrency => _maxCurrency;
+    public float YOffset => _yOffset;
+    public int CurrentGainedCurrency { get; private set; }
+
+    protected static GameManager Game => GameManager.Instance;
+    protected Body Body { get; private set; } = null!;
+
+    /// <summary>The player is elsewhere, and its island has no room for more.</summary>
+    protected abstract bool IsSurplus { get; }
+
+    /// <summary>Capped, since a fast shaving can pass its end within one frame.</summary>
+    public float GetAnimationProgress() => MathF.Min(_animator.NormalizedTime, FullProgress);
+
+    public void InitFromPool() => _animator.Play(IdleState);
+
+    public void SetCarvedMaterial(int bladeIndex) =>
+        _carveMeshRenderer.Tint = _materials[Math.Clamp(bladeIndex, 0, _materials.Length - 1)].Color;
+
+    public void SetMaterialDisolveValue(float value) => _carveMeshRenderer.Dissolve = value;
+
+    public void PlayParticle() => _carveParticle.Play();
+
+    public void ActivateHighlighter()
+    {
+        _pickupHighglighter?.SetActive(true);
+        _pickupHighglighter?.Play();
+    }
+
+    public virtual void StopAnimation(Vector3 direction) => StopAnimation(direction, 1f);
+
+    public void SetAnimationProgress(float progress) => SetAnimationProgress(progress, 1f);
+
+    /// <summary>Values the shaving and throws it off the blade.</summary>
+    public void StopAnimation(Vector3 direction, float equipmentMultiplier)
+    {
+        if (!Object.IsActive || !_animator.IsIn(_carveAnimName))
+        {
+            GoBackToPool();
+        }
+        else if (GetAnimationProgress() < SmallestProgress)
+        {
+            SetAnimationProgress(0f, 1f);
+        }
+        else
+        {
+            SetValue(GetAnimationProgress(), equipmentMultiplier);
+            DropAsResource(direction);
+        }
+        Freeze();
+    }
+
+    /// <summary>Makes this a finished shaving of the given length, which falls off by itself.</summary>
+    public void SetAnimationProgress(float progress, float equipmentMultiplier)
+    {
+        progress = progress <= SmallestProgress ? SliverProgress : progress;
+        _animator.Play(_carveAnimName, progress);
+        Freeze();
+        SetValue(progress, equipmentMultiplier);
+        _delayer.Disposable = Streams.After(CopyDropDelay).Subscribe(_ => DropAsResource(-Transform.Forward));
+    }
+
+    /// <summary>Joins the shavings that lie on its island.</summary>
+    protected abstract void JoinLying();
+
+    protected abstract void LeaveLying();
+
+    protected override void OnCreate()
+    {
+        Body = Require<Body>();
+        _creationScale = Transform.LocalScale;
+        Object.Layer = Layers.Ghost;
+    }
+
+    protected override void OnEnable()
+    {
+        BusSystem.Prestige.LevelUp += OnPrestige;
+        BusSystem.Analytics.onDiskCompleted += OnDiskCompleted;
+    }
+
+    protected override void OnDisable()
+    {
+        _delayer.Disposable = null;
+        BusSystem.Prestige.LevelUp -= OnPrestige;
+        BusSystem.Analytics.onDiskCompleted -= OnDiskCompleted;
+    }
+
+    private void Freeze()
+    {
+        _animator.Speed = 0f;
+        _carveParticle.Stop();
+    }
+
+    private void SetValue(float progress, float equipmentMultiplier)
+    {
+        var skill = Player.Instance.PlayerPassiveSkills.ShreddingIncome?.CurrentValue ?? 0f;
+        var income = skill * (1f + Game.HourlyUpgradesSo.MoneyIncomeUpgrade.CurrentValue / 100f);
+        var plain = progress * _maxCurrency;
+        var bonus = income * plain * Game.EquipmentManager.GetIncomeBoostMultiplier() * equipmentMultiplier;
+        CurrentGainedCurrency = Scalar.RoundToInt(plain + bonus);
+    }
+
+    private void DropAsResource(Vector3 direction)
+    {
+        Object.SetParent(null);
+        Body.IsKinematic = false;
+        var turned = Quaternion.FromYaw(Rng.Range(LeastThrowTurn, MostThrowTurn)) * direction;
+        Body.AddImpulse((turned + Vector3.Up) * ThrowImpulse);
+        Body.AngularVelocity = Rng.OnUnitSphere * TumbleSpeed;
+        _delayer.Disposable = Streams.After(FlightSeconds).Subscribe(_ => Land());
+    }
+
+    private void Land()
+    {
+        if (IsSurplus)
+        {
+            GoBackToPool();
+            return;
+        }
+        JoinLying();
+        Object.Layer = Layers.Collectible;
+    }
+
+    public virtual void GoBackToPool()
+    {
+        Unlist();
+        Object.Layer = Layers.Ghost;
+        CurrentGainedCurrency = 0;
+        Body.IsKinematic = true;
+        IsCollected = IsReservedForCollect = false;
+        _pickupHighglighter?.SetActive(false);
+        Transform.LocalScale = _creationScale;
+        SetActive(false);
+    }
+
+    private void OnPrestige()
+    {
+        if (FeatureService.Instance.IsFeatureActive<PrestigeSystem>(out var prestige) && prestige.v2)
+            GoBackToPool();
+    }
+
+    private void OnDiskCompleted(int disk) => OnCollect(showParticles: true);
+}
