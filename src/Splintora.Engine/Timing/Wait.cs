@@ -48,7 +48,13 @@ public static class Wait
     }
 
     /// <summary>Lets a task run by itself. Its failure is logged; its cancellation is not.</summary>
-    public static async void Forget(this Task task)
+    public static void Forget(this Task task) => _ = Observe(task);
+
+    internal static void RunFrame() => Frames.Value.Run();
+
+    internal static void RunStep() => Steps.Value.Run();
+
+    private static async Task Observe(Task task)
     {
         try
         {
@@ -60,10 +66,6 @@ public static class Wait
             Log.Exception(exception);
         }
     }
-
-    internal static void RunFrame() => Frames.Value.Run();
-
-    internal static void RunStep() => Steps.Value.Run();
 
     private static Task Begin(PassProvider passes, Func<bool> condition, CancellationToken token)
     {

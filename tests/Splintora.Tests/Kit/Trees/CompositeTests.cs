@@ -2,7 +2,7 @@ using Splintora.Kit;
 using static Splintora.Kit.CompositeResult;
 using Parallel = Splintora.Kit.Parallel;
 
-namespace Splintora.Tests.Game.Kit.Trees;
+namespace Splintora.Tests.Kit.Trees;
 
 public sealed class CompositeTests : IDisposable
 {
