@@ -1,5 +1,3 @@
-using static Splintora.Core.CurrencyTypes;
-
 namespace Splintora.Content;
 
 /// <summary>Every pay pad and land of the game, in the order in which a player meets them.</summary>
@@ -11,7 +9,7 @@ internal static class PadTuning
     {
         After = CarvingHelper,
     };
-    public static readonly PadRow PassiveIncome = new("PassiveIncome", "Offline Income", 1, Key)
+    public static readonly PadRow PassiveIncome = new("PassiveIncome", "Offline Income", 1, CurrencyTypes.Key)
     {
         Level = 4,
     };
@@ -21,7 +19,7 @@ internal static class PadTuning
     public static readonly PadRow LogFactory = new("LogFactory", "Log Factory", 7_000);
 
     public static readonly PadRow Sharpener = new("Sharpener", "Sharpener", 10_000) { After = MegaBot };
-    public static readonly PadRow Stockpile = new("Stockpile", "Stockpile", 1, Key) { After = Sharpener };
+    public static readonly PadRow Stockpile = new("Stockpile", "Stockpile", 1, CurrencyTypes.Key) { After = Sharpener };
 
     public static readonly LandRow DiamondLand = new("DiamondLand", Level: 10);
     public static readonly PadRow DiamondFloor = new("DiamondFloor", "Diamond Mine", 14_000);
@@ -36,11 +34,11 @@ internal static class PadTuning
     public static readonly PadRow Soap = new("Soap", "Soap Cutter", 28_000);
 
     public static readonly PadRow SphereWorkshop = new("SphereWorkshop", "Sphere Factory", 30_000);
-    public static readonly PadRow CarveDrone = new("CarveDrone", "Carve Drone", 300, Diamond)
+    public static readonly PadRow CarveDrone = new("CarveDrone", "Carve Drone", 300, CurrencyTypes.Diamond)
     {
         After = SphereWorkshop,
     };
-    public static readonly PadRow ShredDrone = new("ShredDrone", "Shred Drone", 450, Diamond)
+    public static readonly PadRow ShredDrone = new("ShredDrone", "Shred Drone", 450, CurrencyTypes.Diamond)
     {
         After = CarveDrone,
     };

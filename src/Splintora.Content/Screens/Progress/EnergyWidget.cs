@@ -1,0 +1,61 @@
+namespace Splintora.Content.Screens;
+
+/// <summary>The energy counter in the top bar, with the drawer that slides out from behind it.</summary>
+internal static class EnergyWidget
+{
+    private const float Width = 330f;
+    private const float IconSize = 68f;
+    private const float AddButtonSize = 46f;
+
+    private static readonly TextStyle Line = TextStyles.HudSmall with { Size = 28f };
+
+    public static void Build()
+    {
+        var data = EnergyTuning.Create();
+        data.GainParticleEffect = SceneObject.CreateTemplate("Energy gain").AddParticles(Icons.Energy);
+        The<RemoteConfigManager>()._energyDatas.Add(data);
+
+        var host = SceneObject.Create("Energy");
+        var energy = The<UIManager>()._energyPanel = host.Add(The<EnergyPanel>());
+        var offer = energy._energyOfferPopUp = The<EnergyOfferPopUp>();
+        offer.EnergyData = energy._energyData = data;
+        offer.EnergyPanelTimer = energy._timerUtility = host.Add(new TimerUtility { TimerName = "EnergyRecovery" });
+        energy._particleParent = Hud.Effects;
+
+        var widget = energy._energyPanel = Hud.TopLeft.AddColumn(0f, new Insets(0f, Gap.Tight), Anchor.Left).Named("Energy");
+        var drawer = widget.AddColumn(0f, align: Anchor.Top).Sized(Width, EnergyPanel.CollapsedHeight).Backed(Skin.Plate);
+        energy._energyPanelRect = drawer.UIRect;
+        AddHeader(drawer, energy);
+        energy._energyCountdownText = AddLine(drawer, energy, "Next in");
+        energy._currentEnergyDurationText = AddLine(drawer, energy, "Lasts");
+    }
+
+    private static void AddHeader(SceneObject drawer, EnergyPanel energy)
+    {
+        var header = drawer.AddRow(Gap.Tight, new Insets(IconSize + Gap.Tight, 0f, Gap.Normal, 0f)).Named("Energy header").Height(EnergyPanel.CollapsedHeight);
+        header.AsButton().Does(energy.ToggleEnergyPanel);
+        var bar = header.AddBar(Palette.Gold, 44f);
+        energy._durationFillImage = bar.Fill;
+        energy._energyCountText = bar.Label;
+        energy._toggleArrow = header.AddIcon(Icons.ArrowDown, 36f).Transform;
+        energy._energyImage = header.AddIcon(Icons.Energy, IconSize).Pinned(Anchor.Left);
+
+        var icon = energy._energyImage.Object;
+        energy._energyOffParticle = icon.AddIcon(Icons.Exclamation, 40f).Astride(Anchor.TopLeft, Gap.Normal).Pulsing().Hidden().Object;
+        energy._shopNavigatorButton = icon.AddIconButton(Icons.Plus, Skin.Green, AddButtonSize)
+            .Named("Add energy")
+            .Astride(Anchor.BottomRight, Gap.Normal)
+            .Does(energy.NavigateToShop)
+            .Hidden()
+            .Object;
+    }
+
+    private static Label AddLine(SceneObject drawer, EnergyPanel energy, string caption)
+    {
+        var row = drawer.AddRow(Gap.Tight, new Insets(Gap.Normal, 0f)).Named(caption).Tall().Hidden();
+        row.AddText(caption, Line);
+        row.AddSpacer();
+        energy._energyToggleObjects.Add(row);
+        return row.AddText("", TextStyles.HudSmall.In(Palette.Gold));
+    }
+}

@@ -1,0 +1,71 @@
+namespace Splintora.Content.Screens;
+
+/// <summary>The tutorial's text, hands and arrows.</summary>
+internal static class TutorialGuides
+{
+    private const float HandSize = 150f;
+    private const float Swipe = 260f;
+    private const float TrackWidth = 26f;
+    private const float ArrowSize = 110f;
+    private const float Nudge = 40f;
+
+    /// <summary>Where the thumb would rest: under the player, above the banner.</summary>
+    private static readonly Vector2 GesturePlace = new(0.5f, 0.2f);
+
+    public static void Build(SceneObject root, TutorialManager tutorial)
+    {
+        var banner = Hud.Centre.AddColumn(padding: new Insets(Gap.Wide, Gap.Normal + Skin.Lip, Gap.Wide, Gap.Normal));
+        banner.AddText("", TextStyles.Heading with { Size = 54f });
+        tutorial._tutorialText = banner.Named("Tutorial text").Backed(Skin.Cream).PoppingIn().Hidden();
+
+        var screen = Canvases.Clear("Gestures", ScreenLayer.Hud, root);
+        tutorial._swerveTutorialHand = AddGesture(screen, "Drag to move\nor use the arrow keys", Vector2.UnitX);
+        tutorial._carvingHand = AddGesture(screen, "Push into the wood", Vector2.UnitY);
+
+        var pointer = tutorial._worldSpaceTutorialHand = root.AddSign(Vector3.Zero, "Tutorial hand").Hidden();
+        var hand = pointer.AddBox("Bob", HandSize, HandSize).Sliding(Vector2.UnitY * Nudge, 0.4f);
+        hand.AddIcon(Icons.Hand, HandSize).Transform.LocalEulerAngles = new(0f, 0f, 180f);
+
+        tutorial._playerUpgradesArrow = AddArrow(tutorial._playerUpgradesButton);
+        tutorial._prestigeArrow = AddArrow(tutorial._prestigeButton);
+    }
+
+    private static SceneObject AddGesture(SceneObject screen, string caption, Vector2 direction)
+    {
+        var gesture = screen.AddColumn(HandSize * 0.8f).Named("Gesture").Pinned(GesturePlace).Hidden();
+        var size = direction * Swipe + new Vector2(TrackWidth);
+        var track = gesture.AddBox("Track", size.X, size.Y).Backed(Skin.Pill, Color.White.WithAlpha(0.75f));
+        var hand = track.AddIcon(Icons.Hand, HandSize);
+        hand.UIRect.AnchoredPosition = -direction * Swipe / 2f - Vector2.UnitY * HandSize * 0.4f;
+        hand.Sliding(direction * Swipe, 0.9f, goesBack: direction.Y == 0f);
+        gesture.AddText(caption, TextStyles.Hud);
+        return gesture;
+    }
+
+    private static SceneObject AddArrow(Button button)
+    {
+        var (icon, side, outwards) = button.Object.IsWithin(Hud.Left)
+            ? (Icons.ArrowLeft, Anchor.Right, Nudge)
+            : (Icons.ArrowRight, Anchor.Left, -Nudge);
+        var arrow = button.Object.AddIcon(icon, ArrowSize).Named("Tutorial arrow").Tinted(Palette.Gold).Beside(side);
+        return arrow.Sliding(Vector2.UnitX * outwards, 0.4f).Hidden().Object;
+    }
+
+    private static T Sliding<T>(this T widget, Vector2 by, float seconds, bool goesBack = true)
+        where T : IOnObject
+    {
+        widget.Object.Add(
+            new TweenAnimation
+            {
+                Property = TweenProperty.AnchoredPosition,
+                To = new Vector3(by, 0f),
+                IsRelative = true,
+                Duration = seconds,
+                Loops = Tween.Forever,
+                IsYoyo = goesBack,
+                PlaysOnEnable = true,
+            }
+        );
+        return widget;
+    }
+}
