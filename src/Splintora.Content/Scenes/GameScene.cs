@@ -19,11 +19,16 @@ internal static class GameScene
         // The world
         Terrain.Build();
         CameraSetup.Build();
+        IncomeSetup.Build();
 
         // Screens
         Hud.Build();
         SettingsScreen.Build();
         TopBars.Build();
+        EnergyWidget.Build();
         SmallPopups.Build();
+
+        // Last, since it points at what the others built
+        TutorialSetup.Build();
     }
 }

@@ -3,13 +3,29 @@ namespace Splintora.Content;
 /// <summary>What the player earns while he is elsewhere: out of the game, or on the other island.</summary>
 internal static class IncomeTuning
 {
-    public static readonly Upgrade CashSafe = new("CollectingCashSafe", "Safe Size", Icons.Capacity, Levels: 20, From: 50_000f, To: 1_050_000f, Price.Cash(8_000, step: 1_500))
+    public static readonly Upgrade CashSafe = new(
+        "CollectingCashSafe",
+        "Safe Size",
+        Icons.Capacity,
+        Levels: 20,
+        From: 50_000f,
+        To: 1_050_000f,
+        Price.Cash(8_000, step: 1_500)
+    )
     {
         Description = "Cash kept for you while you are on the other island",
         QuestName = "Cash Safe",
     };
 
-    public static readonly Upgrade OrbSafe = new("DroneCollectingOrbSafe", "Safe Size", Icons.Capacity, Levels: 20, From: 1_000f, To: 21_000f, Price.In(CurrencyTypes.Orb, 200, step: 40))
+    public static readonly Upgrade OrbSafe = new(
+        "DroneCollectingOrbSafe",
+        "Safe Size",
+        Icons.Capacity,
+        Levels: 20,
+        From: 1_000f,
+        To: 21_000f,
+        Price.In(CurrencyTypes.Orb, 200, step: 40)
+    )
     {
         Description = "Orbs kept for you while you are on the other island",
         QuestName = "Orb Safe",

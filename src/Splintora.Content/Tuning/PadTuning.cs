@@ -19,7 +19,10 @@ internal static class PadTuning
     public static readonly PadRow LogFactory = new("LogFactory", "Log Factory", 7_000);
 
     public static readonly PadRow Sharpener = new("Sharpener", "Sharpener", 10_000) { After = MegaBot };
-    public static readonly PadRow Stockpile = new("Stockpile", "Stockpile", 1, CurrencyTypes.Key) { After = Sharpener };
+    public static readonly PadRow Stockpile = new("Stockpile", "Stockpile", 1, CurrencyTypes.Key)
+    {
+        After = Sharpener,
+    };
 
     public static readonly LandRow DiamondLand = new("DiamondLand", Level: 10);
     public static readonly PadRow DiamondFloor = new("DiamondFloor", "Diamond Mine", 14_000);

@@ -18,7 +18,7 @@ public sealed partial record Saves
     public Saves With(CurrencyTypes currency, int amount) =>
         With($"{currency}", amount).With($"{currency}_hasEarned", 1);
 
-    public Saves WithLevel(int level) => With("LEVELID", level);
+    public Saves WithLevel(int level) => With("PlayerLevel", level);
 
     public Saves WithUpgrade(string id, int level) => With(id + "Level", level);
 

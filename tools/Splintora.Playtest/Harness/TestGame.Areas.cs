@@ -12,7 +12,8 @@ public sealed partial class TestGame
     public GameUpgradeUI? OpenStation =>
         GameManager.Instance.UIManager.UpgradeUIs.FirstOrDefault(panel => panel.Object.IsActive);
 
-    public int Balance(CurrencyTypes currency) => GameManager.Instance.CurrencyData.GetCurrencyAmount(currency);
+    public int Balance(CurrencyTypes currency) =>
+        GameManager.Instance.CurrencyData.GetCurrencyAmount(currency);
 
     public PayPad Pad(string name) =>
         Scene.FindAll<PayPad>(includeInactive: true).Find(pad => pad.AreaName == name)
@@ -38,8 +39,7 @@ public sealed partial class TestGame
     /// <summary>Walks to the merchant whose panel has this title, and waits for the panel.</summary>
     public GameUpgradeUI Visit(string title)
     {
-        var pad =
-            Scene.FindAll<MerchantPad>(includeInactive: true).Find(pad => pad.Panel.Title == title)
+        var pad = Scene.FindAll<MerchantPad>(includeInactive: true).Find(pad => pad.Panel.Title == title)
             ?? throw Failure($"No merchant has a panel titled {title}.");
         StandOn(pad).WaitUntil(() => pad.Panel.Object.IsActive).Run(PanelOpenSeconds);
         return pad.Panel;

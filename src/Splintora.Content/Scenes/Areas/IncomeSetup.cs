@@ -35,7 +35,10 @@ internal static class IncomeSetup
             .WithModel(IncomeModels.Plinth)
             .WithBlock(new(2.4f, 2f, 1.6f))
             .With(TweenAnimation.PopIn());
-        bank.AddChild("Bed", Vector3.Up * 0.32f).Turned(20f).AddChild("Pig").WithModel(IncomeModels.PiggyBank);
+        bank.AddChild("Bed", Vector3.Up * 0.32f)
+            .Turned(20f)
+            .AddChild("Pig")
+            .WithModel(IncomeModels.PiggyBank);
         bank.AddSparkle(Vector3.Up * 1.8f);
         bank.AddWorldText("Earns while\nyou are away", new(0f, 0.2f, 1.7f), TextStyles.Hud);
         return bank.With(new Animator { Graph = Snoring });

@@ -19,11 +19,18 @@ internal static class EnergyWidget
         var energy = The<UIManager>()._energyPanel = host.Add(The<EnergyPanel>());
         var offer = energy._energyOfferPopUp = The<EnergyOfferPopUp>();
         offer.EnergyData = energy._energyData = data;
-        offer.EnergyPanelTimer = energy._timerUtility = host.Add(new TimerUtility { TimerName = "EnergyRecovery" });
+        offer.EnergyPanelTimer = energy._timerUtility = host.Add(
+            new TimerUtility { TimerName = "EnergyRecovery" }
+        );
         energy._particleParent = Hud.Effects;
 
-        var widget = energy._energyPanel = Hud.TopLeft.AddColumn(0f, new Insets(0f, Gap.Tight), Anchor.Left).Named("Energy");
-        var drawer = widget.AddColumn(0f, align: Anchor.Top).Sized(Width, EnergyPanel.CollapsedHeight).Backed(Skin.Plate);
+        var widget = energy._energyPanel = Hud
+            .TopLeft.AddColumn(0f, new Insets(0f, Gap.Tight), Anchor.Left)
+            .Named("Energy");
+        var drawer = widget
+            .AddColumn(0f, align: Anchor.Top)
+            .Sized(Width, EnergyPanel.CollapsedHeight)
+            .Backed(Skin.Plate);
         energy._energyPanelRect = drawer.UIRect;
         AddHeader(drawer, energy);
         energy._energyCountdownText = AddLine(drawer, energy, "Next in");
@@ -32,7 +39,10 @@ internal static class EnergyWidget
 
     private static void AddHeader(SceneObject drawer, EnergyPanel energy)
     {
-        var header = drawer.AddRow(Gap.Tight, new Insets(IconSize + Gap.Tight, 0f, Gap.Normal, 0f)).Named("Energy header").Height(EnergyPanel.CollapsedHeight);
+        var header = drawer
+            .AddRow(Gap.Tight, new Insets(IconSize + Gap.Tight, 0f, Gap.Normal, 0f))
+            .Named("Energy header")
+            .Height(EnergyPanel.CollapsedHeight);
         header.AsButton().Does(energy.ToggleEnergyPanel);
         var bar = header.AddBar(Palette.Gold, 44f);
         energy._durationFillImage = bar.Fill;
@@ -41,7 +51,11 @@ internal static class EnergyWidget
         energy._energyImage = header.AddIcon(Icons.Energy, IconSize).Pinned(Anchor.Left);
 
         var icon = energy._energyImage.Object;
-        energy._energyOffParticle = icon.AddIcon(Icons.Exclamation, 40f).Astride(Anchor.TopLeft, Gap.Normal).Pulsing().Hidden().Object;
+        energy._energyOffParticle = icon.AddIcon(Icons.Exclamation, 40f)
+            .Astride(Anchor.TopLeft, Gap.Normal)
+            .Pulsing()
+            .Hidden()
+            .Object;
         energy._shopNavigatorButton = icon.AddIconButton(Icons.Plus, Skin.Green, AddButtonSize)
             .Named("Add energy")
             .Astride(Anchor.BottomRight, Gap.Normal)

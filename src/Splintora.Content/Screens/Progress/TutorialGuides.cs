@@ -14,12 +14,18 @@ internal static class TutorialGuides
 
     public static void Build(SceneObject root, TutorialManager tutorial)
     {
-        var banner = Hud.Centre.AddColumn(padding: new Insets(Gap.Wide, Gap.Normal + Skin.Lip, Gap.Wide, Gap.Normal));
+        var banner = Hud.Centre.AddColumn(
+            padding: new Insets(Gap.Wide, Gap.Normal + Skin.Lip, Gap.Wide, Gap.Normal)
+        );
         banner.AddText("", TextStyles.Heading with { Size = 54f });
         tutorial._tutorialText = banner.Named("Tutorial text").Backed(Skin.Cream).PoppingIn().Hidden();
 
         var screen = Canvases.Clear("Gestures", ScreenLayer.Hud, root);
-        tutorial._swerveTutorialHand = AddGesture(screen, "Drag to move\nor use the arrow keys", Vector2.UnitX);
+        tutorial._swerveTutorialHand = AddGesture(
+            screen,
+            "Drag to move\nor use the arrow keys",
+            Vector2.UnitX
+        );
         tutorial._carvingHand = AddGesture(screen, "Push into the wood", Vector2.UnitY);
 
         var pointer = tutorial._worldSpaceTutorialHand = root.AddSign(Vector3.Zero, "Tutorial hand").Hidden();
@@ -47,7 +53,11 @@ internal static class TutorialGuides
         var (icon, side, outwards) = button.Object.IsWithin(Hud.Left)
             ? (Icons.ArrowLeft, Anchor.Right, Nudge)
             : (Icons.ArrowRight, Anchor.Left, -Nudge);
-        var arrow = button.Object.AddIcon(icon, ArrowSize).Named("Tutorial arrow").Tinted(Palette.Gold).Beside(side);
+        var arrow = button
+            .Object.AddIcon(icon, ArrowSize)
+            .Named("Tutorial arrow")
+            .Tinted(Palette.Gold)
+            .Beside(side);
         return arrow.Sliding(Vector2.UnitX * outwards, 0.4f).Hidden().Object;
     }
 

@@ -14,12 +14,21 @@ internal static class Safes
         var icon = Icons.Currency(currency);
         var pad = new VaultUpgradeMerchant { EnabledCurrency = currency, _upgradeableDatas = [cap] };
         var (root, _, screen) = parent.AddCounter(stand, title, icon, pad);
-        var box = root.AddChild("Safe", stand.Stall).WithModel(IncomeModels.Safe(paint)).WithBlock(new(2.4f, 2f, 1.6f));
+        var box = root.AddChild("Safe", stand.Stall)
+            .WithModel(IncomeModels.Safe(paint))
+            .WithBlock(new(2.4f, 2f, 1.6f));
 
         var panel = screen.Card.Host.Add(new IslandIncomePanel { _cameraLookOffset = Pads.LookOffset });
         panel._safeObjects = Array.ConvertAll(PiecesAtStage, pieces => AddHoard(box, currency, pieces));
-        panel._fullText = box.AddWorldText("FULL!", Vector3.Up * 2.5f, TextStyles.Title.In(Palette.Gold)).Object;
-        panel._maxedWarning = Hud.Bottom.AddHudButton($"{title} full", icon, Skin.Gold).Does(panel.HandleMaxedWarningButton).Object;
+        panel._fullText = box.AddWorldText(
+            "FULL!",
+            Vector3.Up * 2.5f,
+            TextStyles.Title.In(Palette.Gold)
+        ).Object;
+        panel._maxedWarning = Hud
+            .Bottom.AddHudButton($"{title} full", icon, Skin.Gold)
+            .Does(panel.HandleMaxedWarningButton)
+            .Object;
 
         var contents = screen.Card.Top.AddWell();
         contents.AddText("Your helpers fill this safe while you are on the other island.", TextStyles.Small);

@@ -100,7 +100,7 @@ public sealed partial class EnergyPanel : Component
 
     private void OnEnergyPurchased(int amount)
     {
-        if (_energyOfferPopUp.IsActive)
+        if (_energyOfferPopUp.IsPopupActive)
             _energyOfferPopUp.DeactivatePopUp(0);
         IncreaseEnergyCount(amount);
     }
