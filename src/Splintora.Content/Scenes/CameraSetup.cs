@@ -15,9 +15,5 @@ internal static class CameraSetup
         var (sin, cos) = MathF.SinCos(Pitch * Scalar.DegreesToRadians);
         (camera.Height, camera.Radius, camera.FieldOfView) = (Distance * sin, Distance * cos, FieldOfView);
         camera.LookOffset = Vector3.Up;
-
-        // Until it is given someone to follow, it shows the place where the game begins.
-        camera.Follow ??= SceneObject.Create("Opening View", Map.Start.Center).Transform;
-        camera.LookAt ??= camera.Follow;
     }
 }

@@ -18,6 +18,8 @@ internal static class GameScene
 
         // The world
         Terrain.Build();
+        PlayerSetup.Build();
+        BladeSetup.Build();
         CameraSetup.Build();
         IncomeSetup.Build();
 

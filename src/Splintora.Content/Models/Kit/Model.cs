@@ -31,6 +31,7 @@ internal sealed partial class Model
 
         return new Mesh(rest.Vertices, rest.Indices)
         {
+            SectionStarts = rest.SectionStarts,
             BlendShapes =
             [
                 .. poses.Select(pose => new BlendShape(

@@ -33,7 +33,7 @@ public partial class WeaponBase
     /// <summary>Tumbles to a spot on the ground, where it can be picked up.</summary>
     public void JumpToInitialPosition(Vector3 position)
     {
-        _canCollected = false;
+        CanCollected = false;
         Transform.KillTweens();
         Transform.LocalScale = new(JumpStartScale);
         var spin = LyingAngles with { Z = Rng.Range(SpinDegrees.Min, SpinDegrees.Max) };
@@ -44,7 +44,7 @@ public partial class WeaponBase
                 Transform.TweenSpin(spin, Rng.Range(SpinSeconds.Min, SpinSeconds.Max)).WithEase(Ease.Linear)
             )
             .Append(Transform.TweenPunchScale(new(LandingPunch), PunchSeconds, PunchVibrato, PunchElasticity))
-            .OnComplete(() => _canCollected = true);
+            .OnComplete(() => CanCollected = true);
     }
 
     public virtual void BendAnimationStart() => Bend(shape: 0, from: 0f);

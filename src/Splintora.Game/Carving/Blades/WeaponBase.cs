@@ -6,7 +6,7 @@ public partial class WeaponBase : Component, IStackable
     [Authored]
     internal WeaponsBaseData _baseData = null!;
 
-    private bool _canCollected;
+    [Authored] internal Collider _pickUpCollider = null!;
 
     /// <summary>The blade has worn down to its next stage.</summary>
     public event Action? OnThresholdAction;
@@ -14,7 +14,9 @@ public partial class WeaponBase : Component, IStackable
 
     public WeaponsBaseData BaseData => _baseData;
     public UniqueID UniqueID => field ??= Require<UniqueID>();
-    public bool CanCollected => _canCollected;
+
+    /// <summary>Only then has it a collider, so that a carried blade sets off no triggers.</summary>
+    public bool CanCollected { get => _pickUpCollider.Enabled; private set => _pickUpCollider.Enabled = value; }
     public bool IsInitialized { get; set; }
 
     /// <summary>Used up, but still cutting for a moment.</summary>
@@ -37,7 +39,7 @@ public partial class WeaponBase : Component, IStackable
     public void ResetData()
     {
         ResetWear();
-        _canCollected = false;
+        CanCollected = false;
         IsOnTimeExpansion = false;
         Refill();
         RefreshEdge();
@@ -48,7 +50,7 @@ public partial class WeaponBase : Component, IStackable
         if (!backpack.CanAdd())
             return;
 
-        _canCollected = false;
+        CanCollected = false;
         Refill();
         MyBuilding?.OnItemPickedUp(this);
         MyBuilding = null;

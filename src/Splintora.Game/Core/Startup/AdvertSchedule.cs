@@ -8,9 +8,8 @@ public sealed class AdvertSchedule : Component
     private const string FirstRunKey = "FirstInterstitial";
     private const string SecondRunKey = "SecondInterstitial";
 
-    /// <summary>Without it, nobody is ever carving.</summary>
     [Authored]
-    internal Func<bool>? _isPlayerCarving = null;
+    internal PlayerMovement _playerMovement = null!;
 
     private readonly SerialDisposable _checks = new();
     private readonly Cancellation _interstitialCTS = new();
@@ -97,7 +96,7 @@ public sealed class AdvertSchedule : Component
             ShowAds();
     }
 
-    private bool IsPlayerCarving() => _isPlayerCarving?.Invoke() ?? false;
+    private bool IsPlayerCarving() => _playerMovement.IsCarving;
 
     private async Task CheckAfterCarvingAsync(CancellationToken token)
     {

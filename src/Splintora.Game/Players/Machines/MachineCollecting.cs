@@ -31,12 +31,11 @@ public sealed class MachineCollecting : Component
     [Authored]
     internal float _factoryWorkingAttactorArea;
 
+    [Authored] internal ParticleEmitter _sawdust = null!;
+
     private readonly List<Collider> _resourceColliders = [];
     private IDisposable? _collectingResources;
     private float _reach;
-
-    /// <summary>A shaving has gone in.</summary>
-    public event Action? Shredded;
 
     /// <summary>The log factory's booster counts only as it is now, when the machine is taken.</summary>
     public void EnableCollecting()
@@ -91,7 +90,7 @@ public sealed class MachineCollecting : Component
             shaving.OnCollect(showParticles: true);
             Rattle();
         }
-        Shredded?.Invoke();
+        _sawdust.Play();
     }
 
     private static void Rattle()
