@@ -4,7 +4,14 @@ namespace Splintora.Content;
 /// <param name="Power">Multiplies its sharpness and precision.</param>
 /// <param name="Toughness">Multiplies its durability.</param>
 /// <param name="FirstPrice">Of the first level of an upgrade.</param>
-internal sealed record BladeRow(string Id, string Name, BladeLook Look, float Power, float Toughness, int FirstPrice)
+internal sealed record BladeRow(
+    string Id,
+    string Name,
+    BladeLook Look,
+    float Power,
+    float Toughness,
+    int FirstPrice
+)
 {
     public CurrencyTypes Currency { get; init; } = CurrencyTypes.Cash;
 }
@@ -42,28 +49,54 @@ internal static class BladeTuning
     public static readonly BladeRow[] Sphere =
     [
         new("Moon", "Moon Scraper", BladeLooks.Moon, 1f, 1f, 10) { Currency = CurrencyTypes.Orb },
-        new("Comet", "Comet Rake", BladeLooks.Comet, PowerPerBlade, 1.25f, 40) { Currency = CurrencyTypes.Orb },
+        new("Comet", "Comet Rake", BladeLooks.Comet, PowerPerBlade, 1.25f, 40)
+        {
+            Currency = CurrencyTypes.Orb,
+        },
     ];
 
     /// <summary>Seconds for a blade; all blades of an island share it.</summary>
-    public static readonly Upgrade ProductionSpeed = new("BladeProductionSpeed", "Production Time", Icons.Production, Levels: 30, From: 4f, To: 1f, Price.Cash(40, step: 25))
+    public static readonly Upgrade ProductionSpeed = new(
+        "BladeProductionSpeed",
+        "Production Time",
+        Icons.Production,
+        Levels: 30,
+        From: 4f,
+        To: 1f,
+        Price.Cash(40, step: 25)
+    )
     {
-        Description = "Blades are made faster", Suffix = "s", QuestName = "Blade Production",
+        Description = "Blades are made faster",
+        Suffix = "s",
+        QuestName = "Blade Production",
     };
 
-    public static readonly Upgrade ProductionCapacity = new("BladeProductionCapacity", "Blade Stock", Icons.Capacity, Levels: 9, From: 3f, To: 12f, Price.Cash(100, step: 300))
+    public static readonly Upgrade ProductionCapacity = new(
+        "BladeProductionCapacity",
+        "Blade Stock",
+        Icons.Capacity,
+        Levels: 9,
+        From: 3f,
+        To: 12f,
+        Price.Cash(100, step: 300)
+    )
     {
-        Description = "More blades can wait here", PlayerLevel = (1, 14),
+        Description = "More blades can wait here",
+        PlayerLevel = (1, 14),
     };
 
     public static readonly Upgrade SphereProductionSpeed = ProductionSpeed with
     {
-        Id = "SphereBladeProductionSpeed", QuestName = "Sphere Blade Production", Prices = [Price.In(CurrencyTypes.Orb, 15, step: 3f)],
+        Id = "SphereBladeProductionSpeed",
+        QuestName = "Sphere Blade Production",
+        Prices = [Price.In(CurrencyTypes.Orb, 15, step: 3f)],
     };
 
     public static readonly Upgrade SphereProductionCapacity = ProductionCapacity with
     {
-        Id = "SphereBladeProductionCapacity", QuestName = "Sphere Blade Stock", Prices = [Price.In(CurrencyTypes.Orb, 30, step: 25f)],
+        Id = "SphereBladeProductionCapacity",
+        QuestName = "Sphere Blade Stock",
+        Prices = [Price.In(CurrencyTypes.Orb, 30, step: 25f)],
     };
 
     public static Upgrade[] Workshop => [ProductionSpeed, ProductionCapacity];
@@ -72,14 +105,32 @@ internal static class BladeTuning
     /// <summary>How much stronger the blade of a disk level (from 0) is than the first.</summary>
     public static float Power(int level) => MathF.Pow(PowerPerBlade, level);
 
-    public static Upgrade Sharpness(BladeRow blade) => Stat(blade, "Sharpness", Icons.Sharpness, blade.Power, 2.5f, "Shavings grow faster");
+    public static Upgrade Sharpness(BladeRow blade) =>
+        Stat(blade, "Sharpness", Icons.Sharpness, blade.Power, 2.5f, "Shavings grow faster");
 
-    public static Upgrade Precision(BladeRow blade) => Stat(blade, "Precision", Icons.Precision, 0.7f * blade.Power, 2.5f, "Shavings grow longer");
+    public static Upgrade Precision(BladeRow blade) =>
+        Stat(blade, "Precision", Icons.Precision, 0.7f * blade.Power, 2.5f, "Shavings grow longer");
 
-    public static Upgrade Durability(BladeRow blade) => Stat(blade, "Durability", Icons.Durability, 8f * blade.Toughness, 4.125f, "Blades last longer");
+    public static Upgrade Durability(BladeRow blade) =>
+        Stat(blade, "Durability", Icons.Durability, 8f * blade.Toughness, 4.125f, "Blades last longer");
 
-    private static Upgrade Stat(BladeRow blade, string title, Sprite icon, float from, float growth, string description) =>
-        new($"Blade{blade.Id}{title}", title, icon, StatLevels, from, from * growth, Price.In(blade.Currency, blade.FirstPrice, blade.FirstPrice * PriceStepShare))
+    private static Upgrade Stat(
+        BladeRow blade,
+        string title,
+        Sprite icon,
+        float from,
+        float growth,
+        string description
+    ) =>
+        new(
+            $"Blade{blade.Id}{title}",
+            title,
+            icon,
+            StatLevels,
+            from,
+            from * growth,
+            Price.In(blade.Currency, blade.FirstPrice, blade.FirstPrice * PriceStepShare)
+        )
         {
             Description = description,
         };

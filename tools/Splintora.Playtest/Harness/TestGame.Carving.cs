@@ -7,14 +7,19 @@ public sealed partial class TestGame
     private const float LandingSeconds = 1f;
     private const float PadClearance = 2f;
 
-    public int BladesCarried => Player.PlayerBackpack.Stack.GetElementsCount() + (Player.Movement.CurrentActiveWeapon is null ? 0 : 1);
+    public int BladesCarried =>
+        Player.PlayerBackpack.Stack.GetElementsCount()
+        + (Player.Movement.CurrentActiveWeapon is null ? 0 : 1);
 
-    public BladeWorkshop Workshop => Player.IsOnSphereIsland ? Find<SphereWeaponsBuilding>() : Find<ToolsAndWeaponsBuilding>();
+    public BladeWorkshop Workshop =>
+        Player.IsOnSphereIsland ? Find<SphereWeaponsBuilding>() : Find<ToolsAndWeaponsBuilding>();
 
     private Vector3 WoodCentre => Player.IsOnSphereIsland ? Map.Sphere.Site.Center : Map.Disk.Center;
 
     private IEnumerable<Component> LyingShavings =>
-        Player.IsOnSphereIsland ? Find<CollectibleManager>().SphereCollectibles : Find<CollectibleManager>().Collectibles;
+        Player.IsOnSphereIsland
+            ? Find<CollectibleManager>().SphereCollectibles
+            : Find<CollectibleManager>().Collectibles;
 
     /// <summary>Waits at the workshop until that many blades are carried; by default, a full backpack.</summary>
     public TestGame FetchBlades(int? count = null)
@@ -44,7 +49,10 @@ public sealed partial class TestGame
         var radius = Player.IsOnSphereIsland ? Map.Sphere.Radius : Map.DiskRadius;
         if (DistanceTo(WoodCentre) > radius + ApproachDistance)
             WalkTo(WoodCentre + (Player.Position - WoodCentre).Flat.Normalized * (radius + ApproachDistance));
-        return WaitUntil(() => Steer(WoodCentre).Player.Movement.CurrentState == PlayerStates.Carving, seconds: 10f);
+        return WaitUntil(
+            () => Steer(WoodCentre).Player.Movement.CurrentState == PlayerStates.Carving,
+            seconds: 10f
+        );
     }
 
     /// <summary>Carves for that long, or until the blades run out or the condition holds, then lets go.</summary>
@@ -66,10 +74,14 @@ public sealed partial class TestGame
     {
         Run(LandingSeconds).TakeShredder();
         var end = Time.Real + seconds;
-        while (Time.Real < end && LyingShavings.MinBy(shaving => DistanceTo(shaving.Transform.Position)) is { } next)
+        while (
+            Time.Real < end
+            && LyingShavings.MinBy(shaving => DistanceTo(shaving.Transform.Position)) is { } next
+        )
         {
             var giveUp = Time.Real + LandingSeconds;
-            WalkTo(next.Transform.Position, until: () => !LyingShavings.Contains(next) || Time.Real > giveUp).Frames();
+            WalkTo(next.Transform.Position, until: () => !LyingShavings.Contains(next) || Time.Real > giveUp)
+                .Frames();
         }
         return Run(LandingSeconds).PutShredderBack();
     }

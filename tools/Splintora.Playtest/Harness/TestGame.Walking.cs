@@ -1,3 +1,5 @@
+using Splintora.Content.Scenes;
+
 namespace Splintora.Playtest;
 
 // Getting about by joystick.
@@ -12,19 +14,27 @@ public sealed partial class TestGame
     public Player Player => Player.Instance;
 
     /// <summary>Walks to it along a navigation path, and stops there.</summary>
-    public TestGame WalkTo(IOnObject place, float within = ArrivalDistance) => WalkTo(place.Object.Transform.Position, within);
+    public TestGame WalkTo(IOnObject place, float within = ArrivalDistance) =>
+        WalkTo(place.Object.Transform.Position, within);
 
-    public TestGame WalkTo(Plot place) => WalkTo(place.Center);
+    internal TestGame WalkTo(Plot place) => WalkTo(place.Center);
 
     /// <param name="until">Ends the walk early.</param>
-    public TestGame WalkTo(Vector3 place, float within = ArrivalDistance, Func<bool>? until = null, float seconds = 60f)
+    public TestGame WalkTo(
+        Vector3 place,
+        float within = ArrivalDistance,
+        Func<bool>? until = null,
+        float seconds = 60f
+    )
     {
         List<Vector3> corners = [];
         var (start, planned) = (Time.Real, double.MinValue);
         while (DistanceTo(place) > within && until?.Invoke() is not true)
         {
             if (Time.Real - start > seconds)
-                throw Failure($"Could not walk to {place}: the player is at {Player.Position}, {Player.Movement.CurrentState}.");
+                throw Failure(
+                    $"Could not walk to {place}: the player is at {Player.Position}, {Player.Movement.CurrentState}."
+                );
 
             if (Time.Real - planned > ReplanSeconds)
             {

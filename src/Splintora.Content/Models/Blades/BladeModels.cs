@@ -20,29 +20,43 @@ internal static class BladeModels
     private static readonly ConcurrentDictionary<(BladeLook, int, bool), Mesh> Meshes = new();
 
     public static Mesh Worn(BladeLook look, int stage, bool isSharp) =>
-        Meshes.GetOrAdd((look, stage, isSharp), _ => Model.Blend(Pose(look, stage, isSharp, 0f), Pose(look, stage, isSharp, Flex), Pose(look, stage, isSharp, -Flex)));
+        Meshes.GetOrAdd((look, stage, isSharp), _ =>
+            Model.Blend(
+                Pose(look, stage, isSharp, 0f),
+                Pose(look, stage, isSharp, Flex),
+                Pose(look, stage, isSharp, -Flex)
+            )
+        );
 
     /// <summary>A new blade as one mesh, for icons and signs.</summary>
-    public static Mesh Whole(BladeLook look) =>
-        Model.Cached(look, static look =>
+    public static Mesh Whole(BladeLook look) => Model.Cached(look, static look =>
         {
             var model = Body(look, stage: 0, isSharp: false);
             if (look.HasChain)
                 model.Add(Chain(look)).Paint(Palette.Charcoal);
             if (look.IsDrawknife)
-                model.Add(FoldingHandle(look)).At(Hinge).Add(FoldingHandle(look)).At(Hinge with { Y = -Hinge.Y });
+                model
+                    .Add(FoldingHandle(look))
+                    .At(Hinge)
+                    .Add(FoldingHandle(look))
+                    .At(Hinge with { Y = -Hinge.Y });
             return model;
         });
 
     public static Mesh FoldingHandle(BladeLook look) =>
-        Model.Cached(look, static look => new Model().Capsule(look.Accent, 0.085f, 0.52f, 6).AlongX().At(-0.24f, 0f, 0.08f));
+        Model.Cached(look, static look =>
+            new Model().Capsule(look.Accent, 0.085f, 0.52f, 6).AlongX().At(-0.24f, 0f, 0.08f)
+        );
 
     private static Mesh Pose(BladeLook look, int stage, bool isSharp, float flex)
     {
         var body = Bent(Body(look, stage, isSharp));
         return look.HasChain ? Mesh.FromSections(body, Bent(Chain(look))) : body;
 
-        Mesh Bent(Model model) => model.All().Warp(point => point with { Z = point.Z + flex * MathF.Pow(MathF.Min(0f, point.Y), 2f) });
+        Mesh Bent(Model model) =>
+            model
+                .All()
+                .Warp(point => point with { Z = point.Z + flex * MathF.Pow(MathF.Min(0f, point.Y), 2f) });
     }
 
     /// <summary>A bright rim around a thicker core. Wear nicks the rim, dulls the metal and brings rust.</summary>
@@ -55,20 +69,38 @@ internal static class BladeModels
 
         var model = look.Hilt(look)
             .Extrude(Color.Lerp(rim, Rust, wear * 0.45f), edge, Thickness / 2f)
-            .Extrude(Color.Lerp(look.Metal, Rust, wear * 0.55f), [.. edge.Select(point => Towards(point, center, 1f - CoreShare))], Thickness);
+            .Extrude(
+                Color.Lerp(look.Metal, Rust, wear * 0.55f),
+                [.. edge.Select(point => Towards(point, center, 1f - CoreShare))],
+                Thickness
+            );
         for (var i = 0; i < stage * 2; i++)
         {
-            var spot = Towards(look.Edge[(i * 3 + 2) % look.Edge.Length], center, Noise.Between(0.5f, 0.8f, i));
-            model.Cylinder(Rust.Darker(0.25f), Noise.Between(0.03f, 0.055f, i, 1), Thickness + 0.012f, 5).AlongZ().At(spot.X, spot.Y, 0f);
+            var spot = Towards(
+                look.Edge[(i * 3 + 2) % look.Edge.Length],
+                center,
+                Noise.Between(0.5f, 0.8f, i)
+            );
+            model
+                .Cylinder(Rust.Darker(0.25f), Noise.Between(0.03f, 0.055f, i, 1), Thickness + 0.012f, 5)
+                .AlongZ()
+                .At(spot.X, spot.Y, 0f);
         }
         if (isSharp)
-            model.Extrude(Color.White, Outline.Star(0.13f, 0.045f, 4), Thickness + 0.03f).At(center.X, center.Y, 0f);
+            model
+                .Extrude(Color.White, Outline.Star(0.13f, 0.045f, 4), Thickness + 0.03f)
+                .At(center.X, center.Y, 0f);
         return model;
     }
 
     private static Model Chain(BladeLook look) =>
         new Model()
-            .Tube(Color.White, [.. look.Edge.Select(point => new Vector3(point.X * 1.15f, point.Y, 0f))], 0.05f, sides: 4)
+            .Tube(
+                Color.White,
+                [.. look.Edge.Select(point => new Vector3(point.X * 1.15f, point.Y, 0f))],
+                0.05f,
+                sides: 4
+            )
             .MapUv(point => new(point.Y * MathF.Sign(point.X) * 6f, 0f));
 
     private static Point[] Nicked(Point[] edge, Point center, float wear)
@@ -81,13 +113,17 @@ internal static class BladeModels
             for (var step = 0; step < steps; step++)
             {
                 var isNick = step % 2 == 1 && Noise.Between(0f, 0.9f, points.Count) < wear;
-                points.Add(Towards(Towards(from, to, (float)step / steps), center, isNick ? 0.2f + 0.2f * wear : 0f));
+                points.Add(
+                    Towards(Towards(from, to, (float)step / steps), center, isNick ? 0.2f + 0.2f * wear : 0f)
+                );
             }
         }
         return [.. points];
     }
 
-    private static Point CenterOf(Point[] outline) => new(outline.Average(point => point.X), outline.Average(point => point.Y));
+    private static Point CenterOf(Point[] outline) =>
+        new(outline.Average(point => point.X), outline.Average(point => point.Y));
 
-    private static Point Towards(Point from, Point to, float share) => new(Scalar.Lerp(from.X, to.X, share), Scalar.Lerp(from.Y, to.Y, share));
+    private static Point Towards(Point from, Point to, float share) =>
+        new(Scalar.Lerp(from.X, to.X, share), Scalar.Lerp(from.Y, to.Y, share));
 }

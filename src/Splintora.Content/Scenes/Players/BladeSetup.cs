@@ -10,17 +10,30 @@ internal static class BladeSetup
 
     public static void Build()
     {
-        var catalogue = The<GameManager>()._bladeManager = SceneObject.Create("Blades").Add(The<BladeManager>());
+        var catalogue = The<GameManager>()._bladeManager = SceneObject
+            .Create("Blades")
+            .Add(The<BladeManager>());
         catalogue._weapons = [.. BladeTuning.Main.Select(row => Define(row, BladeTuning.ProductionSpeed))];
         catalogue._weapons[0].AutoUnlock = true;
         catalogue._weaponUnlockMap = [.. Enumerable.Range(0, BladeTuning.Main.Length)];
-        catalogue._sphereCarvingWeapons = [.. BladeTuning.Sphere.Select(row => Define(row, BladeTuning.SphereProductionSpeed))];
+        catalogue._sphereCarvingWeapons =
+        [
+            .. BladeTuning.Sphere.Select(row => Define(row, BladeTuning.SphereProductionSpeed)),
+        ];
 
         AddBreakEffect();
-        Workshops.Build(The<ToolsAndWeaponsBuilding>(), "Workshop", Map.Workshop, Palette.Brick, BladeTuning.ProductionCapacity, BladeLooks.Chisel);
+        Workshops.Build(
+            The<ToolsAndWeaponsBuilding>(),
+            "Workshop",
+            Map.Workshop,
+            Palette.Brick,
+            BladeTuning.ProductionCapacity,
+            BladeLooks.Chisel
+        );
     }
 
-    public static Sprite IconOf(BladeLook look) => BladeIcons.GetOrAdd(look, _ => Sprite.FromModel("Blade", () => BladeModels.Whole(look), IconView));
+    public static Sprite IconOf(BladeLook look) =>
+        BladeIcons.GetOrAdd(look, _ => Sprite.FromModel("Blade", () => BladeModels.Whole(look), IconView));
 
     private static WeaponsBaseData Define(BladeRow row, Upgrade productionSpeed)
     {
@@ -43,8 +56,23 @@ internal static class BladeSetup
     private static void AddBreakEffect()
     {
         var effect = SceneObject.CreateTemplate("Broken Blade");
-        effect.Add(new ParticleEmitter { Style = ParticleStyle.Chips with { Spread = 110f, Speed = 6f, Size = 0.2f, Radius = 0.4f, Colors = [Palette.Steel, Palette.Iron, Color.White] }, Burst = 18 });
-        effect.AddChild("Sparks").Add(new ParticleEmitter { Style = ParticleStyle.Sparks with { Spread = 180f }, Burst = 16 });
+        effect.Add(
+            new ParticleEmitter
+            {
+                Style = ParticleStyle.Chips with
+                {
+                    Spread = 110f,
+                    Speed = 6f,
+                    Size = 0.2f,
+                    Radius = 0.4f,
+                    Colors = [Palette.Steel, Palette.Iron, Color.White],
+                },
+                Burst = 18,
+            }
+        );
+        effect
+            .AddChild("Sparks")
+            .Add(new ParticleEmitter { Style = ParticleStyle.Sparks with { Spread = 180f }, Burst = 16 });
         effect.Add(new PooledEffect());
         Pools.Add(PoolID.WeaponDestroyParticle, effect, count: 3);
     }

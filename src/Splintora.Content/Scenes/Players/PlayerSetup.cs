@@ -6,7 +6,9 @@ internal static class PlayerSetup
     /// <summary>Where a shaving leaves the blade, from the hands.</summary>
     private static readonly Vector3 BladeTip = new(0f, 0.12f, 1f);
 
-    private static readonly PerGame<Character> Woodcarver = new(() => new(SceneObject.Create("Player", Map.Start.Center), CharacterLook.Woodcarver));
+    private static readonly PerGame<Character> Woodcarver = new(() =>
+        new(SceneObject.Create("Player", Map.Start.Center), CharacterLook.Woodcarver)
+    );
 
     /// <summary>Made on first use, so that any builder can hang things on it.</summary>
     public static Character Character => Woodcarver.Value;
@@ -15,12 +17,18 @@ internal static class PlayerSetup
 
     public static void Build()
     {
-        Object.Tagged(Tags.Player).OnLayer(Layers.Player).WithCharacterBody().With(new AnimatorController { Animator = Character.Animator });
+        Object
+            .Tagged(Tags.Player)
+            .OnLayer(Layers.Player)
+            .WithCharacterBody()
+            .With(new AnimatorController { Animator = Character.Animator });
 
         var player = Object.Add(The<Player>());
         player._playerBackpack = AddBackpack();
         player._playerCollecting = Object.Add(new PlayerCollecting());
-        player._playerCanvas = Object.Add(new PlayerCanvas { warningText = Object.AddWorldText("", Vector3.Up * 2.9f, TextStyles.Title) });
+        player._playerCanvas = Object.Add(
+            new PlayerCanvas { warningText = Object.AddWorldText("", Vector3.Up * 2.9f, TextStyles.Title) }
+        );
 
         var movement = Object.Add(The<PlayerMovement>());
         SetUpWalking(movement);
@@ -28,19 +36,26 @@ internal static class PlayerSetup
         SetUpMachines(movement);
 
         The<OrbitCamera>().Follow = The<OrbitCamera>().LookAt = Object.Transform;
-        The<AdvertSchedule>()._playerMovement = movement;
-        CarriedMachines.AddShredderPad(SceneObject.Create("Shredder Station"), Map.ShredderPad, The<WaitArea>(), isSphereMachine: false);
+        The<AdvertSchedule>()._isPlayerCarving = () => movement.IsCarving;
+        CarriedMachines.AddShredderPad(
+            SceneObject.Create("Shredder Station"),
+            Map.ShredderPad,
+            The<WaitArea>(),
+            isSphereMachine: false
+        );
     }
 
     private static PlayerBackpack AddBackpack()
     {
         var rack = Character.Back.AddChild("Backpack").WithModel(MachineModels.Rack);
-        return rack.Add(new PlayerBackpack
-        {
-            isPlayer = true,
-            _capacityData = PlayerTuning.Capacity,
-            _stack = rack.AddBladeStack("Blades", MachineModels.RackShelf),
-        });
+        return rack.Add(
+            new PlayerBackpack
+            {
+                isPlayer = true,
+                _capacityData = PlayerTuning.Capacity,
+                _stack = rack.AddBladeStack("Blades", MachineModels.RackShelf),
+            }
+        );
     }
 
     private static void SetUpWalking(PlayerMovement movement)
@@ -55,12 +70,14 @@ internal static class PlayerSetup
 
     private static void SetUpCarving(PlayerMovement movement)
     {
-        movement._playerCarving = Object.Add(new PlayerCarving
-        {
-            _playerMovement = movement,
-            _carvingRange = PlayerTuning.CarvingRange,
-            _sphereCarvingRange = PlayerTuning.SphereCarvingRange,
-        });
+        movement._playerCarving = Object.Add(
+            new PlayerCarving
+            {
+                _playerMovement = movement,
+                _carvingRange = PlayerTuning.CarvingRange,
+                _sphereCarvingRange = PlayerTuning.SphereCarvingRange,
+            }
+        );
 
         var hands = Character.Grip;
         movement._carveStateName = "Carve";
@@ -68,18 +85,29 @@ internal static class PlayerSetup
         movement._carveTransform = hands.AddChild("Carve Point", BladeTip).Transform;
         movement._sphereCarveTransform = hands.AddChild("Sphere Carve Point", new(0f, 0.25f, 0.8f)).Transform;
         movement._carveParticle = hands.AddChips(BladeTip);
-        movement._layerCarver = The<LayerCarver>();
         movement._gearLockSettings = The<GearLockSettingsSO>();
 
-        (movement._safeCarvingDistanceMax, movement._safeCarvingDistanceMin) = (PlayerTuning.FarCarvingDistance, PlayerTuning.NearCarvingDistance);
-        (movement._sphereCarvingDistanceMax, movement._sphereCarvingDistanceMin) = (PlayerTuning.FarSphereDistance, PlayerTuning.NearSphereDistance);
+        (movement._safeCarvingDistanceMax, movement._safeCarvingDistanceMin) = (
+            PlayerTuning.FarCarvingDistance,
+            PlayerTuning.NearCarvingDistance
+        );
+        (movement._sphereCarvingDistanceMax, movement._sphereCarvingDistanceMin) = (
+            PlayerTuning.FarSphereDistance,
+            PlayerTuning.NearSphereDistance
+        );
         movement._sphereElementDropDirection = Vector3.Back;
         movement._playerModelLength = 1f;
         movement._carvingSlideFactor = PlayerTuning.CarvingSlide;
         movement._layerCarvingRotationSpeedMultiplier = PlayerTuning.PloughTurning;
 
-        (movement._luckyCarveData, movement._luckyCarveMultiplier) = (PlayerTuning.LuckyCarve, PlayerTuning.LuckyMultiplier);
-        (movement._superCarveData, movement._superCarveMultiplier) = (PlayerTuning.SuperCarve, PlayerTuning.SuperMultiplier);
+        (movement._luckyCarveData, movement._luckyCarveMultiplier) = (
+            PlayerTuning.LuckyCarve,
+            PlayerTuning.LuckyMultiplier
+        );
+        (movement._superCarveData, movement._superCarveMultiplier) = (
+            PlayerTuning.SuperCarve,
+            PlayerTuning.SuperMultiplier
+        );
         movement._doubleShaveData = PlayerTuning.DoubleCarve;
         movement._bladeTimeExtensionData = PlayerTuning.BladeTime;
     }
@@ -94,6 +122,9 @@ internal static class PlayerSetup
         movement._vacuuimgSpeedMultiplier = PlayerTuning.VacuumPace;
 
         // A vacuum's nozzle points along its own x axis.
-        movement._vacuumMachinePosition = Object.AddChild("Vacuum Grip", Character.Grip.Transform.LocalPosition.Flat).Turned(-90f).Transform;
+        movement._vacuumMachinePosition = Object
+            .AddChild("Vacuum Grip", Character.Grip.Transform.LocalPosition.Flat)
+            .Turned(-90f)
+            .Transform;
     }
 }

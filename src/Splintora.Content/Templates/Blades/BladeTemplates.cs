@@ -14,7 +14,10 @@ internal static class BladeTemplates
 
     private static readonly Material Plain = Material.Default with { Gloss = 0.6f };
     private static readonly Material Honed = Plain with { Glow = 0.25f };
-    private static readonly Material Chain = Plain with { Texture = Texture.Stripes(Palette.Charcoal, Palette.Steel) };
+    private static readonly Material Chain = Plain with
+    {
+        Texture = Texture.Stripes(Palette.Charcoal, Palette.Steel),
+    };
 
     public static WeaponBase PlainBlade(WeaponsBaseData data, BladeLook look) =>
         Build(look.HasChain ? new SawBlade { _chain = NewChain() } : new WeaponBase(), data, look);
@@ -25,13 +28,17 @@ internal static class BladeTemplates
     /// <summary>A pile of blades that grows upward.</summary>
     public static Stack AddBladeStack(this SceneObject parent, string name, Vector3 at, int size = 1)
     {
-        var stack = parent.AddChild(name, at).Add(new Stack
-        {
-            _stackSize = (1, size, 1),
-            _distanceBetweenElements = Vector3.Up * PileSpacing,
-            _itemPositionOffset = Centred,
-            _itemRotationalOffset = LyingFlat,
-        });
+        var stack = parent
+            .AddChild(name, at)
+            .Add(
+                new Stack
+                {
+                    _stackSize = (1, size, 1),
+                    _distanceBetweenElements = Vector3.Up * PileSpacing,
+                    _itemPositionOffset = Centred,
+                    _itemRotationalOffset = LyingFlat,
+                }
+            );
         stack.CreateStack();
         return stack;
     }
@@ -43,9 +50,21 @@ internal static class BladeTemplates
     {
         var isSharp = blade is SharpWeapon;
         var id = isSharp ? data.ID + "Sharp" : data.ID;
-        var root = SceneObject.CreateTemplate(id).OnLayer(Layers.Blade).With(new UniqueID { _id = id }).With(new PoolElement { goBackOnDisable = true });
+        var root = SceneObject
+            .CreateTemplate(id)
+            .OnLayer(Layers.Blade)
+            .With(new UniqueID { _id = id })
+            .With(new PoolElement { goBackOnDisable = true });
         blade._baseData = data;
-        blade._pickUpCollider = root.Add(new SphereCollider { Radius = 0.5f, Center = Vector3.Down * 0.4f, IsTrigger = true, Enabled = false });
+        blade._pickUpCollider = root.Add(
+            new SphereCollider
+            {
+                Radius = 0.5f,
+                Center = Vector3.Down * 0.4f,
+                IsTrigger = true,
+                Enabled = false,
+            }
+        );
 
         var shape = root.AddChild("Shape").Turned(look.IsDrawknife ? 0f : Twist);
         var material = isSharp ? Honed : Plain;
@@ -59,7 +78,11 @@ internal static class BladeTemplates
         blade._visualsParts = [.. shape.Children];
 
         if (look.IsDrawknife)
-            blade._sphereBladeRotationTransforms = [FoldingHandle(shape, look, 1f), FoldingHandle(shape, look, -1f)];
+            blade._sphereBladeRotationTransforms =
+            [
+                FoldingHandle(shape, look, 1f),
+                FoldingHandle(shape, look, -1f),
+            ];
         return root.Add(blade);
     }
 

@@ -9,18 +9,33 @@ internal static class Workshops
     /// <summary>Blades land by their handles, this high and a little more, and so stand with their tips in the ground.</summary>
     private const float HandleHeight = 0.5f;
 
-    private static readonly Material Belt = Material.Default with { Texture = Texture.Stripes(Palette.Charcoal, Palette.Iron), ScrollSpeed = Vector2.UnitX * 1.5f };
+    private static readonly Material Belt = Material.Default with
+    {
+        Texture = Texture.Stripes(Palette.Charcoal, Palette.Iron),
+        ScrollSpeed = Vector2.UnitX * 1.5f,
+    };
 
     private static readonly AnimationGraph Graph = new AnimationGraph()
         .State("Idle", AnimationClip.Loop(4f).Pitch("Gear", Keys.Linear(0f, 360f)))
-        .State("Produce", AnimationClip.Once(0.45f)
-            .Pitch("Gear", Keys.Linear(0f, 120f))
-            .ScaleY("House", 1f, 0.88f, 1.07f, 1f)
-            .ScaleX("House", 1f, 1.06f, 0.97f, 1f))
+        .State(
+            "Produce",
+            AnimationClip
+                .Once(0.45f)
+                .Pitch("Gear", Keys.Linear(0f, 120f))
+                .ScaleY("House", 1f, 0.88f, 1.07f, 1f)
+                .ScaleX("House", 1f, 1.06f, 0.97f, 1f)
+        )
         .OnEnd("Produce", "Idle");
 
     /// <summary>It stays hidden until a pad unlocks it.</summary>
-    public static T Build<T>(T workshop, string name, Plot plot, Color roof, Upgrade capacity, BladeLook emblem)
+    public static T Build<T>(
+        T workshop,
+        string name,
+        Plot plot,
+        Color roof,
+        Upgrade capacity,
+        BladeLook emblem
+    )
         where T : BladeWorkshop
     {
         var root = SceneObject.Create(name, plot.Center).Turned(plot.Yaw).Inactive();
@@ -29,8 +44,18 @@ internal static class Workshops
 
         var building = root.AddChild("Building");
         AddHouse(building, roof, emblem);
-        workshop._unlockAnim = building.Add(new TweenAnimation { Property = TweenProperty.Scale, From = Vector3.Zero, Duration = 0.6f, Ease = Ease.OutBack });
-        workshop.BuildingAnim = building.Add(new AnimatorController { Animator = building.Add(new Animator { Graph = Graph }) });
+        workshop._unlockAnim = building.Add(
+            new TweenAnimation
+            {
+                Property = TweenProperty.Scale,
+                From = Vector3.Zero,
+                Duration = 0.6f,
+                Ease = Ease.OutBack,
+            }
+        );
+        workshop.BuildingAnim = building.Add(
+            new AnimatorController { Animator = building.Add(new Animator { Graph = Graph }) }
+        );
 
         workshop._toolParent = root.AddChild("Blades", WorkshopModels.Mouth).Transform;
         workshop._spawnTarget = root.AddChild("Spawn Target", new(0f, HandleHeight, YardDistance)).Transform;
@@ -45,12 +70,17 @@ internal static class Workshops
 
         var gauge = root.AddSign(new(0f, 2.7f, 0f)).AddRow().AddPlate().AddRow();
         var ring = gauge.AddRing(Palette.Gold, size: 64f);
-        root.Add(new ProductionView
-        {
-            _productionFillImage = ring.Fill,
-            _productionCountText = gauge.AddText("", TextStyles.Hud),
-            _radiusSprite = root.AddChild("Yard", new(0f, 0.01f, YardDistance)).WithModel(WorkshopModels.Yard).WithoutShadow().Transform,
-        });
+        root.Add(
+            new ProductionView
+            {
+                _productionFillImage = ring.Fill,
+                _productionCountText = gauge.AddText("", TextStyles.Hud),
+                _radiusSprite = root.AddChild("Yard", new(0f, 0.01f, YardDistance))
+                    .WithModel(WorkshopModels.Yard)
+                    .WithoutShadow()
+                    .Transform,
+            }
+        );
         return root.Add(workshop);
     }
 
@@ -60,8 +90,13 @@ internal static class Workshops
         house.AddChild("Gear", WorkshopModels.GearHub).WithModel(WorkshopModels.Gear);
         house.AddChild("Belt").WithModel(WorkshopModels.Belt, Belt).WithoutShadow();
         house.AddChild("Fire").WithModel(WorkshopModels.Fire, Material.Unlit(Color.White)).WithoutShadow();
-        house.AddChild("Emblem", WorkshopModels.Emblem).Turned(0f, roll: 135f).Scaled(0.5f)
-            .AddChild("Blade", -BladeModels.Whole(emblem).Bounds.Center).WithModel(BladeModels.Whole(emblem)).WithoutShadow();
+        house
+            .AddChild("Emblem", WorkshopModels.Emblem)
+            .Turned(0f, roll: 135f)
+            .Scaled(0.5f)
+            .AddChild("Blade", -BladeModels.Whole(emblem).Bounds.Center)
+            .WithModel(BladeModels.Whole(emblem))
+            .WithoutShadow();
         house.AddSmoke(WorkshopModels.ChimneyTop);
     }
 }

@@ -9,8 +9,10 @@ internal static class CarriedMachines
     private const float MouthWidth = 1.5f;
     private const float ParkedScale = 0.8f;
 
-    private static readonly AnimationGraph Running = new AnimationGraph().State("Run",
-        AnimationClip.Loop(0.35f).Pitch("Drum", Keys.Linear(0f, 360f)).MoveY("Body", 0f, 0.02f, 0f, 0.02f));
+    private static readonly AnimationGraph Running = new AnimationGraph().State(
+        "Run",
+        AnimationClip.Loop(0.35f).Pitch("Drum", Keys.Linear(0f, 360f)).MoveY("Body", 0f, 0.02f, 0f, 0.02f)
+    );
 
     private static readonly Material Air = Material.Transparent(Color.White.WithAlpha(0.35f)) with
     {
@@ -22,40 +24,63 @@ internal static class CarriedMachines
     /// <summary>The shredder in the player's hands, hidden until it is taken.</summary>
     public static MachineCollecting AddShredder(SceneObject player, bool isSphereMachine)
     {
-        var root = player.AddChild(isSphereMachine ? "Sphere Shredder" : "Shredder", Vector3.Forward * ShredderAhead)
-            .Scaled(MouthWidth).OnLayer(Layers.Tool).WithTrigger(new Vector3(1f, 1.2f, 1f), new(0f, 0.4f, 0.1f)).WithKinematicBody().Inactive();
+        var root = player
+            .AddChild(isSphereMachine ? "Sphere Shredder" : "Shredder", Vector3.Forward * ShredderAhead)
+            .Scaled(MouthWidth)
+            .OnLayer(Layers.Tool)
+            .WithTrigger(new Vector3(1f, 1.2f, 1f), new(0f, 0.4f, 0.1f))
+            .WithKinematicBody()
+            .Inactive();
         var model = AddShredderModel(root, isSphereMachine).Scaled(1f / MouthWidth);
         model.Add(new Animator { Graph = Running });
-        var sawdust = model.AddChild("Sawdust", MachineModels.Chute).Add(new ParticleEmitter
-        {
-            Style = ParticleStyle.Chips with { Spread = 30f, Speed = 5f },
-            Color = isSphereMachine ? Palette.Purple : Palette.PaleWood,
-            Burst = 10,
-        });
+        var sawdust = model
+            .AddChild("Sawdust", MachineModels.Chute)
+            .Add(
+                new ParticleEmitter
+                {
+                    Style = ParticleStyle.Chips with { Spread = 30f, Speed = 5f },
+                    Color = isSphereMachine ? Palette.Purple : Palette.PaleWood,
+                    Burst = 10,
+                }
+            );
 
-        return root.Add(new MachineCollecting
-        {
-            _playerMovement = The<PlayerMovement>(),
-            _IsSphereMachine = isSphereMachine,
-            _attactorArea = PlayerTuning.ShredderReach,
-            _attractorInterval = PlayerTuning.ShredderPullSeconds,
-            _factoryWorkingAttactorArea = PlayerTuning.BoostedShredderReach,
-            _factoryWorkingColliderX = PlayerTuning.BoostedShredderWidth,
-            _factoryWorkingColliderZ = PlayerTuning.BoostedShredderWidth,
-            _sawdust = sawdust,
-        });
+        return root.Add(
+            new MachineCollecting
+            {
+                _playerMovement = The<PlayerMovement>(),
+                _IsSphereMachine = isSphereMachine,
+                _attactorArea = PlayerTuning.ShredderReach,
+                _attractorInterval = PlayerTuning.ShredderPullSeconds,
+                _factoryWorkingAttactorArea = PlayerTuning.BoostedShredderReach,
+                _factoryWorkingColliderX = PlayerTuning.BoostedShredderWidth,
+                _factoryWorkingColliderZ = PlayerTuning.BoostedShredderWidth,
+                _sawdust = sawdust,
+            }
+        );
     }
 
     /// <summary>A pad with a parked shredder. The parent must be at the world's origin.</summary>
     public static WaitArea AddShredderPad(SceneObject parent, Plot plot, WaitArea area, bool isSphereMachine)
     {
-        var pad = AddPad(parent, isSphereMachine ? "Sphere Shredder Pad" : "Shredder Pad", plot, area, "SHRED");
+        var pad = parent
+            .AddStandStillPad(
+                isSphereMachine ? "Sphere Shredder Pad" : "Shredder Pad",
+                area,
+                plot,
+                icon: null
+            )
+            .Object;
         area.InteractionSpeed = PlayerTuning.PadFillPerSecond;
         area.IsSphereMachine = isSphereMachine;
-        area.MachineModel = AddShredderModel(pad.AddChild("Parking", Vector3.Forward * 0.3f).Turned(205f).Scaled(ParkedScale), isSphereMachine);
+        area.MachineModel = AddShredderModel(
+            pad.AddChild("Parking", Vector3.Forward * 0.3f).Turned(205f).Scaled(ParkedScale),
+            isSphereMachine
+        );
         area.MachineModel.Add(TweenAnimation.PopIn());
 
-        var pending = pad.AddBubble(new(0f, 1.5f, 0.9f)).AddAmount(isSphereMachine ? Icons.Orb : Icons.Cash, "0", TextStyles.Figure).Label;
+        var pending = pad.AddBubble(new(0f, 1.5f, 0.9f))
+            .AddAmount(isSphereMachine ? Icons.Orb : Icons.Cash, "0", TextStyles.Figure)
+            .Label;
         if (isSphereMachine)
             The<CollectibleManager>().ExchangeableSphereCurrencyText = pending;
         else
@@ -66,37 +91,41 @@ internal static class CarriedMachines
     /// <summary>A pad with a parked vacuum (its <c>vacuumMachine</c>). The parent must be at the world's origin.</summary>
     public static VacuumArea AddVacuumPad(SceneObject parent, Plot plot, ShredderMachine shredder)
     {
-        var area = new VacuumArea { InteractionSpeed = PlayerTuning.PadFillPerSecond, _shredderMachine = shredder };
-        var pad = AddPad(parent, "Vacuum Pad", plot, area, "VACUUM");
+        var area = new VacuumArea
+        {
+            InteractionSpeed = PlayerTuning.PadFillPerSecond,
+            _shredderMachine = shredder,
+        };
+        var pad = parent.AddStandStillPad("Vacuum Pad", area, plot, icon: null).Object;
         var station = pad.AddChild("Station", new(-0.7f, 0f, 0.4f));
         var vacuum = station.AddChild("Vacuum").WithModel(MachineModels.Vacuum);
-        area.vacuumMachine = vacuum.Add(new VacuumMachine
-        {
-            vacuumForce = PlayerTuning.VacuumForce,
-            suctionRadius = PlayerTuning.VacuumRadius,
-            station = station.Transform,
-            shredderMachine = shredder,
-            suctionPoint = vacuum.AddChild("Nozzle", MachineModels.VacuumNozzle).Transform,
-            sphereCenter = vacuum.AddChild("Suction Centre").Transform,
-            vacuumEffect = vacuum.AddChild("Suction", MachineModels.VacuumNozzle).WithModel(MachineModels.Suction, Air).WithoutShadow(),
-            vacuumIndicator = pad.AddPointerArrow("Indicator", Vector3.Up * 1.5f).Inactive(),
-        });
+        area.vacuumMachine = vacuum.Add(
+            new VacuumMachine
+            {
+                vacuumForce = PlayerTuning.VacuumForce,
+                suctionRadius = PlayerTuning.VacuumRadius,
+                station = station.Transform,
+                shredderMachine = shredder,
+                suctionPoint = vacuum.AddChild("Nozzle", MachineModels.VacuumNozzle).Transform,
+                sphereCenter = vacuum.AddChild("Suction Centre").Transform,
+                vacuumEffect = vacuum
+                    .AddChild("Suction", MachineModels.VacuumNozzle)
+                    .WithModel(MachineModels.Suction, Air)
+                    .WithoutShadow(),
+                vacuumIndicator = pad.AddPointerArrow("Indicator", Vector3.Up * 1.5f).Inactive(),
+            }
+        );
         return area;
-    }
-
-    private static SceneObject AddPad(SceneObject parent, string name, Plot plot, StandStillArea area, string caption)
-    {
-        var pad = parent.AddChild(name, plot.Center).WithTrigger(new Vector3(plot.Width, 2f, plot.Depth) * 0.8f, Vector3.Up).With(area);
-        var marking = pad.AddGroundPad(icon: null, caption, plot.Width + 0.4f, Palette.Orange);
-        area.FillImage = marking.Fill;
-        return pad;
     }
 
     private static SceneObject AddShredderModel(SceneObject parent, bool isSphereMachine)
     {
         var model = parent.AddChild("Model");
-        model.AddChild("Body").WithModel(MachineModels.Shredder(isSphereMachine ? Palette.Purple : Palette.Warn))
-            .AddChild("Drum", MachineModels.DrumAxle).WithModel(MachineModels.ShredderDrum);
+        model
+            .AddChild("Body")
+            .WithModel(MachineModels.Shredder(isSphereMachine ? Palette.Purple : Palette.Warn))
+            .AddChild("Drum", MachineModels.DrumAxle)
+            .WithModel(MachineModels.ShredderDrum);
         return model;
     }
 }

@@ -6,7 +6,8 @@ public partial class WeaponBase : Component, IStackable
     [Authored]
     internal WeaponsBaseData _baseData = null!;
 
-    [Authored] internal Collider _pickUpCollider = null!;
+    [Authored]
+    internal Collider _pickUpCollider = null!;
 
     /// <summary>The blade has worn down to its next stage.</summary>
     public event Action? OnThresholdAction;
@@ -16,7 +17,11 @@ public partial class WeaponBase : Component, IStackable
     public UniqueID UniqueID => field ??= Require<UniqueID>();
 
     /// <summary>Only then has it a collider, so that a carried blade sets off no triggers.</summary>
-    public bool CanCollected { get => _pickUpCollider.Enabled; private set => _pickUpCollider.Enabled = value; }
+    public bool CanCollected
+    {
+        get => _pickUpCollider.Enabled;
+        private set => _pickUpCollider.Enabled = value;
+    }
     public bool IsInitialized { get; set; }
 
     /// <summary>Used up, but still cutting for a moment.</summary>

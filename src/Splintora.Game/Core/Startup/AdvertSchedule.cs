@@ -9,7 +9,7 @@ public sealed class AdvertSchedule : Component
     private const string SecondRunKey = "SecondInterstitial";
 
     [Authored]
-    internal PlayerMovement _playerMovement = null!;
+    internal Func<bool> _isPlayerCarving = null!;
 
     private readonly SerialDisposable _checks = new();
     private readonly Cancellation _interstitialCTS = new();
@@ -90,17 +90,15 @@ public sealed class AdvertSchedule : Component
         Log.Info("Checking ads");
         if (IsPremium)
             _checks.Disposable = null;
-        else if (DelayAfterCarving > 0 && IsPlayerCarving())
+        else if (DelayAfterCarving > 0 && _isPlayerCarving())
             CheckAfterCarvingAsync(_interstitialCTS.Restart()).Forget();
         else
             ShowAds();
     }
 
-    private bool IsPlayerCarving() => _playerMovement.IsCarving;
-
     private async Task CheckAfterCarvingAsync(CancellationToken token)
     {
-        await Wait.While(IsPlayerCarving, token);
+        await Wait.While(_isPlayerCarving, token);
         await Wait.Seconds(DelayAfterCarving, token);
         CheckAds();
     }

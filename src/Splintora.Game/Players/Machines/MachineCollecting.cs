@@ -31,7 +31,8 @@ public sealed class MachineCollecting : Component
     [Authored]
     internal float _factoryWorkingAttactorArea;
 
-    [Authored] internal ParticleEmitter _sawdust = null!;
+    [Authored]
+    internal ParticleEmitter _sawdust = null!;
 
     private readonly List<Collider> _resourceColliders = [];
     private IDisposable? _collectingResources;
