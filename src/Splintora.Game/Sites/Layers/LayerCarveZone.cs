@@ -177,7 +177,7 @@ public sealed partial class LayerCarveZone : Component
 
     private void OnCarverHit(ICollectible? prize)
     {
-        if (Player.Instance.PlayerMovement.LayerCarveZone != this)
+        if (Player.Instance.Movement.LayerCarveZone != this)
             return;
 
         _piecesLeft--;

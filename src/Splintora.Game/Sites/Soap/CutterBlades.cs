@@ -77,7 +77,7 @@ public sealed class CutterBlades : Component
     {
         foreach (var (seat, blade) in AreaWeapons.Index())
             blade.Transform.LocalPosition = bladePositions[seat].LocalPosition;
-        OrderWeapons(Player.Instance.PlayerMovement, _currentDamage);
+        OrderWeapons(Player.Instance.Movement, _currentDamage);
     }
 
     public void PopCarvePiece(LayerCarvePiece piece)

@@ -44,11 +44,11 @@ public sealed partial class CuttingZone
         var lift = HeightOf(layers[1..(index + 1)]);
         foreach (var (i, layer) in cuttingLayers.Index())
         {
-            layer.Transform.TweenLocalMoveY(layer.StartY + lift, PrepareWait);
+            _ = layer.Transform.TweenLocalMoveY(layer.StartY + lift, PrepareWait);
             layer.SetActive(i >= index && i < layers.Length);
             layer.FullPieceObject.SetActive(true);
         }
-        soapUnderPlatform.TweenLocalMoveY(_platformRestY - HeightOf(layers[1..]) + lift, PrepareWait);
+        _ = soapUnderPlatform.TweenLocalMoveY(_platformRestY - HeightOf(layers[1..]) + lift, PrepareWait);
         await Wait.Seconds(PrepareWait, token);
 
         current.FullPieceObject.SetActive(false);

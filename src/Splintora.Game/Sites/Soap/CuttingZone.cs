@@ -96,7 +96,7 @@ public sealed partial class CuttingZone : Component
 
     private async Task StartUp()
     {
-        FillWeapons(Player.Instance.PlayerMovement);
+        FillWeapons(Player.Instance.Movement);
         cutterBlades.OnBladeHitCutField += OnBladeCut;
         machine.OnPieceCollected += OnPieceCollected;
         vacuumArea.OnVacuumPutBack += ShowVacuumIfWanted;
@@ -162,7 +162,7 @@ public sealed partial class CuttingZone : Component
         if (++_collectedPieces != _collectTargetPieces)
             return;
 
-        Player.Instance.PlayerMovement.FinishVacuuming();
+        Player.Instance.Movement.FinishVacuuming();
         Player.Instance.PlayerCanvas.ShowWarning("Vacuuming Done !");
         machine.VacuumIndicator.SetActive(false);
         if (layerResetTimer.IsRunning)

@@ -33,7 +33,7 @@ public sealed class PathCutterBlade : Component
     public SceneObject Arrow => _arrow;
     public bool IsCutting { get; private set; }
 
-    private static PlayerMovement Pusher => Player.Instance.PlayerMovement;
+    private static PlayerMovement Pusher => Player.Instance.Movement;
     private bool IsReady => _cuttingZone.CutterBlades.IsReadyToCut && _cuttingZone.CutFieldActive;
 
     public void StartPathCutting(PlayerMovement player)
@@ -74,7 +74,8 @@ public sealed class PathCutterBlade : Component
         var player = Pusher;
         player.HoldingTheBlade = IsReady;
         var isFree =
-            player.CanMove && player.CurrentState is not (PlayerStates.Collecting or PlayerStates.Vacuuming);
+            player.CanMove.Value
+            && player.CurrentState is not (PlayerStates.Collecting or PlayerStates.Vacuuming);
         var toCarriage = Transform.Position - player.Transform.Position;
         if (IsReady && isFree && Vector3.Dot(player.Joystick.Direction.OnGround, toCarriage) > 0f)
             StartPathCutting(player);

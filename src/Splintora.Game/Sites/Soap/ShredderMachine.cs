@@ -52,9 +52,6 @@ public sealed partial class ShredderMachine : Component
     internal UpgradeableData incomeAmount = null!;
 
     [Authored]
-    internal UpgradeableData woodResistance = null!;
-
-    [Authored]
     internal Image capacityFillImage = null!;
 
     [Authored]
@@ -102,7 +99,7 @@ public sealed partial class ShredderMachine : Component
             return;
 
         SwitchOn();
-        Player.Instance.PlayerMovement.FinishVacuuming();
+        Player.Instance.Movement.FinishVacuuming();
         Player.Instance.PlayerCanvas.ShowWarning("Machine is <color=#FF1910>Full!");
     }
 
@@ -120,7 +117,7 @@ public sealed partial class ShredderMachine : Component
     {
         BusSystem.Currencies.NoEnergy += NoEnergy;
         BusSystem.Currencies.EnergyGained += EnergyRegained;
-        if (GameManager.Instance.UIManager.EnergyPanel is { IsUnlocked: true, HasEnergy: false })
+        if (GameManager.Instance.UIManager.EnergyPanel is { IsUnlocked: true } energy && !energy.HasEnergy())
         {
             Log.Info("Shredder no energy");
             NoEnergy();
@@ -135,7 +132,7 @@ public sealed partial class ShredderMachine : Component
         machineFuelCapacity.OnUpgrade += ShowFuel;
         incomeInterval.OnUpgrade += OnIncomeUpgraded;
         incomeAmount.OnUpgrade += OnIncomeUpgraded;
-        woodResistance.OnUpgrade += OnPrestigeUpgraded;
+        CarveNode.WoodResistance?.OnUpgrade += OnPrestigeUpgraded;
 
         if (IsFull || (Prefs.GetBool(WorkingKey) && CurrentFuel > 0f))
             SwitchOn();

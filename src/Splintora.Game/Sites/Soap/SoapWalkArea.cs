@@ -6,7 +6,7 @@ public sealed class SoapWalkArea : Component
     [Authored]
     internal CuttingZone _cuttingZone = null!;
 
-    private static PlayerMovement Movement => Player.Instance.PlayerMovement;
+    private static PlayerMovement Movement => Player.Instance.Movement;
 
     protected override void OnTriggerStay(Collider other)
     {

@@ -27,7 +27,7 @@ public sealed class CarvedLayerPrize : Component, ICollectible
 
     /// <summary>In percent: the player's upgrade, raised by gear.</summary>
     public static float DoubleChance =>
-        Player.Instance.PlayerMovement.DoubleDiamondChanceData.CurrentValue
+        Player.Instance.Movement.DoubleDiamondChanceData.CurrentValue
         * GameManager.Instance.EquipmentManager.GetTotalTierAbilityValue(
             TierAbilityType.DoubleDiamondChance,
             1f
