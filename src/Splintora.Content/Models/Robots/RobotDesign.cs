@@ -20,6 +20,9 @@ internal sealed record RobotDesign(
             ),
         ];
 
+    /// <summary>The whole robot in one piece, for its merchant's sign.</summary>
+    public Mesh Emblem => field ??= Whole(rank: 0);
+
     private Mesh Whole(int rank)
     {
         var model = new Model();

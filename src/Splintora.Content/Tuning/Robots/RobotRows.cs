@@ -4,7 +4,7 @@ namespace Splintora.Content;
 internal static class RobotRows
 {
     /// <summary>Slow at first and steep later, to keep up with ever harder wood.</summary>
-    public static readonly Curve Steepening = new((0f, 0f), (0.25f, 0.06f), (0.5f, 0.2f), (0.75f, 0.5f), (1f, 1f));
+    public static readonly Curve Steepening = Curve.Through((0f, 0f), (0.25f, 0.06f), (0.5f, 0.2f), (0.75f, 0.5f), (1f, 1f));
 
     public static Upgrade Speed(string stem, float from, float to, UpgradeableData.PriceData price) =>
         new(stem + "MoveSpeed", "Move Speed", Icons.Speed, Levels: 15, from, to, price) { Description = "Gets to work sooner" };

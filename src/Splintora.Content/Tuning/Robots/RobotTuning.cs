@@ -2,7 +2,7 @@ using static Splintora.Core.CurrencyTypes;
 
 namespace Splintora.Content;
 
-/// <summary>The prices and upgrades of the seven robots.</summary>
+/// <summary>The upgrades and rank prices of the seven robots.</summary>
 internal static class RobotTuning
 {
     public static class Carver
@@ -20,7 +20,7 @@ internal static class RobotTuning
         public static readonly Upgrade Count = RobotRows.Count(Id, Most, Price.Cash(5000, 15_000));
 
         public static readonly RobotOffer Offer = new(
-            Id, "Carving Helper", Level: 2, (Cash, 1000), (Diamond, [25, 120, 500]), [6, 10, 14],
+            PadTuning.CarvingHelper, (Diamond, [25, 120, 500]), [6, 10, 14],
             "Faster legs, stronger cuts and a bigger backpack", [Power, Speed, Capacity, Count]
         );
     }
@@ -38,7 +38,7 @@ internal static class RobotTuning
         public static readonly Upgrade Count = RobotRows.Count(Id, Most, Price.Cash(12_000, 0));
 
         public static readonly RobotOffer Offer = new(
-            Id, "Collector Bot", Level: 4, (Cash, 2200), (Parts, [5, 20, 60]), [8, 12, 16],
+            PadTuning.Collector, (Parts, [5, 20, 60]), [8, 12, 16],
             "Faster wheels, a bigger battery and a quicker charge", [Speed, Tank, Refill, Count]
         );
     }
@@ -57,7 +57,7 @@ internal static class RobotTuning
         public static readonly Upgrade Precision = RobotRows.Precision(Id, 40, 2f, 60f, Price.Cash(700, 130)) with { Curve = RobotRows.Steepening };
 
         public static readonly RobotOffer Offer = new(
-            Id, "Mega Bot", Level: 5, (Cash, 4000), (Diamond, [60, 250, 900]), [10, 18, 26],
+            PadTuning.MegaBot, (Diamond, [60, 250, 900]), [10, 18, 26],
             "Better saws, faster tracks and a stronger battery", [Sharpness, Precision, Battery, Charge, Speed]
         );
     }
@@ -88,7 +88,7 @@ internal static class RobotTuning
         public static readonly Upgrade Load = new(Id + "Load", "Load", Icons.Capacity, Levels: 1, 2f, 2f) { Group = null };
 
         public static readonly RobotOffer Offer = new(
-            Id, "Sharpener", Level: 8, (Cash, 10_000), (Parts, [15, 45, 120]), [10, 16, 22],
+            PadTuning.Sharpener, (Parts, [15, 45, 120]), [10, 16, 22],
             "Finer blades, sooner, and bigger trays", [Sharpness, Precision, Durability, Time, Capacity, Speed]
         );
     }
@@ -103,7 +103,7 @@ internal static class RobotTuning
         public static readonly Upgrade Power = RobotRows.Power(Id, 40, 2.5f, 40f, Price.Cash(3500, 250)) with { Curve = RobotRows.Steepening };
 
         public static readonly RobotOffer Offer = new(
-            Id, "Laser Bot", Level: 11, (Diamond, 200), (Diamond, [200, 600, 1800]), [10, 16, 22],
+            PadTuning.LaserBot, (Diamond, [200, 600, 1800]), [10, 16, 22],
             "A hotter beam, faster legs and a stronger battery", [Power, Battery, Charge, Speed]
         );
     }
@@ -121,7 +121,7 @@ internal static class RobotTuning
         public static readonly Upgrade Precision = RobotRows.Precision(Id, 30, 1f, 4f, Price.In(Orb, 60, 14));
 
         public static readonly RobotOffer Offer = new(
-            Id, "Carve Drone", Level: 1, (Cash, 35_000), (Diamond, [300, 900, 2500]), [10, 16, 22],
+            PadTuning.CarveDrone, (Diamond, [300, 900, 2500]), [10, 16, 22],
             "A better drill, faster rotors and a stronger battery", [Sharpness, Precision, Battery, Charge, Speed]
         );
     }
@@ -137,7 +137,7 @@ internal static class RobotTuning
         public static readonly Upgrade Refill = RobotRows.ChargeSpeed(Id, 3f, 23f, Price.In(Orb, 50, 12));
 
         public static readonly RobotOffer Offer = new(
-            Id, "Shred Drone", Level: 1, (Cash, 45_000), (Parts, [30, 80, 200]), [8, 12, 16],
+            PadTuning.ShredDrone, (Parts, [30, 80, 200]), [8, 12, 16],
             "Faster flight, a bigger battery and a quicker charge", [Speed, Tank, Refill]
         );
     }

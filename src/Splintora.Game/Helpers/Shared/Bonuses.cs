@@ -13,7 +13,7 @@ internal static class Bonuses
     public static float Efficiency => 1f + (EfficiencySkill.IsUnlocked ? EfficiencySkill.CurrentValue : 0f);
 
     public static bool IsOutOfEnergy =>
-        EnergyPanel.Instance is { IsUnlocked: true } energy && !energy.HasEnergy();
+        GameManager.Instance.UIManager.EnergyPanel is { IsUnlocked: true } energy && !energy.HasEnergy();
 
     public static float Gear(TierAbilityType kind) => Equipment.GetTotalTierAbilityValue(kind, 1f);
 
