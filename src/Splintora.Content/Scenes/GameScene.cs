@@ -22,6 +22,7 @@ internal static class GameScene
         BladeSetup.Build();
         CameraSetup.Build();
         IncomeSetup.Build();
+        RobotSetup.Build();
 
         // Screens
         Hud.Build();

@@ -13,10 +13,26 @@ internal static class CarverBays
         var bay = new RobotBay(root, Map.CarvingHelpers, Carver.Offer, CarvingHelperDesign.Design);
         SceneObject[] booths =
         [
-            .. Enumerable.Range(-1, Carver.Most).Select(i => bay.AddDock(DockModels.Booth(Palette.Orange), 1.3f, DockModels.BoothBack, i * BoothSpacing, 0.4f)),
+            .. Enumerable
+                .Range(-1, Carver.Most)
+                .Select(i =>
+                    bay.AddDock(
+                        DockModels.Booth(Palette.Orange),
+                        1.3f,
+                        DockModels.BoothBack,
+                        i * BoothSpacing,
+                        0.4f
+                    )
+                ),
         ];
         var keeper = new CharacterLook(Palette.Orange, Hat.HardHat, Palette.Gold);
-        bay.Open(Palette.Orange, keeper, [.. booths.Select(booth => CarvingHelper(bay.AddRobot(booth)))], booths, Carver.Count);
+        bay.Open(
+            Palette.Orange,
+            keeper,
+            [.. booths.Select(booth => CarvingHelper(bay.AddRobot(booth)))],
+            booths,
+            Carver.Count
+        );
     }
 
     public static void MegaBot(SceneObject root)
@@ -66,7 +82,7 @@ internal static class CarverBays
             _precisionAndSharpnessBaseValueData = Laser.Power,
         }.Reaching(range: BeamLength, from: BeamLength, to: BeamLength);
         rig.AddCarvePoints(robot, target);
-        rig[Joints.Head].AddChild("Blade", LaserBotDesign.Lens).Add(new WeaponBase { _baseData = LaserBlade() });
+        AddLaserBlade(rig[Joints.Head].AddChild("Blade", LaserBotDesign.Lens));
 
         var keeper = new CharacterLook(Color.White, Hat.None, Palette.Purple) { Hair = CharacterLook.Grey };
         bay.Open(Palette.Purple, keeper, [rig.Drive(robot, Laser.Speed)], [dock]);
@@ -74,8 +90,18 @@ internal static class CarverBays
 
     public static void CarveDrone(SceneObject root)
     {
-        var bay = new RobotBay(root, Map.Sphere.CarveDrone, RobotTuning.CarveDrone.Offer, CarveDroneDesign.Design);
-        var helipad = bay.AddDock(DockModels.Helipad(Palette.Gold), 2f, DockModels.BoothBack + 0.1f, forward: 0.2f);
+        var bay = new RobotBay(
+            root,
+            Map.Sphere.CarveDrone,
+            RobotTuning.CarveDrone.Offer,
+            CarveDroneDesign.Design
+        );
+        var helipad = bay.AddDock(
+            DockModels.Helipad(Palette.Gold),
+            2f,
+            DockModels.BoothBack + 0.1f,
+            forward: 0.2f
+        );
         var rig = bay.AddRobot(helipad);
         var robot = new DroneWorker
         {
@@ -118,9 +144,28 @@ internal static class CarverBays
     private static T Reaching<T>(this T robot, float range, float from, float to)
         where T : CarvingRobot
     {
-        (robot._carvingRange, robot._safeCarvingDistanceMax, robot._safeCarvingDistanceMin) = (range, from, to);
+        (robot._carvingRange, robot._safeCarvingDistanceMax, robot._safeCarvingDistanceMin) = (
+            range,
+            from,
+            to
+        );
         robot._movementSpeed = 2f;
         return robot;
+    }
+
+    /// <summary>The lens counts as a blade, so that gloves and skills sharpen it too.</summary>
+    private static void AddLaserBlade(SceneObject lens)
+    {
+        var data = AssetUtility.Clone(The<BladeManager>()._weapons[0]);
+        (data._id, data.Name, data.SharpnessData) = ("LaserLens", "Laser Lens", Laser.Lens);
+        lens.Add(
+            new WeaponBase
+            {
+                _baseData = data,
+                _visualsParts = [lens],
+                _pickUpCollider = lens.Add(new SphereCollider { IsTrigger = true, Enabled = false }),
+            }
+        );
     }
 
     private static SceneObject Beam(RobotRig rig, Vector3 target)
@@ -128,12 +173,35 @@ internal static class CarverBays
         var lens = new Vector3(0f, 1.52f, 0.66f);
         var beam = rig.Object.AddChild("Beam");
         beam.Add(Line(0.07f, Material.Unlit(Color.White)));
-        beam.Add(Line(0.2f, Material.Unlit(LaserBotDesign.BeamColor.WithAlpha(0.65f)) with { IsTransparent = true }));
-        beam.AddChild("Sparks", target).Add(new ParticleEmitter { Style = ParticleStyle.Sparks, Rate = 30f, Loops = true, PlaysOnEnable = true });
+        beam.Add(
+            Line(
+                0.2f,
+                Material.Unlit(LaserBotDesign.BeamColor.WithAlpha(0.65f)) with
+                {
+                    IsTransparent = true,
+                }
+            )
+        );
+        beam.AddChild("Sparks", target)
+            .Add(
+                new ParticleEmitter
+                {
+                    Style = ParticleStyle.Sparks,
+                    Rate = 30f,
+                    Loops = true,
+                    PlaysOnEnable = true,
+                }
+            );
         beam.SetActive(false);
         return beam;
 
         LineRenderer Line(float width, Material material) =>
-            new() { IsInWorldSpace = false, Points = [lens, target], Width = width, Material = material };
+            new()
+            {
+                IsInWorldSpace = false,
+                Points = [lens, target],
+                Width = width,
+                Material = material,
+            };
     }
 }

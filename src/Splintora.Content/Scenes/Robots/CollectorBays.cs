@@ -13,16 +13,39 @@ internal static class CollectorBays
         var bay = new RobotBay(root, Map.Collector, Collector.Offer, CollectorBotDesign.Design);
         SceneObject[] booths =
         [
-            .. Enumerable.Range(0, Collector.Most).Select(i => bay.AddDock(DockModels.Booth(Palette.Teal), 1.3f, DockModels.BoothBack, 1f - 2f * i, 0.2f)),
+            .. Enumerable
+                .Range(0, Collector.Most)
+                .Select(i =>
+                    bay.AddDock(DockModels.Booth(Palette.Teal), 1.3f, DockModels.BoothBack, 1f - 2f * i, 0.2f)
+                ),
         ];
-        var keeper = new CharacterLook(Palette.Teal, Hat.Beanie, Palette.Gold) { Skin = CharacterLook.Tanned };
-        bay.Open(Palette.Teal, keeper, [.. booths.Select(booth => CollectorBot(bay.AddRobot(booth)))], booths, Collector.Count);
+        var keeper = new CharacterLook(Palette.Teal, Hat.Beanie, Palette.Gold)
+        {
+            Skin = CharacterLook.Tanned,
+        };
+        bay.Open(
+            Palette.Teal,
+            keeper,
+            [.. booths.Select(booth => CollectorBot(bay.AddRobot(booth)))],
+            booths,
+            Collector.Count
+        );
     }
 
     public static void ShredDrone(SceneObject root)
     {
-        var bay = new RobotBay(root, Map.Sphere.ShredDrone, RobotTuning.ShredDrone.Offer, ShredDroneDesign.Design);
-        var helipad = bay.AddDock(DockModels.Helipad(Palette.Pink), 2f, DockModels.BoothBack + 0.1f, forward: 0.2f);
+        var bay = new RobotBay(
+            root,
+            Map.Sphere.ShredDrone,
+            RobotTuning.ShredDrone.Offer,
+            ShredDroneDesign.Design
+        );
+        var helipad = bay.AddDock(
+            DockModels.Helipad(Palette.Pink),
+            2f,
+            DockModels.BoothBack + 0.1f,
+            forward: 0.2f
+        );
         var rig = bay.AddRobot(helipad);
         var machine = new SphereDroneMachineWithDuration
         {
@@ -31,7 +54,10 @@ internal static class CollectorBays
             _activeTimeData = RobotTuning.ShredDrone.Tank,
             _refillSpeedData = RobotTuning.ShredDrone.Refill,
         };
-        var drone = rig.Drive(new SphereCollectingHelper().Carrying(machine, rig, forward: 0f), RobotTuning.ShredDrone.Speed);
+        var drone = rig.Drive(
+            new SphereCollectingHelper().Carrying(machine, rig, forward: 0f),
+            RobotTuning.ShredDrone.Speed
+        );
         bay.Open(Palette.Pink, new CharacterLook(Palette.Pink, Hat.Cap, Palette.Purple), [drone], [helipad]);
     }
 
@@ -49,17 +75,31 @@ internal static class CollectorBays
     private static T Carrying<T>(this T robot, FuelledMachine machine, RobotRig rig, float forward)
         where T : CollectingRobot
     {
-        (robot.InitialPosition, robot.InitialRotation) = (rig.Object.Transform.Position, rig.Object.Transform.Rotation);
+        (robot.InitialPosition, robot.InitialRotation) = (
+            rig.Object.Transform.Position,
+            rig.Object.Transform.Rotation
+        );
         robot._runStateName = "Walk";
         robot._battery = rig.AddBattery();
 
-        var intake = rig.Object.AddChild("Machine", new(0f, 0.3f, forward)).OnLayer(Layers.Worker).WithTrigger(IntakeRadius).WithKinematicBody();
+        var intake = rig
+            .Object.AddChild("Machine", new(0f, 0.3f, forward))
+            .OnLayer(Layers.Worker)
+            .WithTrigger(IntakeRadius)
+            .WithKinematicBody();
         machine._collectCollider = intake.Require<Collider>();
         machine._collectCollider.Enabled = false;
         machine._attractorInterval = PullInterval;
         machine._fillImage = robot._battery._chargeFillImage;
         machine._collectingHelper = robot;
-        machine._shredParticle = intake.Add(new ParticleEmitter { Style = ParticleStyle.Chips, Color = Palette.Wood, Burst = 8 });
+        machine._shredParticle = intake.Add(
+            new ParticleEmitter
+            {
+                Style = ParticleStyle.Chips,
+                Color = Palette.Wood,
+                Burst = 8,
+            }
+        );
         robot._machineCollectingWithDuration = intake.Add(machine);
         return robot;
     }

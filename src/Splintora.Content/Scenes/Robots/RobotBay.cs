@@ -37,10 +37,17 @@ internal sealed class RobotBay
         return dock;
     }
 
-    public RobotRig AddRobot(SceneObject home) => new(Object, _design, home.Transform.Position, home.Transform.Rotation);
+    public RobotRig AddRobot(SceneObject home) =>
+        new(Object, _design, home.Transform.Position, home.Transform.Rotation);
 
     /// <summary>Opens the bay for business: the first robot comes with the pad, the others with the count.</summary>
-    public void Open(Color color, CharacterLook keeper, RankedHelper[] robots, SceneObject[] docks, Upgrade? count = null)
+    public void Open(
+        Color color,
+        CharacterLook keeper,
+        RankedHelper[] robots,
+        SceneObject[] docks,
+        Upgrade? count = null
+    )
     {
         SceneObject[] workers = [.. robots.Select(robot => robot.Object)];
         var station = new Station(_offer.Pad.Title, color, keeper, [.. _offer.Rows])
@@ -51,7 +58,12 @@ internal sealed class RobotBay
         var merchant = Object.AddMerchant(_bay.Merchant, station);
         if (count is not null)
             merchant.Object.AddHelperUnlocker(count, workers[1..], docks[1..]);
-        Object.AddPayPad(_offer.Pad, _bay.Pad, _design.Photos[0], [.. docks.Take(1), workers[0], merchant.Object]);
+        Object.AddPayPad(
+            _offer.Pad,
+            _bay.Pad,
+            _design.Photos[0],
+            [.. docks.Take(1), workers[0], merchant.Object]
+        );
     }
 
     private WorkerRankingSystem AddRanking(SceneObject[] workers)

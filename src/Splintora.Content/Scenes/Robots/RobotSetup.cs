@@ -20,5 +20,11 @@ internal static class RobotSetup
 
     /// <summary>The rack on a robot's back.</summary>
     public static PlayerBackpack AddBackpack(this RobotRig rig, Vector3 at, Upgrade capacity) =>
-        rig.Object.Add(new PlayerBackpack { _capacityData = capacity, _stack = rig[Joints.Torso].AddBladeStack("Backpack", at, 1) });
+        rig.Object.Add(
+            new PlayerBackpack
+            {
+                _capacityData = capacity,
+                _stack = rig[Joints.Torso].AddBladeStack("Backpack", at),
+            }
+        );
 }

@@ -9,7 +9,7 @@ internal static class SharpenerBay
     private const float BackRow = -0.8f;
     private const float PadSize = 1.6f;
 
-    private static readonly Vector3 Stone = new(0f, 0f, 0.45f);
+    private static readonly Vector3 Stone = new(0f, 0f, 0.25f);
 
     private static readonly AnimationGraph Grinding = new AnimationGraph().State(
         "Turn",
@@ -22,13 +22,30 @@ internal static class SharpenerBay
         var place = bay.AddPlace("Sharpener").With(new UniqueID { _id = "BladeSharpener" });
         place.AddChild("Floor", new(0f, 0f, BackRow)).WithModel(SharpenerModels.Floor).WithoutShadow();
 
-        var rig = new RobotRig(place, SharpenerBotDesign.Design, place.Transform.ToWorldPoint(new(0f, 0f, BackRow)), place.Transform.Rotation);
-        var hand = rig[Joints.Torso].AddChild("Hand", new(0.45f, 0.72f, 0.6f));
-        var heldBlade = hand.AddChild("Reference Blade");
-        heldBlade.Transform.LocalEulerAngles = new(-90f, -50f, 0f);
+        var rig = new RobotRig(
+            place,
+            SharpenerBotDesign.Design,
+            place.Transform.ToWorldPoint(new(0f, 0f, BackRow)),
+            place.Transform.Rotation
+        );
+        var hand = rig[Joints.Torso].AddChild("Hand", new(0f, 0.82f, 0.72f));
+        var heldBlade = hand.AddChild("Reference Blade", BladeTemplates.Centred);
+        heldBlade.Transform.LocalEulerAngles = BladeTemplates.LyingFlat;
 
-        var (inputStack, inputFill, inputEvents) = AddTray(place, "Put in", TrayOffset, Palette.Iron, Icons.ArrowUp);
-        var (outputStack, outputFill, outputEvents) = AddTray(place, "Take", -TrayOffset, Palette.Gold, Icons.Sharpness);
+        var (inputStack, inputFill, inputEvents) = AddTray(
+            place,
+            "Put in",
+            TrayOffset,
+            Palette.Iron,
+            Icons.ArrowUp
+        );
+        var (outputStack, outputFill, outputEvents) = AddTray(
+            place,
+            "Take",
+            -TrayOffset,
+            Palette.Gold,
+            Icons.Sharpness
+        );
         var countdown = place.AddSign(new(0f, 2.7f, BackRow), "Countdown").Hidden();
         var bar = countdown.AddBar(Palette.Video).Sized(190f, 54f);
         var station = new BladeSharpener
@@ -74,23 +91,47 @@ internal static class SharpenerBay
     /// <returns>The sparks.</returns>
     private static SceneObject AddGrindstone(SceneObject place)
     {
-        var trestle = place.AddChild("Trestle", Stone).WithModel(SharpenerModels.Trestle).WithCylinder(0.4f, 1f);
-        trestle.AddChild("Grindstone", Vector3.Up * SharpenerModels.AxleHeight).WithModel(SharpenerModels.Grindstone);
+        var trestle = place
+            .AddChild("Trestle", Stone)
+            .WithModel(SharpenerModels.Trestle)
+            .WithCylinder(0.4f, 1f);
+        trestle
+            .AddChild("Grindstone", Vector3.Up * SharpenerModels.AxleHeight)
+            .WithModel(SharpenerModels.Grindstone);
         trestle.Add(new Animator { Graph = Grinding });
 
         var sparks = trestle.AddChild("Sparks", Vector3.Up);
         var style = ParticleStyle.Sparks with { Direction = Vector3.Forward, Speed = 4f, Spread = 35f };
-        sparks.Add(new ParticleEmitter { Style = style, Rate = 35f, Loops = true, PlaysOnEnable = true });
+        sparks.Add(
+            new ParticleEmitter
+            {
+                Style = style,
+                Rate = 35f,
+                Loops = true,
+                PlaysOnEnable = true,
+            }
+        );
         sparks.SetActive(false);
         return sparks;
     }
 
-    private static (Stack, Image, CollisionEventsHelper) AddTray(SceneObject place, string caption, float right, Color color, Sprite icon)
+    private static (Stack, Image, CollisionEventsHelper) AddTray(
+        SceneObject place,
+        string caption,
+        float right,
+        Color color,
+        Sprite icon
+    )
     {
-        var tray = place.AddChild($"{caption} Tray", new(right, 0f, BackRow)).WithModel(SharpenerModels.Tray(color)).WithBlock(new(1.4f, 1f, 1f));
-        var spot = place.AddChild($"{caption} Spot", new(right, 0f, 0.9f)).WithTrigger(new(1.1f, 2f, 1.1f), Vector3.Up);
+        var tray = place
+            .AddChild($"{caption} Tray", new(right, 0f, BackRow))
+            .WithModel(SharpenerModels.Tray(color))
+            .WithBlock(new(1.4f, 1f, 1f));
+        var spot = place
+            .AddChild($"{caption} Spot", new(right, 0f, 0.9f))
+            .WithTrigger(new(1.1f, 2f, 1.1f), Vector3.Up);
         return (
-            tray.AddBladeStack("Blades", Vector3.Up * (SharpenerModels.TrayHeight + 0.08f), 1),
+            tray.AddBladeStack("Blades", Vector3.Up * (SharpenerModels.TrayHeight + 0.08f)),
             spot.AddGroundPad(icon, caption, PadSize, Palette.Video).Fill,
             spot.Add(new CollisionEventsHelper { useTagFilter = true, tagFilter = [Tags.Player] })
         );

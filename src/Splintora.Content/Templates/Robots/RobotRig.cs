@@ -28,9 +28,17 @@ internal sealed class RobotRig
 
         Looks._ornaments =
         [
-            .. design.Shells.Select((_, rank) => this[Joints.Head].AddChild("Ornament", design.Crest).WithModel(RobotParts.Ornament(rank)).WithoutShadow()),
+            .. design.Shells.Select(
+                (_, rank) =>
+                    this[Joints.Head]
+                        .AddChild("Ornament", design.Crest)
+                        .WithModel(RobotParts.Ornament(rank))
+                        .WithoutShadow()
+            ),
         ];
-        Animator = body.Add(new AnimatorController { Animator = body.Add(new Animator { Graph = design.Clips }) });
+        Animator = body.Add(
+            new AnimatorController { Animator = body.Add(new Animator { Graph = design.Clips }) }
+        );
         Object.AddPuff(Vector3.Up * design.Height / 2f, playsOnEnable: true);
         NoEnergyMarker = RobotMarkers.NoEnergy(Object, MarkerPosition);
     }
@@ -61,7 +69,7 @@ internal sealed class RobotRig
     public void AddCarvePoints(CarvingRobot robot, params Vector3[] points)
     {
         robot._carveStateName = "Carve";
-        robot._woodFactoryBuff = FactoryTuning.ShavingBuff;
+        robot._woodFactoryBuff = PlayerTuning.FactoryBuff;
         foreach (var point in points)
         {
             robot._carveElementParents.Add(Object.AddChild("Carve Point", point).Transform);
@@ -72,7 +80,9 @@ internal sealed class RobotRig
     private void Mount(RobotPiece piece, SceneObject joint)
     {
         if (piece.Paintable is { } mesh)
-            Looks._characterMeshes.Add(joint.AddModel(mesh, Material.Default, Looks._bodyMaterials[0], Looks._rankMaterials[0]));
+            Looks._characterMeshes.Add(
+                joint.AddModel(mesh, Material.Default, Looks._bodyMaterials[0], Looks._rankMaterials[0])
+            );
         else if (piece.Joint == RobotParts.Eyes)
             joint.WithModel(piece.Mesh, Glowing).WithoutShadow();
         else

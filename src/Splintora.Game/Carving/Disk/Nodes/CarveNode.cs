@@ -1,7 +1,7 @@
 namespace Splintora.Carving;
 
 /// <summary>One ring of the disk. It waits at full size, is open to carvers while it is the outermost, and hides once carved.</summary>
-public sealed partial class CarveNode : Component
+public sealed partial class CarveNode : Component, ICarvable
 {
     private const float FullSizeTolerance = 0.1f;
     private const int WoodsPerLevel = 5;
