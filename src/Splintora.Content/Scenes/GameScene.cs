@@ -23,6 +23,9 @@ internal static class GameScene
         CameraSetup.Build();
         IncomeSetup.Build();
         RobotSetup.Build();
+        SoapSite.Build();
+        DiamondSite.Build();
+        CylinderSite.Build();
 
         // Screens
         Hud.Build();

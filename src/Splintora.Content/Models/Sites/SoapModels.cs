@@ -1,6 +1,6 @@
 namespace Splintora.Content.Models;
 
-/// <summary>The soap bed: a square ring of cubes in a tiled dish, the rig that cuts it and the vacuum.</summary>
+/// <summary>The soap bed: a square ring of cubes in a tiled dish, and the rig that cuts it.</summary>
 internal static class SoapModels
 {
     public const float Cell = 0.38f;
@@ -114,39 +114,27 @@ internal static class SoapModels
             .AlongX()
             .At(0f, 0.82f, -0.8f);
 
-    /// <summary>Held at its origin, with the nozzle ahead on the ground.</summary>
-    public static Mesh Vacuum =>
+    /// <summary>A bath tub brimming with foam and bars of soap.</summary>
+    public static Mesh Tub =>
         field ??= new Model()
-            .Capsule(Palette.Pink, 0.32f, 0.95f, 10)
-            .AlongZ()
-            .At(0f, -0.05f, 0.45f)
-            .Torus(Color.White, 0.32f, 0.05f, 10)
-            .AlongZ()
-            .At(0f, -0.05f, 0.3f)
-            .Repeat(2, 0f, 0f, 0.3f)
-            .Dome(Palette.Glass, 0.2f, 8)
-            .At(0f, 0.22f, 0.45f)
-            .Capsule(Palette.Charcoal, 0.06f, 0.6f)
-            .AlongX()
+            .Box(Porcelain, 2.3f, 0.75f, 1.2f, 0.25f)
+            .Taper(1.08f, 1.1f)
+            .On(0f, 0.15f, 0f)
+            .Ball(Palette.Gold, 0.15f, 6)
+            .On(0.8f, 0f, 0.4f)
+            .MirrorX()
+            .MirrorZ()
+            .Box(Palette.Water, 1.9f, 0.04f, 0.8f, 0f)
+            .On(0f, 0.89f, 0f)
             .Tube(
-                Palette.Steel,
-                [new(0f, -0.05f, 0.85f), new(0f, -0.12f, 1.05f), new(0f, -0.35f, 1.2f)],
-                0.13f
+                Palette.Gold,
+                [new(-1f, 0.8f, 0f), new(-1f, 1.4f, 0f), new(-0.7f, 1.45f, 0f), new(-0.65f, 1.25f, 0f)],
+                0.07f
             )
-            .Cone(Palette.Purple, 0.42f, 0.4f, 0.14f)
-            .Scale(1.3f, 1f, 0.7f)
-            .Turn(pitch: -55f)
-            .At(0f, -0.44f, 1.33f);
-
-    public static Mesh VacuumStand =>
-        field ??= new Model()
-            .Box(Porcelain, 2.4f, 0.35f, 1.4f)
-            .On()
-            .Box(Palette.Video.Lighter(0.45f), 2.1f, 0.1f, 1.1f)
-            .On(0f, 0.35f, 0f)
-            .Box(Palette.Iron, 0.16f, 0.5f, 0.6f)
-            .On(-0.6f, 0.4f, 0f)
-            .Repeat(2, 0.5f, 0f, 0f);
+            .Add(Bar)
+            .Scale(0.7f)
+            .Turn(yaw: 20f)
+            .At(0.4f, 1f, 0f);
 
     public static Mesh Bar =>
         field ??= new Model()

@@ -17,7 +17,7 @@ internal static class SiteTools
             )
     );
 
-    private static SceneObject Player => The<PlayerMovement>().Object;
+    private static SceneObject Player => PlayerSetup.Object;
 
     public static void AddPlough()
     {

@@ -90,6 +90,7 @@ internal static class DiamondSite
                 "Jeweller",
                 Palette.Video,
                 new CharacterLook(Palette.Video, Hat.TopHat, Palette.Charcoal),
+                PlayerTuning.DoubleDiamond,
                 DiamondTuning.RareChance,
                 DiamondTuning.BigChance,
                 DiamondTuning.BigExtras,

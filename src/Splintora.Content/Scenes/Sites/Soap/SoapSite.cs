@@ -40,6 +40,9 @@ internal static class SoapSite
     {
         var land = The<Terrain>().Soap;
         land.OpensAt(PadTuning.SoapLand, lookAt: Map.Soap.Pad);
+        land.Ground.AddChild("Tub", Map.Soap.Vacuum.Stall)
+            .WithModel(SoapModels.Tub)
+            .WithBlock(new(2.3f, 1f, 1.2f));
         var site = land.Ground.AddChild("Soap Site");
         land.Ground.AddPayPad(PadTuning.Soap, Map.Soap.Pad, Icon, site);
 
@@ -58,7 +61,7 @@ internal static class SoapSite
         AddStack(bed.AddChild("Stack", Vector3.Up * BedLevel), zone);
         AddCooldown(bed, zone);
         SoapRig.Build(site, bed, zone);
-        SoapVacuum.Build(site, zone);
+        AddVacuum(site, zone);
 
         bed.AddChild("Soap Walk")
             .WithTrigger(new Vector3(SoapModels.Side, 2f, SoapModels.Side), Vector3.Up)
@@ -130,6 +133,19 @@ internal static class SoapSite
                     );
                 }),
         ];
+    }
+
+    private static void AddVacuum(SceneObject site, CuttingZone zone)
+    {
+        zone.vacuumArea = CarriedMachines.AddVacuumPad(site, Map.Soap.Vacuum.Pad, zone.shredderMachine);
+        zone.machine = zone.vacuumArea.vacuumMachine;
+        zone.machine.resourceLayerMask |= Layers.Mask(Layers.PoppedSoapPiece);
+
+        // The vacuum goes back to its pad when it is carried off the land.
+        var land = Map.Soap.Land;
+        site.AddChild("Vacuum Range", land.Center)
+            .Tagged(Tags.VacuumArea)
+            .WithTrigger(new Vector3(land.Width, 2f, land.Depth), Vector3.Up);
     }
 
     private static void AddCooldown(SceneObject bed, CuttingZone zone)

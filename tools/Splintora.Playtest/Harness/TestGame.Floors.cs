@@ -1,0 +1,62 @@
+using Splintora.Content.Scenes;
+
+namespace Splintora.Playtest;
+
+// Ploughing the diamond floor and carving the cylinders by joystick.
+public sealed partial class TestGame
+{
+    public LayerCarveZone DiamondFloor => Find<LayerCarveZone>();
+
+    private bool HasNoBlade => BladesCarried == 0 && Player.Movement.CurrentActiveWeapon is null;
+
+    /// <summary>Heads for one buried prize after another, until the layer is carved or the blades run out.</summary>
+    public TestGame Plough(Func<bool>? until = null)
+    {
+        var floor = DiamondFloor;
+        var pieces = floor.carvePiecesParent.SmallPieceObjects;
+        LayerCarvePiece? Nearest() =>
+            pieces
+                .Where(piece => piece is { Rb: null, Prize: not null })
+                .MinBy(piece => DistanceTo(piece.RestingPosition));
+
+        WalkTo(floor, until: () => Player.Movement.LayerCarveZone == floor);
+        return Drive(
+            () => Nearest()?.RestingPosition ?? floor.Transform.Position,
+            () =>
+                floor.CarveLayerFinished
+                || Player.Movement.LayerCarveZone is null && Nearest() is null
+                || HasNoBlade
+                || until?.Invoke() is true,
+            "plough the floor"
+        );
+    }
+
+    /// <summary>Steps off the floor and picks up what has been thrown out of it.</summary>
+    public TestGame GatherPrizes()
+    {
+        CarvedLayerPrize? Nearest() =>
+            Scene
+                .FindAll<CarvedLayerPrize>()
+                .Where(prize => prize.Object.Layer == Layers.LandedPrize)
+                .MinBy(prize => DistanceTo(prize.Transform.Position));
+
+        Drive(() => Map.Diamond.Pad.Center, () => DistanceTo(Map.Diamond.Pad.Center) < 1f, "leave the floor")
+            .Run(2f);
+        return Drive(() => Nearest()!.Transform.Position, () => Nearest() is null, "gather the prizes");
+    }
+
+    /// <summary>Carves whichever bark is on offer, until told to stop or out of blades.</summary>
+    public TestGame CarveCylinders(Func<bool> until)
+    {
+        var (station, lane) = (Find<CylinderCarveNodeBase>(), Find<CylinderBench>().Transform.Position);
+        float Along() =>
+            station
+                .CurrentNode.CurrentSide.cylinderPieces.Where(piece => !piece.IsCarved)
+                .Select(piece => piece.Transform.Position.X)
+                .OrderBy(x => MathF.Abs(x - Player.Position.X))
+                .FirstOrDefault(Player.Position.X);
+
+        WalkTo(lane, until: () => Player.Movement.CurrentState == PlayerStates.CylinderCarving);
+        return Drive(() => lane with { X = Along() }, () => HasNoBlade || until(), "carve the cylinders");
+    }
+}

@@ -1,0 +1,18 @@
+using Splintora.Content.Scenes;
+
+namespace Splintora.Playtest;
+
+/// <summary>The cylinder station.</summary>
+internal static class CylinderShots
+{
+    [Shot]
+    public static void Carving(Studio studio)
+    {
+        var game = studio.Start(Saves.AfterTutorial.WithCylinders());
+        var station = game.Find<CylinderCarveNodeBase>();
+        game.TeleportTo(Map.Cylinders.Pad.Center).GiveBlades(8).Run(2f);
+        studio.Take("ready");
+        game.CarveCylinders(until: () => station is { CurrentNodeIndex: 1, CurrentNode.CurrentSideIndex: 2 });
+        studio.Take();
+    }
+}

@@ -1,0 +1,32 @@
+using Splintora.Content.Scenes;
+
+namespace Splintora.Playtest;
+
+/// <summary>The soap land and the disk shredder.</summary>
+internal static class SoapShots
+{
+    [Shot]
+    public static void Cycle(Studio studio)
+    {
+        var game = studio.Start(Saves.AfterTutorial.WithSoap().WithCash(40_000));
+        game.TeleportTo(Map.Soap.Pad.Center + Vector3.Right * 3f).GiveBlades(8).Run(3f);
+        studio.Take("ready");
+        game.ArmSoapRig().Run(0.5f);
+        studio.Take("armed");
+        game.CutSoap(until: () =>
+            game.Player.Position.Z > Map.Soap.Stack.Z - 1f && game.Player.Position.X > Map.Soap.Stack.X
+        );
+        studio.Take("cutting");
+        game.CutSoap().Run(0.3f);
+        studio.Take("burst");
+        game.VacuumSoap(until: () => game.DiskShredder.CurrentFuel > 90f);
+        studio.Take("vacuuming");
+        game.VacuumSoap().Run(1.5f);
+        studio.Take("rising");
+        game.TeleportTo(Map.DiskShredder.Point(-3f, 0f, 1f)).Run(4.2f);
+        studio.Take("shredder");
+        game.Visit("Disk Shredder");
+        game.Run(0.5f);
+        studio.Take("panel");
+    }
+}
