@@ -33,6 +33,7 @@ internal static class GameScene
         TopBars.Build();
         EnergyWidget.Build();
         SmallPopups.Build();
+        ShopsSetup.Build();
 
         // Last, since it points at what the others built
         TutorialSetup.Build();

@@ -29,7 +29,13 @@ internal static class Buttons
         public Button AddPriceButton(CurrencyTypes currency, string price = "0") =>
             parent.AddButton($"<sprite name={currency}> {price}").Named("Buy");
 
-        public Button AddVideoButton(string text = "Free") => parent.AddButton(text, Skin.Blue, Icons.Video);
+        /// <summary>Blue while a video is ready, grey while none is.</summary>
+        public Button AddVideoButton(string text = "Free")
+        {
+            var button = parent.AddButton(text, Skin.Blue, Icons.Video);
+            button.Object.Add(new VideoButtonLook { _image = button.Image!, _rvAvailableButtonSprite = Skin.Blue, _rvUnavailableButtonSprite = Skin.Grey });
+            return button;
+        }
 
         /// <summary>A square button with only a picture. It is named after the picture.</summary>
         public Button AddIconButton(Sprite icon, Sprite? skin = null, float size = 104f)

@@ -5,8 +5,8 @@ public sealed partial class IAPStore
 {
     private static readonly string[] CooldownBoostKeys =
     [
-        "LayerTimerBoostCooldown",
-        "MachineTimerBoostCooldown",
+        LayerTimer.BoostKey,
+        FactoryCarvingMachine.CooldownBoostKey,
     ];
 
     public void HandleRewards(StoreCatalogItem product)

@@ -4,7 +4,7 @@ namespace Splintora.Sites;
 public sealed partial class FactoryCarvingMachine
 {
     private const string CooldownSetting = "carve_machine_cooldown_timer";
-    private const string CooldownBoostKey = "MachineTimerBoostCooldown";
+    public const string CooldownBoostKey = "MachineTimerBoostCooldown";
     private const int DefaultCooldownSeconds = 600;
 
     [Authored]
