@@ -31,7 +31,11 @@ internal static class ShopsSetup
         hub._resetPanel = Hud.AddToast("The disk is growing back...", Icons.Refresh).Object.Transform;
         hub._purchaseInitiatingOverlay = Hud.AddToast("One moment...", Icons.Shop).Object.Transform;
 
-        var full = hub._sphereCarvingBladeFactoryNotification = Hud.Bottom.AddPlate().Named("Island workshop notice").Hidden().PoppingIn();
+        var full = hub._sphereCarvingBladeFactoryNotification = Hud
+            .Bottom.AddPlate()
+            .Named("Island workshop notice")
+            .Hidden()
+            .PoppingIn();
         full.AddAmount(Icons.Production, "Island blades\nare ready!", TextStyles.HudSmall);
     }
 

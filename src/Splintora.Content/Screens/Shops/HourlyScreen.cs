@@ -14,7 +14,10 @@ internal static class HourlyScreen
         panel.upgradesData = data;
         panel.timerText = page.AddSectionHeading(Icons.Upgrade, "Hourly Upgrades").AddCountdown();
         page.AddText("Three new offers every hour.\nWhat you buy is yours for good.", TextStyles.Small);
-        panel.upgradeSlots = [.. Enumerable.Range(0, HourlyUpgradesModel.SlotCount).Select(_ => AddSlot(page))];
+        panel.upgradeSlots =
+        [
+            .. Enumerable.Range(0, HourlyUpgradesModel.SlotCount).Select(_ => AddSlot(page)),
+        ];
         panel.progress = AddBonus(page);
         page.AddButton("All upgrades", Skin.Wood).Does(AddStats(store, data).Show);
     }
@@ -24,15 +27,17 @@ internal static class HourlyScreen
         var row = page.AddListRow(icon: null).Named("Hourly offer");
         var (level, values) = (row.Texts.AddText("", TextStyles.Small), row.Texts.AddText());
         var buy = row.Object.AddPriceButton(CurrencyTypes.Parts);
-        return row.Object.Add(new HourlyUpgradeSlot
-        {
-            icon = row.Icon,
-            descriptionText = row.Title,
-            levelText = level,
-            valuesText = values,
-            costText = buy.Label!,
-            purchaseButton = buy,
-        });
+        return row.Object.Add(
+            new HourlyUpgradeSlot
+            {
+                icon = row.Icon,
+                descriptionText = row.Title,
+                levelText = level,
+                valuesText = values,
+                costText = buy.Label!,
+                purchaseButton = buy,
+            }
+        );
     }
 
     private static BonusProgressBar AddBonus(SceneObject parent)
@@ -47,13 +52,23 @@ internal static class HourlyScreen
     {
         var card = new Card("All Upgrades", ScreenLayer.Popup, store).ClosesItself();
         var row = SceneObject.CreateTemplate("HourlyStat").AddRow(align: Anchor.Left).Wide();
-        var template = row.Add(new HourlyStatsSlot
-        {
-            icon = row.AddIcon(sprite: null, StatIcon),
-            descriptionText = row.AddText().Wide(),
-            levelText = row.AddText("", TextStyles.Small with { Wrap = false }),
-        });
-        card.Object.Add(new HourlyStatsPanel { upgradesData = data, statsContainer = card.Body, hourlyStatSlotPrefab = template, progress = AddBonus(card.Top) });
+        var template = row.Add(
+            new HourlyStatsSlot
+            {
+                icon = row.AddIcon(sprite: null, StatIcon),
+                descriptionText = row.AddText().Wide(),
+                levelText = row.AddText("", TextStyles.Small with { Wrap = false }),
+            }
+        );
+        card.Object.Add(
+            new HourlyStatsPanel
+            {
+                upgradesData = data,
+                statsContainer = card.Body,
+                hourlyStatSlotPrefab = template,
+                progress = AddBonus(card.Top),
+            }
+        );
         return card;
     }
 }

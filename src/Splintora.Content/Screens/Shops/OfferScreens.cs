@@ -25,16 +25,28 @@ internal static class OfferScreens
         (view._durationfillImage, view._durationTimeText) = (timer.Fill, timer.Label);
         button.Face.AddIcon(Icons.Video, VideoMark);
 
-        var panel = The<GameManager>()._rewardedOfferPanel = SceneObject.Create("RewardedOfferPanel").Add(The<RewardedOfferPanel>());
-        (panel.OfferRewardedButton, panel.RewardedOfferPanelData, panel.RewardedVideoOffers) = (view, OfferTuning.Rhythm(), OfferTuning.Offers());
-        The<RemoteConfigManager>()._rewardedPopUps = [panel.RewardedOfferPanelData, .. panel.RewardedVideoOffers.Select(offer => offer.OfferCycleData)];
+        var panel = The<GameManager>()._rewardedOfferPanel = SceneObject
+            .Create("RewardedOfferPanel")
+            .Add(The<RewardedOfferPanel>());
+        (panel.OfferRewardedButton, panel.RewardedOfferPanelData, panel.RewardedVideoOffers) = (
+            view,
+            OfferTuning.Rhythm(),
+            OfferTuning.Offers()
+        );
+        The<RemoteConfigManager>()._rewardedPopUps =
+        [
+            panel.RewardedOfferPanelData,
+            .. panel.RewardedVideoOffers.Select(offer => offer.OfferCycleData),
+        ];
     }
 
     private static void BuildEnergyOffer()
     {
         var card = new Card("Out of Energy!", width: EnergyCardWidth);
         var offer = card.Host.Add(The<EnergyOfferPopUp>());
-        var panel = offer.EnergyOfferPanelVisual = card.Object.Add(new OfferPanel { _sortOrder = ShopParts.OfferOrder });
+        var panel = offer.EnergyOfferPanelVisual = card.Object.Add(
+            new OfferPanel { _sortOrder = ShopParts.OfferOrder }
+        );
         offer.PopUpTimer = card.Host.Add(new TimerUtility { TimerName = "EnergyOffer" });
 
         var ends = card.ClosedBy(offer.Hide).Body.AddRow();
@@ -43,7 +55,11 @@ internal static class OfferScreens
         card.Body.AddProductShelf(StoreTuning.EnergyOffer);
         offer.NextEnergyText = card.Body.AddText();
 
-        var button = Hud.Bottom.AddHudButton("Energy offer", Icons.Energy, Skin.Purple).Hidden().PoppingIn().Does(panel.Show);
+        var button = Hud
+            .Bottom.AddHudButton("Energy offer", Icons.Energy, Skin.Purple)
+            .Hidden()
+            .PoppingIn()
+            .Does(panel.Show);
         (offer.PopUpHudButton, offer.EnergyButtonDurationText) = (button.Object, button.Label!);
     }
 }

@@ -25,7 +25,8 @@ internal static class PackArt
     ];
 
     /// <param name="count">Two or three.</param>
-    public static Sprite Pile(Sprite thing, int count) => Icon($"{thing.Name}Pile{count}", painter => painter.Heap(thing, Piles[count - 2]));
+    public static Sprite Pile(Sprite thing, int count) =>
+        Icon($"{thing.Name}Pile{count}", painter => painter.Heap(thing, Piles[count - 2]));
 
     public static Sprite Sack(Sprite thing) =>
         Icon($"{thing.Name}Sack", painter =>
@@ -33,7 +34,8 @@ internal static class PackArt
                 .Piece(Shape.Box(0f, -20f, 70f, 50f, 22f) + Shape.Circle(0f, -10f, 30f), Cloth)
                 .Heap(thing, InSack)
                 .Piece(Shape.Box(0f, 15f, 60f, 13f, 6f), Palette.Plank)
-                .Heap(thing, new Vector3(0f, -18f, 40f)));
+                .Heap(thing, new Vector3(0f, -18f, 40f))
+        );
 
     public static Sprite Chest(Sprite thing) =>
         Icon($"{thing.Name}Chest", painter =>
@@ -42,12 +44,21 @@ internal static class PackArt
                 .Fill(Shape.Box(0f, 16f, 66f, 42f, 9f), Palette.Bark)
                 .Heap(thing, InChest)
                 .Piece(Shape.Box(0f, -25f, 82f, 38f, 6f), Palette.Plank)
-                .Piece(Shape.Box(28f, -25f, 9f, 38f, 2f) + Shape.Box(-28f, -25f, 9f, 38f, 2f) + Shape.Box(0f, -10f, 88f, 9f, 4f), Palette.Gold)
+                .Piece(
+                    Shape.Box(28f, -25f, 9f, 38f, 2f)
+                        + Shape.Box(-28f, -25f, 9f, 38f, 2f)
+                        + Shape.Box(0f, -10f, 88f, 9f, 4f),
+                    Palette.Gold
+                )
                 .Piece(Shape.Box(0f, -19f, 17f, 20f, 5f), Palette.Gold)
-                .Mark(Shape.Circle(0f, -18f, 3.5f)));
+                .Mark(Shape.Circle(0f, -18f, 3.5f))
+        );
 
-    private static Sprite Icon(string name, Action<Painter> paint) => Made.GetOrAdd(name, _ => Sticker.Icon(name, paint));
+    private static Sprite Icon(string name, Action<Painter> paint) =>
+        Made.GetOrAdd(name, _ => Sticker.Icon(name, paint));
 
     private static Painter Heap(this Painter painter, Sprite thing, params Vector3[] spots) =>
-        spots.Aggregate(painter, (each, spot) => each.Draw(thing, Rect.FromCenter(spot.AsVector2(), new(spot.Z))));
+        spots.Aggregate(painter, (each, spot) =>
+            each.Draw(thing, Rect.FromCenter(spot.AsVector2(), new(spot.Z)))
+        );
 }

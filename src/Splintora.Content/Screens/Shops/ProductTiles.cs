@@ -22,7 +22,11 @@ internal static class ProductTiles
                 var slots = product.Payouts.Select(payout =>
                 {
                     var slot = entry.Texts.AddColumn(0f);
-                    return Slot(slot.AddText("", TextStyles.Heading with { Wrap = false }), slot.AddText("", TextStyles.Small), payout);
+                    return Slot(
+                        slot.AddText("", TextStyles.Heading with { Wrap = false }),
+                        slot.AddText("", TextStyles.Small),
+                        payout
+                    );
                 });
                 Sell(product, entry, [.. slots], entry.Object.AddColumn(Gap.Tight));
             }
@@ -52,28 +56,54 @@ internal static class ProductTiles
     private static OfferCycleData Scaling(OfferScale scale)
     {
         if (!Scales.Value.TryGetValue(scale, out var asset))
-            The<RemoteConfigManager>()._shopScaleDatas.Add(asset = Scales.Value[scale] = scale.Asset($"Store{scale.Currency}Scale"));
+            The<RemoteConfigManager>()
+                ._shopScaleDatas.Add(
+                    asset = Scales.Value[scale] = scale.Asset($"Store{scale.Currency}Scale")
+                );
         return asset;
     }
 
-    private static IAPStoreProductUI Sell(Product product, Entry entry, IAPStoreProductUI.PayoutConfig[] slots, SceneObject actions)
+    private static IAPStoreProductUI Sell(
+        Product product,
+        Entry entry,
+        IAPStoreProductUI.PayoutConfig[] slots,
+        SceneObject actions
+    )
     {
-        var tile = entry.Named(product.Id).Object.Add(new IAPStoreProductUI
-        {
-            _productID = product.Id,
-            _priceData = { _currencyType = product.Price.Currency, _price = product.Price.Amount },
-            _payouts = slots,
-            Picture = product.Picture,
-            productName = entry.Title,
-            _highlightAnimation = entry.Object.Add(new TweenAnimation { To = new(HighlightScale), PunchSwings = 4, Duration = HighlightSeconds }),
-        });
+        var tile = entry
+            .Named(product.Id)
+            .Object.Add(
+                new IAPStoreProductUI
+                {
+                    _productID = product.Id,
+                    _priceData = { _currencyType = product.Price.Currency, _price = product.Price.Amount },
+                    _payouts = slots,
+                    Picture = product.Picture,
+                    productName = entry.Title,
+                    _highlightAnimation = entry.Object.Add(
+                        new TweenAnimation
+                        {
+                            To = new(HighlightScale),
+                            PunchSwings = 4,
+                            Duration = HighlightSeconds,
+                        }
+                    ),
+                }
+            );
         if (product.Videos > 1)
         {
             var counter = actions.AddBar(Palette.Video, CounterHeight);
             (tile._claimAmountFill, tile._claimAmountText) = (counter.Fill, counter.Label);
         }
         if (product.IsDaily)
-            tile._dailyLimitText = actions.AddText("", TextStyles.Small with { Size = TextStyles.Small.MinSize, Wrap = false });
+            tile._dailyLimitText = actions.AddText(
+                "",
+                TextStyles.Small with
+                {
+                    Size = TextStyles.Small.MinSize,
+                    Wrap = false,
+                }
+            );
         tile._purchaseButton = actions.AddPriceButton(product.Price.Currency).Wide();
         tile._freeButton = actions.AddButton("Free").Wide();
         tile._rvButton = actions.AddVideoButton().Named("Watch").Wide();
@@ -88,7 +118,10 @@ internal static class ProductTiles
         {
             var cover = tile.AddLock("Back in").Hidden();
             cover.Object.Find("Icon")!.Require<Image>().Sprite = Icons.Clock;
-            (tile._cooldownOverlay, tile._cooldownText) = (cover.Object, cover.Object.AddText("", TextStyles.HudSmall));
+            (tile._cooldownOverlay, tile._cooldownText) = (
+                cover.Object,
+                cover.Object.AddText("", TextStyles.HudSmall)
+            );
         }
         tile._lockedOverlay = tile.AddLock("Comes with energy").Hidden().Object;
     }

@@ -18,9 +18,17 @@ internal static class RewardsShopScreen
         manager._dailyTimer = card.Host.Add(new GenericTimer { timerId = "RewardsShopDaily" });
         manager._rewardsShopPanel = shop;
         manager._rewardsData = RewardsShopTuning.Entries();
-        The<RemoteConfigManager>()._rewardShopRewardGroups.Add(
-            new(RewardsShopTuning.RemoteKey, [.. manager._rewardsData.SelectMany(entry => (DataAsset[])[entry, entry.OfferCycleData, .. entry._rarityRewardPack])])
-        );
+        The<RemoteConfigManager>()
+            ._rewardShopRewardGroups.Add(
+                new(
+                    RewardsShopTuning.RemoteKey,
+                    [
+                        .. manager._rewardsData.SelectMany(entry =>
+                            (DataAsset[])[entry, entry.OfferCycleData, .. entry._rarityRewardPack]
+                        ),
+                    ]
+                )
+            );
 
         var refill = card.Top.AddRow();
         refill.AddText("Summons refill in", TextStyles.Small with { Wrap = false });
@@ -28,7 +36,10 @@ internal static class RewardsShopScreen
 
         shop._sortOrder = ShopParts.ShopOrder;
         (shop._rewardPackParent, shop._upgradeScrollView) = (card.Body, card.Scroll);
-        shop._rewardPackTemplates = [.. manager._rewardsData.Select(entry => TileTemplate(entry.RewardCurrency))];
+        shop._rewardPackTemplates =
+        [
+            .. manager._rewardsData.Select(entry => TileTemplate(entry.RewardCurrency)),
+        ];
         shop._noDailyClaimLeftText = ShopParts.Notice("No summons left today", Icons.Clock);
         shop._rewardClaimPanel = SummonScreens.AddClaim(card.Object, manager._rewardsData);
         shop._rewardsProbabilityPanel = SummonScreens.AddOdds(card.Object);
@@ -38,26 +49,52 @@ internal static class RewardsShopScreen
     private static void Dress(Button button, RewardsShopUI shop)
     {
         (shop._rewardsShopButton, shop._rewardsShopButtonImage) = (button.Object, button.Icon);
-        shop._rewardAppearEffect = button.Face.AddIcon(Skin.Rays, RaysSize).Tinted(Palette.Gold).Pinned(Anchor.Center).Spinning().Hidden().Object.With(new BriefNotice());
-        shop._freeRewardAvailablePointer = button.Face.AddIcon(Icons.ArrowRight, PointerSize).Tinted(Palette.Gold).Beside(Anchor.Left).Pulsing().Hidden().Object;
+        shop._rewardAppearEffect = button
+            .Face.AddIcon(Skin.Rays, RaysSize)
+            .Tinted(Palette.Gold)
+            .Pinned(Anchor.Center)
+            .Spinning()
+            .Hidden()
+            .Object.With(new BriefNotice());
+        shop._freeRewardAvailablePointer = button
+            .Face.AddIcon(Icons.ArrowRight, PointerSize)
+            .Tinted(Palette.Gold)
+            .Beside(Anchor.Left)
+            .Pulsing()
+            .Hidden()
+            .Object;
     }
 
     /// <summary>Tiles are listed in the order in which a player unlocks them.</summary>
     private static int PanelOrder(CurrencyTypes currency) =>
-        Array.IndexOf([CurrencyTypes.Cash, CurrencyTypes.Diamond, CurrencyTypes.Parts, CurrencyTypes.PrestigeCoin, CurrencyTypes.Orb], currency);
+        Array.IndexOf(
+            [
+                CurrencyTypes.Cash,
+                CurrencyTypes.Diamond,
+                CurrencyTypes.Parts,
+                CurrencyTypes.PrestigeCoin,
+                CurrencyTypes.Orb,
+            ],
+            currency
+        );
 
     private static RewardUI TileTemplate(CurrencyTypes currency)
     {
-        var row = SceneObject.CreateTemplate($"{currency}RewardTile").AddListRow(icon: null).Named($"{currency} summons");
-        var tile = row.Object.Add(new RewardUI
-        {
-            _rewardCurrency = currency,
-            _panelOrder = PanelOrder(currency),
-            _rewardCurrencyImage = row.Icon.Sized(PictureSize, PictureSize),
-            _rewardCurrencyNameText = row.Title,
-            _activeButtonSprite = Skin.Green,
-            _deactiveButtonSprite = Skin.Grey,
-        });
+        var row = SceneObject
+            .CreateTemplate($"{currency}RewardTile")
+            .AddListRow(icon: null)
+            .Named($"{currency} summons");
+        var tile = row.Object.Add(
+            new RewardUI
+            {
+                _rewardCurrency = currency,
+                _panelOrder = PanelOrder(currency),
+                _rewardCurrencyImage = row.Icon.Sized(PictureSize, PictureSize),
+                _rewardCurrencyNameText = row.Title,
+                _activeButtonSprite = Skin.Green,
+                _deactiveButtonSprite = Skin.Grey,
+            }
+        );
 
         var progress = row.Texts.AddRow();
         row.Title.Object.SetParent(progress, keepWorldPose: false);
@@ -68,7 +105,10 @@ internal static class RewardsShopScreen
         row.Icon.Object.AddInfoButton().Astride(Anchor.TopLeft, Gap.Normal).Does(tile.HandleShowInfoButton);
 
         var buttons = row.Texts.AddRow(padding: new Insets { Top = Gap.Tight });
-        var summon = tile._summonRewardsButton = buttons.AddButton("").Named("Summon").Does(tile.HandleSummonRewardsButton);
+        var summon = tile._summonRewardsButton = buttons
+            .AddButton("")
+            .Named("Summon")
+            .Does(tile.HandleSummonRewardsButton);
         var watch = buttons.AddVideoButton("Watch").Does(tile.HandleAdSummonRewardsButton);
         (tile._priceText, tile._adSummonRewardsButton) = (summon.Label!, watch.Require<VideoButtonLook>());
         (tile._summonNumberText, tile._dailyClaimLimitText) = AddCounts(summon);

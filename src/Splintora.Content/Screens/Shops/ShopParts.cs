@@ -20,8 +20,10 @@ internal static class ShopParts
         return row;
     }
 
-    public static Label AddCountdown(this SceneObject parent) => parent.AddAmount(Icons.Clock, "", TextStyles.Small).Label;
+    public static Label AddCountdown(this SceneObject parent) =>
+        parent.AddAmount(Icons.Clock, "", TextStyles.Small).Label;
 
     /// <summary>A toast that goes away by itself.</summary>
-    public static SceneObject Notice(string text, Sprite icon) => Hud.AddToast(text, icon).Object.With(new BriefNotice());
+    public static SceneObject Notice(string text, Sprite icon) =>
+        Hud.AddToast(text, icon).Object.With(new BriefNotice());
 }

@@ -13,7 +13,11 @@ internal static class StoreScreen
     {
         var card = new Card("Store").FullHeight();
         var store = The<RemoteConfigManager>()._store = card.Object.Add(The<IAPStore>());
-        (store._sortOrder, store._hideButton, store._catalogText) = (ShopParts.StoreOrder, card.Close, StoreTuning.CatalogText);
+        (store._sortOrder, store._hideButton, store._catalogText) = (
+            ShopParts.StoreOrder,
+            card.Close,
+            StoreTuning.CatalogText
+        );
         var tabs = card.Top.AddTabs();
         card.Scroll.Hidden();
 
@@ -22,7 +26,8 @@ internal static class StoreScreen
         AddBoosts(AddPage("Boosts", Icons.Energy));
         HourlyScreen.Build(AddPage("Hourly", Icons.Clock), card.Object);
         AddConfirmation(store);
-        store._notEnoughGemsOverlay = Hud.AddToast("Not enough gems!", Icons.Gem).Object.Require<TweenAnimation>();
+        store._notEnoughGemsOverlay = Hud.AddToast("Not enough gems!", Icons.Gem)
+            .Object.Require<TweenAnimation>();
 
         SceneObject AddPage(string name, Sprite icon)
         {
@@ -68,7 +73,14 @@ internal static class StoreScreen
         panel.freeGemsData = The<RemoteConfigManager>()._shopFreeGemsData = new()
         {
             Name = "FreeGems",
-            DailyFreeGems = [.. StoreTuning.FreeGems.Select(rung => new FreeGemReward { gemAmount = rung.Gems, requiredAdCount = rung.Videos })],
+            DailyFreeGems =
+            [
+                .. StoreTuning.FreeGems.Select(rung => new FreeGemReward
+                {
+                    gemAmount = rung.Gems,
+                    requiredAdCount = rung.Videos,
+                }),
+            ],
         };
         panel.resetTimerText = section.AddSectionHeading(Icons.Gem, "Free Gems").AddCountdown();
 
@@ -79,7 +91,9 @@ internal static class StoreScreen
         var amount = rung.AddText("", TextStyles.Heading);
         var claimed = rung.AddBackground(Skin.Rounded, Palette.Card.WithAlpha(0.6f)).Object;
         claimed.AddIcon(Icons.Check, RungIcon).Pinned(Anchor.Top, Gap.Normal);
-        panel.rewardTemplate = rung.Add(new FreeGemRewardUI { gemsAmountText = amount, claimedOverlay = claimed });
+        panel.rewardTemplate = rung.Add(
+            new FreeGemRewardUI { gemsAmountText = amount, claimedOverlay = claimed }
+        );
 
         panel._fillImage = well.AddBar(Palette.Gold, LadderBarHeight).Fill;
         panel._freeButton = well.AddButton("Claim").Named("Claim gems");

@@ -33,7 +33,14 @@ internal static class Buttons
         public Button AddVideoButton(string text = "Free")
         {
             var button = parent.AddButton(text, Skin.Blue, Icons.Video);
-            button.Object.Add(new VideoButtonLook { _image = button.Image!, _rvAvailableButtonSprite = Skin.Blue, _rvUnavailableButtonSprite = Skin.Grey });
+            button.Object.Add(
+                new VideoButtonLook
+                {
+                    _image = button.Image!,
+                    _rvAvailableButtonSprite = Skin.Blue,
+                    _rvUnavailableButtonSprite = Skin.Grey,
+                }
+            );
             return button;
         }
 

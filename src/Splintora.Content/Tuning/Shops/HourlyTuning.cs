@@ -30,7 +30,13 @@ internal static class HourlyTuning
         return data;
     }
 
-    private static Upgrade Row(string name, string description, Sprite icon, float topPercent, UpgradeableData.PriceData price) =>
+    private static Upgrade Row(
+        string name,
+        string description,
+        Sprite icon,
+        float topPercent,
+        UpgradeableData.PriceData price
+    ) =>
         new("Hourly" + name, name, icon, Levels, From: 0f, topPercent, price)
         {
             Group = "hourly_upgrades",

@@ -11,23 +11,48 @@ internal sealed record Payout(StorePayoutType Kind, string Subtype, float Quanti
             StorePayoutType.Currency,
             currency.ToString(),
             amount,
-            currency is CurrencyTypes.Cash or CurrencyTypes.Parts ? currency.ToString() : currency.ToString().ToNiceFormat() + "s",
+            currency is CurrencyTypes.Cash or CurrencyTypes.Parts
+                ? currency.ToString()
+                : currency.ToString().ToNiceFormat() + "s",
             Icons.Currency(currency)
         );
 
     /// <summary>About that many minutes of earnings, wherever the player has got to. Amounts are floored to tens.</summary>
-    public static Payout Minutes(OfferScale scale, int minutes) => Of(scale.Currency, minutes) with { Scale = scale };
+    public static Payout Minutes(OfferScale scale, int minutes) =>
+        Of(scale.Currency, minutes) with
+        {
+            Scale = scale,
+        };
 
     public static Payout Gems(int amount) => Of(CurrencyTypes.Gem, amount);
 
-    public static Payout Energy(int amount) => new(StorePayoutType.Resource, StoreCatalogPayout.Energy, amount, "Energy", Icons.Energy);
+    public static Payout Energy(int amount) =>
+        new(StorePayoutType.Resource, StoreCatalogPayout.Energy, amount, "Energy", Icons.Energy);
 
     public static Payout EnergyCapacity(int amount) =>
-        new(StorePayoutType.Other, StoreCatalogPayout.EnergyCapacity, amount, "more energy capacity", Icons.Battery);
+        new(
+            StorePayoutType.Other,
+            StoreCatalogPayout.EnergyCapacity,
+            amount,
+            "more energy capacity",
+            Icons.Battery
+        );
 
     public static Payout EnergyRecharge(int seconds) =>
-        new(StorePayoutType.Other, StoreCatalogPayout.EnergyRechargeTime, seconds, "energy recharge time", Icons.Charge);
+        new(
+            StorePayoutType.Other,
+            StoreCatalogPayout.EnergyRechargeTime,
+            seconds,
+            "energy recharge time",
+            Icons.Charge
+        );
 
     public static Payout Cooldowns(int seconds) =>
-        new(StorePayoutType.Other, StoreCatalogPayout.BoostLayerTime, seconds, "floor and factory wait time", Icons.Clock);
+        new(
+            StorePayoutType.Other,
+            StoreCatalogPayout.BoostLayerTime,
+            seconds,
+            "floor and factory wait time",
+            Icons.Clock
+        );
 }

@@ -30,16 +30,23 @@ internal sealed record Product(string Id, string Title, Sprite Picture, params P
         {
             id = Id,
             type = Type,
-            defaultDescription = { title = Title, description = Description ?? string.Join(',', Payouts.Select(payout => payout.Text)) },
+            defaultDescription =
+            {
+                title = Title,
+                description = Description ?? string.Join(',', Payouts.Select(payout => payout.Text)),
+            },
             payouts =
             [
-                .. Payouts.Select((payout, index) => new StoreCatalogPayout
-                {
-                    t = payout.Kind.ToString(),
-                    st = payout.Subtype,
-                    q = payout.Quantity,
-                    d = index == 0 ? Flags : "",
-                }),
+                .. Payouts.Select(
+                    (payout, index) =>
+                        new StoreCatalogPayout
+                        {
+                            t = payout.Kind.ToString(),
+                            st = payout.Subtype,
+                            q = payout.Quantity,
+                            d = index == 0 ? Flags : "",
+                        }
+                ),
             ],
         };
 }

@@ -11,7 +11,16 @@ internal static class RewardsShopTuning
     private const int CardsAVideoSummon = 3;
 
     /// <summary>What a card of each rarity holds, as multiples of its entry's value.</summary>
-    private static readonly (float Min, float Max)[] Packs = [(0.6f, 1f), (1f, 1.6f), (1.8f, 2.6f), (3f, 4.5f), (5f, 8f), (10f, 14f), (20f, 30f)];
+    private static readonly (float Min, float Max)[] Packs =
+    [
+        (0.6f, 1f),
+        (1f, 1.6f),
+        (1.8f, 2.6f),
+        (3f, 4.5f),
+        (5f, 8f),
+        (10f, 14f),
+        (20f, 30f),
+    ];
 
     /// <summary>The cards that leave each level, and its percentages from Common to Ancient.</summary>
     private static readonly (int Xp, float[] Odds)[] Levels =
@@ -28,13 +37,31 @@ internal static class RewardsShopTuning
     public static RewardData[] Entries() =>
         [
             Entry(OfferScale.Cash, "Cash", minutesACard: 0.5f, gems: 15, "Keep carving the disk to unlock"),
-            Entry(OfferScale.Diamond, "Diamonds", minutesACard: 1.2f, gems: 20, "Keep carving the disk to unlock"),
-            Entry(OfferScale.PrestigeCoin, "Prestige Coins", minutesACard: 2f, gems: 50, "Make a prestige to unlock"),
+            Entry(
+                OfferScale.Diamond,
+                "Diamonds",
+                minutesACard: 1.2f,
+                gems: 20,
+                "Keep carving the disk to unlock"
+            ),
+            Entry(
+                OfferScale.PrestigeCoin,
+                "Prestige Coins",
+                minutesACard: 2f,
+                gems: 50,
+                "Make a prestige to unlock"
+            ),
             Entry(OfferScale.Parts, "Parts", minutesACard: 2f, gems: 25, "Reach level 5 to unlock"),
             Entry(OfferScale.Orb, "Orbs", minutesACard: 1f, gems: 30, "Open the sphere island to unlock"),
         ];
 
-    private static RewardData Entry(OfferScale scale, string title, float minutesACard, int gems, string whereToUnlock) =>
+    private static RewardData Entry(
+        OfferScale scale,
+        string title,
+        float minutesACard,
+        int gems,
+        string whereToUnlock
+    ) =>
         new()
         {
             Name = $"{scale.Currency}Reward",
@@ -51,7 +78,10 @@ internal static class RewardsShopTuning
             AdXpAddition = CardsAVideoSummon,
             _currencyIcon = PackArt.Chest(Icons.Currency(scale.Currency)),
             _offerCycleData = scale.Asset($"{scale.Currency}RewardScale", minutesACard),
-            _rarityRewardPack = [.. Enum.GetValues<RewardRarity>().Select(rarity => Pack(scale.Currency, rarity))],
+            _rarityRewardPack =
+            [
+                .. Enum.GetValues<RewardRarity>().Select(rarity => Pack(scale.Currency, rarity)),
+            ],
             Levels = [.. Levels.Select(level => Level(level.Xp, level.Odds))],
         };
 

@@ -74,8 +74,20 @@ internal static class StoreTuning
 
     /// <summary>In catalog order, which decides where the store opens for each thing that the player lacks.</summary>
     public static IEnumerable<Product> All =>
-        [.. GemPacks, .. CashPacks, .. DiamondPacks, .. EnergyPacks, .. Boosts, .. DailyDeals, NoAds, .. EnergyOffer];
+        [
+            .. GemPacks,
+            .. CashPacks,
+            .. DiamondPacks,
+            .. EnergyPacks,
+            .. Boosts,
+            .. DailyDeals,
+            NoAds,
+            .. EnergyOffer,
+        ];
 
     public static string CatalogText =>
-        field ??= Json.Write(new StoreCatalog { products = [.. All.Select(product => product.ToCatalogItem())] }, indented: true);
+        field ??= Json.Write(
+            new StoreCatalog { products = [.. All.Select(product => product.ToCatalogItem())] },
+            indented: true
+        );
 }
