@@ -1,6 +1,6 @@
 namespace Splintora.Content.Scenes;
 
-/// <summary>The main camera with its rig, and the orbiting camera that play is seen through.</summary>
+/// <summary>The main camera with its rig, the orbiting camera that play is seen through, and those that show things.</summary>
 internal static class CameraSetup
 {
     private const float Pitch = 50f;

@@ -21,6 +21,7 @@ internal static class GameScene
         PlayerSetup.Build();
         BladeSetup.Build();
         CameraSetup.Build();
+        DiskSetup.Build();
         IncomeSetup.Build();
         RobotSetup.Build();
         SoapSite.Build();

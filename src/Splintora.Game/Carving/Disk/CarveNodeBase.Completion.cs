@@ -146,13 +146,13 @@ public sealed partial class CarveNodeBase
 
     private static void FreezePlayer()
     {
-        Player.Instance.Movement.CanMove = false;
+        Player.Instance.Movement.CanMove.Value = false;
         Player.Instance.Movement.Joystick.Release();
     }
 
     private static void ReleasePlayer()
     {
-        Player.Instance.Movement.CanMove = true;
+        Player.Instance.Movement.CanMove.Value = true;
         BusSystem.Camera.CallPlayerCamera();
     }
 

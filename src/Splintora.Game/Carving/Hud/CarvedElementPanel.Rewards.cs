@@ -56,7 +56,7 @@ public sealed partial class CarvedElementPanel
             marker.SetActive(false);
     }
 
-    public void PlayGainEffect(Vector3 position) => GainEffect.PlayAt(position);
+    public void PlayGainEffect(Vector3 position) => GainEffect.PlayAt(position.AsVector2());
 
     /// <summary>Sends a growing copy of a marker to a point on the screen.</summary>
     public void FlyGainEffect(Vector3 position, UIRect flyObject)

@@ -45,6 +45,10 @@ public sealed partial class CarveNode : Component, ICarvable
     [Authored]
     internal float _durabilityHitMultiplier = 3f;
 
+    /// <summary>The band of bare wood that shows through the bark once the ring has been bitten.</summary>
+    [Authored]
+    internal SceneObject? _freshCut;
+
     private CarveNodeBase? _base;
 
     /// <summary>The kind of shaving that is cut from it.</summary>
@@ -152,6 +156,8 @@ public sealed partial class CarveNode : Component, ICarvable
         GameManager.Existing?.EquipmentManager.OnEquipmentChange -= CalculateSecondsToCarve;
         BusSystem.Reset.ResetNodes -= OnResetting;
     }
+
+    protected override void OnFrame() => _freshCut?.SetActive(!IsDepleted && FillAmount < 1f);
 
     protected override void OnFocus(bool hasFocus)
     {

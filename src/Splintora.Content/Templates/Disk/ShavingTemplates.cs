@@ -1,0 +1,47 @@
+namespace Splintora.Content.Templates;
+
+/// <summary>The pools of what carving throws up: each wood's shavings, and the words for special carves.</summary>
+internal static class ShavingTemplates
+{
+    private const float HeightOverBlade = 0.3f;
+
+    /// <summary>Each better blade leaves a slightly brighter cut.</summary>
+    private const float PolishPerBlade = 0.02f;
+
+    public static void Build()
+    {
+        for (var wood = 1; wood <= Woods.Count; wood++)
+            Pools.Add(Woods.PoolOf(wood), Shaving(wood), count: 0);
+
+        Pools.Add(PoolID.CritText, Shout("Lucky!", Palette.Gold), count: 1);
+        Pools.Add(PoolID.SuperCritText, Shout("SUPER!", Palette.Pink), count: 1);
+        Pools.Add(PoolID.DoubleCarveText, Shout("Double!", Palette.Glass), count: 1);
+    }
+
+    private static SceneObject Shaving(int number)
+    {
+        var wood = Woods.Of(number);
+        var shaving = SceneObject.CreateTemplate($"{wood.Name} Shaving");
+        var rig = new ShavingRig(shaving, wood.Color);
+        return shaving.With(
+            new CarvedElement
+            {
+                _carveMeshRenderer = rig.Renderer,
+                _animator = rig.Animator,
+                _carveParticle = rig.Chips,
+                _pickupHighglighter = rig.Highlighter,
+                _materials = [.. Woods.Levels.Select((_, blade) => new Material(wood.Color.Lighter(blade * PolishPerBlade)))],
+                _currencyType = CurrencyTypes.Cash,
+                _maxCurrency = DiskTuning.ShavingValue(number),
+                _yOffset = HeightOverBlade,
+            }
+        );
+    }
+
+    private static SceneObject Shout(string word, Color color)
+    {
+        var holder = SceneObject.CreateTemplate($"{word} text");
+        var label = holder.AddWorldText(word, Vector3.Zero, TextStyles.Title.In(color));
+        return label.Named(word).Object.With(new CanvasGroup()).With(new CritText());
+    }
+}
