@@ -15,5 +15,25 @@ internal static class CameraSetup
         var (sin, cos) = MathF.SinCos(Pitch * Scalar.DegreesToRadians);
         (camera.Height, camera.Radius, camera.FieldOfView) = (Distance * sin, Distance * cos, FieldOfView);
         camera.LookOffset = Vector3.Up;
+
+        var master = The<GameManager>()._cameraMaster = SceneObject
+            .Create("Camera Master")
+            .Add(The<CameraMaster>());
+        (master._playerCamera, master._player, master._input) = (camera, The<Player>(), Hud.Joystick);
+        master._unlockedObjectCamera = Shot("Object Camera", new(0f, 24f, -24f));
+        master._chestCamera = Shot("Chest Camera", new(0f, 12f, -17f));
+        master._resetCamera = The<CarveNodeBase>()._vCam = Shot("Reset Camera", new(0f, 36f, -30f));
     }
+
+    private static VirtualCamera Shot(string name, Vector3 offset) =>
+        SceneObject
+            .Create(name)
+            .Add(
+                new VirtualCamera
+                {
+                    Priority = CameraMaster.Inactive,
+                    FollowOffset = offset,
+                    FieldOfView = FieldOfView,
+                }
+            );
 }

@@ -2,7 +2,13 @@ namespace Splintora.Content.Models;
 
 /// <summary>A ribbon wound about the upright axis, from its tip in the middle to the end that is still on the blade.</summary>
 /// <param name="Lift">How far the tip stands above the outer end.</param>
-internal sealed record Curl(float Radius = 0.55f, float Width = 0.42f, float Turns = 2.4f, float Lift = 0.3f, int Segments = 30)
+internal sealed record Curl(
+    float Radius = 0.55f,
+    float Width = 0.42f,
+    float Turns = 2.4f,
+    float Lift = 0.3f,
+    int Segments = 30
+)
 {
     private const float TipShare = 0.18f;
     private const float EdgeFlare = 0.12f;

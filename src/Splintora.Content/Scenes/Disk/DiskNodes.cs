@@ -10,10 +10,17 @@ internal static class DiskNodes
     private static float RingWidth => (Map.DiskRadius - DiskTuning.LockRadius) / Woods.PerLevel;
 
     /// <summary>The ring of a wood, by its number from 1.</summary>
-    public static CarveNode Of(int wood) => Made.Value.TryGetValue(wood, out var node) ? node : Made.Value[wood] = Ring(wood);
+    public static CarveNode Of(int wood) =>
+        Made.Value.TryGetValue(wood, out var node) ? node : Made.Value[wood] = Ring(wood);
 
     /// <summary>Hides an object, which needs a name of its own, until a wood has been carved down to a fill; then the camera visits it.</summary>
-    public static void Reveal(SceneObject prize, Sprite icon, int wood, float fill = 0f, bool isCollectible = true)
+    public static void Reveal(
+        SceneObject prize,
+        Sprite icon,
+        int wood,
+        float fill = 0f,
+        bool isCollectible = true
+    )
     {
         var reward = prize.Add(
             new CarveRewardObject
@@ -26,13 +33,26 @@ internal static class DiskNodes
         );
         var rewards = Of(wood).ObjectRewards;
         var id = (wood + 1) * RewardIdsPerWood - 1 - rewards.Count;
-        rewards.Add(new() { RewardThreshold = fill, RewardID = id, RewardSprite = icon, RewardObject = reward });
+        rewards.Add(
+            new()
+            {
+                RewardThreshold = fill,
+                RewardID = id,
+                RewardSprite = icon,
+                RewardObject = reward,
+            }
+        );
     }
 
     public static CarveNode Lock(int level)
     {
         var hardness = DiskTuning.Hardness((level + 1) * Woods.PerLevel);
-        var node = Node(DiskTuning.LockRadius, DiskTuning.LockRadius - DiskTuning.AxleRadius, DiskTuning.LockSeconds, hardness);
+        var node = Node(
+            DiskTuning.LockRadius,
+            DiskTuning.LockRadius - DiskTuning.AxleRadius,
+            DiskTuning.LockSeconds,
+            hardness
+        );
         (node.WoodTitle, node.ResourceID, node._resourceImage) = ("Chest Lock", PoolID.NoWood, Icons.Lock);
         (node._damage, node._particleColor) = (1f, Palette.Gold);
         return node;
@@ -42,7 +62,11 @@ internal static class DiskNodes
     {
         var radius = Map.DiskRadius - Woods.PlaceOf(wood) * RingWidth;
         var node = Node(radius, RingWidth, DiskTuning.Seconds(wood), DiskTuning.Hardness(wood));
-        (node.WoodTitle, node.ResourceID, node._resourceImage) = (Woods.Of(wood).Name, Woods.PoolOf(wood), WoodIcons.OfWood(wood));
+        (node.WoodTitle, node.ResourceID, node._resourceImage) = (
+            Woods.Of(wood).Name,
+            Woods.PoolOf(wood),
+            WoodIcons.OfWood(wood)
+        );
         (node._damage, node._particleColor) = (DiskTuning.Damage(wood), Woods.Of(wood).Color);
         node._shredderIncome = (float)DiskTuning.ShavingValue(wood) / DiskTuning.ShavingValue(1);
         node._prestigeLevelRequirementToCarve = DiskTuning.SkillLevel(wood);
@@ -70,7 +94,12 @@ internal static class DiskNodes
         List<RewardType> Rewards(int amount, params float[] fills) =>
             [
                 .. fills
-                    .Select(fill => new RewardType { RewardThreshold = fill, RewardAmount = amount, RewardID = id++ })
+                    .Select(fill => new RewardType
+                    {
+                        RewardThreshold = fill,
+                        RewardAmount = amount,
+                        RewardID = id++,
+                    })
                     .Where(_ => amount > 0),
             ];
 

@@ -9,12 +9,19 @@ internal static class DiskSetup
     private const float OuterBark = 0.24f;
     private const float InnerBark = 0.1f;
 
-    private static readonly ParticleStyle Whirl = ParticleStyle.Sparks with { Direction = new(1f, 0.4f, 0f), Spread = 18f, Gravity = 4f };
+    private static readonly ParticleStyle Whirl = ParticleStyle.Sparks with
+    {
+        Direction = new(1f, 0.4f, 0f),
+        Spread = 18f,
+        Gravity = 4f,
+    };
 
     public static void Build()
     {
         var site = SceneObject.Create("Turntable", Map.Disk.Center);
-        site.AddChild("Bed").WithModel(DiskModels.Bed).WithCylinder(DiskTuning.AxleRadius - RingStep, DiskModels.AxleHeight);
+        site.AddChild("Bed")
+            .WithModel(DiskModels.Bed)
+            .WithCylinder(DiskTuning.AxleRadius - RingStep, DiskModels.AxleHeight);
 
         // The object's name begins the disk's stored keys.
         var wheel = site.AddChild("Disk");
@@ -26,7 +33,16 @@ internal static class DiskSetup
         disk._chestTransform = Chest(wheel);
         disk._flag = site.AddChild("Flag", Vector3.Up * DiskModels.AxleHeight).WithModel(DiskModels.Flag);
         disk._lastNodeInfoLabel = LockHint(site);
-        disk.SpeedParticle = wheel.AddChild("Whirl", new(0f, 0.2f, DiskModels.TableRadius)).Add(new ParticleEmitter { Style = Whirl, Rate = 50f, Loops = true });
+        disk.SpeedParticle = wheel
+            .AddChild("Whirl", new(0f, 0.2f, DiskModels.TableRadius))
+            .Add(
+                new ParticleEmitter
+                {
+                    Style = Whirl,
+                    Rate = 50f,
+                    Loops = true,
+                }
+            );
         disk.SpeedParticle.SetActive(false);
         disk.CarvedElementPanel = The<CarvedElementPanel>();
         disk.EnergyData = The<EnergyData>();
@@ -41,12 +57,18 @@ internal static class DiskSetup
         ShavingTemplates.Build();
         CarvingBar.Build();
         ProgressScreen.Build();
+        NewBladeCard.Build();
     }
 
     private static Transform Level(SceneObject wheel, int level)
     {
-        var container = wheel.AddChild($"Level {level}").With(new CarveDisk { DiskName = Woods.Levels[level].Name, DiskImage = WoodIcons.OfLevel(level) });
-        AddNode(container, $"Lock{level}", DiskNodes.Lock(level), Woods.PerLevel).WithModel(DiskModels.LockNode, Material.Shiny(Color.White));
+        var container = wheel
+            .AddChild($"Level {level}")
+            .With(
+                new CarveDisk { DiskName = Woods.Levels[level].Name, DiskImage = WoodIcons.OfLevel(level) }
+            );
+        AddNode(container, $"Lock{level}", DiskNodes.Lock(level), Woods.PerLevel)
+            .WithModel(DiskModels.LockNode, Material.Shiny(Color.White));
         for (var place = Woods.PerLevel - 1; place >= 0; place--)
         {
             var number = level * Woods.PerLevel + place + 1;
@@ -58,7 +80,9 @@ internal static class DiskSetup
                 Glow = wood.Glow,
             };
             var ring = AddNode(container, $"Wood{number}", node, place).WithModel(DiskModels.Ring, grain);
-            node._freshCut = ring.AddChild("Fresh cut").WithModel(DiskModels.FreshCut, Material.Wood(wood.Color) with { Glow = 0.5f }).WithoutShadow();
+            node._freshCut = ring.AddChild("Fresh cut")
+                .WithModel(DiskModels.FreshCut, Material.Wood(wood.Color) with { Glow = 0.5f })
+                .WithoutShadow();
         }
         return container.Transform;
     }
@@ -95,16 +119,26 @@ internal static class DiskSetup
     {
         // Turned about, so that its label is on the camera's side.
         var marker = site.AddChild("Best").Turned(180f);
-        disk._bestImage = marker.AddChild("Ring").Turned(0f, 90f).WithModel(DiskModels.BestRing, Material.Unlit(Color.White)).WithoutShadow().Transform;
+        disk._bestImage = marker
+            .AddChild("Ring")
+            .Turned(0f, 90f)
+            .WithModel(DiskModels.BestRing, Material.Unlit(Color.White))
+            .WithoutShadow()
+            .Transform;
         disk._bestText = marker.AddWorldText("Best", Vector3.Zero, TextStyles.Hud.In(Palette.Gold)).Transform;
     }
 
     private static void Collectibles(SceneObject site)
     {
         var manager = The<GameManager>()._collectibleManager = site.Add(The<CollectibleManager>());
-        manager.MainIslandCarvedElementCapacity = manager.SphereIslandCarvedElementCapacity = DiskTuning.ShavingCapacity;
+        manager.MainIslandCarvedElementCapacity = manager.SphereIslandCarvedElementCapacity =
+            DiskTuning.ShavingCapacity;
         manager.ExchangeableCurrencyText = PendingValue(site, Map.ShredderPad, CurrencyTypes.Cash);
-        manager.ExchangeableSphereCurrencyText = PendingValue(site, Map.Sphere.ShredderPad, CurrencyTypes.Orb);
+        manager.ExchangeableSphereCurrencyText = PendingValue(
+            site,
+            Map.Sphere.ShredderPad,
+            CurrencyTypes.Orb
+        );
     }
 
     /// <summary>Over a shredder's pad: what the shavings on the ground are worth.</summary>

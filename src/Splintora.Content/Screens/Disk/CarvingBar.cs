@@ -17,8 +17,19 @@ internal static class CarvingBar
         root.SiblingIndex = 0;
         var panel = The<UIManager>().CarvedElementPanel = The<CarvedElementPanel>();
 
-        var plate = root.AddRow(Gap.Wide, new Insets(Gap.Normal, Gap.Normal - Gap.Tight)).Named("Carving bar").AtLeast(0f).Backed(Skin.Plate);
-        panel.PanelHideAnimation = root.Add(new TweenAnimation { Property = TweenProperty.Scale, To = new Vector3(0.9f), Duration = 0.3f, PlaysOnEnable = false });
+        var plate = root.AddRow(Gap.Wide, new Insets(Gap.Normal, Gap.Normal - Gap.Tight))
+            .Named("Carving bar")
+            .AtLeast(0f)
+            .Backed(Skin.Plate);
+        panel.PanelHideAnimation = root.Add(
+            new TweenAnimation
+            {
+                Property = TweenProperty.Scale,
+                To = new Vector3(0.9f),
+                Duration = 0.3f,
+                PlaysOnEnable = false,
+            }
+        );
         panel.CurrencyImage = plate.AddIcon(WoodIcons.OfWood(1), 104f);
         panel.PercentageText2 = plate.AddText("", TextStyles.Hud).Hidden();
         panel.CarveInfoPanel = plate.AddColumn(Gap.Tight).Width(CarvedElementPanel.BarWidth + Gap.Normal);
@@ -51,8 +62,10 @@ internal static class CarvingBar
         panel.FillImage = bar.Fill;
 
         UIRect Marker(Sprite? icon) => bar.Object.AddIcon(icon, MarkerSize).Hidden().UIRect;
-        UIRect EndMarker(Sprite? icon) => bar.Object.AddIcon(icon, EndMarkerSize).Astride(Anchor.Left, -Gap.Tight).Hidden().UIRect;
-        List<UIRect> Markers(Sprite? icon) => [.. Enumerable.Range(0, MarkersOfAKind).Select(_ => Marker(icon))];
+        UIRect EndMarker(Sprite? icon) =>
+            bar.Object.AddIcon(icon, EndMarkerSize).Astride(Anchor.Left, -Gap.Tight).Hidden().UIRect;
+        List<UIRect> Markers(Sprite? icon) =>
+            [.. Enumerable.Range(0, MarkersOfAKind).Select(_ => Marker(icon))];
 
         panel.GoldRewardImages = Markers(Icons.Cash);
         panel.XpRewardImages = Markers(Icons.Diamond);
@@ -66,7 +79,9 @@ internal static class CarvingBar
     }
 
     private static ObjectRewardImage ObjectMarker(UIRect rect) =>
-        rect.Object.Add(new ObjectRewardImage { _rewardImageRectTransform = rect, _rewardImage = rect.Require<Image>() });
+        rect.Object.Add(
+            new ObjectRewardImage { _rewardImageRectTransform = rect, _rewardImage = rect.Require<Image>() }
+        );
 
     private static void Footing(CarvedElementPanel panel)
     {
@@ -86,12 +101,26 @@ internal static class CarvingBar
         panel.GearInfoButton = gear.AddIcon(Icons.Info, SmallIcon).Named("Gear power info").AsButton();
 
         var info = root.AddPlate().Named("About gear power").Hidden();
-        panel.GearLockInfoPanel = info.Add(new GearLockInfoPanel { _infoLabel = info.AddText("", TextStyles.HudSmall.Wrapped()), _settings = panel._gearLockSettings });
+        panel.GearLockInfoPanel = info.Add(
+            new GearLockInfoPanel
+            {
+                _infoLabel = info.AddText("", TextStyles.HudSmall.Wrapped()),
+                _settings = panel._gearLockSettings,
+            }
+        );
 
         panel.GearLockPanel = Chip(root, "Gear lock");
-        panel.GearUpgradeText = Demand(panel.GearLockPanel, Icons.GearPower, "To carve this wood, reach").Label;
+        panel.GearUpgradeText = Demand(
+            panel.GearLockPanel,
+            Icons.GearPower,
+            "To carve this wood, reach"
+        ).Label;
         panel.PrestigeLockPanel = Chip(root, "Prestige lock");
-        (_, panel.PrestigeUpgardeImage, panel.PrestigeUpgradeText) = Demand(panel.PrestigeLockPanel, Icons.Crown, "Too hard! Prestige and upgrade");
+        (_, panel.PrestigeUpgardeImage, panel.PrestigeUpgradeText) = Demand(
+            panel.PrestigeLockPanel,
+            Icons.Crown,
+            "Too hard! Prestige and upgrade"
+        );
     }
 
     private static Counter Demand(SceneObject chip, Sprite icon, string lead)
@@ -111,5 +140,9 @@ internal static class CarvingBar
     }
 
     private static SceneObject Chip(SceneObject root, string name) =>
-        root.AddRow(Gap.Tight * 2f, new Insets(Gap.Normal, Gap.Tight)).Named(name).AtLeast(0f).Backed(Skin.Plate).Hidden();
+        root.AddRow(Gap.Tight * 2f, new Insets(Gap.Normal, Gap.Tight))
+            .Named(name)
+            .AtLeast(0f)
+            .Backed(Skin.Plate)
+            .Hidden();
 }

@@ -8,14 +8,18 @@ internal static class ProgressScreen
     public static void Build()
     {
         var card = new Card("Woods").FullHeight();
-        var manager = The<GameManager>()._carveNodeInfoPanelManager = card.Host.Add(The<CarveNodeInfoPanelManager>());
+        var manager = The<GameManager>()._carveNodeInfoPanelManager = card.Host.Add(
+            The<CarveNodeInfoPanelManager>()
+        );
         manager.ClosePanelButton = card.Close;
         manager.NodeProgressUI = card.Object.Add(
             new NodeProgressUI
             {
                 NodeDiskUI = Section(card.Body),
                 ContentParent = card.Body,
-                ComingSoonVisual = card.Body.AddText("More woods are still growing...", TextStyles.Small).Object,
+                ComingSoonVisual = card
+                    .Body.AddText("More woods are still growing...", TextStyles.Small)
+                    .Object,
                 _progressScroll = card.Scroll,
             }
         );
@@ -26,14 +30,21 @@ internal static class ProgressScreen
         var whole = list.AddColumn(Gap.Tight * 2f).Named("Level").Hidden();
         var section = whole.Add(new NodeDiskUI());
 
-        var heading = whole.AddRow(padding: new Insets(Gap.Normal, Gap.Normal + Gap.Tight, Gap.Wide, Gap.Normal), align: Anchor.Left).Backed(Skin.Wood);
+        var heading = whole
+            .AddRow(
+                padding: new Insets(Gap.Normal, Gap.Normal + Gap.Tight, Gap.Wide, Gap.Normal),
+                align: Anchor.Left
+            )
+            .Backed(Skin.Wood);
         heading.AsButton().Does(section.TogglePanel);
         section.DiskImage = heading.AddIcon(WoodIcons.OfLevel(0));
         section.TitleText = heading.AddText("", TextStyles.Hud).Wide();
         section.NavigationPin = heading.AddIcon(Icons.Compass, 60f).Object;
         section.LockedTitle = heading.AddIcon(Icons.Lock, 64f).Object;
         section.CompletedTitle = heading.AddIcon(Icons.Check, 64f).Object;
-        (section.ProgressFillParent, section.DiskProgressFill, section.DiskProgressText) = heading.AddBar().Width(190f);
+        (section.ProgressFillParent, section.DiskProgressFill, section.DiskProgressText) = heading
+            .AddBar()
+            .Width(190f);
         section.ArrowTransform = heading.AddIcon(Icons.ArrowDown, 52f).Transform;
 
         var fold = whole.AddRow().Named("Woods");
@@ -49,7 +60,7 @@ internal static class ProgressScreen
     private static Image TrackFill(SceneObject track, Color color)
     {
         var fill = track.AddBackground(Skin.Pill, color);
-        (fill.Fill, fill.FillOrigin) = (FillMethod.Bar, FillOrigin.Top);
+        (fill.Fill, fill.Origin) = (FillMethod.Bar, FillOrigin.Top);
         return fill;
     }
 
@@ -62,7 +73,9 @@ internal static class ProgressScreen
         row.CompletedUI = Mark(entry.Icon, Icons.Check);
         row.PrestigedUI = Mark(entry.Icon, Icons.Crown);
         row.NavigationPin = Mark(entry.Icon, Icons.Compass);
-        (row.InProgressUI, row.ProgressFill, row.ProgressText) = entry.Object.AddBar(Palette.Wood).Width(190f);
+        (row.InProgressUI, row.ProgressFill, row.ProgressText) = entry
+            .Object.AddBar(Palette.Wood)
+            .Width(190f);
         row.ClaimButton = entry.Object.AddButton("Claim").Does(row.OnClaim);
         return row;
     }

@@ -21,7 +21,16 @@ internal sealed class ShavingRig
     {
         curl ??= WoodCurl;
         shaving.Tagged(Tags.Collectible).OnLayer(Layers.Ghost).WithBox(new Vector3(curl.Width));
-        Body = shaving.Add(new Body { IsKinematic = true, Mass = Mass, Drag = 0.5f, AngularDrag = 1.5f, Bounciness = 0.45f });
+        Body = shaving.Add(
+            new Body
+            {
+                IsKinematic = true,
+                Mass = Mass,
+                Drag = 0.5f,
+                AngularDrag = 1.5f,
+                Bounciness = 0.45f,
+            }
+        );
         Renderer = shaving.AddChild(Coil).Turned(-90f).AddModel(curl.Mesh, Ribbon);
         Renderer.Tint = color;
         Animator = shaving.Add(new Animator { Graph = GraphOf(curl) });

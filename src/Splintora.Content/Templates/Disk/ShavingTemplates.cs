@@ -30,7 +30,12 @@ internal static class ShavingTemplates
                 _animator = rig.Animator,
                 _carveParticle = rig.Chips,
                 _pickupHighglighter = rig.Highlighter,
-                _materials = [.. Woods.Levels.Select((_, blade) => new Material(wood.Color.Lighter(blade * PolishPerBlade)))],
+                _materials =
+                [
+                    .. Woods.Levels.Select(
+                        (_, blade) => new Material(wood.Color.Lighter(blade * PolishPerBlade))
+                    ),
+                ],
                 _currencyType = CurrencyTypes.Cash,
                 _maxCurrency = DiskTuning.ShavingValue(number),
                 _yOffset = HeightOverBlade,

@@ -21,7 +21,12 @@ internal static class DiskTuning
     public static readonly float[] DifficultySeconds = [75f, 200f, 500f, 1200f, 3000f];
 
     /// <summary>The entry of the rewards shop that finishing a wood unlocks.</summary>
-    public static readonly Dictionary<int, int> ShopUnlocks = new() { [2] = 0, [4] = 1, [6] = 3 };
+    public static readonly Dictionary<int, int> ShopUnlocks = new()
+    {
+        [2] = 0,
+        [4] = 1,
+        [6] = 3,
+    };
 
     /// <summary>The woods from which one more level of the wood-resistance skill is needed.</summary>
     private static readonly int[] PrestigeGates = [8, 14, 19, 24, 29, 34];
@@ -30,9 +35,11 @@ internal static class DiskTuning
     public static float Seconds(int wood) => 45f * MathF.Pow(wood, 1.2f);
 
     /// <summary>How many times better than a new first blade one must be to cut this wood as easily.</summary>
-    public static float Hardness(int wood) => BladeTuning.Power(Woods.LevelOf(wood)) * (1f + 0.15f * Woods.PlaceOf(wood));
+    public static float Hardness(int wood) =>
+        BladeTuning.Power(Woods.LevelOf(wood)) * (1f + 0.15f * Woods.PlaceOf(wood));
 
-    public static float Damage(int wood) => (1f + 0.25f * Woods.LevelOf(wood)) * (1f + 0.1f * Woods.PlaceOf(wood));
+    public static float Damage(int wood) =>
+        (1f + 0.25f * Woods.LevelOf(wood)) * (1f + 0.1f * Woods.PlaceOf(wood));
 
     public static int ShavingValue(int wood) => Scalar.RoundToInt(12f * MathF.Pow(1.16f, wood - 1));
 
@@ -49,7 +56,8 @@ internal static class DiskTuning
     public static int Parts(int wood) => wood < 3 ? 0 : 2 * wood;
 
     /// <summary>Claimed once in the progress panel.</summary>
-    public static (int Diamonds, int Gems) Finish(int wood) => (3 * wood, Woods.PlaceOf(wood) == Woods.PerLevel - 1 ? 10 : 2);
+    public static (int Diamonds, int Gems) Finish(int wood) =>
+        (3 * wood, Woods.PlaceOf(wood) == Woods.PerLevel - 1 ? 10 : 2);
 
     /// <summary>The yield with which a ring of this width takes this long.</summary>
     public static float Resistance(float width, float seconds, float hardness)

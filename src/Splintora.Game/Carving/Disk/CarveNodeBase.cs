@@ -127,7 +127,7 @@ public sealed partial class CarveNodeBase : Component
         HandleBestUI();
         ShowLockHint(_activeNode == LockNode);
         Subscribe();
-        if (!Game.UIManager.EnergyPanel.HasEnergy && Prefs.GetBool("EnergyUnlocked"))
+        if (!Game.UIManager.EnergyPanel.HasEnergy() && Prefs.GetBool("EnergyUnlocked"))
             OnNoEnergy();
         ResumeInterruptedWork().Forget();
     }

@@ -15,16 +15,8 @@ public sealed class NodeProgressUI : Component
     [Authored]
     internal ScrollView _progressScroll = null!;
 
-    /// <summary>The share of the whole scroll that a level takes.</summary>
     [Authored]
-    internal float NodeDiskHeight;
-
-    /// <summary>The share of the whole scroll that a wood takes.</summary>
-    [Authored]
-    internal float SectionHeight;
-
-    [Authored]
-    internal float AnimSpeed = 0.5f;
+    internal float AnimSpeed = 1f;
 
     private float? _scrollTarget;
 
@@ -74,8 +66,17 @@ public sealed class NodeProgressUI : Component
         if (level == 0 && bestLevel == 0)
             NodeDiskUIs.ElementAtOrDefault(1)?.Unlock(0);
 
+        if (Object.IsActive)
+            GlideTo(
+                NodeDiskUIs[level].NodeWoodUIs.ElementAtOrDefault(row) ?? NodeDiskUIs[level].NodeWoodUIs[^1]
+            );
+    }
+
+    private void GlideTo(NodeWoodUI row)
+    {
+        _progressScroll.ScrollTo(row.Require<UIRect>());
+        _scrollTarget = _progressScroll.NormalizedPosition;
         SetScrollValue(1f);
-        _scrollTarget = Scalar.Clamp01(1f - (NodeDiskHeight * level + SectionHeight * row));
     }
 
     protected override void OnFrame()
@@ -85,7 +86,7 @@ public sealed class NodeProgressUI : Component
 
         var position = Scalar.MoveTowards(_progressScroll.NormalizedPosition, target, AnimSpeed * Time.Delta);
         SetScrollValue(position);
-        if (position == target)
+        if (position == target || Mouse.WasPressed)
             _scrollTarget = null;
     }
 }
