@@ -21,6 +21,20 @@ internal static class CarriedMachines
         ScrollSpeed = Vector2.UnitX * 4f,
     };
 
+    public static Sprite ShredderIcon =>
+        field ??= Sprite.FromModel(
+            "Shredder",
+            () =>
+                new Model()
+                    .Add(MachineModels.Shredder(Palette.Warn))
+                    .Add(MachineModels.ShredderDrum)
+                    .At(MachineModels.DrumAxle),
+            ModelView.Portrait
+        );
+
+    private static Sprite VacuumIcon =>
+        field ??= Sprite.FromModel("Vacuum", () => MachineModels.Vacuum, ModelView.ThreeQuarter);
+
     /// <summary>The shredder in the player's hands, hidden until it is taken.</summary>
     public static MachineCollecting AddShredder(SceneObject player, bool isSphereMachine)
     {
@@ -67,7 +81,7 @@ internal static class CarriedMachines
                 isSphereMachine ? "Sphere Shredder Pad" : "Shredder Pad",
                 area,
                 plot,
-                icon: null
+                ShredderIcon
             )
             .Object;
         area.InteractionSpeed = PlayerTuning.PadFillPerSecond;
@@ -96,7 +110,7 @@ internal static class CarriedMachines
             InteractionSpeed = PlayerTuning.PadFillPerSecond,
             _shredderMachine = shredder,
         };
-        var pad = parent.AddStandStillPad("Vacuum Pad", area, plot, icon: null).Object;
+        var pad = parent.AddStandStillPad("Vacuum Pad", area, plot, VacuumIcon).Object;
         var station = pad.AddChild("Station", new(-0.7f, 0f, 0.4f));
         var vacuum = station.AddChild("Vacuum").WithModel(MachineModels.Vacuum);
         area.vacuumMachine = vacuum.Add(
