@@ -60,7 +60,10 @@ internal static class ProgressScreen
     private static Image TrackFill(SceneObject track, Color color)
     {
         var fill = track.AddBackground(Skin.Pill, color);
-        (fill.Fill, fill.Origin) = (FillMethod.Bar, FillOrigin.Top);
+        fill.Fill = FillMethod.Vertical;
+
+        // Upside down, so that it fills from the top.
+        fill.Transform.LocalEulerAngles = new(0f, 0f, 180f);
         return fill;
     }
 

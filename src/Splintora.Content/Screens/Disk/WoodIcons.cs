@@ -25,7 +25,7 @@ internal static class WoodIcons
 
     public static Sprite OfLevel(int level) => Disks[level];
 
-    private static Sprite Slice(Wood wood) => Sprite.Paint(wood.Name, Size, Size, p =>
+    private static Sprite Slice(WoodKind wood) => Sprite.Paint(wood.Name, Size, Size, p =>
         {
             Trunk(p, wood);
             for (var radius = 7f; radius < Radius - 10f; radius += wood.RingSpacing * 50f)
@@ -33,14 +33,14 @@ internal static class WoodIcons
             p.Fill(Shape.Polygon((6f, 9f), (30f, 24f), (26f, 30f)), wood.Bark);
         });
 
-    private static Sprite Disk(string name, Wood[] woods) => Sprite.Paint(name, Size, Size, p =>
+    private static Sprite Disk(string name, WoodKind[] woods) => Sprite.Paint(name, Size, Size, p =>
         {
             Trunk(p, woods[0]);
             for (var i = 1; i < woods.Length; i++)
                 p.Fill(Face(Radius - 9f - i * 6.5f), woods[i].Color);
         });
 
-    private static void Trunk(Painter painter, Wood wood) =>
+    private static void Trunk(Painter painter, WoodKind wood) =>
         painter
             .Outlined(
                 Face(Radius - 4f) + Face(Radius - 4f).Moved(0f, -Thickness),

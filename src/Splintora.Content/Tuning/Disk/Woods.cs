@@ -5,7 +5,7 @@ internal static class Woods
 {
     public const int PerLevel = 5;
 
-    public static readonly (string Name, Wood[] Woods)[] Levels =
+    public static readonly (string Name, WoodKind[] Woods)[] Levels =
     [
         (
             "Meadow Grove",
@@ -82,7 +82,7 @@ internal static class Woods
     public static int Count => Levels.Length * PerLevel;
 
     /// <summary>Woods are numbered from 1, in carving order across all levels.</summary>
-    public static Wood Of(int number) => Levels[LevelOf(number)].Woods[PlaceOf(number)];
+    public static WoodKind Of(int number) => Levels[LevelOf(number)].Woods[PlaceOf(number)];
 
     public static int LevelOf(int number) => (number - 1) / PerLevel;
 
