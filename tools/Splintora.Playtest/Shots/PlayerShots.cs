@@ -1,0 +1,57 @@
+namespace Splintora.Playtest;
+
+/// <summary>The player at the workshop, at the disk and behind the shredder.</summary>
+internal static class PlayerShots
+{
+    [Shot]
+    public static void Workshop(Studio studio)
+    {
+        studio.Start(Saves.AfterTutorial).Run(2f);
+        studio.Take();
+        studio.LookAt(Map.Workshop.Point(0f, 1f, 1.2f), distance: 16, pitch: 40, yaw: -20).Take("close");
+    }
+
+    [Shot]
+    public static void Carving(Studio studio)
+    {
+        var game = studio.Start(Saves.AfterTutorial).FetchBlades().StartCarving().Run(4.1f);
+        studio.Take();
+        studio.LookAt(game.Player.Position + Vector3.Up, distance: 12, pitch: 50, yaw: 0).Take("close");
+        studio.LookAt(game.Player.Position + Vector3.Up, distance: 14, pitch: 25, yaw: -75).Take("side");
+    }
+
+    [Shot]
+    public static void Shredding(Studio studio)
+    {
+        var game = studio.Start(Saves.AfterTutorial).FetchBlades().Carve().TakeShredder();
+        var shavings = game.Find<CollectibleManager>().Collectibles;
+        var count = shavings.Count;
+        game.WalkTo(shavings[0].Transform.Position, until: () => shavings.Count < count - 2).Run(0.1f);
+        game.Player.PlayerCanvas.ShowWarning(VacuumMachine.ShredderWarning);
+        game.Frames();
+        studio.Take();
+        studio.LookAt(game.Player.Position, distance: 14, pitch: 35, yaw: 50).Take("close");
+    }
+
+    /// <summary>A row for each blade: new, worn more and more, and sharpened.</summary>
+    [Shot]
+    public static void Blades(Studio studio)
+    {
+        var game = studio.Start(Saves.AfterTutorial);
+        var (catalogue, pools) = (game.Find<BladeManager>(), game.Find<PoolingManager>());
+        var corner = new Vector3(-2.6f, 30f, 0f);
+        foreach (var (row, kind) in catalogue.Weapons.Concat(catalogue.SphereCarvingWeapons).Index())
+        {
+            for (var column = 0; column < 5; column++)
+            {
+                var blade = column < 4 ? pools.GetWeaponById(kind.ID) : pools.GetSharpWeaponById(kind.ID);
+                blade.Initialize(null);
+                blade.TakeDamage(Scalar.CeilToInt(blade.MaxDurability * (column % 4) / 4f));
+                blade.Transform.Position = corner + new Vector3(column * 1.3f, row * -1.55f, 0f);
+                blade.Transform.Rotation = Quaternion.FromYaw(row < catalogue.Weapons.Count ? 35f : 0f);
+            }
+        }
+        game.Frames(2);
+        studio.LookAt(new(0f, corner.Y - 7.3f, 0f), distance: 31, pitch: 10, yaw: 0).Take();
+    }
+}
