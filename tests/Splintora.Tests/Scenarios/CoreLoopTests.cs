@@ -1,4 +1,4 @@
-namespace Splintora.Tests;
+namespace Splintora.Tests.Scenarios;
 
 public sealed class CoreLoopTests : IDisposable
 {
@@ -79,7 +79,11 @@ public sealed class CoreLoopTests : IDisposable
     [InlineData(2f)]
     public void Freezing_the_player_ends_a_carve_at_any_stage(float secondsAfterPull)
     {
-        _game.GiveBlades().Stick(Vector2.UnitY).WaitUntil(() => Movement.CurrentActiveWeapon is not null).Run(secondsAfterPull);
+        _game
+            .GiveBlades()
+            .Stick(Vector2.UnitY)
+            .WaitUntil(() => Movement.CurrentActiveWeapon is not null)
+            .Run(secondsAfterPull);
 
         Movement.CanMove.Value = false;
         var fill = Node.FillAmount;

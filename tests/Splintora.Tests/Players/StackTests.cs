@@ -1,4 +1,4 @@
-namespace Splintora.Tests;
+namespace Splintora.Tests.Players;
 
 public sealed class StackTests : IDisposable
 {
@@ -38,7 +38,10 @@ public sealed class StackTests : IDisposable
     [Fact]
     public void Shrinking_sends_pooled_items_home_instead_of_destroying_them()
     {
-        var template = SceneObject.CreateTemplate("Item").With(new PoolElement { goBackOnDisable = true }).Add(new Stackable());
+        var template = SceneObject
+            .CreateTemplate("Item")
+            .With(new PoolElement { goBackOnDisable = true })
+            .Add(new Stackable());
         var pool = new ObjectPool<Stackable>(template, SceneObject.Create("Pool").Transform, 3);
         var stack = NewStack(1, 3, 1);
         Stackable[] items = [pool.GetItem(), pool.GetItem(), pool.GetItem()];
@@ -58,7 +61,9 @@ public sealed class StackTests : IDisposable
 
     private static Stack NewStack(int x, int y, int z)
     {
-        var stack = SceneObject.Create("Stack").Add(new Stack { _stackSize = (x, y, z), _distanceBetweenElements = new(1, 2, 3) });
+        var stack = SceneObject
+            .Create("Stack")
+            .Add(new Stack { _stackSize = (x, y, z), _distanceBetweenElements = new(1, 2, 3) });
         stack.CreateStack();
         return stack;
     }

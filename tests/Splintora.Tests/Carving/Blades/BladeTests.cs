@@ -1,4 +1,4 @@
-namespace Splintora.Tests;
+namespace Splintora.Tests.Carving;
 
 public sealed class BladeTests : IDisposable
 {
@@ -49,7 +49,9 @@ public sealed class BladeTests : IDisposable
         Pools.GetSharpWeaponById(Chisel.ID).ReturnToPool();
         Pools.ReturnWeapon(Pools.GetSharpWeaponById(Chisel.ID));
 
-        Assert.All(Enumerable.Range(0, 30), _ => Assert.IsNotType<SharpWeapon>(Pools.GetWeaponById(Chisel.ID)));
+        Assert.All(Enumerable.Range(0, 30), _ =>
+            Assert.IsNotType<SharpWeapon>(Pools.GetWeaponById(Chisel.ID))
+        );
     }
 
     [Fact]
@@ -86,7 +88,10 @@ public sealed class BladeTests : IDisposable
         _game.Workshop._buildingData.ProductionCapacity.Upgrade();
         _game.Run(model.ProductionTime + 10f);
 
-        Assert.Equal([Chisel, Chisel, Chisel, Catalogue.Weapons[1]], _game.Workshop.ProducedItems.Select(blade => blade.BaseData));
+        Assert.Equal(
+            [Chisel, Chisel, Chisel, Catalogue.Weapons[1]],
+            _game.Workshop.ProducedItems.Select(blade => blade.BaseData)
+        );
         Assert.Equal("4 / 4", _game.Workshop.Require<ProductionView>()._productionCountText.Text);
     }
 }

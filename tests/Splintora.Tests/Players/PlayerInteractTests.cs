@@ -1,4 +1,4 @@
-namespace Splintora.Tests;
+namespace Splintora.Tests.Players;
 
 public sealed class PlayerInteractTests
 {

@@ -1,4 +1,4 @@
-namespace Splintora.Tests;
+namespace Splintora.Tests.Players;
 
 public sealed class PlayerAnimationTests : IDisposable
 {
@@ -7,8 +7,13 @@ public sealed class PlayerAnimationTests : IDisposable
 
     public PlayerAnimationTests()
     {
-        var graph = new AnimationGraph().State("Idle", AnimationClip.Loop(1f)).State("Run", AnimationClip.Loop(1f)).State("Pull", AnimationClip.Once(0.5f));
-        _animation = PlayerAnimation.Create(SceneObject.Create("Character").Add(new Animator { Graph = graph }));
+        var graph = new AnimationGraph()
+            .State("Idle", AnimationClip.Loop(1f))
+            .State("Run", AnimationClip.Loop(1f))
+            .State("Pull", AnimationClip.Once(0.5f));
+        _animation = PlayerAnimation.Create(
+            SceneObject.Create("Character").Add(new Animator { Graph = graph })
+        );
     }
 
     public void Dispose() => _scene.Dispose();
