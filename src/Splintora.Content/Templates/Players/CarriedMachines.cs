@@ -91,14 +91,6 @@ internal static class CarriedMachines
             isSphereMachine
         );
         area.MachineModel.Add(TweenAnimation.PopIn());
-
-        var pending = pad.AddBubble(new(0f, 1.5f, 0.9f))
-            .AddAmount(isSphereMachine ? Icons.Orb : Icons.Cash, "0", TextStyles.Figure)
-            .Label;
-        if (isSphereMachine)
-            The<CollectibleManager>().ExchangeableSphereCurrencyText = pending;
-        else
-            The<CollectibleManager>().ExchangeableCurrencyText = pending;
         return area;
     }
 
