@@ -8,7 +8,7 @@ internal sealed class Card : IOnObject
 {
     public const float DefaultWidth = 960f;
 
-    private const float HeaderHeight = 140f;
+    public const float HeaderHeight = 140f;
     private const float Margin = 40f;
 
     // The plank is wider than the card, and the title keeps clear of the close button.

@@ -5,6 +5,7 @@ public sealed partial class GameManager
     [Authored]
     internal EquipmentManager _equipmentManager = null!;
 
+    /// <summary>Objects that hold chests, not chests: showing an opened one would let it pay again.</summary>
     [Authored]
     internal List<SceneObject> _equipmentChests = [];
 
@@ -13,12 +14,5 @@ public sealed partial class GameManager
 
     public EquipmentManager EquipmentManager => _equipmentManager;
 
-    private void ShowEquipmentChests()
-    {
-        foreach (var chest in _equipmentChests)
-            chest.SetActive(
-                _gearLockSettings.ChestsActive
-                    && chest.InChildren<EquipmentChest>(includeInactive: true)?.WasOpened is not true
-            );
-    }
+    private void ShowEquipmentChests() => _equipmentChests.SetAllActive(_gearLockSettings.ChestsActive);
 }

@@ -7,7 +7,6 @@ public sealed partial class PrestigeManager : MonoSingleton<PrestigeManager>
 
     private const string StartCoinCountKey = "StartCoinUpgradeCount";
     private const string RegrowOwedKey = "PrestigeRegrowOwed";
-    private const int PrestigeShopReward = 2;
 
     [Authored]
     internal List<SpendArea> _areasToReset = [];
@@ -169,7 +168,7 @@ public sealed partial class PrestigeManager : MonoSingleton<PrestigeManager>
         RaiseLevel();
         StartCooldown();
         RefreshPrestigeBadge();
-        GameManager.Instance.RewardManager.UnlockReward(PrestigeShopReward);
+        GameManager.Instance.RewardManager.UnlockReward(RewardsManager.PrestigeEntry);
         BusSystem.Currencies.EarnCurrencyFromCanvasSpaceEvent(
             CurrencyTypes.PrestigeCoin,
             reward,

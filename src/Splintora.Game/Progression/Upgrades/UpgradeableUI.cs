@@ -106,7 +106,7 @@ public sealed class UpgradeableUI : Component
         _lockedPanel.SetActive(false);
         _neededPanel.SetActive(false);
         _upgradeLevelText.Text = _currentPriceText.Text = MaxText;
-        _upgradeValue.Text = Describe(BaseData.CurrentValue);
+        _upgradeValue.Text = BaseData.Describe(BaseData.CurrentValue);
     }
 
     private void ShowNextLevel()
@@ -122,8 +122,7 @@ public sealed class UpgradeableUI : Component
         _glowEffect.SetActive(_upgradeButton.Interactable && prices.ContainsKey(CurrencyTypes.Diamond));
         _upgradeLevelText.Text = $"Lvl {BaseData.CurrentLevel + 1}";
         _currentPriceText.Text = PriceLabel.Lines(prices);
-        _upgradeValue.Text =
-            $"{Describe(BaseData.CurrentValue)} > <color=#00F351>{Describe(BaseData.GetNextLevelValue())}";
+        _upgradeValue.Text = BaseData.DescribeStep(BaseData.CurrentValue, BaseData.GetNextLevelValue());
 
         _lockedPanel.SetActive(isLevelLocked);
         _neededPanel.SetActive(isPrestigeLocked);
@@ -138,7 +137,4 @@ public sealed class UpgradeableUI : Component
             BusSystem.UI.CallPrestigeLockShown();
         }
     }
-
-    private string Describe(float value) =>
-        BaseData.ValuePrefix + value.ToCurrencyFormat() + BaseData.ValueSuffix;
 }

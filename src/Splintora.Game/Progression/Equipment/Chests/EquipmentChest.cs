@@ -3,13 +3,11 @@ namespace Splintora.Progression;
 /// <summary>A chest that opens once in a saved game. Its object's name is its key, so no two may share one.</summary>
 public sealed class EquipmentChest : GearChest
 {
-    public bool WasOpened => Prefs.GetBool(OpenedKey);
-
     private string OpenedKey => "EquipmentChestOpened" + Name;
 
     protected override void OnCreate()
     {
-        if (WasOpened)
+        if (Prefs.GetBool(OpenedKey))
             SetActive(false);
     }
 

@@ -38,6 +38,10 @@ public sealed partial class EquipmentsPanel : UIPanel
     [Authored]
     internal Label _totalGearPowerText = null!;
 
+    /// <summary>Made invisible while the screen is open, since the character is seen through it.</summary>
+    [Authored]
+    internal CanvasGroup _hud = null!;
+
     private readonly List<InventoryElement> _inventoryElements = [];
     private IDisposable? _upgradeCheck;
     private Tween? _powerCount;
@@ -130,6 +134,7 @@ public sealed partial class EquipmentsPanel : UIPanel
     {
         Player.Instance.Animation.PlaySmooth("Idle", IdleFadeSeconds, preventChanges: true);
         Player.Instance.EquipmentView.ActivatePlayerLight();
+        _hud.Alpha = 0f;
         CloseDetails();
         OnInventoryChanged();
         HudButton.SetNewItemWaiting(false);
@@ -152,6 +157,7 @@ public sealed partial class EquipmentsPanel : UIPanel
         BusSystem.UI.CallAnyPanelClosed();
         Player.Instance.Animation.GoToLastState();
         Player.Instance.EquipmentView.DeactivatePlayerLight();
+        _hud.Alpha = 1f;
         CloseDetails();
         _inventoryElements.ForEach(tile => tile.NewText.SetActive(false));
         HudButton.SetNewItemWaiting(false);
