@@ -14,8 +14,8 @@ public sealed partial class TestGame
     public Player Player => Player.Instance;
 
     /// <summary>Walks to it along a navigation path, and stops there.</summary>
-    public TestGame WalkTo(IOnObject place, float within = ArrivalDistance) =>
-        WalkTo(place.Object.Transform.Position, within);
+    public TestGame WalkTo(IOnObject place, float within = ArrivalDistance, Func<bool>? until = null) =>
+        WalkTo(place.Object.Transform.Position, within, until);
 
     internal TestGame WalkTo(Plot place) => WalkTo(place.Center);
 
