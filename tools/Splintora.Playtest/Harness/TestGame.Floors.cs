@@ -19,7 +19,7 @@ public sealed partial class TestGame
                 .Where(piece => piece is { Rb: null, Prize: not null })
                 .MinBy(piece => DistanceTo(piece.RestingPosition));
 
-        WalkTo(floor, until: () => Player.Movement.LayerCarveZone == floor);
+        WalkTo(floor.Transform.Position, until: () => Player.Movement.LayerCarveZone == floor);
         return Drive(
             () => Nearest()?.RestingPosition ?? floor.Transform.Position,
             () =>

@@ -73,14 +73,6 @@ internal static class DiamondFloorModels
     public static Mesh Doors(float width, float depth) =>
         Model.Blend(Leaves(width / 2f, depth, 1f), Leaves(width / 2f, depth, 0.04f));
 
-    /// <summary>A curl that winds up and back from its origin, to be revealed as it grows.</summary>
-    public static Mesh Spiral =>
-        field ??= new Model().Sweep(Color.White, Outline.Rectangle(0.5f, 0.06f), Outline.Path(36, t =>
-            {
-                var (angle, radius) = (t * 4.4f * MathF.PI, 0.5f - 0.36f * t);
-                return new(0.25f * t, 0.5f - MathF.Cos(angle) * radius, MathF.Sin(angle) * radius);
-            }));
-
     private static Model Leaves(float half, float depth, float spread) =>
         new Model()
             .Box(Palette.Gold, 0.3f, 0.1f, depth, 0f)

@@ -5,18 +5,6 @@ internal static class SiteTools
 {
     private const int PooledSpirals = 5;
 
-    private static readonly Material TwoSided = Material.Default with { IsTwoSided = true };
-    private static readonly AnimationGraph Growing = new AnimationGraph().State(
-        LayerCarvedPiece.CarveAnim,
-        AnimationClip
-            .Once(1f)
-            .Float(
-                "Curl",
-                FloatProperty.Of<MeshRenderer>((curl, share) => curl.Reveal = share),
-                Keys.Linear(0f, 1f)
-            )
-    );
-
     private static SceneObject Player => PlayerSetup.Object;
 
     public static void AddPlough()
@@ -31,20 +19,21 @@ internal static class SiteTools
             new LayerCarver
             {
                 throwPieces = true,
-                spiralPieceVerticalForce = 300f,
+                spiralPieceVerticalForce = 380f,
                 spiralPireceHorizontalForce = 150f,
-                carverParent = plough.AddChild("Tip", new(0f, 0.2f, 1.3f)).AddChild("Spirals").Transform,
+                carverParent = plough.AddChild("Tip", new(0f, 0.6f, 1.2f)).AddChild("Spirals").Transform,
             }
         );
 
-        var (spiral, curl, animator, chips) = Curl("Floor Spiral");
+        var spiral = SceneObject.CreateTemplate("Floor Spiral");
+        var rig = new ShavingRig(spiral, Color.White);
         spiral.Add(
             new LayerCarvedPiece
             {
-                carvingAnimator = animator,
-                meshRenderer = curl,
-                rigid = spiral.Require<Body>(),
-                particle = chips,
+                carvingAnimator = rig.Animator,
+                meshRenderer = rig.Renderer,
+                rigid = rig.Body,
+                particle = rig.Chips,
             }
         );
         Pools.Add(PoolID.Stone1, spiral, PooledSpirals);
@@ -59,31 +48,18 @@ internal static class SiteTools
             .WithTrigger(new Vector3(0.3f, 1.4f, 2f), new(0f, 1.1f, 1.1f))
             .WithKinematicBody();
         bench._tool = reach.Add(new CylinderCarvingArea { PlayerMovement = The<PlayerMovement>() });
-        bench._shavingRoot = Player.AddChild("Bark Curls", new(0f, 1.6f, 1.1f)).Transform;
+        bench._shavingRoot = Player.AddChild("Bark Curls", new(0f, 1.9f, 1.1f)).Transform;
 
-        var (shaving, curl, animator, chips) = Curl("Bark Curl");
+        var shaving = SceneObject.CreateTemplate("Bark Curl");
+        var rig = new ShavingRig(shaving, Palette.Wood);
         shaving.Add(new PoolElement { goBackOnDisable = true });
         bench._shavingTemplate = shaving.Add(
             new CylinderCarvedElement
             {
-                _carveMeshRenderer = curl,
-                _animator = animator,
-                _carveParticle = chips,
+                _carveMeshRenderer = rig.Renderer,
+                _animator = rig.Animator,
+                _carveParticle = rig.Chips,
             }
         );
-    }
-
-    private static (SceneObject Root, MeshRenderer Curl, Animator Animator, ParticleEmitter Chips) Curl(
-        string name
-    )
-    {
-        var root = SceneObject
-            .CreateTemplate(name)
-            .OnLayer(Layers.Ghost)
-            .WithBox(new(0.6f, 0.8f, 0.8f), Vector3.Up * 0.5f)
-            .WithKinematicBody();
-        root.Require<Body>().Drag = 1f;
-        var curl = root.AddChild("Curl").AddModel(DiamondFloorModels.Spiral, TwoSided);
-        return (root, curl, root.Add(new Animator { Graph = Growing }), root.AddChips());
     }
 }

@@ -209,7 +209,7 @@ internal static class DiamondSite
         return new(
             new(top) { Gloss = gloss },
             new(top.Darker(0.25f)),
-            new(top.Lighter(0.25f)) { IsTwoSided = true }
+            new(top.Lighter(0.25f)) { IsTwoSided = true, Glow = 0.45f }
         );
     }
 }

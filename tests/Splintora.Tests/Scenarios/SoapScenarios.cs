@@ -1,0 +1,142 @@
+using Splintora.Content;
+using Splintora.Content.Scenes;
+
+namespace Splintora.Tests.Scenarios;
+
+public sealed class SoapScenarios
+{
+    private static Saves WithSoap => Saves.AfterTutorial.WithSoap();
+
+    private static Saves WithFuel(float fuel, bool isOn) =>
+        WithSoap.With("MachineCurrentFuel_1", fuel).With("AutoShredderWorking1", isOn ? 1 : 0);
+
+    private static TestGame Arrive(Saves save) =>
+        TestGame.Start(save).TeleportTo(Map.Soap.Pad.Center).Run(2.5f);
+
+    private static TestGame CutLayer(TestGame game) => game.GiveBlades(8).ArmSoapRig().CutSoap();
+
+    [Fact]
+    public void A_stack_is_bought_cut_vacuumed_and_followed_by_the_next()
+    {
+        using var game = TestGame.Start(Saves.AfterTutorial.WithLands("SoapLand").WithCash(28_000));
+        game.Buy("Soap").Run(3f);
+        var wood = game.Find<CarveNodeBase>().ActiveCarveNode;
+
+        Assert.True(CutLayer(game).Soap.NeedsVacuuming);
+        game.VacuumSoap().Run(10f);
+        Assert.Equal(1, game.Soap.CurrentCuttingLayerIndex);
+        Assert.True(game.DiskShredder.IsCarving);
+        Assert.True(game.Cash > 0 && wood.FillAmount < 1f);
+
+        Assert.True(CutLayer(game).Soap.LayerResetTimer.IsRunning);
+        game.WalkTo(game.Soap.vacuumArea).Run(2f);
+        Assert.Equal(PlayerStates.Movement, game.Player.Movement.CurrentState);
+        game.WalkTo(Map.Soap.Pad).FastForward(120f).VacuumSoap();
+        Assert.False(game.Soap.NeedsVacuuming || game.Soap.CutFieldActive);
+
+        game.FastForward(SoapTuning.CooldownSeconds - 100f);
+        Assert.True(CutLayer(game).Soap.NeedsVacuuming);
+    }
+
+    [Fact]
+    public void The_cooldown_goes_on_across_a_restart_and_ends_while_away()
+    {
+        using var game = Arrive(WithSoap.With("CurrentCuttingLayer1", 1));
+        CutLayer(game).Restart(after: TimeSpan.FromSeconds(100)).Run(2f);
+        Assert.InRange(game.Soap.LayerResetTimer.GetRemainingTime(), 135f, 140f);
+        Assert.False(game.Soap.CutFieldActive);
+
+        game.Restart(after: TimeSpan.FromHours(1)).TeleportTo(Map.Soap.Pad.Center).Run(2.5f);
+        Assert.Equal(0, game.Soap.CurrentCuttingLayerIndex);
+        Assert.True(CutLayer(game).Soap.NeedsVacuuming);
+    }
+
+    [Fact]
+    public void A_stored_layer_past_the_stack_becomes_the_first()
+    {
+        using var game = Arrive(WithSoap.With("CurrentCuttingLayer1", 5));
+        Assert.Equal(0, game.Soap.CurrentCuttingLayerIndex);
+    }
+
+    [Fact]
+    public void A_layer_still_bursts_when_more_layers_are_bought_half_way()
+    {
+        using var game = Arrive(WithSoap);
+        game.GiveBlades(8).ArmSoapRig().CutSoap(until: () => game.Player.Position.Z > Map.Soap.Stack.Z + 2f);
+        SoapTuning.Layers.Asset.Upgrade();
+
+        game.CutSoap().VacuumSoap();
+        Assert.Equal((1, 3), (game.Soap.CurrentCuttingLayerIndex, game.Soap.StackSize));
+    }
+
+    [Fact]
+    public void The_rig_needs_two_blades_and_shares_their_durability()
+    {
+        using var game = Arrive(WithSoap);
+        var cutter = game.Soap.CutterBlades;
+        game.GiveBlades(1).WalkTo(Map.Soap.BladePad).Run(2f);
+        Assert.True(game.Shows("1/2") && game.Shows("You have no blades!"));
+
+        cutter.AreaWeapons[0].CurrentDurability = 1;
+        game.WalkTo(Map.Soap.Pad).GiveBlades(1).ArmSoapRig();
+        Assert.All(cutter.AreaWeapons, blade =>
+            Assert.Equal((1 + cutter.AreaWeapons[1].MaxDurability) / 2, blade.CurrentDurability)
+        );
+    }
+
+    [Fact]
+    public void Walking_on_the_bed_is_the_soap_walk()
+    {
+        using var game = Arrive(WithSoap);
+        Assert.Equal(
+            PlayerStates.SoapCutting,
+            game.WalkTo(Map.Soap.Stack.Point(-3f, 0f, 0f)).Player.Movement.CurrentState
+        );
+        Assert.Equal(PlayerStates.Movement, game.WalkTo(Map.Soap.Pad).Player.Movement.CurrentState);
+    }
+
+    [Theory]
+    [InlineData(100f, false, false)]
+    [InlineData(100f, true, true)]
+    [InlineData(900f, false, true)]
+    public void The_shredder_starts_if_it_was_on_or_holds_more_than_its_tank(
+        float fuel,
+        bool wasOn,
+        bool isCarving
+    )
+    {
+        using var game = TestGame.Start(WithFuel(fuel, wasOn)).Run(3f);
+        Assert.Equal(isCarving, game.DiskShredder.IsCarving);
+        Assert.InRange(game.DiskShredder.CurrentFuel, fuel - 3f, fuel);
+    }
+
+    [Fact]
+    public void Running_out_of_energy_stops_even_a_start_that_is_under_way()
+    {
+        using var game = TestGame.Start(WithFuel(100f, isOn: true)).Run(1.9f);
+        var cash = game.Cash;
+        BusSystem.Currencies.CallNoEnergy();
+        game.Run(6f);
+        Assert.Equal((cash, 100f), (game.Cash, game.DiskShredder.CurrentFuel));
+
+        BusSystem.Currencies.CallEnergyGained(1);
+        game.Run(3.5f);
+        Assert.Equal(cash + (int)SoapTuning.Income.From, game.Cash);
+    }
+
+    [Fact]
+    public void The_shredder_follows_the_disk_from_wood_to_wood_and_through_a_prestige()
+    {
+        using var game = TestGame.Start(WithFuel(1500f, isOn: true));
+        var disk = game.Find<CarveNodeBase>();
+        var first = disk.ActiveCarveNode;
+        game.DiskShredder.shrinkSpeedMultiplier = 20f;
+        game.WaitUntil(() => disk.ActiveCarveNode != first, 120f)
+            .WaitUntil(() => disk.ActiveCarveNode.FillAmount < 0.9f, 60f);
+
+        PrestigeManager.Instance.ForcePrestige(1);
+        game.WaitUntil(() => disk.ActiveCarveNode == first, 60f)
+            .WaitUntil(() => !disk.IsBusy && first.FillAmount < 0.5f, 120f);
+        Assert.True(game.DiskShredder.IsCarving);
+    }
+}
