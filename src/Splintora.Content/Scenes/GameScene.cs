@@ -36,7 +36,8 @@ internal static class GameScene
         SmallPopups.Build();
         ShopsSetup.Build();
 
-        // Last, since it points at what the others built
+        // Last, since these sell and point at what the others built
+        MarketSetup.Build();
         TutorialSetup.Build();
     }
 }

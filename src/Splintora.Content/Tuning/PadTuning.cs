@@ -4,7 +4,7 @@ namespace Splintora.Content;
 internal static class PadTuning
 {
     public static readonly PadRow Workshop = new("Workshop", "Blade Factory", 50);
-    public static readonly PadRow CarvingHelper = new("CarvingHelper", "Carving Helper", 1_200) { Level = 2 };
+    public static readonly PadRow CarvingHelper = new("CarvingHelper", "Carving Helper", 1_200) { Level = 3 };
     public static readonly PadRow Collector = new("Collector", "Collector Bot", 2_200)
     {
         After = CarvingHelper,

@@ -1,3 +1,5 @@
+using Splintora.Content.Screens;
+
 namespace Splintora.Playtest;
 
 // Paying into pads and buying from merchants.
@@ -30,11 +32,15 @@ public sealed partial class TestGame
     public TestGame StandOn(Component area)
     {
         var place = area.Transform.Position;
-        WaitUntil(() => area.Object.IsActiveInTree && Player.Instance.Movement.CanMove.Value);
-        if (Vector3.Distance(Player.Instance.Position, place) < StepOffDistance)
+        WaitUntil(() => area.Object.IsActiveInTree).WaitForControls();
+        if (DistanceTo(place) < StepOffDistance)
             WalkTo(place + Vector3.Back * StepOffDistance);
         return WalkTo(place);
     }
+
+    /// <summary>The joystick is off while the camera shows something.</summary>
+    public TestGame WaitForControls() =>
+        WaitUntil(() => Hud.Joystick.IsActiveAndEnabled && Player.Movement.CanMove.Value);
 
     /// <summary>Walks to the merchant whose panel has this title, and waits for the panel.</summary>
     public GameUpgradeUI Visit(string title)

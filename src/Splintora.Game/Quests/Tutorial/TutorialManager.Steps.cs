@@ -132,7 +132,7 @@ public sealed partial class TutorialManager
         _playerUpgradeMerchant.SetActive(true);
         await Until(() => GameManager.Instance.ExperienceDatas[0].CurrentLevel > 1);
 
-        _playerUpgrades.SetActive(true);
+        _playerUpgrades.SetAllActive(true);
         Say(News);
         Log.Info(News);
         StoredStep = TutorialStep.ReachPrestige;

@@ -32,12 +32,12 @@ public sealed partial class TutorialManager : Component
     [Authored]
     internal EnergyPanel _energyPanel = null!;
 
-    /// <summary>The blade merchant, with the pad that opens his panel.</summary>
+    /// <summary>The first merchants; the hand points at the first pad under it.</summary>
     [Authored]
     internal SceneObject _playerUpgradeMerchant = null!;
 
     [Authored]
-    internal SceneObject _playerUpgrades = null!;
+    internal SceneObject[] _playerUpgrades = [];
 
     [Authored]
     internal Button _playerUpgradesButton = null!;
@@ -140,7 +140,7 @@ public sealed partial class TutorialManager : Component
     {
         OpenIsland();
         _playerUpgradeMerchant.SetActive(true);
-        _playerUpgrades.SetActive(true);
+        _playerUpgrades.SetAllActive(true);
         _carveUIparent.SetActive(true);
         SetActive(false);
     }

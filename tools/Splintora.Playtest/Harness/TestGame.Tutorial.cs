@@ -1,0 +1,49 @@
+namespace Splintora.Playtest;
+
+// Doing what the tutorial asks, by joystick and pointer.
+public sealed partial class TestGame
+{
+    private const float LessonSeconds = 300f;
+
+    public TutorialManager Tutorial => Find<TutorialManager>();
+
+    /// <summary>Plays on from the current step until the given one begins.</summary>
+    public TestGame PlayTutorial(TutorialStep until = TutorialStep.ReachPrestige)
+    {
+        var end = Time.Real + LessonSeconds;
+        while (Tutorial.CurrentStep < until)
+        {
+            if (Time.Real > end)
+                throw Failure($"The tutorial is stuck at {Tutorial.CurrentStep}.");
+
+            WaitForControls().PlayTutorialStep().Frames(3);
+        }
+        return this;
+    }
+
+    private TestGame PlayTutorialStep() =>
+        Tutorial.CurrentStep switch
+        {
+            TutorialStep.Move => Stick(Vector2.UnitX, 0.1f),
+            TutorialStep.BuyWorkshop => Buy(Tutorial._buildingSpendArea.AreaName),
+            TutorialStep.PickUpBlade => FetchBlades(1),
+            TutorialStep.Carve or TutorialStep.CarveAgain => BladesCarried == 0 ? FetchBlades(1) : Carve(),
+            TutorialStep.Shred => Shred(),
+            TutorialStep.VisitMerchant or TutorialStep.OpenPlayerUpgrades => ShopForFirstLevel(),
+            _ => this,
+        };
+
+    private TestGame ShopForFirstLevel()
+    {
+        if (Tutorial._playerUpgradesArrow.IsActive)
+            return Click(Tutorial._playerUpgradesButton).Run(PanelOpenSeconds).Escape();
+
+        var panel = Visit(Tutorial._playerUpgradeMerchant.InChildren<UpgradeMerchant>()!.Panel.Title);
+        while (!Shows("Continue") && panel.Rows.FirstOrDefault(row => row.BaseData.CanUpgrade()) is { } row)
+            Click(row._upgradeButton).Run(PanelOpenSeconds);
+        if (Shows("Continue"))
+            Click("Continue").Run(PanelOpenSeconds);
+        Escape().Run(PanelOpenSeconds);
+        return Tutorial._playerUpgradesArrow.IsActive ? this : FetchBlades().Carve().Shred();
+    }
+}

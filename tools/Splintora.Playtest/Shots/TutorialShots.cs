@@ -1,0 +1,25 @@
+namespace Splintora.Playtest;
+
+/// <summary>What a new player sees at each step.</summary>
+internal static class TutorialShots
+{
+    [Shot]
+    public static void Steps(Studio studio)
+    {
+        var game = studio.Start(Saves.Fresh).Run(0.5f);
+        studio.Take("0-move");
+        for (var step = TutorialStep.BuyWorkshop; step <= TutorialStep.VisitMerchant; step++)
+        {
+            game.PlayTutorial(until: step).WaitForControls().Run(1f);
+            studio.Take($"{(int)step}-{step}".ToLowerInvariant());
+        }
+    }
+
+    [Shot]
+    public static void PlayerUpgrades(Studio studio)
+    {
+        var save = Saves.AfterTutorial.With(TutorialManager.DoneKey, "false").WithLevel(2);
+        studio.Start(save.With(TutorialManager.StepKey, (int)TutorialStep.OpenPlayerUpgrades)).Run(1f);
+        studio.Take();
+    }
+}
