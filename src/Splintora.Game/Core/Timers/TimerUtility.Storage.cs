@@ -43,7 +43,8 @@ public sealed partial class TimerUtility
         if (elapsed < duration)
         {
             SetDuration(duration);
-            remainingTime = (float)(duration - elapsed);
+            // A clock set backwards must not make the wait longer than a period.
+            remainingTime = (float)(duration - Math.Max(0, elapsed));
             isRunning = true;
             return true;
         }
