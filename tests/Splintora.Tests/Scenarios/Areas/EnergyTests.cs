@@ -1,10 +1,13 @@
+using Splintora.Content;
+
 namespace Splintora.Tests.Scenarios;
 
 public sealed class EnergyTests
 {
     private static EnergyPanel Energy => GameManager.Instance.UIManager.EnergyPanel;
 
-    private static Saves WithUnits(int count) => Saves.AfterTutorial.WithoutEnergy().With(EnergyPanel.CountKey, count);
+    private static Saves WithUnits(int count) =>
+        Saves.AfterTutorial.WithoutEnergy().With(EnergyPanel.CountKey, count);
 
     [Fact]
     public void The_last_unit_burns_out_and_energy_returns_with_time()
@@ -45,7 +48,10 @@ public sealed class EnergyTests
 
         game.Run(1f).Restart();
 
-        Assert.Equal((EnergyTuning.Units + 10, EnergyTuning.Units + 2), (Energy.CurrentEnergyCount, Energy.MaxEnergyCount));
+        Assert.Equal(
+            (EnergyTuning.Units + 10, EnergyTuning.Units + 2),
+            (Energy.CurrentEnergyCount, Energy.MaxEnergyCount)
+        );
     }
 
     [Fact]
@@ -63,5 +69,6 @@ public sealed class EnergyTests
     [InlineData(3725, "01:02:05")]
     [InlineData(125, "02:05")]
     [InlineData(9, "09")]
-    public void Countdowns_drop_leading_units(int seconds, string text) => Assert.Equal(text, EnergyPanel.FormatTime(seconds));
+    public void Countdowns_drop_leading_units(int seconds, string text) =>
+        Assert.Equal(text, EnergyPanel.FormatTime(seconds));
 }

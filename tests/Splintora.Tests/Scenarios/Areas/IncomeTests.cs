@@ -35,7 +35,11 @@ public sealed class IncomeTests
     public void Unclaimed_absences_add_up_and_pay_once_even_after_a_crash()
     {
         using var game = TestGame.Start(WithPiggyBank.WithInstantVideos());
-        game.Restart(after: TimeSpan.FromHours(2)).Run(0.5f).Minimise(TimeSpan.FromHours(1)).Run(0.5f).CheckLayout();
+        game.Restart(after: TimeSpan.FromHours(2))
+            .Run(0.5f)
+            .Minimise(TimeSpan.FromHours(1))
+            .Run(0.5f)
+            .CheckLayout();
 
         game.Escape().Run(0.5f);
         Assert.True(Earnings.Object.IsActive);
@@ -49,7 +53,9 @@ public sealed class IncomeTests
     public void The_safe_fills_to_its_cap_holds_collectors_up_from_afar_and_is_emptied_at_its_pad()
     {
         var save = Saves.AfterTutorial.WithCash(0).With("SphereIslandisUnlocked", 1);
-        using var game = TestGame.Start(save.WithConfig("upgrades", """{"CollectingCashSafe":{"MinValue":100.5}}"""));
+        using var game = TestGame.Start(
+            save.WithConfig("upgrades", """{"CollectingCashSafe":{"MinValue":100.5}}""")
+        );
         var safes = GameManager.Instance.IslandIncomeManager;
         safes.AddCash(80);
         safes.AddCash(30);

@@ -1,3 +1,5 @@
+using Splintora.Content;
+
 namespace Splintora.Tests.Scenarios;
 
 public sealed class MerchantTests
@@ -8,7 +10,9 @@ public sealed class MerchantTests
     [Fact]
     public void A_row_sells_one_level_for_its_price_and_nothing_on_credit()
     {
-        using var game = TestGame.Start(Saves.AfterTutorial.WithCash(BladeTuning.ProductionSpeed.Prices[0].StartPrice + 1));
+        using var game = TestGame.Start(
+            Saves.AfterTutorial.WithCash(BladeTuning.ProductionSpeed.Prices[0].StartPrice + 1)
+        );
         var panel = game.Visit(Factory);
         var (row, mark) = (panel.Rows[0], panel._exclamationPoints[0]);
         Assert.True(mark.IsActive);
@@ -19,7 +23,10 @@ public sealed class MerchantTests
         Assert.Equal((1, 1), (row.BaseData.CurrentLevel, game.Cash));
         Assert.False(row._upgradeButton.Interactable || mark.IsActive);
         Assert.Equal(1, UpgradeCounter.Instance.GetUpgradedTimes(CurrencyTypes.Cash));
-        Assert.Equal(row.BaseData.ExpAmountOnLevelUp, GameManager.Instance.ExperienceDatas[0].CurrentExperience);
+        Assert.Equal(
+            row.BaseData.ExpAmountOnLevelUp,
+            GameManager.Instance.ExperienceDatas[0].CurrentExperience
+        );
     }
 
     [Fact]
@@ -38,11 +45,18 @@ public sealed class MerchantTests
     [Fact]
     public void The_players_panel_shows_locks_and_maxed_rows()
     {
-        using var game = TestGame.Start(Saves.AfterTutorial.WithCash(1_000_000).WithUpgrade("PlayerCapacity", PlayerTuning.Capacity.Levels));
+        using var game = TestGame.Start(
+            Saves
+                .AfterTutorial.WithCash(1_000_000)
+                .WithUpgrade("PlayerCapacity", PlayerTuning.Capacity.Levels)
+        );
         game.Click("Player").Run(0.5f).CheckLayout();
         var rows = game.OpenStation!.Rows;
 
-        var (locked, maxed) = (rows.Single(row => row.BaseData == PlayerTuning.SuperCarve.Asset), rows.Single(row => row.BaseData.IsMaxed()));
+        var (locked, maxed) = (
+            rows.Single(row => row.BaseData == PlayerTuning.SuperCarve.Asset),
+            rows.Single(row => row.BaseData.IsMaxed())
+        );
 
         Assert.True(locked._lockedPanel.IsActive && !locked._upgradeButton.Object.IsActive);
         Assert.Equal(("Max", false), (maxed._currentPriceText.Text, maxed._upgradeButton.Interactable));

@@ -1,3 +1,6 @@
+using Splintora.Content;
+using Splintora.Content.Scenes;
+
 namespace Splintora.Tests.Scenarios;
 
 public sealed class PadTests
@@ -41,7 +44,9 @@ public sealed class PadTests
     public void A_price_lowered_under_what_was_paid_buys_the_pad_for_nothing_more()
     {
         var save = AtHelperLevel.WithCash(7).With(Helper + "CurrentAmount", 300);
-        using var game = TestGame.Start(save.WithConfig("spend_areas", """{"CarvingHelper":{"RequiredAmount":200}}"""));
+        using var game = TestGame.Start(
+            save.WithConfig("spend_areas", """{"CarvingHelper":{"RequiredAmount":200}}""")
+        );
 
         game.Buy(Helper);
 
@@ -53,7 +58,9 @@ public sealed class PadTests
     public void Pads_and_lands_appear_at_their_level_and_the_land_stays()
     {
         using var game = TestGame.Start(Saves.AfterTutorial);
-        var land = Scene.FindAll<UnlockableLand>(true).Single(land => land.AreaName == PadTuning.FactoryLand.Name);
+        var land = Scene
+            .FindAll<UnlockableLand>(true)
+            .Single(land => land.AreaName == PadTuning.FactoryLand.Name);
         Assert.False(game.Run(1f).Pad(Helper).Object.IsActive || land.IsUnlocked);
 
         var level = GameManager.Instance.ExperienceDatas[0];
@@ -83,7 +90,9 @@ public sealed class PadTests
     [Fact]
     public void The_stockpile_takes_the_carried_blades()
     {
-        using var game = TestGame.Start(Saves.AfterTutorial.WithPads(Helper, "Collector", "MegaBot", "Sharpener", "Stockpile"));
+        using var game = TestGame.Start(
+            Saves.AfterTutorial.WithPads(Helper, "Collector", "MegaBot", "Sharpener", "Stockpile")
+        );
         var pile = game.Run(1f).Find<ItemStockpile>();
 
         game.TeleportTo(pile.Transform.Position + Vector3.Back * 3f).GiveBlades(3).StandOn(pile).Run(2f);

@@ -1,3 +1,5 @@
+using Splintora.Content.Scenes;
+
 namespace Splintora.Tests.Scenarios;
 
 public sealed class TutorialTests
@@ -18,8 +20,17 @@ public sealed class TutorialTests
 
         Assert.Equal(
             [
-                "Unlock the Factory!", "Pick Up the Blade", "Carve the Wood", "Hold to Carve", "Grab a New Blade", "Continue Carving",
-                "Take the Shredder", "Shred the Pieces", "Drop the Shredder", "Upgrade your Blades!", "Player Upgrades Available!",
+                "Unlock the Factory!",
+                "Pick Up the Blade",
+                "Carve the Wood",
+                "Hold to Carve",
+                "Grab a New Blade",
+                "Continue Carving",
+                "Take the Shredder",
+                "Shred the Pieces",
+                "Drop the Shredder",
+                "Upgrade your Blades!",
+                "Player Upgrades Available!",
             ],
             said
         );
@@ -80,7 +91,9 @@ public sealed class TutorialTests
     [Fact]
     public void A_pad_bought_just_before_a_crash_does_not_hold_the_tutorial_up()
     {
-        using var game = TestGame.Start(Saves.Fresh.WithPads("Workshop").With(TutorialManager.StepKey, (int)TutorialStep.BuyWorkshop));
+        using var game = TestGame.Start(
+            Saves.Fresh.WithPads("Workshop").With(TutorialManager.StepKey, (int)TutorialStep.BuyWorkshop)
+        );
 
         Assert.Equal(TutorialStep.PickUpBlade, game.Run(1f).Tutorial.CurrentStep);
     }
