@@ -22,6 +22,7 @@ internal static class GameScene
         BladeSetup.Build();
         CameraSetup.Build();
         DiskSetup.Build();
+        GearSetup.Build();
         IncomeSetup.Build();
         RobotSetup.Build();
         SoapSite.Build();
@@ -38,6 +39,7 @@ internal static class GameScene
 
         // Last, since these sell and point at what the others built
         MarketSetup.Build();
+        PrestigeSetup.Build();
         TutorialSetup.Build();
     }
 }

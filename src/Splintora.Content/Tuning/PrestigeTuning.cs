@@ -3,11 +3,21 @@ namespace Splintora.Content;
 /// <summary>What a prestige pays, and the skills of its two variants.</summary>
 internal static class PrestigeTuning
 {
+    /// <summary>Finishing this wood unlocks prestige.</summary>
+    public const int UnlockWood = 4;
     public const float FirstWoodReward = 10f;
     public const float RewardGrowth = 1.2f;
 
     /// <summary>Skill purchases for a level of start cash, at its first and at its last level.</summary>
     public static readonly (int First, int Last) StartCashInterval = (2, 8);
+
+    /// <summary>Bought again after each prestige. The blade factory stays, so that there is always a way to earn.</summary>
+    public static readonly PadRow[] PadsToReset =
+    [
+        PadTuning.CarvingHelper,
+        PadTuning.Collector,
+        PadTuning.MegaBot,
+    ];
 
     /// <summary>The first variant takes nothing away but the disk's progress, so its skills give less.</summary>
     private const float FirstVariantStrength = 0.5f;

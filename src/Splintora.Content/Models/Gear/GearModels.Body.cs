@@ -5,6 +5,10 @@ internal static partial class GearModels
     private const float TorsoDepth = 0.86f;
     private const float EyeOffset = 0.145f;
 
+    /// <summary>The pool of light in which the gear screen shows the player.</summary>
+    public static Mesh Spotlight =>
+        field ??= new Model().Disc(Palette.Card, 1f, sides: 32).Disc(Palette.Gold, 1.12f, 1f, 32);
+
     public static Model FlannelShirt() =>
         Shirt(Palette.Warn, Palette.Card)
             .Pipe(Palette.Warn.Darker(0.4f), 0.392f, 0.3f, 0.045f, 12)

@@ -6,7 +6,7 @@ internal static class PrestigePopups
     private const float Width = 820f;
     private const float CrownSize = 320f;
     private const string WhatIsLost =
-        "The disk regrows, and your cash and cash upgrades start over. Gear, helpers and diamond upgrades stay.";
+        "The disk regrows. Your cash, cash upgrades, carving helpers, collectors and mega bot start over. You keep everything else.";
 
     public static void Build(PrestigePanel panel, SceneObject host)
     {
