@@ -8,17 +8,21 @@ internal sealed class ShavingCut
     private const float FullGrowth = 0.95f;
 
     private IShaving? _shaving;
+    private Transform? _carvePoint;
     private double _endsAt;
 
     public bool IsRunning => _shaving is not null;
 
     public bool IsFinished =>
-        _shaving is not null
-        && (_shaving.Animator.NormalizedTime >= FullGrowth || Time.PreciseNow >= _endsAt);
+        IsRunning && (Held is not { } held || held.Animator.NormalizedTime >= FullGrowth || Time.PreciseNow >= _endsAt);
+
+    /// <summary>A prestige or a finished disk takes shavings back unasked, and the pool may hand them on.</summary>
+    private IShaving? Held => _shaving is { Object.IsActive: true } && _shaving.Transform.Parent == _carvePoint ? _shaving : null;
 
     /// <param name="precision">How far the animation may run before the shaving breaks off, in its own seconds.</param>
     public void StartCutting(PoolID wood, Transform carvePoint, float speed, float precision)
     {
+        _carvePoint = carvePoint;
         _shaving = GenerateCarvedElement(wood, carvePoint);
         _shaving.Animator.Speed = speed;
         _shaving.Animator.Play(_shaving.CarveAnimName);
@@ -28,7 +32,7 @@ internal sealed class ShavingCut
     /// <summary>Throws the shaving, worth as much as it has grown.</summary>
     public void Release(Vector3 direction)
     {
-        var shaving = _shaving;
+        var shaving = Held;
         _shaving = null;
         if (shaving is CarvedElement wood)
             wood.StopAnimation(direction, Bonuses.Gear(TierAbilityType.AllHalpersCarvingValue));
