@@ -9,6 +9,7 @@ public sealed partial record Saves
         AfterTutorial
             .WithLevel(PadTuning.CarvingHelper.Level)
             .WithPads("CarvingHelper", "Collector", "MegaBot", "Sharpener", "LaserBot")
+            .With(SphereIslandManager.UnlockedKey, 1)
             .WithPads("SphereWorkshop", "CarveDrone", "ShredDrone");
 
     /// <param name="pad">The name of the pad that buys the group.</param>

@@ -6,7 +6,10 @@ public sealed partial class TestGame
 
     public TestGame LoseEnergy()
     {
-        EnergyCounter.DecreaseEnergyCountFromCheat(EnergyCounter.CurrentEnergyCount);
+        EnergyCounter.DecreaseEnergyCount(EnergyCounter.CurrentEnergyCount);
+
+        // With none in store, this burns out the unit in use.
+        EnergyCounter.DecreaseEnergyCountFromCheat(1);
         return Frames();
     }
 

@@ -1,0 +1,60 @@
+using static Splintora.Tests.Helpers.RobotPlay;
+
+namespace Splintora.Tests.Helpers;
+
+public sealed class RankingTests
+{
+    [Fact]
+    public void Counts_stop_at_a_full_bar_and_ranks_at_the_highest()
+    {
+        using var scene = new TestScene(() => { });
+        var rank = new WorkerRankingData { WorkerRankingNameSaveFile = "Rank", HowManyTimesToRankUp = 2, UpgradeRequiredForLevels = [3, 5] };
+
+        for (var i = 0; i < 4; i++)
+            rank.IncreaseUpgradedAmount();
+        Assert.Equal((3, true), (Prefs.GetInt("Rank_UpgradedTimes"), rank.IsUpgradesFilled()));
+
+        rank.LevelUp();
+        Assert.Equal((0, 5), (rank.GetCurrentUpgradedAmount(), rank.GetUpgradeRequiredForLevel()));
+
+        rank.LevelUp();
+        rank.LevelUp();
+        rank.IncreaseUpgradedAmount();
+        Assert.Equal((2, 0), (Prefs.GetInt("Rank"), rank.GetCurrentUpgradedAmount()));
+    }
+
+    [Fact]
+    public void A_document_tunes_a_rank_but_leaves_its_key_progress_and_photos()
+    {
+        const string Document = """
+            {"MegaBotRanking": {"CostForUpgrades": [1, 2, 3], "WorkerRankingNameSaveFile": "Cash",
+             "CurrentRankLevel": 3, "_currentUpgradedAmount": 9, "UpgradeIcons": []}}
+            """;
+        using var game = TestGame.Start(Saves.Fresh.WithRank("MegaBot", 1).WithConfig("worker_ranking_data", Document));
+
+        var rank = Group("MegaBot").WorkerRankingData;
+
+        Assert.Equal(2, rank.GetDiamondCostForUpgrade());
+        Assert.Equal(("MegaBotRank", 1, 0), (rank.WorkerRankingNameSaveFile, rank.CurrentRankLevel, rank.GetCurrentUpgradedAmount()));
+        Assert.Equal((4, 3), (rank.UpgradeIcons.Count, rank.UpgradeRequiredForLevels.Count));
+    }
+
+    [Fact]
+    public void Every_rank_can_be_reached_and_has_its_figures_and_looks()
+    {
+        using var game = TestGame.Start();
+        var lists = typeof(WorkerRankingSettings)
+            .GetFields(System.Reflection.BindingFlags.Instance | System.Reflection.BindingFlags.NonPublic)
+            .Select(field => field.GetValue(Bonuses.Ranks))
+            .OfType<System.Collections.IList>()
+            .ToList();
+        Assert.Equal(29, lists.Count);
+
+        foreach (var group in GameManager.Instance.WorkerRankingManager.WorkerRankingSystems)
+        {
+            var rank = group.WorkerRankingData;
+            Assert.All([.. lists, rank.UpgradeIcons], list => Assert.Equal(rank.GetMaxLevel() + 1, list.Count));
+            Assert.True(rank.UpgradeRequiredForLevels.Sum() < group.DataToGetRankFrom.Sum(row => row.MaxLevel), rank.Name);
+        }
+    }
+}

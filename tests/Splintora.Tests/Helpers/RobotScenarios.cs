@@ -1,0 +1,112 @@
+using static Splintora.Tests.Helpers.RobotPlay;
+
+namespace Splintora.Tests.Helpers;
+
+public sealed class RobotScenarios(ITestOutputHelper output)
+{
+    [Theory]
+    [InlineData("CarvingHelper", "Carving Helper")]
+    [InlineData("Collector", "Collector Bot")]
+    [InlineData("MegaBot", "Mega Bot")]
+    [InlineData("Sharpener", "Sharpener")]
+    [InlineData("LaserBot", "Laser Bot")]
+    [InlineData("CarveDrone", "Carve Drone")]
+    [InlineData("ShredDrone", "Shred Drone")]
+    public void A_robot_is_bought_on_its_pad_works_and_is_promoted_at_its_merchant(string pad, string title)
+    {
+        var save = Saves.AllRobots.With(pad + "IsPurchased", 0).WithCash(5_000_000);
+        using var game = TestGame.Start(save.With(CurrencyTypes.Diamond, 5000).With(CurrencyTypes.Parts, 500).With(CurrencyTypes.Orb, 50_000));
+        var (rank, helper) = (Group(pad).WorkerRankingData, Group(pad).RankableWorkers[0].Require<RankedHelper>());
+        Assert.False(helper.Object.IsActiveInTree);
+
+        game.Buy(pad).WaitUntil(() => IsWorking(helper), Patience);
+        var (agent, paint) = (helper.Object.InChildren<NavAgent>()!, Paint(helper));
+        game.Visit(title);
+        while (!rank.IsUpgradesFilled())
+            game.BuyUpgrade("Move Speed").Run(0.3f).DismissLevelUp();
+        var speed = agent.Speed;
+        game.CheckLayout().Click("Rank up").Run(3f);
+
+        Assert.Equal((1, 0), (rank.CurrentRankLevel, rank.GetCurrentUpgradedAmount()));
+        Assert.Equal(speed * 1.1f, agent.Speed, 0.001f);
+        Assert.NotEqual(paint, Paint(helper));
+        game.Restart();
+        Assert.Equal(1, Group(pad).WorkerRankingData.CurrentRankLevel);
+    }
+
+    [Fact]
+    public void Robots_are_back_at_work_after_a_restart_a_level_change_and_a_prestige()
+    {
+        using var game = TestGame.Start(Saves.AllRobots);
+        Assert.Equal(7, Scene.FindAll<RankedHelper>().Count);
+        game.SeeAllWork().Restart().SeeAllWork();
+
+        game.FinishDisk();
+        Assert.Equal(1, Disk.CurrentLevel);
+        game.SeeAllWork();
+
+        BusSystem.Prestige.CallLevelUp();
+        PrestigeManager.Instance.RegrowDisk();
+        game.Frames().SeeAllWork();
+    }
+
+    [Fact]
+    public void Without_energy_every_robot_goes_to_sleep_and_wakes_with_it()
+    {
+        using var game = TestGame.Start(Saves.AllRobots);
+        game.SeeAllWork().LoseEnergy().AssertNothingShrinks();
+        game.Run(15f);
+
+        foreach (var helper in Scene.FindAll<RankedHelper>())
+        {
+            Assert.EndsWith("Sleep", helper.Object.InChildren<AnimatorController>()!.Animator.State.Name);
+            Assert.True(helper.Object.Find("No Energy")!.IsActiveInTree, helper.Name);
+        }
+        game.RefillEnergy().SeeAllWork();
+    }
+
+    [Theory]
+    [InlineData("MegaBot")]
+    [InlineData("LaserBot")]
+    [InlineData("CarveDrone")]
+    [InlineData("Collector")]
+    [InlineData("ShredDrone")]
+    public void A_flat_battery_is_recharged_at_home(string pad)
+    {
+        using var game = TestGame.Start(Saves.AllRobots.WithUpgrade("CarvingDroneSharpness", 30));
+        var robot = Group(pad).RankableWorkers[0].Require<HelperRobot>();
+        var (home, charge) = (robot.Transform.Position, robot.Object.Find("Charge")!.InChildren<Image>(includeInactive: true)!);
+
+        game.WaitUntil(() => charge.FillAmount < 0.02f, seconds: 400f);
+        game.WaitUntil(() => charge.FillAmount > 0.5f, seconds: 60f);
+
+        Assert.InRange(Vector3.Distance(home, robot.Transform.Position), 0f, 1.5f);
+        game.WaitUntil(() => IsWorking(robot), Patience);
+    }
+
+    [Fact]
+    public void Half_an_idle_hour_keeps_paying_and_piles_nothing_up()
+    {
+        using var game = TestGame.Start(Saves.AllRobots.WithUpgrade("CarvingHelperCount", 2));
+        var helpers = Scene.FindAll<RankedHelper>();
+        List<int> liveObjects = [];
+        for (var period = 0; period < 6; period++)
+        {
+            // Only the player can take the last ring, so the disk is regrown for him.
+            BusSystem.Reset.CallResetNodes(CarveNodeBase.EntireDisk);
+            var (cash, idle) = (game.RefillEnergy().Cash, helpers.ToList());
+            for (var second = 0; second < 300; second++)
+            {
+                game.FastForward(1f);
+                idle.RemoveAll(IsWorking);
+            }
+            liveObjects.Add(Scene.Objects.Sum(root => root.Descendants().Count()));
+            output.WriteLine($"{game.Cash - cash} cash, {liveObjects[^1]} objects, {GameManager.Instance.CollectibleManager.Collectibles.Count} lying, idle: {string.Join(", ", idle.Select(h => h.Name))}");
+            Assert.True(game.Cash > cash);
+        }
+        Assert.InRange(liveObjects[^1], 0, liveObjects[2] * 1.05);
+    }
+
+    private static List<Material> Paint(RankedHelper helper) =>
+        [.. helper.Object.AllInChildren<MeshRenderer>().Where(mesh => mesh.Materials.Length == 3).SelectMany(mesh => mesh.Materials)];
+}
