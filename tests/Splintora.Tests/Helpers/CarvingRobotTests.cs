@@ -19,13 +19,20 @@ public sealed class CarvingRobotTests
         var factor = 1f + skill.CurrentValue;
         game.Restart();
 
-        Assert.Equal(RobotTuning.Carver.Power.From * Bonuses.Ranks.CarvingHelperPresicionSharpnessMultipliers[2], unskilled.X, 0.001f);
+        Assert.Equal(
+            RobotTuning.Carver.Power.From * Bonuses.Ranks.CarvingHelperPresicionSharpnessMultipliers[2],
+            unskilled.X,
+            0.001f
+        );
         Assert.True(factor > 1f);
         Assert.InRange(Vector2.Distance(unskilled * factor, skilled), 0f, 0.001f);
         Assert.Equal(skilled, Multipliers());
 
         Vector2 Multipliers() =>
-            new(game.Find<CarvingWorker>().GetPresicionSharpnessValue(), game.Find<LaserWorker>().PrecisionAndSharpnessDebuffMultiplier);
+            new(
+                game.Find<CarvingWorker>().GetPresicionSharpnessValue(),
+                game.Find<LaserWorker>().PrecisionAndSharpnessDebuffMultiplier
+            );
     }
 
     [Theory]
@@ -76,7 +83,9 @@ public sealed class CarvingRobotTests
     [Fact]
     public void The_mega_bot_shrinks_the_wood_by_its_upgrades_and_cuts_three_shavings_at_once()
     {
-        using var game = TestGame.Start(Saves.AfterTutorial.WithLevel(2).WithPads("CarvingHelper", "Collector", "MegaBot"));
+        using var game = TestGame.Start(
+            Saves.AfterTutorial.WithLevel(2).WithPads("CarvingHelper", "Collector", "MegaBot")
+        );
         game.Find<CarvingWorker>().Disable();
         var bot = game.Find<RobotWorker>();
 
@@ -95,7 +104,13 @@ public sealed class CarvingRobotTests
         using var game = TestGame.Start(Saves.AllRobots).GiveBlades(1);
         var bot = game.Find<RobotWorker>();
         var holder = bot.Object.AddChild("Rack", Vector3.Up);
-        var slot = new NewWorkerWeaponSlot { HolderTransform = holder.Transform, CarvedWoodParent = holder.Transform, SmokeParticle = holder.Add(new ParticleEmitter()), CarvingWorker = bot };
+        var slot = new NewWorkerWeaponSlot
+        {
+            HolderTransform = holder.Transform,
+            CarvedWoodParent = holder.Transform,
+            SmokeParticle = holder.Add(new ParticleEmitter()),
+            CarvingWorker = bot,
+        };
         var rack = holder.Add(new RobotWorkerWeaponary { WeaponSlots = [slot], CarvingWorker = bot });
         var blade = game.Player.PlayerBackpack.GetLastWeapon()!;
         rack.SetWeapon(blade);

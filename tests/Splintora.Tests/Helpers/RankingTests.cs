@@ -8,7 +8,12 @@ public sealed class RankingTests
     public void Counts_stop_at_a_full_bar_and_ranks_at_the_highest()
     {
         using var scene = new TestScene(() => { });
-        var rank = new WorkerRankingData { WorkerRankingNameSaveFile = "Rank", HowManyTimesToRankUp = 2, UpgradeRequiredForLevels = [3, 5] };
+        var rank = new WorkerRankingData
+        {
+            WorkerRankingNameSaveFile = "Rank",
+            HowManyTimesToRankUp = 2,
+            UpgradeRequiredForLevels = [3, 5],
+        };
 
         for (var i = 0; i < 4; i++)
             rank.IncreaseUpgradedAmount();
@@ -30,12 +35,17 @@ public sealed class RankingTests
             {"MegaBotRanking": {"CostForUpgrades": [1, 2, 3], "WorkerRankingNameSaveFile": "Cash",
              "CurrentRankLevel": 3, "_currentUpgradedAmount": 9, "UpgradeIcons": []}}
             """;
-        using var game = TestGame.Start(Saves.Fresh.WithRank("MegaBot", 1).WithConfig("worker_ranking_data", Document));
+        using var game = TestGame.Start(
+            Saves.Fresh.WithRank("MegaBot", 1).WithConfig("worker_ranking_data", Document)
+        );
 
         var rank = Group("MegaBot").WorkerRankingData;
 
         Assert.Equal(2, rank.GetDiamondCostForUpgrade());
-        Assert.Equal(("MegaBotRank", 1, 0), (rank.WorkerRankingNameSaveFile, rank.CurrentRankLevel, rank.GetCurrentUpgradedAmount()));
+        Assert.Equal(
+            ("MegaBotRank", 1, 0),
+            (rank.WorkerRankingNameSaveFile, rank.CurrentRankLevel, rank.GetCurrentUpgradedAmount())
+        );
         Assert.Equal((4, 3), (rank.UpgradeIcons.Count, rank.UpgradeRequiredForLevels.Count));
     }
 
@@ -53,8 +63,13 @@ public sealed class RankingTests
         foreach (var group in GameManager.Instance.WorkerRankingManager.WorkerRankingSystems)
         {
             var rank = group.WorkerRankingData;
-            Assert.All([.. lists, rank.UpgradeIcons], list => Assert.Equal(rank.GetMaxLevel() + 1, list.Count));
-            Assert.True(rank.UpgradeRequiredForLevels.Sum() < group.DataToGetRankFrom.Sum(row => row.MaxLevel), rank.Name);
+            Assert.All([.. lists, rank.UpgradeIcons], list =>
+                Assert.Equal(rank.GetMaxLevel() + 1, list.Count)
+            );
+            Assert.True(
+                rank.UpgradeRequiredForLevels.Sum() < group.DataToGetRankFrom.Sum(row => row.MaxLevel),
+                rank.Name
+            );
         }
     }
 }

@@ -8,7 +8,9 @@ internal static class RobotPlay
     public static CarveNodeBase Disk => GameManager.Instance.CarveNodeBase;
 
     public static WorkerRankingSystem Group(string pad) =>
-        GameManager.Instance.WorkerRankingManager.WorkerRankingSystems.Single(group => group.WorkerRankingData.Name == pad + "Ranking");
+        GameManager.Instance.WorkerRankingManager.WorkerRankingSystems.Single(group =>
+            group.WorkerRankingData.Name == pad + "Ranking"
+        );
 
     public static bool IsWorking(RankedHelper helper) =>
         helper switch
@@ -17,6 +19,24 @@ internal static class RobotPlay
             CollectingRobot collector => collector.CurrentState == CollectingHelperState.Collecting,
             _ => ((BladeSharpener)helper).WorkingWeapon is not null,
         };
+
+    public static TestGame DismissLevelUp(this TestGame game) =>
+        game.Find<LevelUpPopUP>().Object.InChildren<Button>() is { IsActiveAndEnabled: true }
+            ? game.Click("Continue")
+            : game;
+
+    /// <summary>Takes the rings off from under the robots, and waits for the next disk to grow.</summary>
+    public static void SkipToNextDisk(this TestGame game)
+    {
+        while (!Disk.IsCompletionActive)
+        {
+            Disk.ActiveCarveNode.HandleCarveCompleted();
+            game.Run(2f);
+        }
+        game.Run(6f);
+        BusSystem.UI.CallNewBladeUIClosed();
+        game.WaitUntil(() => !Disk.IsBusy);
+    }
 
     /// <summary>Plays until every robot in the scene has been seen at its work.</summary>
     public static TestGame SeeAllWork(this TestGame game)
@@ -38,6 +58,7 @@ internal static class RobotPlay
         game.Run(2f);
         Assert.Equal(before, Sizes());
 
-        static List<Vector3> Sizes() => [.. Scene.FindAll<ICarvable>().Select(wood => wood.Transform.LocalScale)];
+        static List<Vector3> Sizes() =>
+            [.. Scene.FindAll<ICarvable>().Select(wood => wood.Transform.LocalScale)];
     }
 }

@@ -1,3 +1,4 @@
+using Xunit.Abstractions;
 using static Splintora.Tests.Helpers.RobotPlay;
 
 namespace Splintora.Tests.Helpers;
@@ -15,8 +16,15 @@ public sealed class RobotScenarios(ITestOutputHelper output)
     public void A_robot_is_bought_on_its_pad_works_and_is_promoted_at_its_merchant(string pad, string title)
     {
         var save = Saves.AllRobots.With(pad + "IsPurchased", 0).WithCash(5_000_000);
-        using var game = TestGame.Start(save.With(CurrencyTypes.Diamond, 5000).With(CurrencyTypes.Parts, 500).With(CurrencyTypes.Orb, 50_000));
-        var (rank, helper) = (Group(pad).WorkerRankingData, Group(pad).RankableWorkers[0].Require<RankedHelper>());
+        using var game = TestGame.Start(
+            save.With(CurrencyTypes.Diamond, 5000)
+                .With(CurrencyTypes.Parts, 500)
+                .With(CurrencyTypes.Orb, 50_000)
+        );
+        var (rank, helper) = (
+            Group(pad).WorkerRankingData,
+            Group(pad).RankableWorkers[0].Require<RankedHelper>()
+        );
         Assert.False(helper.Object.IsActiveInTree);
 
         game.Buy(pad).WaitUntil(() => IsWorking(helper), Patience);
@@ -41,7 +49,7 @@ public sealed class RobotScenarios(ITestOutputHelper output)
         Assert.Equal(7, Scene.FindAll<RankedHelper>().Count);
         game.SeeAllWork().Restart().SeeAllWork();
 
-        game.FinishDisk();
+        game.SkipToNextDisk();
         Assert.Equal(1, Disk.CurrentLevel);
         game.SeeAllWork();
 
@@ -75,7 +83,10 @@ public sealed class RobotScenarios(ITestOutputHelper output)
     {
         using var game = TestGame.Start(Saves.AllRobots.WithUpgrade("CarvingDroneSharpness", 30));
         var robot = Group(pad).RankableWorkers[0].Require<HelperRobot>();
-        var (home, charge) = (robot.Transform.Position, robot.Object.Find("Charge")!.InChildren<Image>(includeInactive: true)!);
+        var (home, charge) = (
+            robot.Transform.Position,
+            robot.Object.Find("Charge")!.InChildren<Image>(includeInactive: true)!
+        );
 
         game.WaitUntil(() => charge.FillAmount < 0.02f, seconds: 400f);
         game.WaitUntil(() => charge.FillAmount > 0.5f, seconds: 60f);
@@ -101,12 +112,19 @@ public sealed class RobotScenarios(ITestOutputHelper output)
                 idle.RemoveAll(IsWorking);
             }
             liveObjects.Add(Scene.Objects.Sum(root => root.Descendants().Count()));
-            output.WriteLine($"{game.Cash - cash} cash, {liveObjects[^1]} objects, {GameManager.Instance.CollectibleManager.Collectibles.Count} lying, idle: {string.Join(", ", idle.Select(h => h.Name))}");
+            output.WriteLine(
+                $"{game.Cash - cash} cash, {liveObjects[^1]} objects, {GameManager.Instance.CollectibleManager.Collectibles.Count} lying, idle: {string.Join(", ", idle.Select(h => h.Name))}"
+            );
             Assert.True(game.Cash > cash);
         }
         Assert.InRange(liveObjects[^1], 0, liveObjects[2] * 1.05);
     }
 
     private static List<Material> Paint(RankedHelper helper) =>
-        [.. helper.Object.AllInChildren<MeshRenderer>().Where(mesh => mesh.Materials.Length == 3).SelectMany(mesh => mesh.Materials)];
+        [
+            .. helper
+                .Object.AllInChildren<MeshRenderer>()
+                .Where(mesh => mesh.Materials.Length == 3)
+                .SelectMany(mesh => mesh.Materials),
+        ];
 }

@@ -33,7 +33,10 @@ public sealed class SharpenerTests
         game.WaitUntil(() => station.Worker.CurrentState == SharpenerState.Dropping, Patience);
         game.WaitUntil(() => !station.Worker.IsAway);
 
-        Assert.Equal((3, 4, 4), (station.InputStack.MaxSize, station.OutputStack.MaxSize, station.OutputStack.GetElementsCount()));
+        Assert.Equal(
+            (3, 4, 4),
+            (station.InputStack.MaxSize, station.OutputStack.MaxSize, station.OutputStack.GetElementsCount())
+        );
         Assert.Single(Scene.FindAll<SharpWeapon>(), blade => blade.CanCollected);
     }
 
@@ -58,7 +61,10 @@ public sealed class SharpenerTests
 
         Assert.Equal(sharpened, station.OutputStack.GetElementsCount());
         Assert.All(station.OutputStack.Elements, blade => Assert.IsType<SharpWeapon>(blade));
-        Assert.Equal(4 - sharpened, station.InputStack.GetElementsCount() + (station.WorkingWeapon is null ? 0 : 1));
+        Assert.Equal(
+            4 - sharpened,
+            station.InputStack.GetElementsCount() + (station.WorkingWeapon is null ? 0 : 1)
+        );
     }
 
     [Theory]
@@ -68,7 +74,10 @@ public sealed class SharpenerTests
     {
         using var game = Start();
         var station = game.Find<BladeSharpener>();
-        game.WaitUntil(() => station.OutputStack.GetElementsCount() > 0 && station.Worker.IsAway == isRobotAway, Patience);
+        game.WaitUntil(
+            () => station.OutputStack.GetElementsCount() > 0 && station.Worker.IsAway == isRobotAway,
+            Patience
+        );
 
         BusSystem.Prestige.CallLevelUp();
 
@@ -79,7 +88,9 @@ public sealed class SharpenerTests
     /// <summary>With no carving helper to take the workshop's blades.</summary>
     private static TestGame Start(Func<Saves, Saves>? adjust = null)
     {
-        var save = Saves.AfterTutorial.WithLevel(2).WithPads("CarvingHelper", "Collector", "MegaBot", "Sharpener");
+        var save = Saves
+            .AfterTutorial.WithLevel(2)
+            .WithPads("CarvingHelper", "Collector", "MegaBot", "Sharpener");
         var game = TestGame.Start(adjust?.Invoke(save) ?? save);
         game.Find<CarvingWorker>().Disable();
         return game;

@@ -7,7 +7,8 @@ internal static class RobotShots
 {
     private const float Patience = 120f;
 
-    private static List<WorkerRankingSystem> Groups => GameManager.Instance.WorkerRankingManager.WorkerRankingSystems;
+    private static List<WorkerRankingSystem> Groups =>
+        GameManager.Instance.WorkerRankingManager.WorkerRankingSystems;
 
     [Shot]
     public static void Working(Studio studio)
@@ -21,7 +22,11 @@ internal static class RobotShots
         Collecting<SphereCollectingHelper>("shred-drone");
 
         var sharpener = game.Find<BladeSharpener>();
-        game.WaitUntil(() => sharpener.OutputStack.GetElementsCount() > 0 && sharpener.WorkingWeapon is not null, Patience).Run(1f);
+        game.WaitUntil(
+                () => sharpener.OutputStack.GetElementsCount() > 0 && sharpener.WorkingWeapon is not null,
+                Patience
+            )
+            .Run(1f);
         studio.LookAt(sharpener.Transform.Position, distance: 22f).Take("sharpener");
         studio.LookAt(Vector3.Zero, distance: 80f).Take("island");
 
@@ -45,7 +50,9 @@ internal static class RobotShots
     [Shot]
     public static void Asleep(Studio studio)
     {
-        var game = studio.Start(Saves.AllRobots.WithUpgrade("CarvingHelperCount", 2).WithUpgrade("CollectingHelperCount", 1));
+        var game = studio.Start(
+            Saves.AllRobots.WithUpgrade("CarvingHelperCount", 2).WithUpgrade("CollectingHelperCount", 1)
+        );
         game.Run(2f).LoseEnergy().Run(12f);
         foreach (var group in Groups)
             studio.LookAt(group.RankableWorkers[0].Transform.Position, distance: 22f).Take(NameOf(group));
@@ -67,7 +74,13 @@ internal static class RobotShots
     [Shot]
     public static void Panel(Studio studio)
     {
-        var game = studio.Start(Saves.AllRobots.WithCash(5000).With(CurrencyTypes.Diamond, 500).WithRank("MegaBot", 1).With("MegaBotRank_UpgradedTimes", 18));
+        var game = studio.Start(
+            Saves
+                .AllRobots.WithCash(5000)
+                .With(CurrencyTypes.Diamond, 500)
+                .WithRank("MegaBot", 1)
+                .With("MegaBotRank_UpgradedTimes", 18)
+        );
         game.Visit("Mega Bot");
         game.Run(0.5f);
         studio.Take();
@@ -75,5 +88,6 @@ internal static class RobotShots
         studio.Take("ranked");
     }
 
-    private static string NameOf(WorkerRankingSystem group) => group.WorkerRankingData.WorkerRankingNameSaveFile.ToLowerInvariant();
+    private static string NameOf(WorkerRankingSystem group) =>
+        group.WorkerRankingData.WorkerRankingNameSaveFile.ToLowerInvariant();
 }

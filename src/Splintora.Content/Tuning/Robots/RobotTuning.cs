@@ -50,7 +50,7 @@ internal static class RobotTuning
 
         public static readonly RobotOffer Offer = new(
             PadTuning.Collector,
-            (Parts, [5, 20, 60]),
+            (Parts, [15, 60, 200]),
             [8, 12, 16],
             "Faster wheels, a bigger battery and a quicker charge",
             [Speed, Tank, Refill, Count]
@@ -169,7 +169,7 @@ internal static class RobotTuning
 
         public static readonly RobotOffer Offer = new(
             PadTuning.Sharpener,
-            (Parts, [15, 45, 120]),
+            (Parts, [40, 150, 400]),
             [10, 16, 22],
             "Finer blades, sooner, and bigger trays",
             [Sharpness, Precision, Durability, Time, Capacity, Speed]
@@ -236,7 +236,7 @@ internal static class RobotTuning
 
         public static readonly RobotOffer Offer = new(
             PadTuning.ShredDrone,
-            (Parts, [30, 80, 200]),
+            (Parts, [100, 250, 600]),
             [8, 12, 16],
             "Faster flight, a bigger battery and a quicker charge",
             [Speed, Tank, Refill]

@@ -14,10 +14,12 @@ internal sealed class ShavingCut
     public bool IsRunning => _shaving is not null;
 
     public bool IsFinished =>
-        IsRunning && (Held is not { } held || held.Animator.NormalizedTime >= FullGrowth || Time.PreciseNow >= _endsAt);
+        IsRunning
+        && (Held is not { } held || held.Animator.NormalizedTime >= FullGrowth || Time.PreciseNow >= _endsAt);
 
     /// <summary>A prestige or a finished disk takes shavings back unasked, and the pool may hand them on.</summary>
-    private IShaving? Held => _shaving is { Object.IsActive: true } && _shaving.Transform.Parent == _carvePoint ? _shaving : null;
+    private IShaving? Held =>
+        _shaving is { Object.IsActive: true } && _shaving.Transform.Parent == _carvePoint ? _shaving : null;
 
     /// <param name="precision">How far the animation may run before the shaving breaks off, in its own seconds.</param>
     public void StartCutting(PoolID wood, Transform carvePoint, float speed, float precision)

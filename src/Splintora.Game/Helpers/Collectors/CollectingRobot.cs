@@ -148,7 +148,10 @@ public abstract class CollectingRobot : HelperRobot
     {
         if (
             HasWork
-            && (_currentTarget is not { Object.IsActive: true, IsReservedForCollect: true } || Time.Now - _startTime > GiveUpSeconds)
+            && (
+                _currentTarget is not { Object.IsActive: true, IsReservedForCollect: true }
+                || Time.Now - _startTime > GiveUpSeconds
+            )
         )
             ChooseTarget();
 
