@@ -3,10 +3,11 @@ namespace Splintora.Content.Models;
 /// <summary>The designs of all blades.</summary>
 internal static class BladeLooks
 {
+    private static readonly Color Steel = Color.Hex(0xB4CCE6);
     private static readonly Color Copper = Color.Hex(0xE8854A);
 
     public static readonly BladeLook Chisel = new(
-        Palette.Steel.Darker(0.12f),
+        Steel,
         Palette.Warn,
         Mirrored((0.07f, -0.2f), (0.09f, -0.36f), (0.2f, -0.48f), (0.22f, -1.1f)),
         look => Handle(look.Accent).Cylinder(Palette.Gold, 0.1f, 0.1f, 8).At(0f, -0.19f, 0f)
@@ -32,7 +33,7 @@ internal static class BladeLooks
     );
 
     public static readonly BladeLook Handsaw = new(
-        Palette.Steel.Darker(0.05f),
+        Steel,
         Palette.Buy,
         [(-0.2f, -0.18f), (-0.12f, -1.12f), .. Teeth((0.1f, -1.12f), (0.22f, -0.18f), 7, (0.11f, 0f))],
         look =>

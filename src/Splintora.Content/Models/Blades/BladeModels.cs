@@ -9,7 +9,8 @@ internal static class BladeModels
 
     private const float Thickness = 0.09f;
     private const float CoreShare = 0.74f;
-    private const float NickSpacing = 0.13f;
+    private const float NickSpacing = 0.11f;
+    private const float NickDepth = 0.065f;
     private const float Flex = 0.16f;
 
     /// <summary>Where a drawknife's upper handle turns.</summary>
@@ -68,9 +69,9 @@ internal static class BladeModels
         var rim = isSharp ? HonedEdge : look.Metal.Lighter(0.65f);
 
         var model = look.Hilt(look)
-            .Extrude(Color.Lerp(rim, Rust, wear * 0.45f), edge, Thickness / 2f)
+            .Extrude(Color.Lerp(rim, Rust, wear * 0.3f), edge, Thickness / 2f)
             .Extrude(
-                Color.Lerp(look.Metal, Rust, wear * 0.55f),
+                Color.Lerp(look.Metal, Rust, wear * 0.4f),
                 [.. edge.Select(point => Towards(point, center, 1f - CoreShare))],
                 Thickness
             );
@@ -109,20 +110,25 @@ internal static class BladeModels
         for (var i = 0; i < edge.Length; i++)
         {
             var (from, to) = (edge[i], edge[(i + 1) % edge.Length]);
-            var steps = Math.Max(1, (int)(float.Hypot(to.X - from.X, to.Y - from.Y) / NickSpacing));
+            var steps = Math.Max(1, Scalar.RoundToInt(Distance(from, to) / NickSpacing));
             for (var step = 0; step < steps; step++)
             {
                 var isNick = step % 2 == 1 && Noise.Between(0f, 0.9f, points.Count) < wear;
-                points.Add(
-                    Towards(Towards(from, to, (float)step / steps), center, isNick ? 0.2f + 0.2f * wear : 0f)
-                );
+                var point = Towards(from, to, (float)step / steps);
+                var depth = isNick ? NickDepth * (0.5f + wear) : 0f;
+                points.Add(Towards(point, center, MathF.Min(0.5f, depth / Distance(point, center))));
             }
         }
         return [.. points];
     }
 
     private static Point CenterOf(Point[] outline) =>
-        new(outline.Average(point => point.X), outline.Average(point => point.Y));
+        new(
+            (outline.Min(point => point.X) + outline.Max(point => point.X)) / 2f,
+            (outline.Min(point => point.Y) + outline.Max(point => point.Y)) / 2f
+        );
+
+    private static float Distance(Point a, Point b) => float.Hypot(a.X - b.X, a.Y - b.Y);
 
     private static Point Towards(Point from, Point to, float share) =>
         new(Scalar.Lerp(from.X, to.X, share), Scalar.Lerp(from.Y, to.Y, share));

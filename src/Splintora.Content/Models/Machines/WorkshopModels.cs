@@ -4,19 +4,20 @@ namespace Splintora.Content.Models;
 internal static class WorkshopModels
 {
     public static readonly Vector3 ChimneyTop = new(-0.8f, 3.05f, -0.7f);
-    public static readonly Vector3 GearHub = new(-1.36f, 0.85f, -0.1f);
     public static readonly Vector3 Mouth = new(0f, 0.75f, 0.75f);
-    public static readonly Vector3 Emblem = new(0f, 1.8f, 0.86f);
+    public static readonly Vector3 Emblem = new(0f, 1.9f, 0.98f);
 
     private const float RoofSlope = 32f;
     private const int TileRows = 4;
 
+    /// <summary>Turns behind the emblem.</summary>
     public static Mesh Gear =>
         field ??= new Model()
-            .Extrude(Palette.Gold, Outline.Gear(0.55f, 0.42f, 9), 0.14f)
-            .Turn(yaw: 90f)
-            .Cylinder(Palette.Iron, 0.16f, 0.22f, 8)
-            .AlongX();
+            .Extrude(Palette.Gold, Outline.Gear(0.6f, 0.48f, 9), 0.12f)
+            .At(0f, 0f, -0.1f)
+            .Cylinder(Palette.Teal, 0.4f, 0.14f)
+            .AlongZ()
+            .At(0f, 0f, -0.1f);
 
     public static Mesh Belt =>
         field ??= new Model()
@@ -80,9 +81,6 @@ internal static class WorkshopModels
                 .On(ChimneyTop.X, 3f, ChimneyTop.Z)
                 .Extrude(Palette.Iron, Arch(0.56f), 0.18f)
                 .At(0f, 0.36f, 0.74f)
-                .Cylinder(roof.Darker(0.2f), 0.36f, 0.1f)
-                .AlongZ()
-                .At(Emblem - Vector3.Forward * 0.1f)
                 .Box(Palette.Glass, 0.26f, 0.4f, 0.06f, 0f)
                 .On(0.83f, 0.8f, 0.7f)
                 .MirrorX()

@@ -16,12 +16,12 @@ internal static class Workshops
     };
 
     private static readonly AnimationGraph Graph = new AnimationGraph()
-        .State("Idle", AnimationClip.Loop(4f).Pitch("Gear", Keys.Linear(0f, 360f)))
+        .State("Idle", AnimationClip.Loop(4f).Roll("Gear", Keys.Linear(0f, 360f)))
         .State(
             "Produce",
             AnimationClip
                 .Once(0.45f)
-                .Pitch("Gear", Keys.Linear(0f, 120f))
+                .Roll("Gear", Keys.Linear(0f, 120f))
                 .ScaleY("House", 1f, 0.88f, 1.07f, 1f)
                 .ScaleX("House", 1f, 1.06f, 0.97f, 1f)
         )
@@ -87,7 +87,7 @@ internal static class Workshops
     private static void AddHouse(SceneObject building, Color roof, BladeLook emblem)
     {
         var house = building.AddChild("House").WithModel(WorkshopModels.House(roof));
-        house.AddChild("Gear", WorkshopModels.GearHub).WithModel(WorkshopModels.Gear);
+        house.AddChild("Gear", WorkshopModels.Emblem).WithModel(WorkshopModels.Gear);
         house.AddChild("Belt").WithModel(WorkshopModels.Belt, Belt).WithoutShadow();
         house.AddChild("Fire").WithModel(WorkshopModels.Fire, Material.Unlit(Color.White)).WithoutShadow();
         house
