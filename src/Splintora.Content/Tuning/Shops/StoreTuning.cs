@@ -49,24 +49,24 @@ internal static class StoreTuning
     // csharpier-ignore
     public static readonly Product[] EnergyPacks =
     [
-        new("energy_spark", "Spark", Icons.Energy, Energy(3)) { Videos = 1 },
-        new("energy_surge", "Surge", PackArt.Pile(Icons.Energy, 3), Energy(10)) { Price = (Gem, 15) },
-        new("energy_storm", "Storm", PackArt.Chest(Icons.Energy), Energy(30)) { Price = (Gem, 40) },
+        new("energy_spark", "Spark", Icons.Energy, Energy(1)) { Videos = 1 },
+        new("energy_surge", "Surge", PackArt.Pile(Icons.Energy, 3), Energy(5)) { Price = (Gem, 15) },
+        new("energy_storm", "Storm", PackArt.Chest(Icons.Energy), Energy(15)) { Price = (Gem, 40) },
     ];
 
     // csharpier-ignore
     public static readonly Product[] Boosts =
     [
         new("boost_capacity", "Bigger Battery", Icons.Battery, EnergyCapacity(2)) { Price = (Gem, 60) },
-        new("boost_recharge", "Fast Charger", Icons.Charge, EnergyRecharge(10)) { Price = (Gem, 80) },
+        new("boost_recharge", "Fast Charger", Icons.Charge, EnergyRecharge(15)) { Price = (Gem, 80) },
         new("boost_cooldowns", "Oiled Gears", Icons.Clock, Cooldowns(30)) { Price = (Gem, 100) },
     ];
 
     // csharpier-ignore
     public static readonly Product[] EnergyOffer =
     [
-        new("energy_offer_video", "Quick Charge", PackArt.Pile(Icons.Energy, 2), Energy(5)) { Videos = 1 },
-        new("energy_offer_pack", "Full Power", PackArt.Chest(Icons.Energy), Energy(15)) { Price = (Gem, 15) },
+        new("energy_offer_video", "Quick Charge", PackArt.Pile(Icons.Energy, 2), Energy(2)) { Videos = 1 },
+        new("energy_offer_pack", "Full Power", PackArt.Chest(Icons.Energy), Energy(8)) { Price = (Gem, 15) },
     ];
 
     /// <summary>The daily ladder: each rung's gems, and the videos that it takes.</summary>

@@ -4,7 +4,6 @@ namespace Splintora.Carving;
 public sealed partial class CarveNode
 {
     /// <summary>The entry of the rewards shop that also brings the video offer of parts.</summary>
-    private const int PartsShopEntry = 3;
 
     /// <summary>These pay diamonds.</summary>
     [Authored]
@@ -141,7 +140,7 @@ public sealed partial class CarveNode
     {
         var reward = UnlockRewards[i];
         Game.RewardManager.UnlockReward(reward.RewardAmount);
-        if (reward.RewardAmount == PartsShopEntry)
+        if (reward.RewardAmount == RewardsManager.PartsEntry)
             Game.RewardedOfferPanel.UnlockRewardedOffer(CurrencyTypes.Parts);
 
         if (reward.IsEndReward)

@@ -3,7 +3,6 @@ namespace Splintora.Sites;
 /// <summary>The sphere site: brings on one sphere after another, each with a chest to be won.</summary>
 public sealed partial class CarveSphereController : Component, IUnlockable
 {
-    private const int OrbRewardsShopEntry = 4;
 
     /// <summary>Carved from the last to the first, then over again.</summary>
     [Authored]
@@ -38,7 +37,7 @@ public sealed partial class CarveSphereController : Component, IUnlockable
         Open();
         GameManager.Instance.UIManager.SphereCarvingPanel.ShowPanel();
         GameManager.Instance.RewardedOfferPanel.UnlockRewardedOffer(CurrencyTypes.Orb);
-        GameManager.Instance.RewardManager.UnlockReward(OrbRewardsShopEntry);
+        GameManager.Instance.RewardManager.UnlockReward(RewardsManager.OrbEntry);
         if (IsChestPending)
             SpawnChestOnly();
         else
