@@ -4,17 +4,21 @@ namespace Splintora.Playtest;
 public sealed partial class TestGame
 {
     /// <summary>Only the first call of a visit clicks the HUD button.</summary>
-    public TestGame OpenStore(string page = "Deals") => (Find<IAPStore>().Object.IsActive ? this : Click("Store")).Click(page);
+    public TestGame OpenStore(string page = "Deals") =>
+        (Find<IAPStore>().Object.IsActive ? this : Click("Store")).Click(page);
 
     /// <summary>The tile of a product, in the store or in a pop-up.</summary>
     public IAPStoreProductUI Product(string id) => Find<IAPStoreProductUI>(id);
 
     /// <summary>Presses whichever button the product's tile shows. Inside the store, "Claim" comes next.</summary>
     public TestGame PressProduct(string id) =>
-        Click(Product(id).Object.InChildren<Button>() ?? throw Failure($"The tile of {id} is not on screen."));
+        Click(
+            Product(id).Object.InChildren<Button>() ?? throw Failure($"The tile of {id} is not on screen.")
+        );
 
     /// <summary>The tile of a currency in the rewards shop.</summary>
-    public RewardUI Summons(CurrencyTypes currency) => Find<RewardsShopUI>().Tiles.First(tile => tile.RewardCurrency == currency);
+    public RewardUI Summons(CurrencyTypes currency) =>
+        Find<RewardsShopUI>().Tiles.First(tile => tile.RewardCurrency == currency);
 
     /// <summary>Waits for the cards of a summon to be dealt, and claims them.</summary>
     public TestGame ClaimSummon()

@@ -6,7 +6,13 @@ internal static class ShopShots
     private const float Settle = 0.6f;
 
     private static Saves Shopper =>
-        Saves.AfterTutorial.WithShops().WithLevel(6).WithCash(4200).With(CurrencyTypes.Gem, 95).With(CurrencyTypes.Diamond, 60).With(CurrencyTypes.Parts, 30);
+        Saves
+            .AfterTutorial.WithShops()
+            .WithLevel(6)
+            .WithCash(4200)
+            .With(CurrencyTypes.Gem, 95)
+            .With(CurrencyTypes.Diamond, 60)
+            .With(CurrencyTypes.Parts, 30);
 
     [Shot]
     public static void Store(Studio studio)
@@ -32,7 +38,12 @@ internal static class ShopShots
     [Shot]
     public static void RewardsShop(Studio studio)
     {
-        var game = studio.Start(Shopper.With("DiamondRewardAwardUnlocked", 1).With("CashRewardAwardLevel", 4).With("PartsRewardAwardUnlocked", 1));
+        var game = studio.Start(
+            Shopper
+                .With("DiamondRewardAwardUnlocked", 1)
+                .With("CashRewardAwardLevel", 4)
+                .With("PartsRewardAwardUnlocked", 1)
+        );
         game.Click("Rewards").Click("Summon").Run(2f);
         studio.Take("summon");
         game.ClaimSummon().Run(2f);
@@ -46,7 +57,8 @@ internal static class ShopShots
     {
         var game = studio.Start(Shopper.With("CashOffer", 1));
         var offer = game.Find<OfferRewardedButton>();
-        game.FastForward(game.Find<RewardedOfferPanel>().RewardedOfferPanelData.OfferShowInterval).WaitUntil(() => offer.Object.IsActive);
+        game.FastForward(game.Find<RewardedOfferPanel>().RewardedOfferPanelData.OfferShowInterval)
+            .WaitUntil(() => offer.Object.IsActive);
         game.Find<EnergyPanel>().DecreaseEnergyCount(Content.EnergyTuning.Units);
         game.Run(Settle);
         studio.Take("energy");

@@ -3,7 +3,9 @@ namespace Splintora.Tests.Scenarios;
 public sealed class HourlyUpgradeTests
 {
     private static Saves IncomeOnOffer =>
-        Shopper.Save.With("HourlyUpgrades_Slot0", "Income").With("HourlyUpgrades_LastRefresh", "2030-06-03T12:00:00.0000000Z");
+        Shopper
+            .Save.With("HourlyUpgrades_Slot0", "Income")
+            .With("HourlyUpgrades_LastRefresh", "2030-06-03T12:00:00.0000000Z");
 
     private static UpgradeableData Income => GameManager.Instance.HourlyUpgradesSo.MoneyIncomeUpgrade;
 
@@ -18,13 +20,18 @@ public sealed class HourlyUpgradeTests
             upgrade.MaxOut();
         game.FastForward(61f);
 
-        Assert.Equal(catalogue.Take(2).Select(upgrade => upgrade.UpgradeDescription).Order(), Offered().Order());
+        Assert.Equal(
+            catalogue.Take(2).Select(upgrade => upgrade.UpgradeDescription).Order(),
+            Offered().Order()
+        );
     }
 
     [Fact]
     public void The_level_that_reaches_the_bonus_doubles_every_upgrade_for_good()
     {
-        using var game = TestGame.Start(IncomeOnOffer.WithConfig(RemoteKeys.HourlyUpgrades.Name, """{"UpgradeCountToBonus":2}"""));
+        using var game = TestGame.Start(
+            IncomeOnOffer.WithConfig(RemoteKeys.HourlyUpgrades.Name, """{"UpgradeCountToBonus":2}""")
+        );
 
         game.OpenStore("Hourly").Click("Buy");
         Assert.Equal((5f, Shopper.StartGems - 10), (Income.CurrentValue, game.Gems));
@@ -46,5 +53,6 @@ public sealed class HourlyUpgradeTests
         Assert.Equal((0, 9), (Income.CurrentLevel, game.Gems));
     }
 
-    private static IEnumerable<string> Offered() => Scene.FindAll<HourlyUpgradeSlot>().Select(slot => slot.descriptionText.Text);
+    private static IEnumerable<string> Offered() =>
+        Scene.FindAll<HourlyUpgradeSlot>().Select(slot => slot.descriptionText.Text);
 }

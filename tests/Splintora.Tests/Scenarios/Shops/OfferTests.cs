@@ -3,15 +3,30 @@ namespace Splintora.Tests.Scenarios;
 public sealed class OfferTests
 {
     private static Saves QuickOffers =>
-        Shopper.Save.WithConfig(RemoteKeys.RewardedPopUps.Name, """{"RewardedOffers":{"OfferShowInterval":2,"OfferShownDuration":3,"RewardedVideoLength":2}}""");
+        Shopper.Save.WithConfig(
+            RemoteKeys.RewardedPopUps.Name,
+            """{"RewardedOffers":{"OfferShowInterval":2,"OfferShownDuration":3,"RewardedVideoLength":2}}"""
+        );
 
     [Theory]
     [InlineData(3, 1, 2, 4, 170f)]
     [InlineData(0, 0, 0, 0, 20f)]
-    public void An_offer_grows_by_three_sums_and_the_upgrade_count(int level, int prestige, int nodes, int upgrades, float value)
+    public void An_offer_grows_by_three_sums_and_the_upgrade_count(
+        int level,
+        int prestige,
+        int nodes,
+        int upgrades,
+        float value
+    )
     {
         using var scene = new TestScene(() => { });
-        var scale = new OfferCycleData { PlayerWeight = 1f, PrestigeWeight = 1f, DiskWeight = 1f, UpgradedTimesMuliplier = 5 };
+        var scale = new OfferCycleData
+        {
+            PlayerWeight = 1f,
+            PrestigeWeight = 1f,
+            DiskWeight = 1f,
+            UpgradedTimesMuliplier = 5,
+        };
 
         Assert.Equal(value, scale.Grow(10f, level, prestige, nodes, upgrades));
     }
@@ -23,7 +38,10 @@ public sealed class OfferTests
         Assert.Empty(game.Analytics.Named("offer_cycle_shown"));
 
         BusSystem.CallPlayerLevelledUp(3);
-        var shown = game.FastForward(30f).Analytics.Named("offer_cycle_shown").Select(offer => offer.Parameters["currency_type"]).ToList();
+        var shown = game.FastForward(30f)
+            .Analytics.Named("offer_cycle_shown")
+            .Select(offer => offer.Parameters["currency_type"])
+            .ToList();
 
         Assert.True(shown.Count >= 4);
         Assert.All(shown.Zip(shown.Skip(1)), pair => Assert.NotEqual(pair.First, pair.Second));
@@ -35,7 +53,11 @@ public sealed class OfferTests
         using var game = TestGame.Start(QuickOffers.With("CashOffer", 1));
         var offer = game.Find<OfferRewardedButton>();
 
-        game.Click(offer).Run(0.5f).Escape().WaitUntil(() => !offer.Object.IsActive).WaitUntil(() => offer.Object.IsActive);
+        game.Click(offer)
+            .Run(0.5f)
+            .Escape()
+            .WaitUntil(() => !offer.Object.IsActive)
+            .WaitUntil(() => offer.Object.IsActive);
         Assert.Equal(0, game.Cash);
 
         var promised = int.Parse(offer._currencyAmountText.Text);
@@ -56,7 +78,11 @@ public sealed class OfferTests
 
         var offer = game.Find<EnergyOfferPopUp>();
         Assert.Equal((8, Shopper.StartGems - 15), (game.Find<EnergyPanel>().CurrentEnergyCount, game.Gems));
-        Assert.False(offer.IsPopupActive || offer.PopUpHudButton.IsActive || offer.EnergyOfferPanelVisual.Object.IsActive);
+        Assert.False(
+            offer.IsPopupActive
+                || offer.PopUpHudButton.IsActive
+                || offer.EnergyOfferPanelVisual.Object.IsActive
+        );
         Assert.Equal("popup", Assert.Single(game.Analytics.Named("iap_item_purchased")).Parameters["source"]);
     }
 

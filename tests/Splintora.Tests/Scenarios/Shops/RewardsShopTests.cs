@@ -5,7 +5,11 @@ public sealed class RewardsShopTests
     [Fact]
     public void The_first_summon_is_free_and_each_pays_its_cards_on_the_claim()
     {
-        using var game = TestGame.Start(Shopper.Save.WithInstantVideos()).Click("Rewards").Run(0.5f).CheckLayout();
+        using var game = TestGame
+            .Start(Shopper.Save.WithInstantVideos())
+            .Click("Rewards")
+            .Run(0.5f)
+            .CheckLayout();
 
         game.Click("Summon").Run(2f).CheckLayout();
         var cards = CardsOnScreen();
@@ -15,7 +19,10 @@ public sealed class RewardsShopTests
 
         game.Click("Summon").ClaimSummon().Click("Watch").ClaimSummon().Click("Info").Run(0.5f).CheckLayout();
         var entry = CashEntry(game);
-        Assert.Equal((Shopper.StartGems - 15, 3, 2), (game.Gems, entry.DailyClaimLimitLeft, entry.AdDailyClaimLimitLeft));
+        Assert.Equal(
+            (Shopper.StartGems - 15, 3, 2),
+            (game.Gems, entry.DailyClaimLimitLeft, entry.AdDailyClaimLimitLeft)
+        );
         Assert.True(game.Shows("Level 2") && game.Shows("60.0000%"));
     }
 
@@ -35,7 +42,9 @@ public sealed class RewardsShopTests
     [Fact]
     public void Without_gems_a_summon_opens_the_store_and_a_locked_entry_cannot_be_pressed()
     {
-        using var game = TestGame.Start(Shopper.Save.With(CurrencyTypes.Gem, 0).With("CashRewardFreeRewardUsed", 1));
+        using var game = TestGame.Start(
+            Shopper.Save.With(CurrencyTypes.Gem, 0).With("CashRewardFreeRewardUsed", 1)
+        );
         game.Click("Rewards").Run(0.5f);
         Assert.False(HitTest.Reaches(game.Summons(CurrencyTypes.Diamond)._summonRewardsButton.Object));
 
@@ -47,7 +56,10 @@ public sealed class RewardsShopTests
     [Fact]
     public void Limits_refill_at_every_midnight_in_play_and_away()
     {
-        var save = Shopper.Save.With("CashRewardClaimLimitLeft", 0) with { Date = new(2030, 6, 3, 23, 59, 50, TimeSpan.Zero) };
+        var save = Shopper.Save.With("CashRewardClaimLimitLeft", 0) with
+        {
+            Date = new(2030, 6, 3, 23, 59, 50, TimeSpan.Zero),
+        };
         using var game = TestGame.Start(save).Click("Rewards").Click("Summon");
         Assert.True(game.Shows("No summons left"));
 
@@ -71,7 +83,15 @@ public sealed class RewardsShopTests
     public void Experience_carries_over_until_the_last_level(int xp, int level, int rest)
     {
         using var scene = new TestScene(() => { });
-        var entry = new RewardData { Levels = [new() { XpToNextLevel = 10 }, new() { XpToNextLevel = 15 }, new() { XpToNextLevel = 20 }] };
+        var entry = new RewardData
+        {
+            Levels =
+            [
+                new() { XpToNextLevel = 10 },
+                new() { XpToNextLevel = 15 },
+                new() { XpToNextLevel = 20 },
+            ],
+        };
 
         entry.AddXp(xp);
 
@@ -84,7 +104,12 @@ public sealed class RewardsShopTests
     public void State_under_a_former_name_is_taken_over_and_never_lost(string oldId)
     {
         using var scene = new TestScene(() => { });
-        var entry = new RewardData { Name = "New", OldId = oldId, Levels = [new(), new(), new()] };
+        var entry = new RewardData
+        {
+            Name = "New",
+            OldId = oldId,
+            Levels = [new(), new(), new()],
+        };
         Prefs.SetInt(oldId + "AwardLevel", 2);
         Prefs.SetInt(oldId + "AwardUnlocked", 1);
 
@@ -95,5 +120,6 @@ public sealed class RewardsShopTests
 
     private static RewardData CashEntry(TestGame game) => game.Find<RewardData>("CashReward");
 
-    private static List<int> CardsOnScreen() => [.. Scene.FindAll<RewardPackUI>().Select(card => int.Parse(card._currencyAmountText.Text))];
+    private static List<int> CardsOnScreen() =>
+        [.. Scene.FindAll<RewardPackUI>().Select(card => int.Parse(card._currencyAmountText.Text))];
 }

@@ -5,7 +5,8 @@ internal static class Shopper
 {
     public const int StartGems = 100;
 
-    public static Saves Save => Saves.AfterTutorial.WithShops().WithLevel(3).WithCash(0).With(CurrencyTypes.Gem, StartGems);
+    public static Saves Save =>
+        Saves.AfterTutorial.WithShops().WithLevel(3).WithCash(0).With(CurrencyTypes.Gem, StartGems);
 
     extension(TestGame game)
     {
@@ -15,6 +16,7 @@ internal static class Shopper
         public int Promised(string id) => int.Parse(game.Product(id)._payouts[0]._amount.Text);
 
         /// <summary>Ends a wait for a claim in one of the ways that a player can.</summary>
-        public TestGame Leave(string how) => how == "Escape" ? game.Escape().Run(1f).Restart() : game.Restart();
+        public TestGame Leave(string how) =>
+            how == "Escape" ? game.Escape().Run(1f).Restart() : game.Restart();
     }
 }

@@ -51,8 +51,17 @@ public sealed class StoreTests
     [Fact]
     public void A_daily_product_comes_back_at_midnight_in_play_and_over_time_away()
     {
-        using var game = TestGame.Start(Shopper.Save with { Date = new(2030, 6, 3, 23, 50, 0, TimeSpan.Zero) });
-        game.OpenStore().PressProduct("daily_gift").Click("Claim").Restart(TimeSpan.FromMinutes(9)).OpenStore();
+        using var game = TestGame.Start(
+            Shopper.Save with
+            {
+                Date = new(2030, 6, 3, 23, 50, 0, TimeSpan.Zero),
+            }
+        );
+        game.OpenStore()
+            .PressProduct("daily_gift")
+            .Click("Claim")
+            .Restart(TimeSpan.FromMinutes(9))
+            .OpenStore();
         Assert.True(game.Shows("Daily Limit (1/1)"));
 
         game.FastForward(61f).PressProduct("daily_gift").Click("Claim");
@@ -91,8 +100,11 @@ public sealed class StoreTests
     [Fact]
     public void The_ladder_is_climbed_in_order_and_starts_again_the_next_day()
     {
-        const string ladder = """{"DailyFreeGems":[{"gemAmount":1},{"gemAmount":2,"requiredAdCount":2},{"gemAmount":4,"requiredAdCount":0}]}""";
-        using var game = TestGame.Start(Shopper.Save.WithInstantVideos().WithConfig(RemoteKeys.FreeGems.Name, ladder)).OpenStore();
+        const string ladder =
+            """{"DailyFreeGems":[{"gemAmount":1},{"gemAmount":2,"requiredAdCount":2},{"gemAmount":4,"requiredAdCount":0}]}""";
+        using var game = TestGame
+            .Start(Shopper.Save.WithInstantVideos().WithConfig(RemoteKeys.FreeGems.Name, ladder))
+            .OpenStore();
 
         game.Click("Claim gems").Click("Watch for gems").Frames();
         Assert.Equal(Shopper.StartGems + 1, game.Gems);
@@ -117,16 +129,27 @@ public sealed class StoreTests
         Assert.Equal(160, game.Gems);
 
         Prefs.SetBool(EnergyPanel.UnlockedKey, true);
-        game.PressProduct("boost_capacity").Click("Claim").PressProduct("boost_cooldowns").Click("Claim").Restart();
+        game.PressProduct("boost_capacity")
+            .Click("Claim")
+            .PressProduct("boost_cooldowns")
+            .Click("Claim")
+            .Restart();
         Assert.Equal(capacity + 2, game.Find<EnergyPanel>().MaxEnergyCount);
-        Assert.Equal((30, 30), (Prefs.GetInt("LayerTimerBoostCooldown"), Prefs.GetInt("MachineTimerBoostCooldown")));
+        Assert.Equal(
+            (30, 30),
+            (Prefs.GetInt("LayerTimerBoostCooldown"), Prefs.GetInt("MachineTimerBoostCooldown"))
+        );
     }
 
     [Fact]
     public void No_ads_ends_interstitials_for_good_at_its_remote_price()
     {
-        var save = Shopper.Save.WithConfig("interstitial_first_timer", "20").WithConfig("interstitial_second_timer", "20");
-        using var game = TestGame.Start(save.WithConfig(RemoteKeys.ShopPrices.Name, """{"no_ads":{"_currencyType":"Gem","_price":7}}"""));
+        var save = Shopper
+            .Save.WithConfig("interstitial_first_timer", "20")
+            .WithConfig("interstitial_second_timer", "20");
+        using var game = TestGame.Start(
+            save.WithConfig(RemoteKeys.ShopPrices.Name, """{"no_ads":{"_currencyType":"Gem","_price":7}}""")
+        );
 
         game.OpenStore().PressProduct("no_ads").Click("Claim").FastForward(30f).Restart().FastForward(30f);
 
@@ -137,7 +160,10 @@ public sealed class StoreTests
     [Fact]
     public void Badges_show_while_there_is_something_to_claim_but_not_soon_after_a_visit()
     {
-        var save = Shopper.Save.With(CurrencyTypes.Gem, 0).WithoutAdverts().WithConfig("shop_badge_interval", "5");
+        var save = Shopper
+            .Save.With(CurrencyTypes.Gem, 0)
+            .WithoutAdverts()
+            .WithConfig("shop_badge_interval", "5");
         using var game = TestGame.Start(save).Frames(2);
         var badge = GameUI.Instance._iapShopNotif.Object;
         IEnumerable<bool> Pages() => game.Find<IAPStore>()._pageNotifications.Select(page => page.IsActive);
@@ -163,7 +189,8 @@ public sealed class StoreTests
     {
         using var game = TestGame.Start(Shopper.Save.With(CurrencyTypes.Diamond, 1));
 
-        game.Click(game.Find<CurrencyPanel>().GetCurrencyUI(CurrencyTypes.Diamond)._shopNavigatorButton).Run(1f);
+        game.Click(game.Find<CurrencyPanel>().GetCurrencyUI(CurrencyTypes.Diamond)._shopNavigatorButton)
+            .Run(1f);
         Assert.True(HitTest.Reaches(game.Product("diamond_handful")._purchaseButton.Object));
 
         foreach (var page in new[] { "Deals", "Packs", "Boosts", "Hourly" })
@@ -190,19 +217,30 @@ public sealed class StoreTests
         game.ExpectError("no such currency type defined in product odd");
         game.ExpectError("Payout type Item is not supported in product odd");
         Assert.Equal(Shopper.StartGems + 2, game.Gems);
-        Assert.Equal((false, true, StoreCatalogItem.NoLimit), (product.IsRv, product.IsOnceDaily, product.AmountToClaim));
+        Assert.Equal(
+            (false, true, StoreCatalogItem.NoLimit),
+            (product.IsRv, product.IsOnceDaily, product.AmountToClaim)
+        );
     }
 
     [Fact]
     public void Remote_values_that_would_break_a_shop_are_refused()
     {
         using var game = TestGame.Start(
-            Shopper.Save.WithConfig(RemoteKeys.FreeGems.Name, """{"DailyFreeGems":[]}""").WithConfig("reward_shop_rewards", """{"CashReward":{"Price":1,"Levels":[]}}""")
+            Shopper
+                .Save.WithConfig(RemoteKeys.FreeGems.Name, """{"DailyFreeGems":[]}""")
+                .WithConfig("reward_shop_rewards", """{"CashReward":{"Price":1,"Levels":[]}}""")
         );
 
         game.ExpectError("has no rungs");
         game.ExpectError("has no levels");
         Assert.Equal(5, game.Find<FreeGemsData>().GetReward(0)!.gemAmount);
-        Assert.Equal((15f, 15), (game.Find<RewardData>("CashReward").Price, game.Find<RewardData>("CashReward").GetXpToNextLevel()));
+        Assert.Equal(
+            (15f, 15),
+            (
+                game.Find<RewardData>("CashReward").Price,
+                game.Find<RewardData>("CashReward").GetXpToNextLevel()
+            )
+        );
     }
 }

@@ -3,8 +3,6 @@ namespace Splintora.Carving;
 // What the ring pays on the way down, and what it pays again once it has grown back.
 public sealed partial class CarveNode
 {
-    /// <summary>The entry of the rewards shop that also brings the video offer of parts.</summary>
-
     /// <summary>These pay diamonds.</summary>
     [Authored]
     internal List<RewardType> XpRewards = [];

@@ -3,7 +3,6 @@ namespace Splintora.Sites;
 /// <summary>The sphere site: brings on one sphere after another, each with a chest to be won.</summary>
 public sealed partial class CarveSphereController : Component, IUnlockable
 {
-
     /// <summary>Carved from the last to the first, then over again.</summary>
     [Authored]
     internal List<CarveSphere> _carveSpheres = [];
