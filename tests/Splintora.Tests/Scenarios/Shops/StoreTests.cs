@@ -65,8 +65,8 @@ public sealed class StoreTests
         Assert.True(game.Shows("Daily Limit (1/1)"));
 
         game.FastForward(61f).PressProduct("daily_gift").Click("Claim");
-        Assert.False(game.Restart(TimeSpan.FromHours(23)).Product("daily_gift").IsAvailableToday().Result);
-        Assert.True(game.Restart(TimeSpan.FromHours(1)).Product("daily_gift").IsAvailableToday().Result);
+        Assert.True(game.Restart(TimeSpan.FromHours(23)).OpenStore().Shows("Daily Limit (1/1)"));
+        Assert.False(game.Restart(TimeSpan.FromHours(1)).OpenStore().Shows("Daily Limit (1/1)"));
     }
 
     [Fact]
