@@ -1,0 +1,41 @@
+namespace Splintora.Tests.Carving;
+
+public sealed class CarveNodeTests
+{
+    [Fact]
+    public void Carvers_add_up_and_keep_their_first_speed()
+    {
+        using var game = TestGame.Start(Saves.AfterTutorial);
+        var node = game.Disk.ActiveCarveNode;
+        node.AddShrinkSpeed(2f, game.Player.Object);
+        node.AddShrinkSpeed(0.6f, game.Disk.Object);
+        node.AddShrinkSpeed(50f, game.Disk.Object);
+        node.StartShrink();
+
+        game.Run(2f);
+
+        Assert.Equal(node.StartSize - 0.2f, node.Transform.LocalScale.X, 0.003f);
+    }
+
+    [Fact]
+    public void A_wood_beyond_the_prestige_skill_does_not_shrink_and_says_why()
+    {
+        using var game = TestGame.Start(Saves.AfterTutorial.AtWood(14)).GiveBlades().Carve(seconds: 1f).CheckLayout();
+
+        Assert.Equal(1f, game.Disk.ActiveNodePercentage, 0.0001f);
+        Assert.True(game.Disk.CarvedElementPanel.PrestigeLockPanel.IsActiveInTree);
+        Assert.Equal(CarvedElementPanel.Impossible, game.Disk.CarvedElementPanel.DifficultyText.Text);
+    }
+
+    [Fact]
+    public void An_empty_remote_record_and_a_wild_stored_index_still_give_a_playable_disk()
+    {
+        using var game = TestGame.Start(Saves.AfterTutorial.With("Disk_ActiveNode", 99).WithConfig("main_disk_layers", """{"Disk_0_5":{}}"""));
+        Assert.Equal((5, 0f, int.MaxValue), (game.Disk.ActiveNode, game.Disk.ActiveNodePercentage, game.Disk.ActiveCarveNode.CalculateToughness()));
+        Assert.Contains("Extreme", game.Disk.CarvedElementPanel.DifficultyText.Text);
+
+        game.WearRingTo(0f);
+
+        Assert.Equal(4, game.Disk.ActiveNode);
+    }
+}

@@ -1,0 +1,47 @@
+using Splintora.Content;
+
+namespace Splintora.Tests.Carving;
+
+public sealed class ShavingTests
+{
+    [Theory]
+    [InlineData(0.004f, 0.02f)]
+    [InlineData(0.5f, 0.5f)]
+    [InlineData(1.02f, 0.999f)]
+    public void A_shaving_is_worth_what_it_has_grown_and_is_listed_once_it_lands(float time, float share)
+    {
+        using var game = TestGame.Start(Saves.AfterTutorial);
+
+        var shaving = Cut(time);
+        Assert.Empty(game.Find<CollectibleManager>().Collectibles);
+        game.Run(1f);
+
+        Assert.Equal(share * shaving.MaxCurrency, shaving.CurrentGainedCurrency, 0.5f);
+        Assert.Same(shaving, Assert.Single(game.Find<CollectibleManager>().Collectibles));
+    }
+
+    [Fact]
+    public void A_shaving_shredded_in_flight_pays_never_lands_and_comes_back_whole()
+    {
+        using var game = TestGame.Start(Saves.AfterTutorial);
+        var shaving = Cut(0.9f);
+        var expected = game.Cash + shaving.CurrentGainedCurrency;
+
+        shaving.OnCollectWithResistance(showParticles: false);
+        game.Run(1.5f);
+
+        Assert.Equal(expected, game.Cash);
+        Assert.Empty(game.Find<CollectibleManager>().Collectibles);
+        Assert.Same(shaving, Cut(0.5f));
+        Assert.Equal(Vector3.One, shaving.Transform.LocalScale);
+    }
+
+    private static CarvedElement Cut(float time)
+    {
+        var shaving = GameManager.Instance.PoolingManager.GetObjectById(Woods.PoolOf(Woods.Count))!.Require<CarvedElement>();
+        shaving.Transform.Position = new(0f, 1f, 6f);
+        shaving.Animator.Play(shaving.CarveAnimName, time);
+        shaving.StopAnimation(Vector3.Forward);
+        return shaving;
+    }
+}
