@@ -6,13 +6,15 @@ namespace Splintora.Playtest;
 public sealed partial record Saves
 {
     /// <summary>A wood, numbered from 1, is the open ring; the levels before it are finished and have given their blades.</summary>
-    public Saves AtWood(int number, float fill = 1f) => AtNode(Woods.LevelOf(number), Woods.PerLevel - Woods.PlaceOf(number), fill);
+    public Saves AtWood(int number, float fill = 1f) =>
+        AtNode(Woods.LevelOf(number), Woods.PerLevel - Woods.PlaceOf(number), fill);
 
     public Saves AtLockNode(int level, float fill = 1f) => AtNode(level, CarveNodeBase.LockNode, fill);
 
     /// <summary>Switches prestige off and the regrow timer on.</summary>
     public Saves WithRegrowTimer(ResetTimer timer) =>
-        WithFeature("prestige_system", new PrestigeSystem(), isActive: false).WithFeature("reset_timer", timer, isActive: true);
+        WithFeature("prestige_system", new PrestigeSystem(), isActive: false)
+            .WithFeature("reset_timer", timer, isActive: true);
 
     private Saves WithFeature(string key, Feature feature, bool isActive) =>
         WithConfig(key, Json.Write(new FeatureRemoteConfig(new(feature, isActive), key), enumNames: true));
@@ -30,7 +32,10 @@ public sealed partial record Saves
             if (passed < level)
                 save = save.With($"{passed}_ChestCollected", 1);
             for (var node = passed < level ? 0 : index; node <= Woods.PerLevel; node++)
-                save = save.With($"Disk_CarveNodeFillAmount_Level{passed}_Node{node}", (passed, node) == (level, index) ? fill : 0f);
+                save = save.With(
+                    $"Disk_CarveNodeFillAmount_Level{passed}_Node{node}",
+                    (passed, node) == (level, index) ? fill : 0f
+                );
         }
         return save;
     }

@@ -16,7 +16,9 @@ internal static class DiskShots
         var shaving = () => game.Player.Object.InChildren<CarvedElement>()?.GetAnimationProgress();
         game.Run(2f).WaitUntil(() => shaving() > 0.6f);
         studio.Take();
-        studio.LookAt(game.Player.Position + Vector3.Forward, distance: 16f, pitch: 50f, yaw: 0f).Take("close");
+        studio
+            .LookAt(game.Player.Position + Vector3.Forward, distance: 16f, pitch: 50f, yaw: 0f)
+            .Take("close");
     }
 
     [Shot]
@@ -62,8 +64,15 @@ internal static class DiskShots
     [Shot]
     public static void Regrown(Studio studio)
     {
-        var timer = new ResetTimer { Duration = 600, ResetEntireDisk = true, ResetRewards = true };
-        var game = studio.Start(Save.AtWood(2, fill: 0.5f).WithRegrowTimer(timer)).TeleportTo(new(0f, 0f, -7f));
+        var timer = new ResetTimer
+        {
+            Duration = 600,
+            ResetEntireDisk = true,
+            ResetRewards = true,
+        };
+        var game = studio
+            .Start(Save.AtWood(2, fill: 0.5f).WithRegrowTimer(timer))
+            .TeleportTo(new(0f, 0f, -7f));
         game.Minimise(TimeSpan.FromHours(1)).Run(5f);
         studio.Take();
     }

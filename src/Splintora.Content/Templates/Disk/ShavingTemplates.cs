@@ -37,7 +37,7 @@ internal static class ShavingTemplates
                     ),
                 ],
                 _currencyType = CurrencyTypes.Cash,
-                _maxCurrency = DiskTuning.ShavingValue(number),
+                _maxCurrency = DiskTuning.PlainShavingValue(number),
                 _yOffset = HeightOverBlade,
             }
         );

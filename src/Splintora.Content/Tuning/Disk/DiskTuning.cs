@@ -29,7 +29,7 @@ internal static class DiskTuning
     };
 
     /// <summary>The woods from which one more level of the wood-resistance skill is needed.</summary>
-    private static readonly int[] PrestigeGates = [8, 14, 19, 24, 29, 34];
+    private static readonly int[] PrestigeGates = [7, 12, 17, 22, 27, 32];
 
     /// <summary>Seconds for the player alone, with the blade that the wood is meant for.</summary>
     public static float Seconds(int wood) => 45f * MathF.Pow(wood, 1.2f);
@@ -42,6 +42,9 @@ internal static class DiskTuning
         (1f + 0.25f * Woods.LevelOf(wood)) * (1f + 0.1f * Woods.PlaceOf(wood));
 
     public static int ShavingValue(int wood) => Scalar.RoundToInt(12f * MathF.Pow(1.16f, wood - 1));
+
+    /// <summary>The income skill doubles a shaving's worth from the start.</summary>
+    public static int PlainShavingValue(int wood) => (ShavingValue(wood) + 1) / 2;
 
     public static int SkillLevel(int wood) => PrestigeGates.Count(gate => wood >= gate);
 

@@ -20,7 +20,11 @@ public sealed class CarveNodeTests
     [Fact]
     public void A_wood_beyond_the_prestige_skill_does_not_shrink_and_says_why()
     {
-        using var game = TestGame.Start(Saves.AfterTutorial.AtWood(14)).GiveBlades().Carve(seconds: 1f).CheckLayout();
+        using var game = TestGame
+            .Start(Saves.AfterTutorial.AtWood(14))
+            .GiveBlades()
+            .Carve(seconds: 1f)
+            .CheckLayout();
 
         Assert.Equal(1f, game.Disk.ActiveNodePercentage, 0.0001f);
         Assert.True(game.Disk.CarvedElementPanel.PrestigeLockPanel.IsActiveInTree);
@@ -30,8 +34,19 @@ public sealed class CarveNodeTests
     [Fact]
     public void An_empty_remote_record_and_a_wild_stored_index_still_give_a_playable_disk()
     {
-        using var game = TestGame.Start(Saves.AfterTutorial.With("Disk_ActiveNode", 99).WithConfig("main_disk_layers", """{"Disk_0_5":{}}"""));
-        Assert.Equal((5, 0f, int.MaxValue), (game.Disk.ActiveNode, game.Disk.ActiveNodePercentage, game.Disk.ActiveCarveNode.CalculateToughness()));
+        using var game = TestGame.Start(
+            Saves
+                .AfterTutorial.With("Disk_ActiveNode", 99)
+                .WithConfig("main_disk_layers", """{"Disk_0_5":{}}""")
+        );
+        Assert.Equal(
+            (5, 0f, int.MaxValue),
+            (
+                game.Disk.ActiveNode,
+                game.Disk.ActiveNodePercentage,
+                game.Disk.ActiveCarveNode.CalculateToughness()
+            )
+        );
         Assert.Contains("Extreme", game.Disk.CarvedElementPanel.DifficultyText.Text);
 
         game.WearRingTo(0f);

@@ -16,7 +16,10 @@ public sealed class NodeRewardTests
 
         game.WearRingTo(0.45f).Restart();
         Assert.InRange(game.Disk.ActiveNodePercentage, 0.4f, 0.45f);
-        Assert.Equal([false, false, true], game.Disk.CarvedElementPanel.GoldRewardImages[..3].Select(marker => marker.Object.IsActive));
+        Assert.Equal(
+            [false, false, true],
+            game.Disk.CarvedElementPanel.GoldRewardImages[..3].Select(marker => marker.Object.IsActive)
+        );
         game.WearRingTo(0f).Run(2f);
 
         Assert.Equal(cash + 3 * DiskTuning.Cash(Wood), game.Cash);
@@ -27,7 +30,10 @@ public sealed class NodeRewardTests
     [Theory]
     [InlineData(5, 2)]
     [InlineData(4, 1)]
-    public void The_last_parts_are_paid_while_the_player_is_away_unless_an_unlock_comes_first(int wood, int payments)
+    public void The_last_parts_are_paid_while_the_player_is_away_unless_an_unlock_comes_first(
+        int wood,
+        int payments
+    )
     {
         using var game = TestGame.Start(Saves.AfterTutorial.AtWood(wood));
         game.Disk.ActiveCarveNode.ObjectRewards.Clear();
@@ -78,8 +84,19 @@ public sealed class NodeRewardTests
     public void No_two_rewards_share_a_stored_flag()
     {
         using var game = TestGame.Start();
-        var rewards = game.Disk.Levels.SelectMany(nodes => nodes)
-            .SelectMany(node => (RewardType[])[.. node.GoldRewards, .. node.XpRewards, .. node.PartsRewards, .. node.KeyRewards, .. node.UnlockRewards, .. node.ObjectRewards]);
+        var rewards = game
+            .Disk.Levels.SelectMany(nodes => nodes)
+            .SelectMany(node =>
+                (RewardType[])
+                    [
+                        .. node.GoldRewards,
+                        .. node.XpRewards,
+                        .. node.PartsRewards,
+                        .. node.KeyRewards,
+                        .. node.UnlockRewards,
+                        .. node.ObjectRewards,
+                    ]
+            );
 
         Assert.Distinct(rewards.Select(reward => reward.RewardID));
     }

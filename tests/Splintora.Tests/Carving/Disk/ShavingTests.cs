@@ -16,7 +16,7 @@ public sealed class ShavingTests
         Assert.Empty(game.Find<CollectibleManager>().Collectibles);
         game.Run(1f);
 
-        Assert.Equal(share * shaving.MaxCurrency, shaving.CurrentGainedCurrency, 0.5f);
+        Assert.Equal(share * 2 * shaving.MaxCurrency, shaving.CurrentGainedCurrency, 0.5f);
         Assert.Same(shaving, Assert.Single(game.Find<CollectibleManager>().Collectibles));
     }
 
@@ -38,7 +38,9 @@ public sealed class ShavingTests
 
     private static CarvedElement Cut(float time)
     {
-        var shaving = GameManager.Instance.PoolingManager.GetObjectById(Woods.PoolOf(Woods.Count))!.Require<CarvedElement>();
+        var shaving = GameManager
+            .Instance.PoolingManager.GetObjectById(Woods.PoolOf(Woods.Count))!
+            .Require<CarvedElement>();
         shaving.Transform.Position = new(0f, 1f, 6f);
         shaving.Animator.Play(shaving.CarveAnimName, time);
         shaving.StopAnimation(Vector3.Forward);

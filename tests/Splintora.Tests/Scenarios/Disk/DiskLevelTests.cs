@@ -37,7 +37,10 @@ public sealed class DiskLevelTests
     [InlineData(3f, true)]
     [InlineData(6f, false)]
     [InlineData(6f, true)]
-    public void A_restart_during_the_level_change_loses_nothing_and_gives_one_blade(float seconds, bool crashes)
+    public void A_restart_during_the_level_change_loses_nothing_and_gives_one_blade(
+        float seconds,
+        bool crashes
+    )
     {
         using var game = TestGame.Start(Save.AtLockNode(0)).WearRingTo(0f).Run(MathF.Min(seconds, 3f));
         if (seconds > 3f)
@@ -64,13 +67,18 @@ public sealed class DiskLevelTests
     {
         using var game = TestGame.Start(Save.AtLockNode(6)).WearRingTo(0f);
         var gems = game.Balance(CurrencyTypes.Gem);
-        game.WaitUntil(() => game.Shows("Master Carver!")).Restart().WaitUntil(() => game.Shows("Master Carver!"));
+        game.WaitUntil(() => game.Shows("Master Carver!"))
+            .Restart()
+            .WaitUntil(() => game.Shows("Master Carver!"));
 
         game.Click("Claim").Restart().Run(5f);
 
         Assert.False(game.Shows("Master Carver!"));
         Assert.Equal(gems + game.Find<EndGamePanel>()._currencyAmount, game.Balance(CurrencyTypes.Gem));
-        Assert.Equal((6, 5, 1f), (game.Disk.CurrentLevel, game.Disk.ActiveNode, game.Disk.ActiveNodePercentage));
+        Assert.Equal(
+            (6, 5, 1f),
+            (game.Disk.CurrentLevel, game.Disk.ActiveNode, game.Disk.ActiveNodePercentage)
+        );
     }
 
     [Fact]

@@ -5,8 +5,17 @@ public sealed class DiskRegrowTests
     private const int Period = 600;
 
     private static Saves Timed(int wood, bool entire = false, bool acrossLevels = false) =>
-        Saves.AfterTutorial.AtWood(wood, fill: 0.5f)
-            .WithRegrowTimer(new() { Duration = Period, ResetRewards = true, ResetEntireDisk = entire, ResetMultipleLevels = acrossLevels });
+        Saves
+            .AfterTutorial.AtWood(wood, fill: 0.5f)
+            .WithRegrowTimer(
+                new()
+                {
+                    Duration = Period,
+                    ResetRewards = true,
+                    ResetEntireDisk = entire,
+                    ResetMultipleLevels = acrossLevels,
+                }
+            );
 
     [Theory]
     [InlineData(4, false, false, 2.5, 0, 4)]
@@ -15,7 +24,14 @@ public sealed class DiskRegrowTests
     [InlineData(7, true, true, 1.1, 0, 5)]
     [InlineData(8, false, true, 1.1, 1, 4)]
     [InlineData(7, false, true, 3.1, 0, 1)]
-    public void Wood_grows_back_for_each_period_spent_away(int wood, bool entire, bool acrossLevels, double periods, int level, int openNode)
+    public void Wood_grows_back_for_each_period_spent_away(
+        int wood,
+        bool entire,
+        bool acrossLevels,
+        double periods,
+        int level,
+        int openNode
+    )
     {
         using var game = TestGame.Start(Timed(wood, entire, acrossLevels)).Run(1f);
 
@@ -28,7 +44,9 @@ public sealed class DiskRegrowTests
     [Fact]
     public void The_countdown_regrows_during_play_but_stands_still_at_the_lock_node()
     {
-        using var game = TestGame.Start(Saves.AfterTutorial.AtWood(5, 0.5f).WithRegrowTimer(new() { Duration = 5 }));
+        using var game = TestGame.Start(
+            Saves.AfterTutorial.AtWood(5, 0.5f).WithRegrowTimer(new() { Duration = 5 })
+        );
         game.WaitUntil(() => game.Disk.IsResetting, seconds: 6f).WaitUntil(() => !game.Disk.IsResetting);
         AssertPlayableAt(game, level: 0, openNode: 2);
 
@@ -61,7 +79,12 @@ public sealed class DiskRegrowTests
         var completions = 0;
         BusSystem.Reset.ResetCompleted += () => completions++;
 
-        BusSystem.Camera.CallObjectCameraEvent(game.Disk.Transform, Vector3.One * 20f, delay: 0.2f, duration: 0.5f);
+        BusSystem.Camera.CallObjectCameraEvent(
+            game.Disk.Transform,
+            Vector3.One * 20f,
+            delay: 0.2f,
+            duration: 0.5f
+        );
         BusSystem.Reset.CallResetNodes(CarveNodeBase.EntireDisk);
         game.Run(1f);
         BusSystem.Reset.CallResetNodes(CarveNodeBase.EntireDisk);
@@ -76,7 +99,10 @@ public sealed class DiskRegrowTests
     [Fact]
     public void A_request_during_a_level_change_waits_for_its_end()
     {
-        using var game = TestGame.Start(Saves.AfterTutorial.AtLockNode(0).With("0_ChestCollected", 1)).WearRingTo(0f).Run(1f);
+        using var game = TestGame
+            .Start(Saves.AfterTutorial.AtLockNode(0).With("0_ChestCollected", 1))
+            .WearRingTo(0f)
+            .Run(1f);
 
         BusSystem.Reset.CallResetNodes(CarveNodeBase.EntireDisk);
         Assert.False(game.Disk.IsResetting);
