@@ -25,6 +25,8 @@ internal static class GameScene
         GearSetup.Build();
         IncomeSetup.Build();
         RobotSetup.Build();
+        FactorySetup.Build();
+        SphereIslandSetup.Build();
         SoapSite.Build();
         DiamondSite.Build();
         CylinderSite.Build();
@@ -35,6 +37,7 @@ internal static class GameScene
         TopBars.Build();
         EnergyWidget.Build();
         SmallPopups.Build();
+        SphereScreens.Build();
         ShopsSetup.Build();
 
         // Last, since these sell and point at what the others built

@@ -16,11 +16,12 @@ internal static partial class Map
         /// <summary>The machine starts at the south end and is pushed north.</summary>
         public static readonly Plot Track = new(-38f, 0.5f, 5f, 20f, Plot.North);
         public static readonly Plot Pad = Plot.Pad(-32.5f, 0f);
-        public static readonly Plot FillPad = Plot.Pad(-33.8f, -8.5f);
-        public static readonly Plot Booster = new(-31f, 8f, 4f, 3.5f);
+        public static readonly Plot FillPad = Plot.Pad(-34.2f, -3.4f);
+        public static readonly Plot Booster = new(-30.6f, 8f, 4f, 2.8f);
+        public static readonly Stand BoosterCounter = new(Booster.X, Booster.Z - 0.6f);
         public static readonly Stand Merchant = new(-30f, -4.8f);
 
-        public static Plot[] Plots => [Track, Pad, FillPad, Booster, .. Merchant.Plots];
+        public static Plot[] Plots => [Track, Pad, FillPad, Booster, BoosterCounter.Pad, .. Merchant.Plots];
     }
 
     /// <summary>The soap zone's land, to the east.</summary>

@@ -17,7 +17,8 @@ internal sealed class ShavingRig
 
     /// <param name="shaving">The template's root, which is where the ribbon leaves the blade.</param>
     /// <param name="curl">Keep it in a static field: one curl is one mesh.</param>
-    public ShavingRig(SceneObject shaving, Color color, Curl? curl = null)
+    /// <param name="speed">Whole curls a second, at an animator speed of 1.</param>
+    public ShavingRig(SceneObject shaving, Color color, Curl? curl = null, float speed = 1f)
     {
         curl ??= WoodCurl;
         shaving.Tagged(Tags.Collectible).OnLayer(Layers.Ghost).WithBox(new Vector3(curl.Width));
@@ -33,7 +34,7 @@ internal sealed class ShavingRig
         );
         Renderer = shaving.AddChild(Coil).Turned(-90f).AddModel(curl.Mesh, Ribbon);
         Renderer.Tint = color;
-        Animator = shaving.Add(new Animator { Graph = GraphOf(curl) });
+        Animator = shaving.Add(new Animator { Graph = GraphOf(curl, speed) });
         Chips = shaving.AddChips();
         Chips.Color = color;
         Highlighter = shaving.AddSparkle();
@@ -49,7 +50,7 @@ internal sealed class ShavingRig
     public Material[] Tints { get; }
 
     // The coil turns back as fast as it is revealed, so that its open end stays on the blade.
-    private static AnimationGraph GraphOf(Curl curl)
+    private static AnimationGraph GraphOf(Curl curl, float speed)
     {
         var length = FloatProperty.Of<MeshRenderer>((ribbon, t) => ribbon.Reveal = Stepped(t));
         var bulk = FloatProperty.Of<BoxCollider>((box, t) => Fit(box, curl, Stepped(t)));
@@ -60,7 +61,7 @@ internal sealed class ShavingRig
             .Yaw(Coil, Keys.Linear(0f, -curl.Degrees))
             .MoveX(Coil, Keys.Linear(curl.RadiusAt(0f), curl.Radius))
             .MoveY(Coil, Keys.Linear(-curl.Lift, 0f));
-        return new AnimationGraph().State("Idle", AnimationClip.Loop(1f)).State(CarveState, grow);
+        return new AnimationGraph().State("Idle", AnimationClip.Loop(1f)).State(CarveState, grow, speed);
     }
 
     private static float Stepped(float t) => MathF.Ceiling(t * GrowthSteps) / GrowthSteps;
