@@ -9,5 +9,6 @@ public sealed partial record Saves
 
     public Saves WithSpheres() => WithOpenBridge().WithPads(PadTuning.SphereWorkshop.Name);
 
-    public Saves WithLogFactory() => WithLands(PadTuning.FactoryLand.Name).WithPads(PadTuning.LogFactory.Name);
+    public Saves WithLogFactory() =>
+        WithLands(PadTuning.FactoryLand.Name).WithPads(PadTuning.LogFactory.Name);
 }

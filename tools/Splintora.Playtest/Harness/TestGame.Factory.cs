@@ -10,7 +10,8 @@ public sealed partial class TestGame
     public FactoryCarveWoodBooster Booster => Find<FactoryCarveWoodBooster>();
 
     /// <summary>Stands on the fill pad until the machine is armed or the backpack is empty.</summary>
-    public TestGame LoadLogMachine() => WalkTo(Map.Factory.FillPad).WaitUntil(() => LogMachine.IsMachineWorking || BladesCarried == 0);
+    public TestGame LoadLogMachine() =>
+        WalkTo(Map.Factory.FillPad).WaitUntil(() => LogMachine.IsMachineWorking || BladesCarried == 0);
 
     /// <summary>Pushes until the run ends, the blades break or the condition holds. The joystick stays held in the last case.</summary>
     public TestGame PushLogMachine(Func<bool>? until = null)
@@ -24,7 +25,10 @@ public sealed partial class TestGame
     /// <summary>Walks over everything that the logs have thrown out.</summary>
     public TestGame GatherOre()
     {
-        while (Scene.FindAll<FactoryCoinCollectible>().MinBy(ore => DistanceTo(ore.Transform.Position)) is { } next)
+        while (
+            Scene.FindAll<FactoryCoinCollectible>().MinBy(ore => DistanceTo(ore.Transform.Position))
+                is { } next
+        )
             WalkTo(next, until: () => next.IsCollected).WaitUntil(() => next.IsDestroyed, seconds: 4f);
         return this;
     }

@@ -19,7 +19,8 @@ internal static class SphereShots
         game.GiveBlades(2).CrossToSphereIsland().WalkTo(new Vector3(0f, 0f, 36f)).Run(0.5f);
         studio.Take("arrival");
         game.Buy("SphereWorkshop").WaitForSphere().Run(3f).FetchBlades();
-        studio.Take("workshop").LookAt(Map.Sphere.Land.Center, distance: 85, pitch: 50, yaw: 0).Take("island");
+        studio.Take("workshop");
+        studio.LookAt(Map.Sphere.Land.Center, distance: 85, pitch: 50, yaw: 0).Take("island");
         foreach (var fill in (float[])[0.9f, 0.45f, 0.1f])
         {
             game.SphereSite.ActiveNodeSphere!.SetScale(fill);

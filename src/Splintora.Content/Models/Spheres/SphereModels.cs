@@ -10,31 +10,62 @@ internal static class SphereModels
     private const int Plates = 44;
     private const int CrackPixels = 256;
 
-    private static readonly Vector3[] PlateCentres = [.. Enumerable.Range(0, Plates).Select(i => Direction(new(Noise.Of(i, 3), MathF.Acos(Noise.Between(-1f, 1f, i, 7)) / MathF.PI)))];
+    private static readonly Vector3[] PlateCentres =
+    [
+        .. Enumerable
+            .Range(0, Plates)
+            .Select(i => Direction(new(Noise.Of(i, 3), MathF.Acos(Noise.Between(-1f, 1f, i, 7)) / MathF.PI))),
+    ];
 
     public static List<Material> Cracks =>
-        field ??= [.. Enumerable.Range(0, CrackStages).Select(stage => Material.Shiny(Color.White) with { Gloss = 0.35f, Texture = stage == 0 ? null : new Texture(CrackPixels, uv => CrackAt(uv, stage)) })];
+        field ??= [
+            .. Enumerable
+                .Range(0, CrackStages)
+                .Select(stage =>
+                    Material.Shiny(Color.White) with
+                    {
+                        Gloss = 0.35f,
+                        Texture = stage == 0 ? null : new Texture(CrackPixels, uv => CrackAt(uv, stage)),
+                    }
+                ),
+        ];
 
-    public static Mesh Ball(SphereRow row) =>
-        Model.Cached(row, static row =>
-            new Model()
+    public static Mesh Ball(SphereRow row) => Model.Cached(row, static row => new Model()
                 .Lathe(row.Color, Outline.Arc(1f, -90f, 90f, Bands), Sides)
-                .PaintFaces((centre, _, color) => BandAt(centre) switch
-                {
-                    3 or 7 or 12 or 16 => row.Band,
-                    5 or 9 or 10 or 14 => color.Darker(0.12f),
-                    _ => color,
-                })
+                .PaintFaces(
+                    (centre, _, color) =>
+                        BandAt(centre) switch
+                        {
+                            3 or 7 or 12 or 16 => row.Band,
+                            5 or 9 or 10 or 14 => color.Darker(0.12f),
+                            _ => color,
+                        }
+                )
                 // Both halves share the picture, so that it has no seam.
-                .MapUv(p => new(MathF.Abs(MathF.Atan2(p.Z, p.X)) / MathF.PI, MathF.Acos(Math.Clamp(p.Y, -1f, 1f)) / MathF.PI)));
+                .MapUv(p =>
+                    new(
+                        MathF.Abs(MathF.Atan2(p.Z, p.X)) / MathF.PI,
+                        MathF.Acos(Math.Clamp(p.Y, -1f, 1f)) / MathF.PI
+                    )
+                ));
 
-    public static Sprite Picture(SphereRow row) => Pictures.GetOrAdd(row, row => Sprite.FromModel(row.Name, () => Ball(row), new ModelView(20f, 15f, 60f) { Shine = 0.6f }));
+    public static Sprite Picture(SphereRow row) =>
+        Pictures.GetOrAdd(row, row =>
+            Sprite.FromModel(row.Name, () => Ball(row), new ModelView(20f, 15f, 60f) { Shine = 0.6f })
+        );
 
     public static Mesh Fragment(SphereRow row) =>
         Model.Cached((row, nameof(Fragment)), static key =>
-            new Model().Ball(key.row.Color, 0.5f, 6).Rough(0.14f, 2).Scale(1f, 0.6f, 1f).Faceted().PaintFaces((_, normal, color) => normal.Y < 0f ? key.row.Band : color));
+            new Model()
+                .Ball(key.row.Color, 0.5f, 6)
+                .Rough(0.14f, 2)
+                .Scale(1f, 0.6f, 1f)
+                .Faceted()
+                .PaintFaces((_, normal, color) => normal.Y < 0f ? key.row.Band : color)
+        );
 
-    private static System.Collections.Concurrent.ConcurrentDictionary<SphereRow, Sprite> Pictures { get; } = new();
+    private static System.Collections.Concurrent.ConcurrentDictionary<SphereRow, Sprite> Pictures { get; } =
+        new();
 
     private static int BandAt(Vector3 point) => (int)(MathF.Acos(point.Normalized.Y) / MathF.PI * Bands);
 
@@ -48,8 +79,11 @@ internal static class SphereModels
     private static Color CrackAt(Vector2 uv, int stage)
     {
         var point = Direction(uv);
-        point += 0.025f * new Vector3(MathF.Sin(point.Y * 23f), MathF.Sin(point.Z * 19f), MathF.Sin(point.X * 21f));
-        (int Index, float Distance) first = (0, float.MaxValue), second = first;
+        point +=
+            0.025f
+            * new Vector3(MathF.Sin(point.Y * 23f), MathF.Sin(point.Z * 19f), MathF.Sin(point.X * 21f));
+        (int Index, float Distance) first = (0, float.MaxValue),
+            second = first;
         for (var i = 0; i < Plates; i++)
         {
             var distance = Vector3.Distance(point, PlateCentres[i]);

@@ -7,7 +7,9 @@ internal static class FactoryBoosterSetup
 
     public static void Build(SceneObject site)
     {
-        var house = site.AddChild("Booster", Map.Factory.Booster).WithModel(FactoryModels.BoosterHouse).WithBlock(new(3.6f, 2f, 2.6f));
+        var house = site.AddChild("Booster", Map.Factory.Booster)
+            .WithModel(FactoryModels.BoosterHouse)
+            .WithBlock(new(3.6f, 2f, 2.6f));
         The<FactoryCarvingMachine>().FactoryCarveWoodBooster = house.Add(Booster);
         Booster.FactoryName = "LogFactory";
         Booster.FactoryCarvingMachine = The<FactoryCarvingMachine>();
@@ -16,11 +18,27 @@ internal static class FactoryBoosterSetup
         Booster.RotationSpeedData = The<CarveNodeBase>()._rotationSpeedMultiplier = FactoryTuning.BoostSpeed;
         Booster.VisualSpeedIncreaseValue = FactoryTuning.BoosterDegreesPerStep;
         Booster.UpTimeUtility = house.Add(new TimerUtility { TimerName = "FactoryBooster" });
-        Booster.BaseGearRotatinPart = house.AddChild("Cog", new(-0.55f, 1.75f, 0f)).WithModel(FactoryModels.BoosterCog, Material.Shiny(Color.White)).Transform;
+        Booster.BaseGearRotatinPart = house
+            .AddChild("Cog", new(-0.55f, 1.75f, 0f))
+            .WithModel(FactoryModels.BoosterCog, Material.Shiny(Color.White))
+            .Transform;
 
         AddSigns(house);
         AddDiskCog();
-        site.AddCounter(Map.Factory.BoosterCounter, "Disk Booster", Icons.Upgrade, new UpgradeMerchant { _upgradeableDatas = [FactoryTuning.BoostTime, FactoryTuning.BoostSpeed, PlayerTuning.FactoryBuff] });
+        site.AddCounter(
+            Map.Factory.BoosterCounter,
+            "Disk Booster",
+            Icons.Upgrade,
+            new UpgradeMerchant
+            {
+                _upgradeableDatas =
+                [
+                    FactoryTuning.BoostTime,
+                    FactoryTuning.BoostSpeed,
+                    PlayerTuning.FactoryBuff,
+                ],
+            }
+        );
     }
 
     private static void AddSigns(SceneObject house)
@@ -45,12 +63,18 @@ internal static class FactoryBoosterSetup
         var lift = mount.AddChild("Lift", Vector3.Up * FactoryCarveWoodBooster.DisengagedHeight);
         lift.Transform.LocalEulerAngles = mount.Transform.LocalEulerAngles;
         Booster.RotatorMovementParent = lift.Transform;
-        Booster.GearRotatingParent = lift.AddChild("Cog").WithModel(FactoryModels.DiskCog, Material.Shiny(Color.White)).WithoutShadow().Transform;
+        Booster.GearRotatingParent = lift.AddChild("Cog")
+            .WithModel(FactoryModels.DiskCog, Material.Shiny(Color.White))
+            .WithoutShadow()
+            .Transform;
 
         Booster.CameraPoint2 = mount.Transform;
         Booster.CameraLookOffset = Pads.LookOffset * 1.3f;
         Booster.CameraDuration = 3f;
-        Booster.TutorialText = Hud.AddToast("The factory drives the disk: everyone carves faster!", Icons.Speed);
+        Booster.TutorialText = Hud.AddToast(
+            "The factory drives the disk: everyone carves faster!",
+            Icons.Speed
+        ).Object;
         Booster.TextDuration = 4.5f;
     }
 }

@@ -15,7 +15,12 @@ internal static class FactoryMachineSetup
 
     public static void Build(SceneObject track)
     {
-        var body = track.AddChild("Machine", RestPlace).WithModel(FactoryModels.Carriage).WithKinematicBody().WithBox(new(4.4f, 1.6f, 2.5f), new(0f, 0.8f, -1.25f)).OnLayer(Layers.Barrier);
+        var body = track
+            .AddChild("Machine", RestPlace)
+            .WithModel(FactoryModels.Carriage)
+            .WithKinematicBody()
+            .WithBox(new(4.4f, 1.6f, 2.5f), new(0f, 0.8f, -1.25f))
+            .OnLayer(Layers.Barrier);
         Station.FactoryCarvingMachine = body.Add(Machine);
         Machine.WoodCarvingFactory = Station;
         Machine.MachineCarvingMoveSpeed = FactoryTuning.CuttingSpeed;
@@ -36,10 +41,25 @@ internal static class FactoryMachineSetup
     private static void AddMovingParts(SceneObject body)
     {
         foreach (var z in (float[])[-0.9f, -2f])
-            Spin(body.AddChild("Wheels", new(0f, FactoryModels.WheelRadius + 0.16f, z)).WithModel(FactoryModels.Wheels), seconds: 2.5f);
+            Spin(
+                body.AddChild("Wheels", new(0f, FactoryModels.WheelRadius + 0.16f, z))
+                    .WithModel(FactoryModels.Wheels),
+                seconds: 2.5f
+            );
 
         var engine = body.AddChild("Engine", EnginePlace).WithModel(FactoryModels.Engine);
-        Machine.MachineWorkingAnimations.Add(engine.Add(new TweenAnimation { Property = TweenProperty.Scale, To = new(0.95f, 1.14f, 1.05f), Duration = 0.11f, Loops = Tween.Forever, IsYoyo = true }));
+        Machine.MachineWorkingAnimations.Add(
+            engine.Add(
+                new TweenAnimation
+                {
+                    Property = TweenProperty.Scale,
+                    To = new(0.95f, 1.14f, 1.05f),
+                    Duration = 0.11f,
+                    Loops = Tween.Forever,
+                    IsYoyo = true,
+                }
+            )
+        );
     }
 
     private static void AddCutter(SceneObject body)
@@ -49,43 +69,94 @@ internal static class FactoryMachineSetup
         for (var seat = 0; seat < FactoryTuning.BladeSeats; seat++)
         {
             var share = (seat + 0.5f) / FactoryTuning.BladeSeats;
-            var holder = axle.AddChild($"Blade Seat {seat}", Vector3.Right * (share - 0.5f) * 3f).Turned(0f, 150f + 30f * seat);
-            Station._weaponHolders.Add(holder.Add(new FactoryWeaponHolders { WoodCarvingFactory = Station, WeaponLocalPosition = Vector3.Up * 0.4f }));
+            var holder = axle.AddChild($"Blade Seat {seat}", Vector3.Right * (share - 0.5f) * 3f)
+                .Turned(0f, 150f + 30f * seat);
+            Station._weaponHolders.Add(
+                holder.Add(
+                    new FactoryWeaponHolders
+                    {
+                        WoodCarvingFactory = Station,
+                        WeaponLocalPosition = Vector3.Up * 0.4f,
+                    }
+                )
+            );
         }
 
         var edge = body.AddChild("Cutter").OnLayer(Layers.Tool);
-        Station.FactoryWeaponary = Machine.FactoryWeaponary = edge.Add(new FactoryWeaponary
-        {
-            FactoryCarvingMachine = Machine,
-            WeaponHolders = Station._weaponHolders,
-            BoxCollider = edge.Add(new BoxCollider { Size = new(4f, 3f, 0.6f), Center = new(0f, 1.2f, -0.3f), IsTrigger = true, Enabled = false }),
-            NotCuttingDuration = FactoryTuning.SecondsPerWear,
-        });
+        Station.FactoryWeaponary = Machine.FactoryWeaponary = edge.Add(
+            new FactoryWeaponary
+            {
+                FactoryCarvingMachine = Machine,
+                WeaponHolders = Station._weaponHolders,
+                BoxCollider = edge.Add(
+                    new BoxCollider
+                    {
+                        Size = new(4f, 3f, 0.6f),
+                        Center = new(0f, 1.2f, -0.3f),
+                        IsTrigger = true,
+                        Enabled = false,
+                    }
+                ),
+                NotCuttingDuration = FactoryTuning.SecondsPerWear,
+            }
+        );
     }
 
     private static void AddHandle(SceneObject body)
     {
-        Station.MachinePushBar = body.AddChild("Push Bar", HandlePlace + Vector3.Forward * 0.55f).WithModel(FactoryModels.PushBar).Transform;
+        Station.MachinePushBar = body.AddChild("Push Bar", HandlePlace + Vector3.Forward * 0.55f)
+            .WithModel(FactoryModels.PushBar)
+            .Transform;
         var stance = body.AddChild("Stance", HandlePlace.Flat + Vector3.Back * 0.55f);
 
         // The player pushes towards this object, so it lies far enough ahead to mean "up the track".
-        var handle = body.AddChild("Handle").WithTrigger(new(3.6f, 2f, 1f), HandlePlace + Vector3.Back * 0.1f);
-        handle.Add(new FactoryMachineHolder { FactoryCarvingMachine = Machine, PlayerTargetPosition = stance.Transform, MaxAngleDifference = 55f });
+        var handle = body.AddChild("Handle")
+            .WithTrigger(new(3.6f, 2f, 1f), HandlePlace + Vector3.Back * 0.1f);
+        handle.Add(
+            new FactoryMachineHolder
+            {
+                FactoryCarvingMachine = Machine,
+                PlayerTargetPosition = stance.Transform,
+                MaxAngleDifference = 55f,
+            }
+        );
 
         var prompt = Station.MachinePushTutorial = stance.AddChild("Push Prompt");
-        prompt.AddChild("Arrow", new(0f, 0.16f, -1.2f)).WithModel(PropModels.GroundArrow).WithoutShadow()
-            .Add(new TweenAnimation { Property = TweenProperty.LocalPosition, To = Vector3.Forward * 0.5f, IsRelative = true, Duration = 0.45f, Loops = Tween.Forever, IsYoyo = true, PlaysOnEnable = true });
+        prompt
+            .AddChild("Arrow", new(0f, 0.16f, -1.2f))
+            .WithModel(PropModels.GroundArrow)
+            .WithoutShadow()
+            .Add(
+                new TweenAnimation
+                {
+                    Property = TweenProperty.LocalPosition,
+                    To = Vector3.Forward * 0.5f,
+                    IsRelative = true,
+                    Duration = 0.45f,
+                    Loops = Tween.Forever,
+                    IsYoyo = true,
+                    PlaysOnEnable = true,
+                }
+            );
         prompt.AddWorldText("Push!", new(0f, 0.2f, -2.6f), TextStyles.Title);
     }
 
     private static void AddCooldown(SceneObject body)
     {
-        Machine.MachineTimerUtility = body.AddChild("Log Factory Cooldown").Add(new TimerUtility
-        {
-            TimerName = "FactoryCarvingMachine",
-            _isSkippable = true,
-            data = new() { RvSkipDuration = 300, MaxRvSkips = 2, GemSkipCost = 20 },
-        });
+        Machine.MachineTimerUtility = body.AddChild("Log Factory Cooldown")
+            .Add(
+                new TimerUtility
+                {
+                    TimerName = "FactoryCarvingMachine",
+                    _isSkippable = true,
+                    data = new()
+                    {
+                        RvSkipDuration = 300,
+                        MaxRvSkips = 2,
+                        GemSkipCost = 20,
+                    },
+                }
+            );
         var bubble = body.AddBubble(new(1.5f, 2.2f, -1f));
         Machine._cooldownParent = bubble.Hidden();
         bubble.AddIcon(Icons.Clock, 64f);
@@ -94,5 +165,17 @@ internal static class FactoryMachineSetup
     }
 
     private static void Spin(SceneObject part, float seconds) =>
-        Machine.MachineWorkingAnimations.Add(part.Add(new TweenAnimation { Property = TweenProperty.LocalAngles, To = new(360f, 0f, 0f), IsRelative = true, Duration = seconds, Ease = Ease.Linear, Loops = Tween.Forever }));
+        Machine.MachineWorkingAnimations.Add(
+            part.Add(
+                new TweenAnimation
+                {
+                    Property = TweenProperty.LocalAngles,
+                    To = new(360f, 0f, 0f),
+                    IsRelative = true,
+                    Duration = seconds,
+                    Ease = Ease.Linear,
+                    Loops = Tween.Forever,
+                }
+            )
+        );
 }

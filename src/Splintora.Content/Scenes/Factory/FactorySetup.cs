@@ -5,7 +5,18 @@ internal static class FactorySetup
 {
     private static readonly CharacterLook Foreman = new(Palette.Warn, Hat.HardHat, Palette.Gold);
 
-    private static Sprite Picture => field ??= Sprite.FromModel("Log Factory", () => new Model().Add(FactoryModels.Carriage).Add(FactoryModels.Engine).At(FactoryMachineSetup.EnginePlace).Add(FactoryModels.Axle).At(FactoryMachineSetup.AxlePlace), new ModelView(205f, 35f));
+    private static Sprite Picture =>
+        field ??= Sprite.FromModel(
+            "Log Factory",
+            () =>
+                new Model()
+                    .Add(FactoryModels.Carriage)
+                    .Add(FactoryModels.Engine)
+                    .At(FactoryMachineSetup.EnginePlace)
+                    .Add(FactoryModels.Axle)
+                    .At(FactoryMachineSetup.AxlePlace),
+            new ModelView(205f, 35f)
+        );
 
     public static void Build()
     {
@@ -22,16 +33,31 @@ internal static class FactorySetup
         FactoryTrackSetup.Build(track);
         FactoryBoosterSetup.Build(site);
         AddFillPad(site, station);
-        site.AddMerchant(Map.Factory.Merchant, new Station("Log Factory", Palette.Orange, Foreman, FactoryTuning.LogUpgrades) { Emblem = PropModels.LogPile, Timer = The<FactoryCarvingMachine>().MachineTimerUtility });
+        site.AddMerchant(
+            Map.Factory.Merchant,
+            new Station("Log Factory", Palette.Orange, Foreman, FactoryTuning.LogUpgrades)
+            {
+                Emblem = PropModels.LogPile,
+                Timer = The<FactoryCarvingMachine>().MachineTimerUtility,
+            }
+        );
         land.Ground.AddPayPad(PadTuning.LogFactory, Map.Factory.Pad, Picture, site);
     }
 
     private static void AddFillPad(SceneObject site, WoodCarvingFactory station)
     {
-        var pad = site.AddStandStillPad("Factory Fill Pad", new FactoryFillArea { WoodCarvingFactory = station }, Map.Factory.FillPad, Icons.Sharpness, text: "0");
+        var pad = site.AddStandStillPad(
+            "Factory Fill Pad",
+            new FactoryFillArea { WoodCarvingFactory = station },
+            Map.Factory.FillPad,
+            Icons.Sharpness,
+            text: "0"
+        );
         pad.CurrentCapacityText = pad.Object.InChildren<Label>(includeInactive: true)!;
 
         station.WeaponTakeUI = pad.Object.AddChild("Bring Blades");
-        station.WeaponTakeUI.AddBubble(new(0f, 1.6f, 1.2f)).AddText("Load blades here", TextStyles.Heading with { Wrap = false });
+        station
+            .WeaponTakeUI.AddBubble(new(0f, 1.6f, 1.2f))
+            .AddText("Load blades here", TextStyles.Heading with { Wrap = false });
     }
 }

@@ -13,17 +13,20 @@ internal static class BridgeSetup
 
         // It begins behind the gate, and is wider than the deck so that it can only be left by its ends.
         var span = Map.Bridge.Span;
-        bridge.AddChild("Crossing", span.Center + Vector3.Forward * 0.7f)
+        bridge
+            .AddChild("Crossing", span.Center + Vector3.Forward * 0.7f)
             .WithTrigger(new(span.Width + 2f, TriggerHeight, span.Depth - 2f), Vector3.Up)
-            .Add(new IslandBridge
-            {
-                MainIslandSide = bridge.AddChild("Main End", Map.Bridge.MainEnd).Transform,
-                IslandSide = bridge.AddChild("Island End", Map.Bridge.IslandEnd).Transform,
-                MainIslandStack = AddRack(bridge, Map.Bridge.MainStack),
-                IslandStack = AddRack(bridge, Map.Bridge.IslandStack),
-                SphereBuildingArea = PadTuning.SphereWorkshop,
-                WaitAreaList = [The<WaitArea>(), sphereShredderPad],
-            });
+            .Add(
+                new IslandBridge
+                {
+                    MainIslandSide = bridge.AddChild("Main End", Map.Bridge.MainEnd).Transform,
+                    IslandSide = bridge.AddChild("Island End", Map.Bridge.IslandEnd).Transform,
+                    MainIslandStack = AddRack(bridge, Map.Bridge.MainStack),
+                    IslandStack = AddRack(bridge, Map.Bridge.IslandStack),
+                    SphereBuildingArea = PadTuning.SphereWorkshop,
+                    WaitAreaList = [The<WaitArea>(), sphereShredderPad],
+                }
+            );
         AddIslandArea(bridge, Map.Bridge.MainEnd, Island.Main);
         AddIslandArea(bridge, Map.Bridge.IslandEnd, Island.Sphere);
     }
@@ -38,11 +41,18 @@ internal static class BridgeSetup
         for (var i = 0; i < Spikes; i++)
         {
             var x = ((i + 0.5f) / Spikes - 0.5f) * (plot.Width - 0.3f);
-            manager.BridgeSpikes.Add(gate.AddChild("Spike", new(x, SphereSiteModels.SpikeHeight - 0.5f, 0f)).WithModel(SphereSiteModels.Spike, Material.Shiny(Color.White)).Transform);
+            manager.BridgeSpikes.Add(
+                gate.AddChild("Spike", new(x, SphereSiteModels.SpikeHeight - 0.5f, 0f))
+                    .WithModel(SphereSiteModels.Spike, Material.Shiny(Color.White))
+                    .Transform
+            );
         }
 
         var closed = gate.AddChild("Closed").WithBlock(new(plot.Width + 1f, TriggerHeight, plot.Depth));
-        closed.AddChild("Approach").WithTrigger(new(plot.Width + 4f, TriggerHeight, 4f), new(0f, 1f, 2f)).Add(new SphereIslandLockTrigger { gearLockSettings = settings });
+        closed
+            .AddChild("Approach")
+            .WithTrigger(new(plot.Width + 4f, TriggerHeight, 4f), new(0f, 1f, 2f))
+            .Add(new SphereIslandLockTrigger { gearLockSettings = settings });
         manager.DeActivateWith.Add(closed);
         manager.ActivateWith.Add(island.Inactive());
 
@@ -59,10 +69,15 @@ internal static class BridgeSetup
     }
 
     private static Stack AddRack(SceneObject bridge, Plot plot) =>
-        bridge.AddChild("Blade Rack", plot).WithModel(SphereSiteModels.Rack).WithBlock(new(1.5f, 1f, 1.2f)).AddBladeStack("Parked Blades", Vector3.Up * 0.3f, 1);
+        bridge
+            .AddChild("Blade Rack", plot)
+            .WithModel(SphereSiteModels.Rack)
+            .WithBlock(new(1.5f, 1f, 1.2f))
+            .AddBladeStack("Parked Blades", Vector3.Up * 0.3f, 1);
 
     private static void AddIslandArea(SceneObject bridge, Plot end, Island island) =>
-        bridge.AddChild($"{island} Island Area", end)
+        bridge
+            .AddChild($"{island} Island Area", end)
             .WithTrigger(new(Map.Bridge.Span.Width + 4f, TriggerHeight, end.Depth), Vector3.Up)
             .Add(new IslandArea { island = island });
 }

@@ -7,7 +7,12 @@ internal static class SphereIslandSetup
     private static readonly CharacterLook Builder = new(Palette.Teal, Hat.HardHat, Palette.Card);
     private static readonly CharacterLook Coach = new(Palette.Pink, Hat.Beanie, Palette.Purple);
 
-    private static Sprite WorkshopPicture => field ??= Sprite.FromModel("Sphere Workshop", () => WorkshopModels.House(Palette.Purple), ModelView.Portrait);
+    private static Sprite WorkshopPicture =>
+        field ??= Sprite.FromModel(
+            "Sphere Workshop",
+            () => WorkshopModels.House(Palette.Purple),
+            ModelView.Portrait
+        );
 
     public static void Build()
     {
@@ -21,17 +26,35 @@ internal static class SphereIslandSetup
 
         // What serves the spheres appears with their workshop.
         var yard = island.AddChild("Yard");
-        var shredderPad = CarriedMachines.AddShredderPad(yard, Map.Sphere.ShredderPad, new WaitArea(), isSphereMachine: true);
+        var shredderPad = CarriedMachines.AddShredderPad(
+            yard,
+            Map.Sphere.ShredderPad,
+            new WaitArea(),
+            isSphereMachine: true
+        );
         AddMerchants(yard);
         yard.AddSafe(Map.Sphere.Safe, Island.Sphere);
-        island.AddPayPad(PadTuning.SphereWorkshop, Map.Sphere.WorkshopPad, WorkshopPicture, Workshop().Object, yard);
+        island.AddPayPad(
+            PadTuning.SphereWorkshop,
+            Map.Sphere.WorkshopPad,
+            WorkshopPicture,
+            Workshop().Object,
+            yard
+        );
 
         BridgeSetup.Build(island, shredderPad);
     }
 
     private static SphereWeaponsBuilding Workshop()
     {
-        var workshop = Workshops.Build(The<SphereWeaponsBuilding>(), "Sphere Workshop", Map.Sphere.Workshop, Palette.Purple, BladeTuning.SphereProductionCapacity, BladeLooks.Moon);
+        var workshop = Workshops.Build(
+            The<SphereWeaponsBuilding>(),
+            "Sphere Workshop",
+            Map.Sphere.Workshop,
+            Palette.Purple,
+            BladeTuning.SphereProductionCapacity,
+            BladeLooks.Moon
+        );
         workshop._carveSphereController = The<CarveSphereController>();
         workshop.CameraLookOnUnlock = workshop.Transform;
         workshop.CameraLookOnUnlock2 = The<CarveSphereController>().Transform;
@@ -43,9 +66,27 @@ internal static class SphereIslandSetup
 
     private static void AddMerchants(SceneObject yard)
     {
-        yard.AddMerchant(Map.Sphere.BladeMerchant, new Station("Sphere Blade", Palette.Purple, Smith) { Emblem = BladeModels.Whole(BladeLooks.Moon) })
+        yard.AddMerchant(
+                Map.Sphere.BladeMerchant,
+                new Station("Sphere Blade", Palette.Purple, Smith)
+                {
+                    Emblem = BladeModels.Whole(BladeLooks.Moon),
+                }
+            )
             .Panel.Object.Add(new WeaponUpgradeUI { IsSphereArea = true });
-        yard.AddMerchant(Map.Sphere.WorkshopMerchant, new Station("Sphere Factory", Palette.Teal, Builder, [.. BladeTuning.SphereWorkshop]) { Emblem = WorkshopModels.House(Palette.Purple) });
-        yard.AddMerchant(Map.Sphere.PlayerMerchant, new Station("Island Coach", Palette.Pink, Coach, [.. PlayerTuning.Merchant]) { Emblem = CurrencyModels.Of(CurrencyTypes.Orb) });
+        yard.AddMerchant(
+            Map.Sphere.WorkshopMerchant,
+            new Station("Sphere Factory", Palette.Teal, Builder, [.. BladeTuning.SphereWorkshop])
+            {
+                Emblem = WorkshopModels.House(Palette.Purple),
+            }
+        );
+        yard.AddMerchant(
+            Map.Sphere.PlayerMerchant,
+            new Station("Island Coach", Palette.Pink, Coach, [.. PlayerTuning.Merchant])
+            {
+                Emblem = CurrencyModels.Of(CurrencyTypes.Orb),
+            }
+        );
     }
 }

@@ -50,12 +50,17 @@ internal static class SphereSiteSetup
     private static Transform AddSpindle(SceneObject bed, float side)
     {
         var yaw = side > 0f ? Plot.North : Plot.South;
-        bed.AddChild("Stock", Vector3.Forward * side * StockDistance).WithModel(SphereSiteModels.Stock).WithBlock(new(1.8f, 1.8f, 1.6f));
+        bed.AddChild("Stock", Vector3.Forward * side * StockDistance)
+            .WithModel(SphereSiteModels.Stock)
+            .WithBlock(new(1.8f, 1.8f, 1.6f));
         return bed.AddChild("Spindle", Centre + Vector3.Forward * side * (Map.Sphere.Radius + 0.3f))
             .Turned(yaw)
             .WithModel(SphereSiteModels.Spindle, Material.Shiny(Color.White))
             .WithKinematicBody()
-            .WithBox(new(0.5f, 1f, SphereSiteModels.SpindleLength), Vector3.Forward * SphereSiteModels.SpindleLength / 2f)
+            .WithBox(
+                new(0.5f, 1f, SphereSiteModels.SpindleLength),
+                Vector3.Forward * SphereSiteModels.SpindleLength / 2f
+            )
             .OnLayer(Layers.Barrier)
             .Transform;
     }
@@ -68,30 +73,53 @@ internal static class SphereSiteSetup
 
         var ball = axis.AddChild($"Sphere{index + 1}").OnLayer(Layers.Carvable).Inactive();
         var rewardId = SphereTuning.FirstRewardId + index * SphereTuning.RewardThresholds.Length;
-        return ball.Add(new CarveSphere
-        {
-            SphereName = row.Name,
-            ResourceID = pool,
-            _sphereImage = SphereModels.Picture(row),
-            _collider = ball.Add(new SphereCollider { Radius = 1f, Enabled = false }),
-            _crackedSphereRenderer = ball.AddModel(SphereModels.Ball(row)),
-            _crackedSphereMaterials = SphereModels.Cracks,
-            _crackParticle = site.AddChild("Splinters", Centre).Add(new ParticleEmitter
+        return ball.Add(
+            new CarveSphere
             {
-                Style = ParticleStyle.Chips with { Radius = 2.2f, Spread = 80f, Speed = 8f, Size = 0.35f, Lifetime = 1.1f },
-                Color = row.Band,
-                Burst = 45,
-            }),
-            _crackedSphere = AddBurst(site, row),
-            _startSize = SphereTuning.StartRadius,
-            _minShrinkValue = SphereTuning.EndRadius,
-            _baseShrinkSpeed = SphereTuning.LeastShrinkSpeed,
-            _shrinkResistance = row.Softness,
-            _damage = row.Hardness,
-            _sharpnessDebuff = row.Hardness,
-            _precisionDebuff = row.Hardness,
-            PartsRewards = [.. SphereTuning.RewardThresholds.Select((threshold, i) => new RewardType { RewardThreshold = threshold, RewardAmount = row.Parts, RewardID = rewardId + i })],
-        });
+                SphereName = row.Name,
+                ResourceID = pool,
+                _sphereImage = SphereModels.Picture(row),
+                _collider = ball.Add(new SphereCollider { Radius = 1f, Enabled = false }),
+                _crackedSphereRenderer = ball.AddModel(SphereModels.Ball(row)),
+                _crackedSphereMaterials = SphereModels.Cracks,
+                _crackParticle = site.AddChild("Splinters", Centre)
+                    .Add(
+                        new ParticleEmitter
+                        {
+                            Style = ParticleStyle.Chips with
+                            {
+                                Radius = 2.2f,
+                                Spread = 80f,
+                                Speed = 8f,
+                                Size = 0.35f,
+                                Lifetime = 1.1f,
+                            },
+                            Color = row.Band,
+                            Burst = 45,
+                        }
+                    ),
+                _crackedSphere = AddBurst(site, row),
+                _startSize = SphereTuning.StartRadius,
+                _minShrinkValue = SphereTuning.EndRadius,
+                _baseShrinkSpeed = SphereTuning.LeastShrinkSpeed,
+                _shrinkResistance = row.Softness,
+                _damage = row.Hardness,
+                _sharpnessDebuff = row.Hardness,
+                _precisionDebuff = row.Hardness,
+                PartsRewards =
+                [
+                    .. SphereTuning.RewardThresholds.Select(
+                        (threshold, i) =>
+                            new RewardType
+                            {
+                                RewardThreshold = threshold,
+                                RewardAmount = row.Parts,
+                                RewardID = rewardId + i,
+                            }
+                    ),
+                ],
+            }
+        );
     }
 
     private static CrackedSphere AddBurst(SceneObject site, SphereRow row)
@@ -103,8 +131,12 @@ internal static class SphereSiteSetup
         for (var i = 0; i < Fragments; i++)
         {
             var turn = Quaternion.Euler(100f * i / Fragments, 137f * i, 0f);
-            var fragment = burst.AddChild("Fragment", turn * Vector3.Up * (SphereTuning.EndRadius - 0.25f))
-                .WithModel(SphereModels.Fragment(row)).WithSphere(0.3f).WithKinematicBody(mass: 0.05f).OnLayer(Layers.Ghost);
+            var fragment = burst
+                .AddChild("Fragment", turn * Vector3.Up * (SphereTuning.EndRadius - 0.25f))
+                .WithModel(SphereModels.Fragment(row))
+                .WithSphere(0.3f)
+                .WithKinematicBody(mass: 0.05f)
+                .OnLayer(Layers.Ghost);
             fragment.Transform.LocalRotation = turn;
             cracked.CrackedSphereParts.Add(fragment.Require<Body>());
         }

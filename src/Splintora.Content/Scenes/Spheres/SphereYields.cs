@@ -5,27 +5,41 @@ internal static class SphereYields
 {
     private const float PolishPerBlade = 0.02f;
 
-    private static readonly Curl Spring = new(Radius: 0.42f, Width: 0.3f, Turns: 3.2f, Lift: 0.7f, Segments: 36);
+    private static readonly Curl Spring = new(
+        Radius: 0.42f,
+        Width: 0.3f,
+        Turns: 3.2f,
+        Lift: 0.7f,
+        Segments: 36
+    );
 
     public static void PoolShavings(PoolID pool, SphereRow row)
     {
         var shaving = SceneObject.CreateTemplate($"{row.Name} Shaving");
         var rig = new ShavingRig(shaving, row.Color, Spring);
-        shaving.Add(new SphereCarvedElement
-        {
-            _carveMeshRenderer = rig.Renderer,
-            _animator = rig.Animator,
-            _carveParticle = rig.Chips,
-            _pickupHighglighter = rig.Highlighter,
-            _materials = [.. Woods.Levels.Select((_, blade) => new Material(row.Color.Lighter(blade * PolishPerBlade)))],
-            _currencyType = CurrencyTypes.Orb,
-            _maxCurrency = row.Orbs,
-            _yOffset = 0.3f,
-        });
+        shaving.Add(
+            new SphereCarvedElement
+            {
+                _carveMeshRenderer = rig.Renderer,
+                _animator = rig.Animator,
+                _carveParticle = rig.Chips,
+                _pickupHighglighter = rig.Highlighter,
+                _materials =
+                [
+                    .. Woods.Levels.Select(
+                        (_, blade) => new Material(row.Color.Lighter(blade * PolishPerBlade))
+                    ),
+                ],
+                _currencyType = CurrencyTypes.Orb,
+                _maxCurrency = row.Orbs,
+                _yOffset = 0.3f,
+            }
+        );
         Pools.Add(pool, shaving, count: 0);
     }
 
-    public static List<SphereEquipmentChest> Chests() => [.. ChestTuning.Spheres.Select((_, i) => Upright(GearChests.SphereTemplate(i)))];
+    public static List<SphereEquipmentChest> Chests() =>
+        [.. ChestTuning.Spheres.Select((_, i) => Upright(GearChests.SphereTemplate(i)))];
 
     private static SphereEquipmentChest Upright(SphereEquipmentChest chest)
     {

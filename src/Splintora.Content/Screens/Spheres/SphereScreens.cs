@@ -32,7 +32,10 @@ internal static class SphereScreens
         bar.Object.Sized(SphereCarvingPanel.BarWidth, BarHeight);
         panel._percentageFill = bar.Fill;
         panel._percentageFill.FillAmount = 1f;
-        slot.AddIcon(Icons.Chest, MarkerSize).UIRect.AnchoredPosition = new(MarkerSize / 2f - SphereCarvingPanel.BarWidth / 2f, 0f);
+        slot.AddIcon(Icons.Chest, MarkerSize).UIRect.AnchoredPosition = new(
+            MarkerSize / 2f - SphereCarvingPanel.BarWidth / 2f,
+            0f
+        );
         for (var i = 0; i < Markers; i++)
             panel.PartsRewardsImages.Add(slot.AddIcon(Icons.Parts, MarkerSize).Hidden().UIRect);
         panel.GainEffect = Hud.Effects.AddParticles(Icons.Star, 5);
@@ -42,7 +45,9 @@ internal static class SphereScreens
     {
         var plate = Hud.Centre.AddPlate().Named("Island Lock").PoppingIn().Hidden();
         var message = plate.Add(The<IslandLockUI>());
-        message._woodIcon = plate.AddIcon(Sprite.FromModel("Logs", () => PropModels.LogPile, ModelView.Portrait)).Transform;
+        message._woodIcon = plate
+            .AddIcon(Sprite.FromModel("Logs", () => PropModels.LogPile, ModelView.Portrait))
+            .Transform;
         message.descriptionText = plate.AddText("", TextStyles.HudSmall.Wrapped()).Width(NoteWidth);
     }
 }
