@@ -6,7 +6,7 @@ internal static class FeatureTuning
     /// <summary>New records each time, since a game's documents overwrite them.</summary>
     public static List<FeatureRemoteConfig> Entries =>
         [
-            new(new(new PrestigeSystem { v2 = true, Duration = 300 }, Active: true), "prestige_system"),
+            new(new(new PrestigeSystem { v2 = true, Duration = 600 }, Active: true), "prestige_system"),
             new(new(new ResetTimer { Duration = 600 }, Active: false), "reset_timer"),
         ];
 

@@ -95,7 +95,7 @@ internal static class GearSetup
         {
             var place = Map.GearChests[index % Map.GearChests.Length];
             var chest = yard.AddChild($"GearChest{wood}", place.Center).MakeChest(new EquipmentChest(), loot);
-            DiskNodes.Reveal(chest.Object, Icons.Chest, wood, ChestTuning.RevealedAtFill);
+            DiskNodes.Reveal(chest.Object, Icons.Chest, wood);
         }
     }
 }

@@ -8,22 +8,19 @@ internal sealed record ChestLoot(int Tier, int Draws, params GearItem[] Items);
 /// <summary>The chests of the island and of the spheres.</summary>
 internal static class ChestTuning
 {
-    /// <summary>How far the wood has been carved down when its chest appears.</summary>
-    public const float RevealedAtFill = 0.5f;
-
     /// <summary>How likely a draw is to give an item of each grade.</summary>
     public static readonly float[] GradeWeights = [6f, 3f, 1f];
 
     /// <summary>
-    /// By the wood that reveals them, counted from 1. The fixed items up to wood 12 fill every slot at the second
+    /// By the wood whose end reveals them, counted from 1. The fixed items up to wood 12 fill every slot at the second
     /// tier, so that the sphere island can be reached without any luck.
     /// </summary>
     public static readonly (int Wood, ChestLoot Loot)[] Island =
     [
-        (2, new(0, 0, WorkGloves)),
-        (3, new(0, 0, WorkBoots)),
-        (4, new(0, 0, FlannelShirt, Jeans)),
-        (6, new(0, 0, Goggles, AcornCharm)),
+        (2, new(0, 0, WorkGloves, WorkBoots)),
+        (3, new(0, 1, FlannelShirt)),
+        (4, new(0, 0, Goggles, Jeans)),
+        (6, new(0, 1, AcornCharm)),
         (7, new(0, 1, WorkGloves, WorkGloves)),
         (8, new(0, 1, WorkBoots, WorkBoots)),
         (9, new(0, 0, FlannelShirt, FlannelShirt, Jeans, Jeans)),

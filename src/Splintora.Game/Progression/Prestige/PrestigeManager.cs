@@ -58,7 +58,11 @@ public sealed partial class PrestigeManager : MonoSingleton<PrestigeManager>
     public void ResetAreas() => _areasToReset.ForEach(area => area.Reset());
 
     /// <summary>Takes back the disk's progress, which a prestige has been paid for.</summary>
-    public void RegrowDisk() => BusSystem.Reset.CallResetNodes(int.MaxValue);
+    public void RegrowDisk()
+    {
+        Prefs.DeleteKey(RegrowOwedKey);
+        BusSystem.Reset.CallResetNodes(CarveNodeBase.EntireDisk);
+    }
 
     /// <summary>Starts over at once for <paramref name="reward"/>, with every reset and no cooldown.</summary>
     public void ForcePrestige(int reward)
@@ -80,7 +84,6 @@ public sealed partial class PrestigeManager : MonoSingleton<PrestigeManager>
         BusSystem.NodeCarving += OnNodeCarving;
         BusSystem.Prestige.LevelUp += OnLevelUp;
         BusSystem.Prestige.PassiveSkillUpgraded += OnPassiveUpgrade;
-        BusSystem.Reset.ResetCompleted += OnResetCompleted;
         BusSystem.WeaponUpgrade.OnUpgradeableUpgrade += OnUpgradeableUpgrade;
         BusSystem.Currencies.CurrencyUpdated += OnCurrencyUpdated;
         BusSystem.Currencies.CurrencySpendUpdate += OnCurrencyUpdated;
@@ -94,7 +97,6 @@ public sealed partial class PrestigeManager : MonoSingleton<PrestigeManager>
         BusSystem.NodeCarving -= OnNodeCarving;
         BusSystem.Prestige.LevelUp -= OnLevelUp;
         BusSystem.Prestige.PassiveSkillUpgraded -= OnPassiveUpgrade;
-        BusSystem.Reset.ResetCompleted -= OnResetCompleted;
         BusSystem.WeaponUpgrade.OnUpgradeableUpgrade -= OnUpgradeableUpgrade;
         BusSystem.Currencies.CurrencyUpdated -= OnCurrencyUpdated;
         BusSystem.Currencies.CurrencySpendUpdate -= OnCurrencyUpdated;
@@ -189,8 +191,6 @@ public sealed partial class PrestigeManager : MonoSingleton<PrestigeManager>
         CurrentPrestigeLevel++;
         Prefs.SetBool(RegrowOwedKey, true);
     }
-
-    private void OnResetCompleted() => Prefs.DeleteKey(RegrowOwedKey);
 
     private void ResetRun()
     {
