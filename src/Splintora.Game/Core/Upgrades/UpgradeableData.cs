@@ -50,6 +50,9 @@ public partial class UpgradeableData : DataAsset
     /// <summary>Raised after <see cref="Upgrade"/> and <see cref="MaxOut"/>, but not when the level falls.</summary>
     public event Action? OnUpgrade;
 
+    /// <summary>Raised with <see cref="OnUpgrade"/>, and also by a reset: for whoever keeps a figure made from the value.</summary>
+    public event Action? OnLevelChange;
+
     [Authored]
     public string Id { get; protected internal set; } = null!;
 
@@ -98,9 +101,20 @@ public partial class UpgradeableData : DataAsset
 
     public virtual void Reset() => ResetData();
 
-    public void ResetData() => CurrentLevel = 0;
+    public void ResetData()
+    {
+        if (CurrentLevel == 0)
+            return;
 
-    protected internal void RaiseOnUpgrade() => OnUpgrade?.Invoke();
+        CurrentLevel = 0;
+        OnLevelChange?.Invoke();
+    }
+
+    protected internal void RaiseOnUpgrade()
+    {
+        OnLevelChange?.Invoke();
+        OnUpgrade?.Invoke();
+    }
 
     protected override void OnLoad() => OnMaxLevelChanged();
 

@@ -32,13 +32,13 @@ public abstract class RankedHelper : Component, IRankable
     /// <summary>Works out again the figures that are kept between notices.</summary>
     protected abstract void Recalculate();
 
-    /// <summary>Calls the handler at each level bought of any of these, until the helper is disabled.</summary>
+    /// <summary>Calls the handler whenever the level of any of these changes, until the helper is disabled.</summary>
     protected void OnUpgradeOf(Action handler, params ReadOnlySpan<UpgradeableData> upgrades)
     {
         foreach (var upgrade in upgrades)
         {
-            upgrade.OnUpgrade += handler;
-            Disposable.Create(() => upgrade.OnUpgrade -= handler).UntilDisabled(this);
+            upgrade.OnLevelChange += handler;
+            Disposable.Create(() => upgrade.OnLevelChange -= handler).UntilDisabled(this);
         }
     }
 }

@@ -9,13 +9,13 @@ public sealed class HelperUnlocker : Component
     protected override void OnEnable()
     {
         foreach (var context in _unlockContexts)
-            context.IncreaseHelperUpgrade.OnUpgrade += UnlockHelpers;
+            context.IncreaseHelperUpgrade.OnLevelChange += UnlockHelpers;
     }
 
     protected override void OnDisable()
     {
         foreach (var context in _unlockContexts)
-            context.IncreaseHelperUpgrade.OnUpgrade -= UnlockHelpers;
+            context.IncreaseHelperUpgrade.OnLevelChange -= UnlockHelpers;
     }
 
     protected override void OnStart() => UnlockHelpers();
@@ -29,6 +29,12 @@ public sealed class HelperUnlocker : Component
                 workers.ElementAtOrDefault(i)?.Unlock();
                 stations.ElementAtOrDefault(i)?.SetActive(true);
             }
+
+            // A prestige may have taken levels away.
+            foreach (
+                var surplus in workers.Skip(upgrade.CurrentLevel).Concat(stations.Skip(upgrade.CurrentLevel))
+            )
+                surplus.SetActive(false);
         }
     }
 

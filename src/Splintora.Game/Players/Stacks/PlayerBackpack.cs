@@ -83,18 +83,16 @@ public sealed class PlayerBackpack : Component
         _stack.IncreaseStackSize(capacity - _stack.MaxSize);
     }
 
-    public void OnUpgrade() => _stack.IncreaseStackSize(1);
-
     protected override void OnEnable()
     {
-        _capacityData.OnUpgrade += OnUpgrade;
+        _capacityData.OnLevelChange += OnCapacityChange;
         Gear.OnEquipmentChange += OnCapacityChange;
         OnCapacityChange();
     }
 
     protected override void OnDisable()
     {
-        _capacityData.OnUpgrade -= OnUpgrade;
+        _capacityData.OnLevelChange -= OnCapacityChange;
         Gear.OnEquipmentChange -= OnCapacityChange;
     }
 

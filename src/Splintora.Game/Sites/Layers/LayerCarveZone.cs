@@ -135,7 +135,7 @@ public sealed partial class LayerCarveZone : Component
     protected override void OnCreate()
     {
         _zoneTrigger = Require<Collider>();
-        reduceResistanceUpgrade.OnUpgrade += RefreshResistances;
+        reduceResistanceUpgrade.OnLevelChange += RefreshResistances;
         increaseDiamondsUpgrade.OnUpgrade += OnDiamondsUpgraded;
         numberOfLayersUpgrade.OnUpgrade += OnNumberOfLayersUpgraded;
     }

@@ -128,10 +128,10 @@ public sealed partial class ShredderMachine : Component
         BusSystem.OnLevelStart += OnResetCompleted;
         GameManager.Instance.EquipmentManager.OnEquipmentChange += OnFuelSpendingAmountUpgraded;
         GameManager.Instance.EquipmentManager.OnEquipmentChange += OnPrestigeUpgraded;
-        fuelSpendingAmount.OnUpgrade += OnFuelSpendingAmountUpgraded;
-        machineFuelCapacity.OnUpgrade += ShowFuel;
-        incomeInterval.OnUpgrade += OnIncomeUpgraded;
-        incomeAmount.OnUpgrade += OnIncomeUpgraded;
+        fuelSpendingAmount.OnLevelChange += OnFuelSpendingAmountUpgraded;
+        machineFuelCapacity.OnLevelChange += ShowFuel;
+        incomeInterval.OnLevelChange += OnIncomeUpgraded;
+        incomeAmount.OnLevelChange += OnIncomeUpgraded;
         CarveNode.WoodResistance?.OnUpgrade += OnPrestigeUpgraded;
 
         if (IsFull || (Prefs.GetBool(WorkingKey) && CurrentFuel > 0f))

@@ -82,7 +82,8 @@ public abstract partial class BladeWorkshop : Component, IBuilding, IUnlockable
     protected override void OnCreate()
     {
         _unlockAnim.Completed += StartProducing;
-        _buildingData.ProductionCapacity.OnUpgrade += () => ProductionModel?.UpdateMaxProductCount(Capacity);
+        _buildingData.ProductionCapacity.OnLevelChange += () =>
+            ProductionModel?.UpdateMaxProductCount(Capacity);
     }
 
     protected override void OnStart()

@@ -56,7 +56,7 @@ public sealed partial class PlayerMovement
     protected override void OnStart()
     {
         SetSpeed();
-        _moveSpeedUpgrade.OnUpgrade += SetSpeed;
+        _moveSpeedUpgrade.OnLevelChange += SetSpeed;
         Game.HourlyUpgradesSo.PlayerMoveSpeed.OnUpgrade += SetSpeed;
         Gear.OnEquipmentChange += SetSpeed;
         BusSystem.OnFactoryStartedWorking += OnFactoryStartedWorking;

@@ -114,7 +114,7 @@ public sealed partial class FactoryCarveWoodBooster : Component
 
     protected override void OnDestroy()
     {
-        RotationSpeedData.OnUpgrade -= HandleSpeedUpgrade;
+        RotationSpeedData.OnLevelChange -= HandleSpeedUpgrade;
         UpTimeData.OnUpgrade -= HandleUpTimeUpgrade;
         BusSystem.Cheat.FinishWorkingGears -= FinishWorking;
         BusSystem.Currencies.EnergyGained -= EnergyActive;
@@ -128,7 +128,7 @@ public sealed partial class FactoryCarveWoodBooster : Component
         UpTimeUtility.OnTimeWaited += _ => FinishWorking();
         await UpTimeUtility.LoadTimer();
 
-        RotationSpeedData.OnUpgrade += HandleSpeedUpgrade;
+        RotationSpeedData.OnLevelChange += HandleSpeedUpgrade;
         UpTimeData.OnUpgrade += HandleUpTimeUpgrade;
         BusSystem.Cheat.FinishWorkingGears += FinishWorking;
         BusSystem.Currencies.EnergyGained += EnergyActive;

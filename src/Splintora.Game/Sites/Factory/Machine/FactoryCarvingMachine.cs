@@ -100,7 +100,7 @@ public sealed partial class FactoryCarvingMachine : Component
     protected override void OnCreate()
     {
         EnrolLogs();
-        WoodCarvingFactory.FactorySettings.DurabilityUpgrade.OnUpgrade += SetWoodDurabilities;
+        WoodCarvingFactory.FactorySettings.DurabilityUpgrade.OnLevelChange += SetWoodDurabilities;
         BusSystem.Cheat.FinishMachineCooldowns += OnTimeWaitedFromCheat;
     }
 
@@ -113,7 +113,7 @@ public sealed partial class FactoryCarvingMachine : Component
 
     protected override void OnDestroy()
     {
-        WoodCarvingFactory.FactorySettings.DurabilityUpgrade.OnUpgrade -= SetWoodDurabilities;
+        WoodCarvingFactory.FactorySettings.DurabilityUpgrade.OnLevelChange -= SetWoodDurabilities;
         BusSystem.Cheat.FinishMachineCooldowns -= OnTimeWaitedFromCheat;
         BusSystem.ReduceLayerCooldown -= OnReduceCooldown;
         BusSystem.Prestige.LevelUp -= OnPrestigeLevelUp;
