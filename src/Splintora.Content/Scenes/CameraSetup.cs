@@ -4,8 +4,11 @@ namespace Splintora.Content.Scenes;
 internal static class CameraSetup
 {
     private const float Pitch = 50f;
-    private const float Distance = 42f;
+    private const float Distance = 35f;
     private const float FieldOfView = 30f;
+
+    /// <summary>Above the head, so that the wood ahead of the player shows below the HUD.</summary>
+    private const float LookHeight = 2.2f;
 
     public static void Build()
     {
@@ -14,7 +17,7 @@ internal static class CameraSetup
         var camera = SceneObject.Create("Player Camera").Add(The<OrbitCamera>());
         var (sin, cos) = MathF.SinCos(Pitch * Scalar.DegreesToRadians);
         (camera.Height, camera.Radius, camera.FieldOfView) = (Distance * sin, Distance * cos, FieldOfView);
-        camera.LookOffset = Vector3.Up;
+        camera.LookOffset = Vector3.Up * LookHeight;
 
         var master = The<GameManager>()._cameraMaster = SceneObject
             .Create("Camera Master")

@@ -94,7 +94,7 @@ public sealed partial class TestGame
         // A pad acts once for each visit.
         var pad = (Player.IsOnSphereIsland ? Map.Sphere.ShredderPad : Map.ShredderPad).Center;
         if (DistanceTo(pad) < PadClearance)
-            WalkTo(pad + Vector3.Left * PadClearance);
+            WalkTo(pad with { X = 0f });
         return WalkTo(pad).WaitUntil(() => Player.Movement.CurrentState == outcome, seconds: 5f);
     }
 }

@@ -18,14 +18,14 @@ internal static partial class Map
 
     // The opening view.
     public static readonly Plot Start = new(0f, -11.5f, 1f, 1f, Plot.North);
-    public static readonly Plot Workshop = new(-3.1f, -10.4f, 3f, 2.8f);
-    public static readonly Plot WorkshopPad = Plot.Pad(-3.1f, -13.2f);
-    public static readonly Plot ShredderPad = Plot.Pad(2.9f, -9.3f);
-    public static readonly Stand BladeMerchant = new(2.9f, -13.8f);
+    public static readonly Plot Workshop = new(3.1f, -10.4f, 3f, 2.8f);
+    public static readonly Plot WorkshopPad = Plot.Pad(3.1f, -13.2f);
+    public static readonly Plot ShredderPad = Plot.Pad(-2.9f, -9.3f);
+    public static readonly Stand BladeMerchant = new(-2.9f, -13.8f);
 
     // The market, south of the disk.
-    public static readonly Stand WorkshopMerchant = new(-7.4f, -11.1f);
-    public static readonly Stand PlayerMerchant = new(7.2f, -13.8f);
+    public static readonly Stand WorkshopMerchant = new(7.4f, -11.1f);
+    public static readonly Stand PlayerMerchant = new(-7.2f, -13.8f);
     public static readonly Stand Prestige = new(-3.8f, -21.6f);
     public static readonly Stand PassiveIncome = new(-8f, -21.6f);
     public static readonly Stand Safe = new(-12.2f, -21.6f);
