@@ -9,7 +9,7 @@ internal static class PadTuning
     {
         After = CarvingHelper,
     };
-    public static readonly PadRow PassiveIncome = new("PassiveIncome", "Offline Income", 1, CurrencyTypes.Key)
+    public static readonly PadRow PassiveIncome = new("PassiveIncome", "Offline Income", 3, CurrencyTypes.Key)
     {
         Level = 4,
     };
@@ -19,7 +19,7 @@ internal static class PadTuning
     public static readonly PadRow LogFactory = new("LogFactory", "Log Factory", 7_000);
 
     public static readonly PadRow Sharpener = new("Sharpener", "Sharpener", 10_000) { After = MegaBot };
-    public static readonly PadRow Stockpile = new("Stockpile", "Stockpile", 1, CurrencyTypes.Key)
+    public static readonly PadRow Stockpile = new("Stockpile", "Stockpile", 3, CurrencyTypes.Key)
     {
         After = Sharpener,
     };

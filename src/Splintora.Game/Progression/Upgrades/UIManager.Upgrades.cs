@@ -14,12 +14,26 @@ public sealed partial class UIManager
     [GeneratedRegex("\t|\n|\r")]
     private static partial Regex LineBreaks { get; }
 
-    /// <summary>A blade merchant's own list gains the blade's rows, for all who read it.</summary>
+    /// <summary>A blade merchant's own list begins with the current blade's rows, for all who read it.</summary>
     public void InitializeUpgradeUI(int index, List<UpgradeableData> datas, BaseTimer? timer)
     {
         var panel = _upgradeUIs[index];
         if (panel.Get<WeaponUpgradeUI>() is { } bladePanel)
-            datas.InsertRange(0, bladePanel.CurrentBlade.StatUpgrades);
+        {
+            var blades = GameManager.Instance.BladeManager;
+            UpgradeableData[] ownRows = [.. datas];
+            void LeadWith(WeaponsBaseData blade)
+            {
+                datas.Clear();
+                datas.AddRange([blade.SharpnessData, blade.PrecisionData, blade.DurabilityData, .. ownRows]);
+                panel.Initialize(datas, timer);
+            }
+
+            LeadWith(bladePanel.IsSphereArea ? blades.GetCurrentSphereWeapon() : blades.GetCurrentWeapon());
+            if (!bladePanel.IsSphereArea)
+                BusSystem.UI.ShowNewBlade += LeadWith;
+        }
+        else
         panel.Initialize(datas, timer);
     }
 
