@@ -7,6 +7,8 @@ public sealed partial class TestGame
 
     public TutorialManager Tutorial => Find<TutorialManager>();
 
+    private UpgradeMerchant BladeMerchant => Tutorial._playerUpgradeMerchant.InChildren<UpgradeMerchant>()!;
+
     /// <summary>Plays on from the current step until the given one begins.</summary>
     public TestGame PlayTutorial(TutorialStep until = TutorialStep.ReachPrestige)
     {
@@ -29,7 +31,8 @@ public sealed partial class TestGame
             TutorialStep.PickUpBlade => FetchBlades(1),
             TutorialStep.Carve or TutorialStep.CarveAgain => BladesCarried == 0 ? FetchBlades(1) : Carve(),
             TutorialStep.Shred => Shred(),
-            TutorialStep.VisitMerchant or TutorialStep.OpenPlayerUpgrades => ShopForFirstLevel(),
+            TutorialStep.VisitMerchant => StandOn(BladeMerchant).WaitUntil(() => OpenStation is not null),
+            TutorialStep.OpenPlayerUpgrades => ShopForFirstLevel(),
             _ => this,
         };
 
@@ -38,12 +41,13 @@ public sealed partial class TestGame
         if (Tutorial._playerUpgradesArrow.IsActive)
             return Click(Tutorial._playerUpgradesButton).Run(PanelOpenSeconds).Escape();
 
-        var panel = Visit(Tutorial._playerUpgradeMerchant.InChildren<UpgradeMerchant>()!.Panel.Title);
+        var panel = OpenStation ?? Visit(BladeMerchant.Panel.Title);
         while (!Shows("Continue") && panel.Rows.FirstOrDefault(row => row.BaseData.CanUpgrade()) is { } row)
             Click(row._upgradeButton).Run(PanelOpenSeconds);
         if (Shows("Continue"))
             Click("Continue").Run(PanelOpenSeconds);
-        Escape().Run(PanelOpenSeconds);
+        if (OpenStation is not null)
+            Escape().Run(PanelOpenSeconds);
         return Tutorial._playerUpgradesArrow.IsActive ? this : FetchBlades().Carve().Shred();
     }
 }
