@@ -14,11 +14,12 @@ internal static class MarketShots
             Saves.AfterTutorial.WithCash(120).WithLevel(2).With(CurrencyTypes.Diamond, 12)
         );
         game.Run(1f);
-        studio.LookAt(Map.Start.Center + Vector3.Back * 2f, distance: 42f).Take();
         game.Visit("Blade Upgrades");
         studio.Take("blades");
         game.Escape().Visit("Factory Upgrades");
         studio.Take("factory");
+        game.Escape().Run(0.5f);
+        studio.LookAt(Map.Start.Center + Vector3.Back * 2f, distance: 42f).Take();
     }
 
     [Shot]
@@ -26,6 +27,19 @@ internal static class MarketShots
     {
         var save = Saves.AfterTutorial.WithCash(120).WithLevel(4).With(CurrencyTypes.Diamond, 12);
         studio.Start(save.WithUpgrade("PlayerCapacity", 10)).Run(4f).Click("Player").Run(1f);
+        studio.Take();
+    }
+
+    [Shot]
+    public static void RankAndTimer(Studio studio)
+    {
+        var game = studio.Start(Saves.AfterTutorial.WithCash(900).WithPads(UpToSharpener)).Run(1f);
+        var pad = GameManager.Instance.UpgradeMerchants.First(pad =>
+            pad.Object.IsActiveInTree && pad.Panel._workerRankUI is not null
+        );
+        pad._timer = SceneObject.Create("Cooldown").Add(new GenericTimer { timerId = "Shot" });
+        pad._timer.StartTimer(5000f);
+        game.Visit(pad.Panel.Title);
         studio.Take();
     }
 

@@ -49,7 +49,7 @@ internal static class IncomeSetup
         var card = new Card("Welcome Back!").WithoutClose();
         var panel = card.Object.Add(The<PassiveIncomeEarningsPanel>());
         (panel._settings, panel._sortOrder) = (settings, PanelOrder);
-        card.Body.AddPrize(PiggyPicture, 280f);
+        card.Body.AddPrize(PiggyPicture, 420f);
         card.Body.AddText("While you were away you earned");
         panel._amountText = card.Body.AddWell().AddText("", TextStyles.Figure);
         panel._offlineTimeText = card.Body.AddAmount(Icons.Clock, "", TextStyles.Body).Label;

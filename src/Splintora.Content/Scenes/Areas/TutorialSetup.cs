@@ -31,7 +31,6 @@ internal static class TutorialSetup
         tutorial._collectorMachineCollider = The<WaitArea>().Require<Collider>();
         tutorial._toolsAndWeaponsBuilding = The<ToolsAndWeaponsBuilding>();
         tutorial._carveNodeBase = The<CarveNodeBase>();
-        tutorial._carveUIparent = The<CarvedElementPanel>().Object;
         tutorial._energyPanel = The<EnergyPanel>();
         tutorial._prestigeSettings = The<PrestigeSettings>();
         tutorial._prestigeButton = The<PrestigeButtonUI>()._button;

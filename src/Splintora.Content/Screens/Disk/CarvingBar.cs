@@ -13,8 +13,10 @@ internal static class CarvingBar
 
     public static void Build()
     {
-        var root = Hud.Centre.AddColumn(Gap.Tight).Named("Carving");
-        root.SiblingIndex = 0;
+        // The bar shows and hides itself, so the tutorial hides its holder.
+        var holder = The<TutorialManager>()._carveUIparent = Hud.Centre.AddColumn();
+        holder.SiblingIndex = 0;
+        var root = holder.AddColumn(Gap.Tight).Named("Carving");
         var panel = The<UIManager>().CarvedElementPanel = The<CarvedElementPanel>();
 
         var plate = root.AddRow(Gap.Wide, new Insets(Gap.Normal, Gap.Normal - Gap.Tight))

@@ -24,13 +24,13 @@ internal static class EnergyWidget
         );
         energy._particleParent = Hud.Effects;
 
-        var widget = energy._energyPanel = Hud
-            .TopLeft.AddColumn(0f, new Insets(0f, Gap.Tight), Anchor.Left)
-            .Named("Energy");
+        // The drawer lies outside the layout, or opening it would push the whole HUD down.
+        var widget = energy._energyPanel = Hud.TopLeft.AddBox("Energy", Width, IconSize);
         var drawer = widget
             .AddColumn(0f, align: Anchor.Top)
             .Sized(Width, EnergyPanel.CollapsedHeight)
-            .Backed(Skin.Plate);
+            .Backed(Skin.Plate)
+            .Pinned(Anchor.Top, (IconSize - EnergyPanel.CollapsedHeight) / 2f);
         energy._energyPanelRect = drawer.UIRect;
         AddHeader(drawer, energy);
         energy._energyCountdownText = AddLine(drawer, energy, "Next in");

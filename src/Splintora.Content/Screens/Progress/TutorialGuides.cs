@@ -9,6 +9,9 @@ internal static class TutorialGuides
     private const float ArrowSize = 110f;
     private const float Nudge = 40f;
 
+    /// <summary>The pointing hand hangs below its place, so that its fingertip is just over the goal.</summary>
+    private const float PointerReach = 70f;
+
     /// <summary>Where the thumb would rest: under the player, above the banner.</summary>
     private static readonly Vector2 GesturePlace = new(0.5f, 0.2f);
 
@@ -26,10 +29,11 @@ internal static class TutorialGuides
             "Drag to move\nor use the arrow keys",
             Vector2.UnitX
         );
-        tutorial._carvingHand = AddGesture(screen, "Push into the wood", Vector2.UnitY);
+        tutorial._carvingHand = AddGesture(screen, "Walk into the wood and keep pushing", Vector2.UnitY);
 
         var pointer = tutorial._worldSpaceTutorialHand = root.AddSign(Vector3.Zero, "Tutorial hand").Hidden();
         var hand = pointer.AddBox("Bob", HandSize, HandSize).Sliding(Vector2.UnitY * Nudge, 0.4f);
+        hand.UIRect.AnchoredPosition = -Vector2.UnitY * PointerReach;
         hand.AddIcon(Icons.Hand, HandSize).Transform.LocalEulerAngles = new(0f, 0f, 180f);
 
         tutorial._playerUpgradesArrow = AddArrow(tutorial._playerUpgradesButton);

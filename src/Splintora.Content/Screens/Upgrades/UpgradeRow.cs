@@ -17,8 +17,9 @@ internal sealed class UpgradeRow
         row._upgradeIcon = entry.Icon;
         row._upgradeNameText = entry.Title;
         row._upgradeDescription = entry.Texts.AddText("", TextStyles.Small with { Align = TextAlign.Left });
-        row._upgradeValue = entry.Texts.AddText("", Line);
-        row._upgradeLevelText = entry.Icon.Object.AddText("", TextStyles.HudSmall).Astride(Anchor.Bottom);
+        var figures = entry.Texts.AddRow(align: Anchor.Left);
+        row._upgradeLevelText = figures.AddTag("", Palette.Video).Label;
+        row._upgradeValue = figures.AddText("", Line);
         row._completedPanel = entry
             .Icon.Object.AddIcon(Icons.Crown, 60f)
             .Astride(Anchor.TopLeft, Gap.Normal)

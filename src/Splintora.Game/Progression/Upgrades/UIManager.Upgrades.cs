@@ -34,7 +34,7 @@ public sealed partial class UIManager
                 BusSystem.UI.ShowNewBlade += LeadWith;
         }
         else
-        panel.Initialize(datas, timer);
+            panel.Initialize(datas, timer);
     }
 
     public void OpenUpgradeUI(int index, List<UpgradeableData> datas, BaseTimer? timer)

@@ -56,6 +56,12 @@ public sealed partial class TutorialManager
         _worldSpaceTutorialHand.SetActive(true);
     }
 
+    private void ShowHowToCarve()
+    {
+        PointAt(_diskShot.Target.Position, LowHand);
+        _carvingHand.SetActive(true);
+    }
+
     private void HideGuides()
     {
         _tutorialText.SetActive(false);

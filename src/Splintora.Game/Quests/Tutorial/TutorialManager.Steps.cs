@@ -61,13 +61,13 @@ public sealed partial class TutorialManager
     private async Task Carve()
     {
         _diskShot.Play();
-        _carvingHand.SetActive(true);
+        ShowHowToCarve();
         Say("Carve the Wood");
         var blade = await NextBlade();
         var broken = UntilBroken(blade);
         await UntilRaised(note => blade.OnThresholdAction += note, note => blade.OnThresholdAction -= note);
 
-        _carvingHand.SetActive(false);
+        HideGuides();
         Say("Hold to Carve");
         _carveNodeBase.StartRotation();
         _energyPanel.InitializeFromTutorial();
@@ -82,9 +82,8 @@ public sealed partial class TutorialManager
         Say("Grab a New Blade");
         var blade = await NextBlade();
 
-        HideGuides();
         Say("Continue Carving");
-        _carvingHand.SetActive(true);
+        ShowHowToCarve();
         await UntilBroken(blade);
     }
 
@@ -99,12 +98,29 @@ public sealed partial class TutorialManager
         Shavings.ActivatePickUpHighlighterOnCurrentCollectibles();
         await Until(() => Shavings.Collectibles.Count < Math.Max(1, lying));
         _tutorialText.SetActive(false);
-        await Until(() => Shavings.Collectibles.Count == 0);
+        await Until(() => !PointAtNearestShaving());
 
         _collectorMachineCollider.Enabled = true;
         StoredStep = TutorialStep.VisitMerchant;
         await UseShredderPad("Drop the Shredder");
         _tutorialWalkBlocker.SetActive(false);
+    }
+
+    /// <summary>The last ones often lie hidden behind a roof or the disk.</summary>
+    /// <returns>Whether any is left.</returns>
+    private bool PointAtNearestShaving()
+    {
+        var player = Player.Instance.Position;
+        Vector3? nearest = null;
+        foreach (var shaving in Shavings.Collectibles)
+        {
+            var place = shaving.Transform.Position;
+            if (nearest is not { } best || Vector3.Distance(place, player) < Vector3.Distance(best, player))
+                nearest = place;
+        }
+        if (nearest is { } found)
+            PointAt(found.Flat, LowHand);
+        return nearest is not null;
     }
 
     private Task UseShredderPad(string text)
