@@ -13,6 +13,8 @@ internal static class DiamondTuning
     public static readonly (int Resistance, int Prizes, int Amount) Common = (10, 10, 1);
     public static readonly (int Resistance, int Prizes, int Amount) Rare = (16, 12, 3);
 
+    public static BaseTimer.RemoteData Skips => new() { RvSkipDuration = 300, GemSkipCost = 10 };
+
     /// <summary>Applied at the start. A layer's own prizes last only until its stack is built.</summary>
     public const string LayerSettings = """
         {

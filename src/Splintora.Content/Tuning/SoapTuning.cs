@@ -17,6 +17,8 @@ internal static class SoapTuning
     /// <summary>What one layer gives, so that the first layer just starts the shredder.</summary>
     public const int FuelPerLayer = 315;
 
+    public static BaseTimer.RemoteData Skips => new() { RvSkipDuration = 300, GemSkipCost = 20 };
+
     public static readonly Upgrade Layers = new(
         "FuelLayerCount",
         "Soap Layers",

@@ -8,12 +8,14 @@ public sealed class CylinderScenarios
     [Fact]
     public void The_lathe_is_bought_stripped_side_by_side_and_grows_its_bark_again()
     {
-        using var game = TestGame.Start(Saves.AfterTutorial.WithLands("CylinderLand").WithCash(50_000));
+        using var game = TestGame.Start(
+            Saves.AfterTutorial.WithBigBackpack().WithLands("CylinderLand").WithCash(50_000)
+        );
         var station = game.Buy("Cylinders").Run(2f).Find<CylinderCarveNodeBase>();
         var pieces = Scene.FindAll<CylinderPiece>();
 
         for (var next = 1; next <= 3; next++)
-            game.GiveBlades(8).CarveCylinders(until: () => station.CurrentNodeIndex == next % 3);
+            game.GiveBlades(13).CarveCylinders(until: () => station.CurrentNodeIndex == next % 3);
         game.WalkTo(Map.Cylinders.Pad).Run(3f);
 
         Assert.Equal(pieces.Count * (int)CylinderTuning.CashPerPiece, game.Cash);
@@ -25,7 +27,7 @@ public sealed class CylinderScenarios
     public void Carving_stops_when_the_last_blade_breaks()
     {
         using var game = TestGame
-            .Start(Saves.AfterTutorial.WithCylinders())
+            .Start(Saves.AfterTutorial.WithBigBackpack().WithCylinders())
             .TeleportTo(Map.Cylinders.Pad.Center)
             .Run(2f);
         var cash = game.GiveBlades(1).CarveCylinders(until: () => false).Run(3f).Cash;

@@ -5,27 +5,29 @@ namespace Splintora.Tests.Scenarios;
 
 public sealed class DiamondFloorScenarios
 {
-    private static Saves WithFloor => Saves.AfterTutorial.WithDiamondFloor();
+    private static Saves WithFloor => Saves.AfterTutorial.WithBigBackpack().WithDiamondFloor();
     private static Saves OnLastLayer => WithFloor.With("CurrentCarveLayer2", 2);
 
     private static TestGame Arrive(Saves save) =>
         TestGame.Start(save).TeleportTo(Map.Diamond.Pad.Center).Run(1.5f);
 
     private static TestGame CloseLayer(TestGame game) =>
-        game.GiveBlades(8)
+        game.GiveBlades(13)
             .Plough()
             .WalkTo(Map.Diamond.Pad.Center, until: () => !game.DiamondFloor.CarveLayerFinished);
 
     [Fact]
     public void A_stack_is_bought_ploughed_for_its_diamonds_and_followed_by_the_next()
     {
-        using var game = TestGame.Start(Saves.AfterTutorial.WithLands("DiamondLand").WithCash(14_000));
+        using var game = TestGame.Start(
+            Saves.AfterTutorial.WithBigBackpack().WithLands("DiamondLand").WithCash(14_000)
+        );
         var floor = game.Buy("DiamondFloor").Run(2f).DiamondFloor;
         for (var layer = 0; layer < 3; layer++)
         {
             Assert.Equal(0f, floor.GetCurrentCarveLayer()!.Transform.Position.Y, 0.01f);
             Assert.Equal(layer, floor.CurrentCarveLayerIndex);
-            game.GiveBlades(8).Plough().GatherPrizes();
+            game.GiveBlades(13).Plough().GatherPrizes();
         }
 
         Assert.True(game.Balance(CurrencyTypes.Diamond) >= 3 * DiamondTuning.Common.Prizes);
@@ -33,7 +35,7 @@ public sealed class DiamondFloorScenarios
             [1, 2, 3],
             game.Analytics.Named("layer_carve_finished").Select(sent => sent.Parameters["completion_amount"])
         );
-        game.GiveBlades(8).WalkTo(floor).Stick(Vector2.UnitY).Run(0.3f);
+        game.GiveBlades(13).WalkTo(floor).Stick(Vector2.UnitY).Run(0.3f);
         Assert.Equal(PlayerStates.Movement, game.Player.Movement.CurrentState);
 
         game.LetGo().FastForward(60f).Plough();
@@ -44,7 +46,7 @@ public sealed class DiamondFloorScenarios
     public void A_restart_brings_back_only_the_prizes_that_were_left()
     {
         using var game = Arrive(WithFloor.With("CurrentCarveLayer2", 1));
-        game.GiveBlades(8).Plough(until: () => game.DiamondFloor.PrizesLeft <= 5);
+        game.GiveBlades(13).Plough(until: () => game.DiamondFloor.PrizesLeft <= 5);
         var left = game.DiamondFloor.PrizesLeft;
 
         game.Restart().Run(1f);

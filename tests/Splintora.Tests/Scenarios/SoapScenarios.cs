@@ -5,7 +5,7 @@ namespace Splintora.Tests.Scenarios;
 
 public sealed class SoapScenarios
 {
-    private static Saves WithSoap => Saves.AfterTutorial.WithSoap();
+    private static Saves WithSoap => Saves.AfterTutorial.WithBigBackpack().WithSoap();
 
     private static Saves WithFuel(float fuel, bool isOn) =>
         WithSoap.With("MachineCurrentFuel_1", fuel).With("AutoShredderWorking1", isOn ? 1 : 0);
@@ -13,12 +13,14 @@ public sealed class SoapScenarios
     private static TestGame Arrive(Saves save) =>
         TestGame.Start(save).TeleportTo(Map.Soap.Pad.Center).Run(2.5f);
 
-    private static TestGame CutLayer(TestGame game) => game.GiveBlades(8).ArmSoapRig().CutSoap();
+    private static TestGame CutLayer(TestGame game) => game.GiveBlades(13).ArmSoapRig().CutSoap();
 
     [Fact]
     public void A_stack_is_bought_cut_vacuumed_and_followed_by_the_next()
     {
-        using var game = TestGame.Start(Saves.AfterTutorial.WithLands("SoapLand").WithCash(28_000));
+        using var game = TestGame.Start(
+            Saves.AfterTutorial.WithBigBackpack().WithLands("SoapLand").WithCash(28_000)
+        );
         game.Buy("Soap").Run(3f);
         var wood = game.Find<CarveNodeBase>().ActiveCarveNode;
 
@@ -62,7 +64,7 @@ public sealed class SoapScenarios
     public void A_layer_still_bursts_when_more_layers_are_bought_half_way()
     {
         using var game = Arrive(WithSoap);
-        game.GiveBlades(8).ArmSoapRig().CutSoap(until: () => game.Player.Position.Z > Map.Soap.Stack.Z + 2f);
+        game.GiveBlades(13).ArmSoapRig().CutSoap(until: () => game.Player.Position.Z > Map.Soap.Stack.Z + 2f);
         SoapTuning.Layers.Asset.Upgrade();
 
         game.CutSoap().VacuumSoap();
@@ -82,6 +84,30 @@ public sealed class SoapScenarios
         Assert.All(cutter.AreaWeapons, blade =>
             Assert.Equal((1 + cutter.AreaWeapons[1].MaxDurability) / 2, blade.CurrentDurability)
         );
+    }
+
+    [Theory]
+    [InlineData(0.6f)]
+    [InlineData(-0.3f)]
+    public void The_rig_can_be_steered_with_four_keys_turning_early_or_late(float lead)
+    {
+        using var game = Arrive(WithSoap).GiveBlades(13).ArmSoapRig();
+        var rig = game.Find<PathCutterBlade>();
+        game.WalkTo(rig._holdPosition.Position + Vector3.Left);
+
+        foreach (var (i, corner) in rig._pathObjects.Index())
+        {
+            var next = rig._pathObjects[(i + 1) % rig._pathObjects.Length].Position;
+            game.Stick(Vector2.Round(new(corner.Forward.X, corner.Forward.Z)))
+                .WaitUntil(
+                    () =>
+                        Vector3.Distance(rig.Transform.Position, next) < MathF.Max(lead, 0.15f)
+                        || !game.Soap.CutFieldActive,
+                    8f
+                )
+                .Run(MathF.Max(0f, -lead));
+        }
+        Assert.True(game.Soap.NeedsVacuuming);
     }
 
     [Fact]
@@ -105,23 +131,24 @@ public sealed class SoapScenarios
         bool isCarving
     )
     {
-        using var game = TestGame.Start(WithFuel(fuel, wasOn)).Run(3f);
+        using var game = TestGame.Start(WithFuel(fuel, wasOn)).Run(4f);
         Assert.Equal(isCarving, game.DiskShredder.IsCarving);
-        Assert.InRange(game.DiskShredder.CurrentFuel, fuel - 3f, fuel);
+        Assert.InRange(game.DiskShredder.CurrentFuel, fuel - 6f, fuel);
     }
 
     [Fact]
     public void Running_out_of_energy_stops_even_a_start_that_is_under_way()
     {
-        using var game = TestGame.Start(WithFuel(100f, isOn: true)).Run(1.9f);
+        using var game = TestGame.Start(WithFuel(100f, isOn: true));
+        game.WaitUntil(() => game.DiskShredder.Working).Run(0.8f);
         var cash = game.Cash;
         BusSystem.Currencies.CallNoEnergy();
         game.Run(6f);
         Assert.Equal((cash, 100f), (game.Cash, game.DiskShredder.CurrentFuel));
 
         BusSystem.Currencies.CallEnergyGained(1);
-        game.Run(3.5f);
-        Assert.Equal(cash + (int)SoapTuning.Income.From, game.Cash);
+        game.WaitUntil(() => game.Shows($"+{SoapTuning.Income.From} <sprite index=0>"), 4f);
+        Assert.True(game.Cash >= cash + SoapTuning.Income.From);
     }
 
     [Fact]

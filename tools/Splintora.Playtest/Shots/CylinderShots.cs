@@ -8,9 +8,9 @@ internal static class CylinderShots
     [Shot]
     public static void Carving(Studio studio)
     {
-        var game = studio.Start(Saves.AfterTutorial.WithCylinders());
+        var game = studio.Start(Saves.AfterTutorial.WithBigBackpack().WithCylinders());
         var station = game.Find<CylinderCarveNodeBase>();
-        game.TeleportTo(Map.Cylinders.Pad.Center).GiveBlades(8).Run(2f);
+        game.TeleportTo(Map.Cylinders.Pad.Center).GiveBlades(13).Run(2f);
         studio.Take("ready");
         game.CarveCylinders(until: () => station is { CurrentNodeIndex: 1, CurrentNode.CurrentSideIndex: 2 });
         studio.Take();

@@ -9,7 +9,7 @@ internal static class DiamondShots
     public static void ForSale(Studio studio)
     {
         studio
-            .Start(Saves.AfterTutorial.WithLands("DiamondLand"))
+            .Start(Saves.AfterTutorial.WithBigBackpack().WithLands("DiamondLand"))
             .TeleportTo(Map.Diamond.Shaft.Point(0f, 0f, 4.5f))
             .Run(1f);
         studio.Take();
@@ -18,15 +18,15 @@ internal static class DiamondShots
     [Shot]
     public static void Cycle(Studio studio)
     {
-        var game = studio.Start(Saves.AfterTutorial.WithDiamondFloor().WithCash(9_000));
-        game.TeleportTo(Map.Diamond.Shaft.Point(1f, 0f, 5f)).GiveBlades(8).Run(2f);
+        var game = studio.Start(Saves.AfterTutorial.WithBigBackpack().WithDiamondFloor().WithCash(9_000));
+        game.TeleportTo(Map.Diamond.Shaft.Point(1f, 0f, 5f)).GiveBlades(13).Run(2f);
         studio.Take("ready");
         game.Plough(until: () => game.DiamondFloor.PrizesLeft < 6);
         studio.Take("ploughing");
         game.Plough().Run(0.6f);
         studio.Take("cleared");
         while (!game.GatherPrizes().DiamondFloor.LayerTimer.IsRunning)
-            game.GiveBlades(8).Plough();
+            game.GiveBlades(13).Plough();
         game.TeleportTo(Map.Diamond.Shaft.Point(0f, 0f, -5f)).Run(35f);
         studio.Take("cooldown");
         game.Visit("Diamond Mine");

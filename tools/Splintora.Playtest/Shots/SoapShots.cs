@@ -8,8 +8,8 @@ internal static class SoapShots
     [Shot]
     public static void Cycle(Studio studio)
     {
-        var game = studio.Start(Saves.AfterTutorial.WithSoap().WithCash(40_000));
-        game.TeleportTo(Map.Soap.Pad.Center + Vector3.Right * 3f).GiveBlades(8).Run(3f);
+        var game = studio.Start(Saves.AfterTutorial.WithBigBackpack().WithSoap().WithCash(40_000));
+        game.TeleportTo(Map.Soap.Pad.Center + Vector3.Right * 3f).GiveBlades(13).Run(3f);
         studio.Take("ready");
         game.ArmSoapRig().Run(0.5f);
         studio.Take("armed");

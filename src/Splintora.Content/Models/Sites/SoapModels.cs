@@ -21,8 +21,8 @@ internal static class SoapModels
 
     public static Mesh Layer => field ??= Ring(Color.White, LayerHeight).All().On();
 
-    /// <summary>The slatted tray under the last layer. Its top is at 0.</summary>
-    public static Mesh Tray => field ??= Ring(Color.Hex(0xB8D8EA), 0.2f).All().At(0f, -0.1f, 0f);
+    /// <summary>The tray under the last layer. Its top is at 0.</summary>
+    public static Mesh Tray => field ??= Ring(Palette.Sand, 0.2f).All().At(0f, -0.1f, 0f);
 
     public static Mesh Dish =>
         field ??= new Model()

@@ -69,7 +69,7 @@ internal static class CylinderSite
             )
         );
 
-        var hint = site.AddBubble(new(0f, 2.7f, 2.2f));
+        var hint = site.AddBubble(new(0f, 2.5f, 1.6f));
         hint.AddIcon(Icons.Sharpness);
         hint.AddText("Bring a blade and walk\nalong the marked log", TextStyles.Figure with { Size = 38f });
         hint.AddIcon(Icons.Cash);

@@ -148,8 +148,8 @@ internal static class DiamondSite
 
     private static void AddSigns(SceneObject floor, LayerCarveZone zone)
     {
-        var northKerb = new Vector3(0f, 0.6f, Map.Diamond.Shaft.Depth / 2f + 0.4f);
-        var board = floor.AddBubble(northKerb);
+        // South of the shaft, where it hides neither the player nor the prizes.
+        var board = floor.AddBubble(Vector3.Back * (Map.Diamond.Shaft.Depth / 2f + 2f));
         zone.layerTexts = board;
         zone.layersLeftText = board.AddAmount(Icons.Diamond, "", TextStyles.Figure).Label;
         zone.damageText = board.AddAmount(Icons.Durability, "", TextStyles.Figure).Label;
@@ -165,7 +165,7 @@ internal static class DiamondSite
         );
         zone.stepOffHint.AddConfetti(Vector3.Up, playsOnEnable: true);
 
-        var (bubble, countdown) = floor.AddCountdown("New floor in", northKerb with { Z = 1.5f });
+        var (bubble, countdown) = floor.AddCountdown("New floor in", Vector3.Up * 0.6f);
         zone.layerTimer = floor
             .AddChild("Diamond Timer")
             .Add(
@@ -174,6 +174,7 @@ internal static class DiamondSite
                     _timerParent = bubble,
                     _timerText = countdown,
                     _isSkippable = true,
+                    data = DiamondTuning.Skips,
                 }
             );
     }

@@ -42,9 +42,7 @@ internal static class DiskShredderSetup
 
         var sign = body.AddSign(Vector3.Up * 3.1f);
         var noEnergy = sign.AddIcon(Icons.Energy, 110f).Pulsing().Hidden();
-        var gauge = sign.AddRow();
-        gauge.AddIcon(SoapSite.Icon, 90f);
-        var tank = gauge.AddBar(Palette.Pink, 64f, "0%").Width(260f);
+        var tank = AddTankGauge(sign);
 
         return body.Add(
             new ShredderMachine
@@ -72,6 +70,15 @@ internal static class DiskShredderSetup
                 incomeAmount = SoapTuning.Income,
             }
         );
+    }
+
+    public static Gauge AddTankGauge(SceneObject sign)
+    {
+        var row = sign.AddRow();
+        row.AddIcon(SoapSite.Icon, 80f);
+        var tank = row.AddBar(Palette.Pink, 64f, "0%").Width(220f);
+        tank.Label.Style = TextStyles.Hud with { Size = 40f };
+        return tank;
     }
 
     private static Transform Cutter(SceneObject head, float x) =>

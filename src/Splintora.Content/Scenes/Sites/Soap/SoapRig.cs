@@ -34,7 +34,7 @@ internal static class SoapRig
             .AddChild("Way", new(0f, 0.08f, -0.3f))
             .WithModel(PropModels.GroundArrow, Material.Unlit(Palette.Buy))
             .WithoutShadow();
-        arrow.AddPointerArrow("Pointer", Vector3.Up * 1.6f).Turned(-Plot.East);
+        var pointer = arrow.AddPointerArrow("Pointer", Vector3.Up * 1.2f).Turned(-Plot.East);
         rig.Add(
             new PathCutterBlade
             {
@@ -51,7 +51,7 @@ internal static class SoapRig
         var pad = ground.AddChild("Soap Blade Pad", Map.Soap.BladePad.Center);
         var marking = pad.AddGroundPad(Icons.Sharpness, "Blades", Plot.PadSize, Palette.Video);
         zone.fillImage = marking.Fill;
-        zone.cutterBlades = AddCutter(rig, pad);
+        zone.cutterBlades = AddCutter(rig, pad, pointer);
     }
 
     /// <summary>Anticlockwise from the dock, each turned along the stretch that follows it.</summary>
@@ -69,12 +69,10 @@ internal static class SoapRig
                 ),
         ];
 
-    private static CutterBlades AddCutter(SceneObject rig, SceneObject pad)
+    private static CutterBlades AddCutter(SceneObject rig, SceneObject pad, SceneObject pointer)
     {
         var blades = rig.AddChild("Blades", new(0f, 1.15f, 0.15f)).Turned(0f, BladeLean);
-        var sign = rig.AddSign(Vector3.Up * 1.6f);
-        var count = sign.AddText("", TextStyles.Banner with { Size = 64f });
-        var hand = sign.AddIcon(Icons.Hand, 70f).Hidden();
+        var count = rig.AddWorldText("", Vector3.Up * 2f, TextStyles.Banner with { Size = 64f });
 
         // The cutter is one blade wide, and is stretched by its parent to the number of blades.
         var cutter = rig.AddChild("Reach").AddChild("Cutter").OnLayer(Layers.Tool).WithKinematicBody();
@@ -94,7 +92,7 @@ internal static class SoapRig
                 bringArea = pad.Transform,
                 bringAreaIndicator = pad.AddPointerArrow("Bring Blades", Vector3.Up * 1.4f),
                 weaponsParent = blades.Transform,
-                holdAreaIcon = hand.Object,
+                holdAreaIcon = pointer,
                 capacityText = count,
                 bladePositions =
                 [

@@ -9,7 +9,7 @@ internal static class SoapSite
 
     private static readonly Material[] Pastels =
     [
-        .. new[] { 0xFF9FC4, 0x8FE8C4, 0xC3A8FF, 0xFFE488, 0x8FCFFF, 0xFFB991 }.Select(rgb =>
+        .. new[] { 0xFF9FC4, 0x8FE8C4, 0xC3A8FF, 0xFFE488, 0x7FDDF5, 0xFFB991 }.Select(rgb =>
             new Material(Color.Hex(rgb)) with
             {
                 Gloss = 0.35f,
@@ -84,7 +84,7 @@ internal static class SoapSite
 
     private static void AddDish(SceneObject bed)
     {
-        bed.AddChild("Dish").WithModel(SoapModels.Dish).WithCylinder(1.05f, 1.5f);
+        bed.AddChild("Dish").WithModel(SoapModels.Dish).WithCylinder(1.05f, 0.6f);
         bed.AddChild("Arrows", Vector3.Up * (BedLevel + 0.01f)).WithModel(SoapModels.Arrows).WithoutShadow();
         var pond = bed.AddChild("Pond", Vector3.Up * 0.55f).Turned(Plot.South);
         pond.AddChild("Duck")
@@ -141,6 +141,18 @@ internal static class SoapSite
         zone.machine = zone.vacuumArea.vacuumMachine;
         zone.machine.resourceLayerMask |= Layers.Mask(Layers.PoppedSoapPiece);
 
+        var sign = site.AddSign(Map.Soap.Vacuum.Stall.Point(0f, 1.6f, 0f));
+        sign.AddText("Shredder Fuel", TextStyles.Hud);
+        var tank = DiskShredderSetup.AddTankGauge(sign);
+        sign.Add(
+            new ShredderGauge
+            {
+                _shredder = zone.shredderMachine,
+                _fill = tank.Fill,
+                _text = tank.Label,
+            }
+        );
+
         // The vacuum goes back to its pad when it is carried off the land.
         var land = Map.Soap.Land;
         site.AddChild("Vacuum Range", land.Center)
@@ -158,6 +170,7 @@ internal static class SoapSite
                     timerId = "Soap" + SoapTuning.ZoneId,
                     timerTexts = [countdown],
                     _isSkippable = true,
+                    data = SoapTuning.Skips,
                 }
             );
     }

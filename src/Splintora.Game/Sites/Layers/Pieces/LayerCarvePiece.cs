@@ -5,6 +5,7 @@ public sealed class LayerCarvePiece : Component
 {
     private const float BlastRadius = 5f;
     private const float BlastStrength = 3f;
+    private const float Tumble = 8f;
     private const float BladePush = 250f;
     private const float SecondsBetweenPushes = 1f;
 
@@ -39,7 +40,9 @@ public sealed class LayerCarvePiece : Component
     public Body Loosen(int layer)
     {
         Object.Layer = layer;
-        return Rb = Object.Add(new Body { Mass = _mass });
+        Rb = Object.Add(new Body { Mass = _mass });
+        Rb.AngularVelocity = Rng.OnUnitSphere * Tumble;
+        return Rb;
     }
 
     /// <returns>Whether there was a prize to jump out.</returns>
