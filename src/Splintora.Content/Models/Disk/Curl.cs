@@ -3,21 +3,22 @@ namespace Splintora.Content.Models;
 /// <summary>A ribbon wound about the upright axis, from its tip in the middle to the end that is still on the blade.</summary>
 /// <param name="Lift">How far the tip stands above the outer end.</param>
 internal sealed record Curl(
-    float Radius = 0.55f,
-    float Width = 0.42f,
-    float Turns = 2.4f,
-    float Lift = 0.3f,
+    float Radius = 0.68f,
+    float Width = 0.3f,
+    float Turns = 2.3f,
+    float Lift = 0.16f,
     int Segments = 30
 )
 {
-    private const float TipShare = 0.18f;
-    private const float EdgeFlare = 0.12f;
+    private const float TipShare = 0.2f;
+    private const float LipShare = 0.15f;
 
-    private static readonly Color Middle = new(0.8f, 0.72f, 0.64f);
+    private static readonly Color Wall = new(0.9f, 0.8f, 0.68f);
+    private static readonly Color Foot = new(0.66f, 0.52f, 0.4f);
 
     public float Degrees => Turns * 360f;
 
-    /// <summary>Pale at the edges and darker between them, to be tinted. Its triangles run from the tip outwards.</summary>
+    /// <summary>A pale edge on a darker wall, to be tinted. Its triangles run from the tip outwards.</summary>
     public Mesh Mesh => field ??= Build();
 
     public float RadiusAt(float t) => Radius * Scalar.Lerp(TipShare, 1f, t);
@@ -31,14 +32,15 @@ internal sealed record Curl(
             var t = (float)i / Segments;
             var outwards = Quaternion.FromYaw(Degrees * t) * Vector3.Forward;
             var middle = outwards * RadiusAt(t) + Vector3.Up * (Lift * (1f - t));
-            foreach (var side in (ReadOnlySpan<float>)[-1f, 0f, 1f])
-            {
-                var offset = (Vector3.Up * (side / 2f) - outwards * (MathF.Abs(side) * EdgeFlare)) * Width;
-                var normal = (outwards + Vector3.Up * (side / 2f)).Normalized;
-                vertices.Add(new(middle + offset, normal, side == 0f ? Middle : Color.White));
-            }
-            for (var v = 3 * i; i > 0 && v < 3 * i + 2; v++)
-                indices.AddRange([v - 3, v, v + 1, v - 3, v + 1, v - 2]);
+            var (top, lip) = (middle + Vector3.Up * (Width / 2f), outwards * (Radius * LipShare));
+            vertices.AddRange([
+                new(top - Vector3.Up * Width - lip, outwards, Foot),
+                new(top, outwards, Wall),
+                new(top, Vector3.Up, Color.White),
+                new(top - lip, Vector3.Up, Color.White),
+            ]);
+            for (var v = 4 * i; i > 0 && v < 4 * i + 4; v += 2)
+                indices.AddRange([v - 4, v, v + 1, v - 4, v + 1, v - 3]);
         }
         return new([.. vertices], [.. indices]);
     }

@@ -6,14 +6,14 @@ internal sealed class ShavingRig
     public const string CarveState = "CarveAnim";
 
     private const string Coil = "Coil";
-    private const float Mass = 1.25f;
+    private const float Mass = 1.45f;
 
     /// <summary>Curls of equal length are drawn together, so they grow in a few steps.</summary>
     private const int GrowthSteps = 15;
 
     public static readonly Curl WoodCurl = new();
 
-    private static readonly Material Ribbon = Material.Default with { IsTwoSided = true, Glow = 0.45f };
+    private static readonly Material Ribbon = Material.Default with { IsTwoSided = true, Glow = 0.6f };
 
     /// <param name="shaving">The template's root, which is where the ribbon leaves the blade.</param>
     /// <param name="curl">Keep it in a static field: one curl is one mesh.</param>

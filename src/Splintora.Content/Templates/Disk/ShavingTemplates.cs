@@ -3,7 +3,10 @@ namespace Splintora.Content.Templates;
 /// <summary>The pools of what carving throws up: each wood's shavings, and the words for special carves.</summary>
 internal static class ShavingTemplates
 {
-    private const float HeightOverBlade = 0.3f;
+    private const float HeightOverBlade = 0.4f;
+
+    /// <summary>A fresh cut is paler than the disk, which also lets a growing curl stand out against it.</summary>
+    private const float Polish = 0.3f;
 
     /// <summary>Each better blade leaves a slightly brighter cut.</summary>
     private const float PolishPerBlade = 0.02f;
@@ -33,7 +36,7 @@ internal static class ShavingTemplates
                 _materials =
                 [
                     .. Woods.Levels.Select(
-                        (_, blade) => new Material(wood.Color.Lighter(blade * PolishPerBlade))
+                        (_, blade) => new Material(wood.Color.Lighter(Polish + blade * PolishPerBlade))
                     ),
                 ],
                 _currencyType = CurrencyTypes.Cash,
