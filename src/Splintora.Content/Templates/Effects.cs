@@ -14,8 +14,22 @@ internal static class Effects
         Growth = 2f,
     };
 
+    private static readonly ParticleStyle Spray = ParticleStyle.Chips with
+    {
+        Direction = new(-0.7f, 1f, -0.35f),
+        Speed = 7f,
+        Lifetime = 0.85f,
+        Size = 0.42f,
+        Material = Material.Default with { Glow = 0.7f },
+        Colors = [Color.White, Color.White, new(0.62f, 0.45f, 0.32f)],
+    };
+
     extension(SceneObject parent)
     {
+        /// <summary>The fountain of chips from the player's blade, on the side away from the curl.</summary>
+        public ParticleEmitter AddCarvingSpray(Vector3 at) =>
+            Stream(parent.AddChild("Chips", at), Spray, rate: 42f, playsOnEnable: false);
+
         /// <summary>The cloud in which something appears or vanishes.</summary>
         public ParticleEmitter AddPuff(Vector3 at = default, bool playsOnEnable = false) =>
             Burst(parent.AddChild("Puff", at), Cloud, count: 16, playsOnEnable);

@@ -11,7 +11,7 @@ internal static class DiskShots
     [Shot]
     public static void Carving(Studio studio)
     {
-        var game = studio.Start(Save.AtWood(1, fill: 0.95f)).GiveBlades(3).TeleportTo(new(-3f, 0f, -7f));
+        var game = studio.Start(Save.AtWood(1, fill: 0.95f)).GiveBlades(3).TeleportTo(new(0.5f, 0f, -7f));
         game.Carve(seconds: 4f).StartCarving();
         var shaving = () => game.Player.Object.InChildren<CarvedElement>()?.GetAnimationProgress();
         game.Run(2f).WaitUntil(() => shaving() > 0.6f);
@@ -24,7 +24,7 @@ internal static class DiskShots
     [Shot]
     public static void Shavings(Studio studio)
     {
-        var game = studio.Start(Save.AtWood(1, fill: 0.35f));
+        var game = studio.Start(Save.AtWood(2, fill: 0.95f));
         for (var bearing = 130f; bearing <= 230f; bearing += 14f)
             game.GiveBlades().TeleportTo(Quaternion.FromYaw(bearing) * Vector3.Forward * 6.5f).Carve();
         game.TeleportTo(new(0f, 0f, -7f)).Run(3f);

@@ -3,7 +3,7 @@ namespace Splintora.Content.Models;
 /// <summary>A ribbon wound about the upright axis, from its tip in the middle to the end that is still on the blade.</summary>
 /// <param name="Lift">How far the tip stands above the outer end.</param>
 internal sealed record Curl(
-    float Radius = 0.68f,
+    float Radius = 0.75f,
     float Width = 0.3f,
     float Turns = 2.3f,
     float Lift = 0.16f,
@@ -13,12 +13,12 @@ internal sealed record Curl(
     private const float TipShare = 0.2f;
     private const float LipShare = 0.15f;
 
-    private static readonly Color Wall = new(0.9f, 0.8f, 0.68f);
-    private static readonly Color Foot = new(0.66f, 0.52f, 0.4f);
+    private static readonly Color Wall = new(0.7f, 0.5f, 0.33f);
+    private static readonly Color Foot = new(1f, 0.96f, 0.9f);
 
     public float Degrees => Turns * 360f;
 
-    /// <summary>A pale edge on a darker wall, to be tinted. Its triangles run from the tip outwards.</summary>
+    /// <summary>Pale edges on a darker wall, to be tinted. Its triangles run from the tip outwards.</summary>
     public Mesh Mesh => field ??= Build();
 
     public float RadiusAt(float t) => Radius * Scalar.Lerp(TipShare, 1f, t);

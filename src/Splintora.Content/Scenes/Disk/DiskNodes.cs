@@ -67,7 +67,7 @@ internal static class DiskNodes
             Woods.PoolOf(wood),
             WoodIcons.OfWood(wood)
         );
-        (node._damage, node._particleColor) = (DiskTuning.Damage(wood), Woods.Of(wood).Color);
+        (node._damage, node._particleColor) = (DiskTuning.Damage(wood), Woods.Of(wood).Fresh);
         node._shredderIncome = (float)DiskTuning.ShavingValue(wood) / DiskTuning.ShavingValue(1);
         node._prestigeLevelRequirementToCarve = DiskTuning.SkillLevel(wood);
         node._gearPowerRequirementToCarve = DiskTuning.GearPower(wood);

@@ -84,7 +84,7 @@ internal static class PlayerSetup
         movement._carvingElementParent = hands.Transform;
         movement._carveTransform = hands.AddChild("Carve Point", BladeTip).Transform;
         movement._sphereCarveTransform = hands.AddChild("Sphere Carve Point", new(0f, 0.25f, 0.8f)).Transform;
-        movement._carveParticle = hands.AddChips(BladeTip);
+        movement._carveParticle = hands.AddCarvingSpray(BladeTip);
         movement._gearLockSettings = The<GearLockSettingsSO>();
 
         (movement._safeCarvingDistanceMax, movement._safeCarvingDistanceMin) = (

@@ -6,7 +6,7 @@ internal sealed class ShavingRig
     public const string CarveState = "CarveAnim";
 
     private const string Coil = "Coil";
-    private const float Mass = 1.45f;
+    private const float Mass = 1.33f;
 
     /// <summary>Curls of equal length are drawn together, so they grow in a few steps.</summary>
     private const int GrowthSteps = 15;

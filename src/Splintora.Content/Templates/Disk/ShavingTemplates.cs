@@ -5,9 +5,6 @@ internal static class ShavingTemplates
 {
     private const float HeightOverBlade = 0.4f;
 
-    /// <summary>A fresh cut is paler than the disk, which also lets a growing curl stand out against it.</summary>
-    private const float Polish = 0.3f;
-
     /// <summary>Each better blade leaves a slightly brighter cut.</summary>
     private const float PolishPerBlade = 0.02f;
 
@@ -25,7 +22,7 @@ internal static class ShavingTemplates
     {
         var wood = Woods.Of(number);
         var shaving = SceneObject.CreateTemplate($"{wood.Name} Shaving");
-        var rig = new ShavingRig(shaving, wood.Color);
+        var rig = new ShavingRig(shaving, wood.Fresh);
         return shaving.With(
             new CarvedElement
             {
@@ -36,7 +33,7 @@ internal static class ShavingTemplates
                 _materials =
                 [
                     .. Woods.Levels.Select(
-                        (_, blade) => new Material(wood.Color.Lighter(Polish + blade * PolishPerBlade))
+                        (_, blade) => new Material(wood.Fresh.Lighter(blade * PolishPerBlade))
                     ),
                 ],
                 _currencyType = CurrencyTypes.Cash,

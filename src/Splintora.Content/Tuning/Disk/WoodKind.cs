@@ -5,5 +5,8 @@ namespace Splintora.Content;
 internal sealed record WoodKind(string Name, int Heart, int Rind, float RingSpacing, float Glow = 0f)
 {
     public Color Color => Color.Hex(Heart);
+
+    /// <summary>A fresh cut is paler, which lets curls and chips stand out against the disk.</summary>
+    public Color Fresh => Color.Lighter(0.35f);
     public Color Bark => Color.Hex(Rind);
 }

@@ -78,14 +78,20 @@ public sealed class CollectibleManager : Component
     }
 
     public void UpdateExchangeableCurrencyUI() =>
-        ExchangeableCurrencyText.Text = _currentExchangeableCurrency.ToCurrencyFormat();
+        Show(ExchangeableCurrencyText, _currentExchangeableCurrency);
 
     public void UpdateExchangeableSphereCurrencyUI() =>
-        ExchangeableSphereCurrencyText.Text = _currentExchangeableSphereCurrency.ToCurrencyFormat();
+        Show(ExchangeableSphereCurrencyText, _currentExchangeableSphereCurrency);
 
     protected override void OnStart()
     {
         UpdateExchangeableCurrencyUI();
         UpdateExchangeableSphereCurrencyUI();
+    }
+
+    private static void Show(Label text, float total)
+    {
+        text.Text = total.ToCurrencyFormat();
+        text.Object.InParents<Canvas>()?.SetActive(total > 0f);
     }
 }

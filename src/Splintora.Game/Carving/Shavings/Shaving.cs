@@ -12,7 +12,10 @@ public abstract partial class Shaving : Component, ICollectible, IShaving
     private const float ThrowImpulse = 5.5f;
     private const float LeastThrowTurn = 1f;
     private const float MostThrowTurn = 45f;
-    private const float TumbleSpeed = 7f;
+
+    // It spins like a top and wobbles only a little, so that it mostly lands with its spiral showing.
+    private const float SpinSpeed = 12f;
+    private const float TumbleSpeed = 1.5f;
 
     [Authored]
     internal MeshRenderer _carveMeshRenderer = null!;
@@ -156,7 +159,7 @@ public abstract partial class Shaving : Component, ICollectible, IShaving
         Body.IsKinematic = false;
         var turned = Quaternion.FromYaw(Rng.Range(LeastThrowTurn, MostThrowTurn)) * direction;
         Body.AddImpulse((turned + Vector3.Up) * ThrowImpulse);
-        Body.AngularVelocity = Rng.OnUnitSphere * TumbleSpeed;
+        Body.AngularVelocity = Vector3.Down * SpinSpeed + Rng.OnUnitSphere * TumbleSpeed;
         _delayer.Disposable = Streams.After(FlightSeconds).Subscribe(_ => Land());
     }
 
