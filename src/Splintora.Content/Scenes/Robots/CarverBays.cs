@@ -8,6 +8,8 @@ internal static class CarverBays
     private const float BoothSpacing = 1.8f;
     private const float BeamLength = 2.7f;
 
+    private static readonly Vector3 ClearOfSpindles = new(-1.4f, 0f, -1.6f);
+
     public static void CarvingHelpers(SceneObject root)
     {
         var bay = new RobotBay(root, Map.CarvingHelpers, Carver.Offer, CarvingHelperDesign.Design);
@@ -107,7 +109,7 @@ internal static class CarverBays
         {
             IdlePosition = helipad.Transform,
             ChargingPosition = helipad.Transform,
-            CarveTarget = bay.Object.AddChild("Sphere", Map.Sphere.Site).Transform,
+            CarveTarget = bay.Object.AddChild("Sphere", Map.Sphere.Site.Center + ClearOfSpindles).Transform,
             _chargingStation = helipad.Add(new RobotChargingStation()),
             _battery = rig.AddBattery(),
             _carveSphereController = The<CarveSphereController>(),
