@@ -9,8 +9,8 @@ public sealed partial record Saves
         AfterTutorial
             .WithLevel(PadTuning.CarvingHelper.Level)
             .WithPads("CarvingHelper", "Collector", "MegaBot", "Sharpener", "LaserBot")
-            .With(SphereIslandManager.UnlockedKey, 1)
-            .WithPads("SphereWorkshop", "CarveDrone", "ShredDrone");
+            .WithSpheres()
+            .WithPads("CarveDrone", "ShredDrone");
 
     /// <param name="pad">The name of the pad that buys the group.</param>
     public Saves WithRank(string pad, int rank) => With(pad + "Rank", rank);
