@@ -20,11 +20,6 @@ internal static class RobotPlay
             _ => ((BladeSharpener)helper).WorkingWeapon is not null,
         };
 
-    public static TestGame DismissLevelUp(this TestGame game) =>
-        game.Find<LevelUpPopUP>().Object.InChildren<Button>() is { IsActiveAndEnabled: true }
-            ? game.Click("Continue")
-            : game;
-
     /// <summary>Takes the rings off from under the robots, and waits for the next disk to grow.</summary>
     public static void SkipToNextDisk(this TestGame game)
     {

@@ -15,7 +15,7 @@ public sealed class RobotScenarios(ITestOutputHelper output)
     [InlineData("ShredDrone", "Shred Drone")]
     public void A_robot_is_bought_on_its_pad_works_and_is_promoted_at_its_merchant(string pad, string title)
     {
-        var save = Saves.AllRobots.With(pad + "IsPurchased", 0).WithCash(5_000_000);
+        var save = Saves.AllRobots.With(pad + "IsPurchased", 0).WithLevel(30).WithCash(5_000_000);
         using var game = TestGame.Start(
             save.With(CurrencyTypes.Diamond, 5000)
                 .With(CurrencyTypes.Parts, 500)
@@ -31,7 +31,7 @@ public sealed class RobotScenarios(ITestOutputHelper output)
         var (agent, paint) = (helper.Object.InChildren<NavAgent>()!, Paint(helper));
         game.Visit(title);
         while (!rank.IsUpgradesFilled())
-            game.BuyUpgrade("Move Speed").Run(0.3f).DismissLevelUp();
+            game.BuyUpgrade("Move Speed").Run(0.3f);
         var speed = agent.Speed;
         game.CheckLayout().Click("Rank up").Run(3f);
 
@@ -112,12 +112,30 @@ public sealed class RobotScenarios(ITestOutputHelper output)
                 idle.RemoveAll(IsWorking);
             }
             liveObjects.Add(Scene.Objects.Sum(root => root.Descendants().Count()));
-            output.WriteLine(
-                $"{game.Cash - cash} cash, {liveObjects[^1]} objects, {GameManager.Instance.CollectibleManager.Collectibles.Count} lying, idle: {string.Join(", ", idle.Select(h => h.Name))}"
-            );
+            output.WriteLine($"{game.Cash - cash} cash, {liveObjects[^1]} objects");
             Assert.True(game.Cash > cash);
+
+            // The drones wait for the player to open a finished sphere's chest.
+            if (!GameManager.Instance.CarveSphereController.CanCarvedByWorkers())
+                idle.RemoveAll(helper => helper is DroneWorker or SphereCollectingHelper);
+            Assert.Empty(idle);
         }
-        Assert.InRange(liveObjects[^1], 0, liveObjects[2] * 1.05);
+        Assert.InRange(liveObjects[^1], 0, liveObjects[2] * 1.02);
+    }
+
+    [Fact]
+    public void A_littered_island_keeps_the_value_of_the_shavings_that_it_has_no_room_for()
+    {
+        using var game = TestGame.Start(Saves.AllRobots);
+        game.Find<CollectingHelper>().Disable();
+        var lying = GameManager.Instance.CollectibleManager.Collectibles;
+        game.WaitUntil(() => lying.Count == Shaving.MostLying, Patience);
+        var value = lying.Sum(shaving => shaving.CurrentGainedCurrency);
+
+        game.Run(30f);
+
+        Assert.Equal(Shaving.MostLying, lying.Count);
+        Assert.True(lying.Sum(shaving => shaving.CurrentGainedCurrency) > value * 1.2f);
     }
 
     private static List<Material> Paint(RankedHelper helper) =>

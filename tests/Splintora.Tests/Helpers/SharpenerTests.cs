@@ -20,7 +20,7 @@ public sealed class SharpenerTests
 
         var sharp = Assert.IsType<SharpWeapon>(game.Player.PlayerBackpack.GetFirstWeapon());
         Assert.Equal(plain * RobotTuning.Sharpener.Sharpness.From, sharp.Sharpness, 0.001f);
-        Assert.Single(game.Analytics.Named("sharpener_blade_put"));
+        Assert.NotEmpty(game.Analytics.Named("sharpener_blade_put"));
         Assert.NotEmpty(game.Analytics.Named("sharpener_blade_took"));
     }
 

@@ -4,13 +4,19 @@ public sealed partial class TestGame
 {
     private static EnergyPanel EnergyCounter => GameManager.Instance.UIManager.EnergyPanel;
 
+    /// <summary>Burns all energy, and declines the offer of more.</summary>
     public TestGame LoseEnergy()
     {
-        EnergyCounter.DecreaseEnergyCount(EnergyCounter.CurrentEnergyCount);
+        // The recovery timer may have a unit due at once.
+        while (EnergyCounter.HasEnergy())
+        {
+            EnergyCounter.DecreaseEnergyCount(EnergyCounter.CurrentEnergyCount);
+            Frames(2);
+        }
 
         // With none in store, this burns out the unit in use.
         EnergyCounter.DecreaseEnergyCountFromCheat(1);
-        return Frames();
+        return Run(0.5f).Escape();
     }
 
     public TestGame RefillEnergy()

@@ -12,7 +12,7 @@ internal static class CollectorBotDesign
         field ??= new(
             "Collector Bot",
             Height: 1.3f,
-            Crest: new(0, 0.12f, -0.3f),
+            Crest: new(0, 0.36f, -0.28f),
             [Teal, Color.Hex(0x9BD93C), Color.Hex(0x5A78F0), Color.Hex(0xD8344F)],
             Clips,
             new(Torso, "", new(0, 0.2f, 0), Hull),
@@ -53,7 +53,10 @@ internal static class CollectorBotDesign
             .At(0, 0.92f, -0.57f);
 
     private static Mesh Stalks =>
-        new Model().Rod(Iron, new(0.15f, -0.05f, 0), new(0.23f, 0.25f, 0.05f), 0.04f).MirrorX();
+        new Model()
+            .Rod(Iron, new(0.15f, -0.05f, 0), new(0.23f, 0.25f, 0.05f), 0.04f)
+            .MirrorX()
+            .Rod(Iron, new(0, 0.1f, -0.28f), new(0, 0.38f, -0.28f), 0.06f);
 
     private static Mesh Roller =>
         new Model()

@@ -8,7 +8,7 @@ internal static class CarverBays
     private const float BoothSpacing = 1.8f;
     private const float BeamLength = 2.7f;
 
-    private static readonly Vector3 ClearOfSpindles = new(-1.4f, 0f, -1.6f);
+    private static readonly Vector3 ClearOfSpindles = new(-1.2f, 0f, -2.6f);
 
     public static void CarvingHelpers(SceneObject root)
     {

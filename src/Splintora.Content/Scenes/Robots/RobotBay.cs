@@ -3,7 +3,7 @@ namespace Splintora.Content.Scenes;
 /// <summary>One group's corner of the map: its docks, its rank, its merchant and the pad that buys them all.</summary>
 internal sealed class RobotBay
 {
-    private static readonly Vector3 RankUpView = new(0f, 11f, -12f);
+    private static readonly Vector3 RankUpView = new(0f, 17f, -17f);
 
     private readonly Bay _bay;
     private readonly RobotOffer _offer;

@@ -11,15 +11,15 @@ internal static class RobotTuning
 
         private const string Id = "CarvingHelper";
 
-        public static readonly Upgrade Speed = RobotRows.Speed(Id, 2.6f, 5.5f, Price.Cash(150, 40));
+        public static readonly Upgrade Speed = RobotRows.Speed(Id, 3.2f, 6.2f, Price.Cash(150, 40));
         public static readonly Upgrade Power = RobotRows.Power(Id, 30, 0.5f, 1.7f, Price.Cash(200, 70));
         public static readonly Upgrade Capacity = new(
             Id + "Capacity",
             "Backpack",
             Icons.Capacity,
             Levels: 3,
-            1f,
-            4f,
+            2f,
+            5f,
             Price.Cash(500, 1500)
         )
         {
@@ -44,8 +44,8 @@ internal static class RobotTuning
         private const string Id = "CollectingHelper";
 
         public static readonly Upgrade Speed = RobotRows.Speed(Id, 3f, 6.5f, Price.Cash(300, 60));
-        public static readonly Upgrade Tank = RobotRows.Tank(Id, 20f, 120f, Price.Cash(300, 80));
-        public static readonly Upgrade Refill = RobotRows.ChargeSpeed(Id, 3f, 23f, Price.Cash(250, 70));
+        public static readonly Upgrade Tank = RobotRows.Tank(Id, 30f, 180f, Price.Cash(300, 80));
+        public static readonly Upgrade Refill = RobotRows.ChargeSpeed(Id, 4f, 34f, Price.Cash(250, 70));
         public static readonly Upgrade Count = RobotRows.Count(Id, Most, Price.Cash(12_000, 0));
 
         public static readonly RobotOffer Offer = new(

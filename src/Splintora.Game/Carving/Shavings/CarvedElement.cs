@@ -3,6 +3,8 @@ namespace Splintora.Carving;
 /// <summary>A shaving of the disk.</summary>
 public sealed class CarvedElement : Shaving
 {
+    protected override IReadOnlyList<Shaving> Lying => Game.CollectibleManager.Collectibles;
+
     protected override bool IsSurplus =>
         Player.Instance.IsOnSphereIsland
         && Game.CollectibleManager.Collectibles.Count

@@ -3,6 +3,8 @@ namespace Splintora.Carving;
 /// <summary>A shaving. It grows on a blade, takes its value from how far it got, and is thrown off to be collected.</summary>
 public abstract partial class Shaving : Component, ICollectible, IShaving
 {
+    public const int MostLying = 120;
+
     private const string IdleState = "Idle";
     private const float SmallestProgress = 0.01f;
     private const float SliverProgress = 0.02f;
@@ -61,6 +63,9 @@ public abstract partial class Shaving : Component, ICollectible, IShaving
 
     /// <summary>The player is elsewhere, and its island has no room for more.</summary>
     protected abstract bool IsSurplus { get; }
+
+    /// <summary>Those that lie on its island, oldest first.</summary>
+    protected abstract IReadOnlyList<Shaving> Lying { get; }
 
     /// <summary>Capped, since a fast shaving can pass its end within one frame.</summary>
     public float GetAnimationProgress() => MathF.Min(_animator.NormalizedTime, FullProgress);
@@ -170,8 +175,21 @@ public abstract partial class Shaving : Component, ICollectible, IShaving
             GoBackToPool();
             return;
         }
+        MakeRoom();
         JoinLying();
         Object.Layer = Layers.Collectible;
+    }
+
+    /// <summary>Robots can cut faster than anyone collects, so a littered island's oldest shaving hands its value on.</summary>
+    private void MakeRoom()
+    {
+        if (Lying.Count < MostLying)
+            return;
+
+        var oldest = Lying[0];
+        CurrentGainedCurrency = (int)
+            Math.Min(int.MaxValue, (long)CurrentGainedCurrency + oldest.CurrentGainedCurrency);
+        oldest.GoBackToPool();
     }
 
     public virtual void GoBackToPool()

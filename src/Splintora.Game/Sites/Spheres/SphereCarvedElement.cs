@@ -8,6 +8,8 @@ public sealed class SphereCarvedElement : Shaving
 
     private Tween? _meltingDisolveTween;
 
+    protected override IReadOnlyList<Shaving> Lying => Game.CollectibleManager.SphereCollectibles;
+
     protected override bool IsSurplus =>
         !Player.Instance.IsOnSphereIsland
         && Game.CollectibleManager.SphereCollectibles.Count
