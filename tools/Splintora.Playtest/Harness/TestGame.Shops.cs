@@ -16,6 +16,20 @@ public sealed partial class TestGame
             Product(id).Object.InChildren<Button>() ?? throw Failure($"The tile of {id} is not on screen.")
         );
 
+    /// <summary>Burns all the energy that is left, which opens the energy offer.</summary>
+    public TestGame RunOutOfEnergy()
+    {
+        var energy = Find<EnergyPanel>();
+        while (energy.HasEnergy())
+        {
+            // The first recovery after a start may be due at once.
+            energy.DecreaseEnergyCount(energy.CurrentEnergyCount);
+            Frames(2);
+        }
+        energy.DecreaseEnergyCountFromCheat(1);
+        return WaitUntil(() => Find<EnergyOfferPopUp>().EnergyOfferPanelVisual.Object.IsActive);
+    }
+
     /// <summary>The tile of a currency in the rewards shop.</summary>
     public RewardUI Summons(CurrencyTypes currency) =>
         Find<RewardsShopUI>().Tiles.First(tile => tile.RewardCurrency == currency);

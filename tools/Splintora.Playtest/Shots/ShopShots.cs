@@ -59,8 +59,7 @@ internal static class ShopShots
         var offer = game.Find<OfferRewardedButton>();
         game.FastForward(game.Find<RewardedOfferPanel>().RewardedOfferPanelData.OfferShowInterval)
             .WaitUntil(() => offer.Object.IsActive);
-        game.Find<EnergyPanel>().DecreaseEnergyCount(Content.EnergyTuning.Units);
-        game.Run(Settle);
+        game.RunOutOfEnergy().Run(Settle);
         studio.Take("energy");
 
         game.Escape();

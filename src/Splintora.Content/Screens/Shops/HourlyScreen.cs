@@ -13,7 +13,9 @@ internal static class HourlyScreen
         var panel = page.Add(The<HourlyUpgradesPanel>());
         panel.upgradesData = data;
         panel.timerText = page.AddSectionHeading(Icons.Upgrade, "Hourly Upgrades").AddCountdown();
-        page.AddText("Three new offers every hour.\nWhat you buy is yours for good.", TextStyles.Small);
+        var intro = page.AddRow(align: Anchor.Left);
+        intro.AddText("Three new offers every hour.\nWhat you buy is yours for good.", TextStyles.Small).Wide();
+        panel.partsText = intro.AddPill(Icons.Parts).Label;
         panel.upgradeSlots =
         [
             .. Enumerable.Range(0, HourlyUpgradesModel.SlotCount).Select(_ => AddSlot(page)),

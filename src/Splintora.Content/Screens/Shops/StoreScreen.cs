@@ -21,21 +21,21 @@ internal static class StoreScreen
         var tabs = card.Top.AddTabs();
         card.Scroll.Hidden();
 
-        AddDeals(AddPage("Deals", Icons.Gift));
-        AddPacks(AddPage("Packs", Icons.Gem));
-        AddBoosts(AddPage("Boosts", Icons.Energy));
-        HourlyScreen.Build(AddPage("Hourly", Icons.Clock), card.Object);
+        AddDeals(AddPage("Deals"));
+        AddPacks(AddPage("Packs"));
+        AddBoosts(AddPage("Boosts"));
+        HourlyScreen.Build(AddPage("Hourly"), card.Object);
         AddConfirmation(store);
         store._notEnoughGemsOverlay = Hud.AddToast("Not enough gems!", Icons.Gem)
             .Object.Require<TweenAnimation>();
 
-        SceneObject AddPage(string name, Sprite icon)
+        SceneObject AddPage(string name)
         {
             var page = card.Frame.AddScrollList(padding: PagePadding).Named($"{name} page").Tall();
-            var tab = tabs.AddTab(name, page.Object, icon);
+            var tab = tabs.AddTab(name, page.Object);
             store._scrollRects.Add(page);
             store._pageToggles.Add(tab);
-            store._pageNotifications.Add(tab.AddBadge().Object);
+            store._pageNotifications.Add(tab.AddBadge().Astride(Anchor.TopRight, Gap.Normal).Object);
             return page.Content.Object;
         }
     }

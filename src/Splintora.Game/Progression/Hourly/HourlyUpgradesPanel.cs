@@ -15,6 +15,10 @@ public sealed class HourlyUpgradesPanel : Component, IStoreSection
     [Authored]
     internal Label timerText = null!;
 
+    /// <summary>The top bar shows no parts while the store is open.</summary>
+    [Authored]
+    internal Label partsText = null!;
+
     private HourlyUpgradesController _controller = null!;
 
     public void Initialize(IAPStore store)
@@ -41,6 +45,7 @@ public sealed class HourlyUpgradesPanel : Component, IStoreSection
         foreach (var (index, slot) in upgradeSlots.Index())
             slot.Initialize(upgrades.ElementAtOrDefault(index));
         progress.Show(upgradesData);
+        partsText.Text = GameManager.Instance.CurrencyData.GetCurrencyAmount(CurrencyTypes.Parts).ToCurrencyFormat();
     }
 
     public void UpdateTimer(TimeSpan timeLeft) =>

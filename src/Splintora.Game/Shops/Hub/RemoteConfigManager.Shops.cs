@@ -41,7 +41,7 @@ public sealed partial class RemoteConfigManager
             ),
             new(RemoteKeys.ShopCatalog, Apply: null, () => _store._catalogText),
             RemoteKeys.FreeGems.ForWhole(
-                json => OverwriteIfUsable(_shopFreeGemsData, json),
+                _shopFreeGemsData.FromJson,
                 () => _shopFreeGemsData
             ),
             .. _rewardShopRewardGroups.Select(group =>

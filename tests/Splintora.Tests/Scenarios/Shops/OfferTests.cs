@@ -111,11 +111,5 @@ public sealed class OfferTests
         game.WaitUntil(() => game.Find<OfferRewardedButton>().Object.IsActive).Run(1f).CheckLayout();
     }
 
-    private static TestGame OutOfEnergy(Saves save)
-    {
-        var game = TestGame.Start(save);
-        var energy = game.Find<EnergyPanel>();
-        energy.DecreaseEnergyCount(energy.CurrentEnergyCount);
-        return game.Run(0.5f);
-    }
+    private static TestGame OutOfEnergy(Saves save) => TestGame.Start(save).RunOutOfEnergy().Run(0.5f);
 }

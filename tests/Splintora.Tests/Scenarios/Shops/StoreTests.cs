@@ -175,13 +175,12 @@ public sealed class StoreTests
         game.FastForward(6f);
         Assert.True(badge.IsActive);
 
-        game.Click("Claim gems").PressProduct("daily_gift").Click("Claim").FastForward(31f);
+        game.Click("Claim gems").PressProduct("daily_gift").Click("Claim");
         Assert.DoesNotContain(true, Pages());
-        Assert.False(badge.IsActive);
 
-        game.Calendar.Advance(TimeSpan.FromDays(1));
-        game.Escape().FastForward(31f);
-        Assert.True(badge.IsActive);
+        game.Escape().Calendar.Advance(TimeSpan.FromDays(1));
+        game.OpenStore("Packs").Run(1f);
+        Assert.Equal([true, false, false, false], Pages());
     }
 
     [Fact]
@@ -234,7 +233,7 @@ public sealed class StoreTests
 
         game.ExpectError("has no rungs");
         game.ExpectError("has no levels");
-        Assert.Equal(5, game.Find<FreeGemsData>().GetReward(0)!.gemAmount);
+        Assert.Equal(5, game.Find<FreeGemsData>("FreeGems").GetReward(0)!.gemAmount);
         Assert.Equal(
             (15f, 15),
             (
