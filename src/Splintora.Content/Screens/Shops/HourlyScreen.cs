@@ -14,7 +14,9 @@ internal static class HourlyScreen
         panel.upgradesData = data;
         panel.timerText = page.AddSectionHeading(Icons.Upgrade, "Hourly Upgrades").AddCountdown();
         var intro = page.AddRow(align: Anchor.Left);
-        intro.AddText("Three new offers every hour.\nWhat you buy is yours for good.", TextStyles.Small).Wide();
+        intro
+            .AddText("Three new offers every hour.\nWhat you buy is yours for good.", TextStyles.Small)
+            .Wide();
         panel.partsText = intro.AddPill(Icons.Parts).Label;
         panel.upgradeSlots =
         [

@@ -45,7 +45,9 @@ public sealed class HourlyUpgradesPanel : Component, IStoreSection
         foreach (var (index, slot) in upgradeSlots.Index())
             slot.Initialize(upgrades.ElementAtOrDefault(index));
         progress.Show(upgradesData);
-        partsText.Text = GameManager.Instance.CurrencyData.GetCurrencyAmount(CurrencyTypes.Parts).ToCurrencyFormat();
+        partsText.Text = GameManager
+            .Instance.CurrencyData.GetCurrencyAmount(CurrencyTypes.Parts)
+            .ToCurrencyFormat();
     }
 
     public void UpdateTimer(TimeSpan timeLeft) =>

@@ -40,10 +40,7 @@ public sealed partial class RemoteConfigManager
                 (tile, price) => tile._priceData = price
             ),
             new(RemoteKeys.ShopCatalog, Apply: null, () => _store._catalogText),
-            RemoteKeys.FreeGems.ForWhole(
-                _shopFreeGemsData.FromJson,
-                () => _shopFreeGemsData
-            ),
+            RemoteKeys.FreeGems.ForWhole(_shopFreeGemsData.FromJson, () => _shopFreeGemsData),
             .. _rewardShopRewardGroups.Select(group =>
                 RemoteKeys
                     .RewardGroup(group.GroupName)

@@ -24,7 +24,7 @@ public sealed class DailyLimit(string countKey, string dayKey)
         else if (last.Date < now.Date)
         {
             Used = 0;
-            Prefs.SetString(dayKey, now.ToString("yyyy-MM-dd", CultureInfo.InvariantCulture));
+            Prefs.SetString(dayKey, now.ToString(StoredDate.DayOnly, CultureInfo.InvariantCulture));
         }
     }
 }

@@ -108,7 +108,7 @@ public sealed class StoreTests
 
         game.Click("Claim gems").Click("Watch for gems").Frames();
         Assert.Equal(Shopper.StartGems + 1, game.Gems);
-        game.Click("Watch for gems").Restart().OpenStore().Click("Claim gems");
+        game.Click("Watch for gems").Frames().Restart().OpenStore().Click("Claim gems");
         Assert.Equal(Shopper.StartGems + 7, game.Gems);
         Assert.False(game.Find<IAPStoreFreeGemsPanel>().ShouldShowNotification());
 

@@ -77,6 +77,7 @@ public sealed partial class UpgradableEquipment : UpgradeableData
         private set => Prefs.SetInt(TierKey, value);
     }
 
+    [JsonIgnore]
     public ReadOnlySpan<TierAbility> UnlockedTierAbilities =>
         _tierAbilities.AsSpan(0, Math.Clamp(CurrentTier, 0, _tierAbilities.Length));
 
