@@ -37,6 +37,9 @@ internal static class SphereModels
                         BandAt(centre) switch
                         {
                             3 or 7 or 12 or 16 => row.Band,
+
+// Chequers, by which the sphere is seen to turn.
+ 5 or 9 or 10 or 14 when (SectorAt(centre) + BandAt(centre)) % 2 == 0 => row.Band,
                             5 or 9 or 10 or 14 => color.Darker(0.12f),
                             _ => color,
                         }
@@ -67,7 +70,9 @@ internal static class SphereModels
     private static System.Collections.Concurrent.ConcurrentDictionary<SphereRow, Sprite> Pictures { get; } =
         new();
 
-    private static int BandAt(Vector3 point) => (int)(MathF.Acos(point.Normalized.Y) / MathF.PI * Bands);
+    private static int SectorAt(Vector3 point) => (int)((point.Yaw + 360f) / 360f * Sides / 2f);
+
+ private static int BandAt(Vector3 point) => (int)(MathF.Acos(point.Normalized.Y) / MathF.PI * Bands);
 
     private static Vector3 Direction(Vector2 uv)
     {

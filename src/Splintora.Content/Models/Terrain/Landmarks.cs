@@ -22,7 +22,7 @@ internal static class Landmarks
             (VillageModels.Lantern, Spot(-19.6f, -16.6f, 0.3f)),
             (Stores, Spot(7.2f, -15.9f, 1.4f)),
             (Stores, Spot(13.4f, 13.4f, 1.4f, 200f)),
-            (PropModels.LogPile, Spot(-29.5f, 4.2f, 1.6f, 200f)),
+            (PropModels.LogPile, Spot(-27.9f, 4.4f, 1.6f, 200f)),
             (PropModels.LogPile, Spot(-29.6f, -10.6f, 1.6f, 160f)),
             (PropModels.LogPile, Spot(-33.4f, 11.6f, 1.6f)),
             (Stores, Spot(41.5f, -5f, 1.4f)),

@@ -157,10 +157,10 @@ internal static class FactoryMachineSetup
                     },
                 }
             );
-        var bubble = body.AddBubble(new(1.5f, 2.2f, -1f));
+        var bubble = body.AddBubble(new(0.8f, 0.2f, -4.2f));
         Machine._cooldownParent = bubble.Hidden();
         bubble.AddIcon(Icons.Clock, 64f);
-        bubble.AddText("New logs in", TextStyles.Heading with { Wrap = false });
+        bubble.AddText("New logs in ", TextStyles.Heading with { Wrap = false });
         Machine._cooldownText = bubble.AddText("", TextStyles.Figure);
     }
 

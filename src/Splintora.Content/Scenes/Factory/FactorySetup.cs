@@ -50,14 +50,14 @@ internal static class FactorySetup
             "Factory Fill Pad",
             new FactoryFillArea { WoodCarvingFactory = station },
             Map.Factory.FillPad,
-            Icons.Sharpness,
+            BladeSetup.IconOf(BladeLooks.Handsaw),
             text: "0"
         );
         pad.CurrentCapacityText = pad.Object.InChildren<Label>(includeInactive: true)!;
 
         station.WeaponTakeUI = pad.Object.AddChild("Bring Blades");
         station
-            .WeaponTakeUI.AddBubble(new(0f, 1.6f, 1.2f))
+            .WeaponTakeUI.AddBubble(new(0.5f, 0f, -2.3f))
             .AddText("Load blades here", TextStyles.Heading with { Wrap = false });
     }
 }

@@ -40,7 +40,7 @@ internal static class FactoryYields
         item.CollectiblePrefab = Pickup(currency);
         return SceneObject
             .CreateTemplate($"{currency} Ore")
-            .Tagged(Tags.Ore)
+            .Scaled(1.25f).Tagged(Tags.Ore)
             .WithModel(FactoryModels.Ore(color), Crystal)
             .WithoutShadow()
             .WithTrigger(0.1f)
@@ -57,7 +57,7 @@ internal static class FactoryYields
         pickup
             .AddChild("Model")
             .Scaled(0.65f)
-            .WithModel(CurrencyModels.Of(currency), Crystal)
+            .WithModel(CurrencyModels.Of(currency))
             .Add(
                 new TweenAnimation
                 {

@@ -56,10 +56,8 @@ internal static class BridgeSetup
         manager.DeActivateWith.Add(closed);
         manager.ActivateWith.Add(island.Inactive());
 
-        manager.GearTabelaObject = bridge.AddSignpost("Gear Power Sign", Map.Bridge.Sign);
-        var board = manager.GearTabelaObject.AddBubble(Vector3.Up * 2.3f);
-        board.AddIcon(Icons.GearPower, 96f);
-        manager.GearScoreNeededText = board.AddText("", TextStyles.Heading with { Wrap = false });
+        manager.GearTabelaObject = bridge.AddSignpost("Gear Power Sign", Map.Bridge.Sign).Scaled(1.3f);
+        manager.GearScoreNeededText = manager.GearTabelaObject.Find("Face")!.AddWorldText("", Vector3.Down * 0.4f, TextStyles.Heading with { Wrap = false, Size = 33f });
 
         manager.CameraLookOnUnlock = gate.Transform;
         manager.BuildingUnlockArea = bridge.AddChild("Workshop View", Map.Sphere.WorkshopPad).Transform;

@@ -32,7 +32,8 @@ internal static class SphereIslandSetup
             new WaitArea(),
             isSphereMachine: true
         );
-        AddMerchants(yard);
+        The<CollectibleManager>().ExchangeableSphereCurrencyText!.Object.InParents<Canvas>()!.Object.SetParent(yard);
+ AddMerchants(yard);
         yard.AddSafe(Map.Sphere.Safe, Island.Sphere);
         island.AddPayPad(
             PadTuning.SphereWorkshop,

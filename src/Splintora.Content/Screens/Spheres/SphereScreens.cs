@@ -19,9 +19,10 @@ internal static class SphereScreens
         var plate = Hud.Centre.AddPlate().Named("Sphere Panel").Hidden();
         var panel = The<UIManager>().SphereCarvingPanel = plate.Add(The<SphereCarvingPanel>());
         var first = SphereTuning.Spheres[0];
-        panel._sphereImage = plate.AddIcon(SphereModels.Picture(first), 110f);
+        var row = plate.AddRow();
+ panel._sphereImage = row.AddIcon(SphereModels.Picture(first), 110f);
 
-        var column = plate.AddColumn(Gap.Tight);
+        var column = row.AddColumn(Gap.Tight);
         var heading = column.AddRow();
         panel._sphereNameText = heading.AddText(first.Name, TextStyles.Hud);
         heading.AddSpacer();
@@ -45,9 +46,10 @@ internal static class SphereScreens
     {
         var plate = Hud.Centre.AddPlate().Named("Island Lock").PoppingIn().Hidden();
         var message = plate.Add(The<IslandLockUI>());
-        message._woodIcon = plate
+        var row = plate.AddRow();
+ message._woodIcon = row
             .AddIcon(Sprite.FromModel("Logs", () => PropModels.LogPile, ModelView.Portrait))
             .Transform;
-        message.descriptionText = plate.AddText("", TextStyles.HudSmall.Wrapped()).Width(NoteWidth);
+        message.descriptionText = row.AddText("", TextStyles.HudSmall.Wrapped()).Width(NoteWidth);
     }
 }

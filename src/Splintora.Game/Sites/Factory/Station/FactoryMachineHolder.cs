@@ -15,15 +15,22 @@ public sealed class FactoryMachineHolder : Component
     [Authored]
     internal float MaxAngleDifference = 30f;
 
-    public bool IsPlayerFacingTarget(Transform player) => PointsDownTrack(player.Forward);
+    private SceneObject Prompt => FactoryCarvingMachine.WoodCarvingFactory.MachinePushTutorial;
+
+ public bool IsPlayerFacingTarget(Transform player) => PointsDownTrack(player.Forward);
 
     public void StartInteract(PlayerMovement movement)
     {
         FactoryCarvingMachine.IsPlayerAttached = true;
+ Prompt.SetActive(false);
         movement.PlayerUsingMachineAction(Transform, PlayerTargetPosition, this, TargetPlayerRotation);
     }
 
-    public void StopInteraction() => FactoryCarvingMachine.IsPlayerAttached = false;
+    public void StopInteraction()
+{
+FactoryCarvingMachine.IsPlayerAttached = false;
+Prompt.SetActive(FactoryCarvingMachine.IsMachineWorking);
+}
 
     // On every step, so that one who paused at the handle need not back away to take hold again.
     protected override void OnTriggerStay(Collider other)

@@ -1,0 +1,74 @@
+using Splintora.Content.Scenes;
+
+namespace Splintora.Tests.Scenarios;
+
+public sealed class BridgeScenarios
+{
+    private const string ScoreKey = "sphere_island_unlock_score";
+
+    private static void Wear(TestGame game)
+    {
+        var gear = game.Find<EquipmentManager>();
+        gear.Equip(gear.CreateItem(game.SphereSite._equipmentChests[0].randomEquipments[0].equipment));
+    }
+
+    [Fact]
+    public void The_closed_gate_stops_the_player_and_says_why()
+    {
+        using var game = TestGame.Start(Saves.AfterTutorial);
+        var message = game.Find<GearLockSettingsSO>().FinishDiskDescription;
+
+        game.WalkTo(Map.Bridge.MainEnd).Stick(Vector2.UnitY, 2f).CheckLayout();
+        Assert.True(game.Player.Position.Z < Map.Bridge.Gate.Z);
+        Assert.True(game.Shows(message));
+
+        game.Stick(-Vector2.UnitY, 1.5f);
+        Assert.False(game.Shows(message));
+    }
+
+    [Fact]
+    public void Gear_of_exactly_the_needed_power_opens_the_bridge_for_good()
+    {
+        using var game = TestGame.Start(Saves.AfterTutorial);
+        Wear(game);
+        var power = game.Find<EquipmentManager>().TotalGearPower;
+
+        game.SetConfig(ScoreKey, $"{power + 1}").Restart().Run(1f);
+        Assert.False(game.Find<SphereIslandManager>().IsUnlocked);
+
+        game.SetConfig(ScoreKey, $"{power}").Restart().Run(7f).CrossToSphereIsland();
+        Assert.Single(game.Analytics.Named("sphere_island_unlocked"));
+
+        game.SetConfig(ScoreKey, $"{power + 1}").Restart().CrossToSphereIsland();
+        Assert.True(game.Player.IsOnSphereIsland);
+    }
+
+    [Fact]
+    public void Crossing_swaps_the_bar_and_the_blades_both_ways()
+    {
+        using var game = TestGame.Start(Saves.AfterTutorial.WithSpheres());
+        var (bar, diskBar) = (game.Find<SphereCarvingPanel>().Object, game.Find<CarvedElementPanel>().CarveInfoPanel);
+
+        game.GiveBlades(2).CrossToSphereIsland().CheckLayout();
+        Assert.Equal((0, true, false), (game.BladesCarried, bar.IsActiveInTree, diskBar.IsActiveInTree));
+
+        game.FetchBlades(3).CrossToMainIsland();
+        Assert.Equal((2, false, true), (game.BladesCarried, bar.IsActiveInTree, diskBar.IsActiveInTree));
+        Assert.False(game.Player.PlayerBackpack.HasWeapon(item => item is WeaponBase blade && blade.BaseData == game.Find<BladeManager>().GetCurrentSphereWeapon()));
+
+        game.CrossToSphereIsland();
+        Assert.Equal(3, game.BladesCarried);
+    }
+
+    [Fact]
+    public void Income_piles_up_on_whichever_island_is_left_behind()
+    {
+        using var game = TestGame.Start(Saves.AllRobots.WithSpheres());
+        var income = game.Find<IslandIncomeManager>();
+
+        game.WaitUntil(() => income.CurrentOrbAmount > 0, seconds: 120f);
+        Assert.Equal((0, 0), (game.Balance(CurrencyTypes.Orb), income.CurrentCashAmount));
+
+        game.CrossToSphereIsland().WaitUntil(() => income.CurrentCashAmount > 0 && game.Balance(CurrencyTypes.Orb) > 0, seconds: 120f);
+    }
+}
