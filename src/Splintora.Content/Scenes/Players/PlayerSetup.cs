@@ -83,7 +83,7 @@ internal static class PlayerSetup
         movement._carveStateName = "Carve";
         movement._carvingElementParent = hands.Transform;
         movement._carveTransform = hands.AddChild("Carve Point", BladeTip).Transform;
-        movement._sphereCarveTransform = hands.AddChild("Sphere Carve Point", new(0f, 0.25f, 0.8f)).Transform;
+        movement._sphereCarveTransform = hands.AddChild("Sphere Carve Point", new(0.35f, 0.45f, 0.6f)).Transform;
         movement._carveParticle = hands.AddCarvingSpray(BladeTip);
         movement._gearLockSettings = The<GearLockSettingsSO>();
 
@@ -95,7 +95,7 @@ internal static class PlayerSetup
             PlayerTuning.FarSphereDistance,
             PlayerTuning.NearSphereDistance
         );
-        movement._sphereElementDropDirection = Vector3.Back;
+        movement._sphereElementDropDirection = new(0.3f, 0f, -0.6f);
         movement._playerModelLength = 1f;
         movement._carvingSlideFactor = PlayerTuning.CarvingSlide;
         movement._layerCarvingRotationSpeedMultiplier = PlayerTuning.PloughTurning;

@@ -47,7 +47,8 @@ public sealed class BoosterScenarios
     [Fact]
     public void A_run_finished_without_energy_waits_for_it_across_a_restart()
     {
-        using var game = FactoryScenarios.Arm(TestGame.Start(FactoryScenarios.PlainRow().WithoutEnergy())).PushLogMachine().Restart().Run(1f);
+        using var game = TestGame.Start(FactoryScenarios.PlainRow());
+ FactoryScenarios.Arm(game).LoseEnergy().Run(2f).Escape().PushLogMachine().Restart().Run(1f);
         Assert.False(game.Booster.IsMachineWorking);
 
         game.RefillEnergy().Run(1f);

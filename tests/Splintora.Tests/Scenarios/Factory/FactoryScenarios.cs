@@ -117,11 +117,11 @@ public sealed class FactoryScenarios
     [Fact]
     public void A_prestige_in_mid_push_frees_the_player_and_the_row_can_still_be_finished()
     {
-        using var game = Arm(TestGame.Start(PlainRow().With(FactoryCarvingMachine.CompletedRunsKey, 5)));
+        using var game = Arm(TestGame.Start(PlainRow().ReadyToPrestige().With(FactoryCarvingMachine.CompletedRunsKey, 5)));
         game.PushLogMachine(until: () => game.LogMachine.FactoryWoods[1].WoodLog.Dissolve > 0.5f);
 
-        game.Find<PrestigeManager>().ForcePrestige(0);
-        game.LetGo().Run(5f);
+        BusSystem.Prestige.CallLevelUp();
+        game.LetGo().Run(5f).WaitForControls();
         Assert.False(game.LogMachine.IsPlayerAttached);
 
         game.PushLogMachine();

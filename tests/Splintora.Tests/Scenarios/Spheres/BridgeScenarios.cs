@@ -6,17 +6,13 @@ public sealed class BridgeScenarios
 {
     private const string ScoreKey = "sphere_island_unlock_score";
 
-    private static void Wear(TestGame game)
-    {
-        var gear = game.Find<EquipmentManager>();
-        gear.Equip(gear.CreateItem(game.SphereSite._equipmentChests[0].randomEquipments[0].equipment));
-    }
+    
 
     [Fact]
     public void The_closed_gate_stops_the_player_and_says_why()
     {
         using var game = TestGame.Start(Saves.AfterTutorial);
-        var message = game.Find<GearLockSettingsSO>().FinishDiskDescription;
+        var message = game.Find<SphereIslandLockTrigger>().gearLockSettings.FinishDiskDescription;
 
         game.WalkTo(Map.Bridge.MainEnd).Stick(Vector2.UnitY, 2f).CheckLayout();
         Assert.True(game.Player.Position.Z < Map.Bridge.Gate.Z);
@@ -29,8 +25,7 @@ public sealed class BridgeScenarios
     [Fact]
     public void Gear_of_exactly_the_needed_power_opens_the_bridge_for_good()
     {
-        using var game = TestGame.Start(Saves.AfterTutorial);
-        Wear(game);
+        using var game = TestGame.Start(Saves.AfterTutorial.WithOutfit());
         var power = game.Find<EquipmentManager>().TotalGearPower;
 
         game.SetConfig(ScoreKey, $"{power + 1}").Restart().Run(1f);

@@ -44,7 +44,7 @@ public sealed class SphereScenarios
     [Fact]
     public void A_half_carved_sphere_keeps_its_size_and_pays_no_threshold_twice()
     {
-        using var game = Arrive(WithSpheres.With("Sphere1_CarveSphereSize", 2.6f));
+        using var game = Arrive(WithSpheres.ReadyToPrestige().With("Sphere1_CarveSphereSize", 2.6f));
         game.GiveBlades().Carve(4f).Run(2f);
         var (fill, parts) = (game.SphereSite.ActiveNodePercentage, game.Balance(CurrencyTypes.Parts));
         Assert.True(parts > 0);
@@ -52,8 +52,8 @@ public sealed class SphereScenarios
         game.Restart(after: TimeSpan.FromDays(1)).WaitForSphere();
         Assert.Equal(fill, game.SphereSite.ActiveNodePercentage, 0.001f);
 
-        game.Find<PrestigeManager>().ForcePrestige(0);
-        game.Run(3f).LoseEnergy().CrossToSphereIsland().GiveBlades().Carve(2f).Run(2f);
+        BusSystem.Prestige.CallLevelUp();
+ game.Run(5f).WaitForControls().LoseEnergy().Run(2f).Escape().CrossToSphereIsland().GiveBlades().Carve(2f).Run(2f);
         Assert.InRange(game.SphereSite.ActiveNodePercentage, 0.6f, fill - 0.001f);
         Assert.True(game.Balance(CurrencyTypes.Parts) <= parts);
     }
