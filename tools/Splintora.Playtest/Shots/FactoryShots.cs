@@ -19,16 +19,16 @@ internal static class FactoryShots
         );
         game.TeleportTo(Map.Factory.Pad.Center + Vector3.Left * 2f).GiveBlades(6).Run(4f);
         studio.Take("ready");
-        
+
         game.LoadLogMachine().Run(0.6f);
         studio.Take("armed");
         game.PushLogMachine(until: () => game.LogMachine.FactoryWoods[1].WoodLog.Dissolve > 0.4f);
         studio.Take("cutting");
-        
+
         game.PushLogMachine();
-while (!game.Booster.IsMachineWorking)
- game.LoadLogMachine().PushLogMachine();
- game.Run(2f);
+        while (!game.Booster.IsMachineWorking)
+            game.LoadLogMachine().PushLogMachine();
+        game.Run(2f);
         studio.Take("booster");
         game.Run(4f).TeleportTo(Map.Factory.Pad.Center + new Vector3(-2f, 0f, 1f)).Run(1f);
         studio.Take("cooldown");

@@ -20,7 +20,7 @@ internal static class SphereShots
         studio.Take("arrival");
         game.Buy("SphereWorkshop").WaitForSphere().Run(3f).FetchBlades();
         studio.Take("workshop");
-        
+
         foreach (var fill in (float[])[0.9f, 0.45f, 0.1f])
         {
             game.SphereSite.ActiveNodeSphere!.SetScale(fill);
@@ -32,6 +32,6 @@ internal static class SphereShots
         studio.Take("burst");
         game.Run(2f);
         studio.Take("chest");
- studio.LookAt(Map.Sphere.Land.Center, distance: 85f).Take("island");
+        studio.LookAt(Map.Sphere.Land.Center, distance: 85f).Take("island");
     }
 }

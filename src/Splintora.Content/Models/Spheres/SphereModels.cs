@@ -38,8 +38,8 @@ internal static class SphereModels
                         {
                             3 or 7 or 12 or 16 => row.Band,
 
-// Chequers, by which the sphere is seen to turn.
- 5 or 9 or 10 or 14 when (SectorAt(centre) + BandAt(centre)) % 2 == 0 => row.Band,
+                            // Chequers, by which the sphere is seen to turn.
+                            5 or 9 or 10 or 14 when (SectorAt(centre) + BandAt(centre)) % 2 == 0 => row.Band,
                             5 or 9 or 10 or 14 => color.Darker(0.12f),
                             _ => color,
                         }
@@ -72,7 +72,7 @@ internal static class SphereModels
 
     private static int SectorAt(Vector3 point) => (int)((point.Yaw + 360f) / 360f * Sides / 2f);
 
- private static int BandAt(Vector3 point) => (int)(MathF.Acos(point.Normalized.Y) / MathF.PI * Bands);
+    private static int BandAt(Vector3 point) => (int)(MathF.Acos(point.Normalized.Y) / MathF.PI * Bands);
 
     private static Vector3 Direction(Vector2 uv)
     {

@@ -40,7 +40,8 @@ internal static class FactoryYields
         item.CollectiblePrefab = Pickup(currency);
         return SceneObject
             .CreateTemplate($"{currency} Ore")
-            .Scaled(1.25f).Tagged(Tags.Ore)
+            .Scaled(1.25f)
+            .Tagged(Tags.Ore)
             .WithModel(FactoryModels.Ore(color), Crystal)
             .WithoutShadow()
             .WithTrigger(0.1f)

@@ -83,7 +83,9 @@ internal static class PlayerSetup
         movement._carveStateName = "Carve";
         movement._carvingElementParent = hands.Transform;
         movement._carveTransform = hands.AddChild("Carve Point", BladeTip).Transform;
-        movement._sphereCarveTransform = hands.AddChild("Sphere Carve Point", new(0.35f, 0.45f, 0.6f)).Transform;
+        movement._sphereCarveTransform = hands
+            .AddChild("Sphere Carve Point", new(0.35f, 0.45f, 0.6f))
+            .Transform;
         movement._carveParticle = hands.AddCarvingSpray(BladeTip);
         movement._gearLockSettings = The<GearLockSettingsSO>();
 

@@ -32,8 +32,10 @@ internal static class SphereIslandSetup
             new WaitArea(),
             isSphereMachine: true
         );
-        The<CollectibleManager>().ExchangeableSphereCurrencyText!.Object.InParents<Canvas>()!.Object.SetParent(yard);
- AddMerchants(yard);
+        The<CollectibleManager>()
+            .ExchangeableSphereCurrencyText!.Object.InParents<Canvas>()!
+            .Object.SetParent(yard);
+        AddMerchants(yard);
         yard.AddSafe(Map.Sphere.Safe, Island.Sphere);
         island.AddPayPad(
             PadTuning.SphereWorkshop,

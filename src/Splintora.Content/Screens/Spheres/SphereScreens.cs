@@ -20,7 +20,7 @@ internal static class SphereScreens
         var panel = The<UIManager>().SphereCarvingPanel = plate.Add(The<SphereCarvingPanel>());
         var first = SphereTuning.Spheres[0];
         var row = plate.AddRow();
- panel._sphereImage = row.AddIcon(SphereModels.Picture(first), 110f);
+        panel._sphereImage = row.AddIcon(SphereModels.Picture(first), 110f);
 
         var column = row.AddColumn(Gap.Tight);
         var heading = column.AddRow();
@@ -47,9 +47,9 @@ internal static class SphereScreens
         var plate = Hud.Centre.AddPlate().Named("Island Lock").PoppingIn().Hidden();
         var message = plate.Add(The<IslandLockUI>());
         var row = plate.AddRow();
- message._woodIcon = row
-            .AddIcon(Sprite.FromModel("Logs", () => PropModels.LogPile, ModelView.Portrait))
-            .Transform;
+        message._woodIcon = row.AddIcon(
+            Sprite.FromModel("Logs", () => PropModels.LogPile, ModelView.Portrait)
+        ).Transform;
         message.descriptionText = row.AddText("", TextStyles.HudSmall.Wrapped()).Width(NoteWidth);
     }
 }

@@ -9,7 +9,7 @@ public sealed partial class EventManager
         BusSystem.Analytics.onCarveNodeCompleted += HandleCarveNodeCompleted;
         BusSystem.Analytics.onDiskCompleted += HandleDiskCompleted;
         BusSystem.SphereIslandUnlocked += HandleSphereIslandUnlocked;
-BusSystem.SphereNodeCarved += HandleSphereCarved;
+        BusSystem.SphereNodeCarved += HandleSphereCarved;
         BusSystem.Analytics.onUpgrade += HandleUpgrade;
         BusSystem.Analytics.onFirstTimeLayerComplete += HandleFirstTimeLayerComplete;
         BusSystem.Analytics.onLayerCarveFinished += HandleLayerCarveFinished;
@@ -32,9 +32,16 @@ BusSystem.SphereNodeCarved += HandleSphereCarved;
     private void HandleDiskCompleted(int disk) => Send("disk_completed", Values.Add("disk", disk));
 
     private void HandleSphereIslandUnlocked() =>
- Send("sphere_island_unlocked", Values.Add("player_level", ExperienceData.CurrentLevel).Add("prestige_level", Prefs.GetInt(UpgradeableData.PrestigeLevelKey)).Add("disk_level", GameManager.Instance.CarveNodeBase.CurrentLevel).Add("disk_node", GameManager.Instance.CarveNodeBase.ActiveNode));
+        Send(
+            "sphere_island_unlocked",
+            Values
+                .Add("player_level", ExperienceData.CurrentLevel)
+                .Add("prestige_level", Prefs.GetInt(UpgradeableData.PrestigeLevelKey))
+                .Add("disk_level", GameManager.Instance.CarveNodeBase.CurrentLevel)
+                .Add("disk_node", GameManager.Instance.CarveNodeBase.ActiveNode)
+        );
 
- private void HandleSphereCarved(int index) => Send("sphere_carved", Values.Add("sphere_index", index));
+    private void HandleSphereCarved(int index) => Send("sphere_carved", Values.Add("sphere_index", index));
 
     private void HandleFirstTimeLayerComplete(int level, int layer) =>
         Send("first_time_layer_completed", Values.Add("level", level).Add("layer", layer));

@@ -11,7 +11,9 @@ internal sealed partial class ContentRules
             .Select(pool => pool.poolID)
             .ToList();
         return from value in _values
-            where value.Value is PoolID id && pools.Count(pool => pool == id) != 1
+            // Blades have pools of their own and no id; a lock node gives no wood.
+            where
+                value.Value is PoolID id and not (PoolID.NoWood or 0) && pools.Count(pool => pool == id) != 1
             select $"{value.Path} needs exactly one pool for {value.Value}";
     }
 

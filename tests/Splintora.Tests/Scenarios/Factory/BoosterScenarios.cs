@@ -6,7 +6,8 @@ public sealed class BoosterScenarios
 {
     private static readonly float UpTime = FactoryTuning.BoostTime.From;
 
-    private static TestGame Boosted() => FactoryScenarios.Arm(TestGame.Start(FactoryScenarios.PlainRow())).PushLogMachine().Run(1f);
+    private static TestGame Boosted() =>
+        FactoryScenarios.Arm(TestGame.Start(FactoryScenarios.PlainRow())).PushLogMachine().Run(1f);
 
     private static float Left(TestGame game) => game.Booster.UpTimeUtility.GetRemainingTime();
 
@@ -48,7 +49,7 @@ public sealed class BoosterScenarios
     public void A_run_finished_without_energy_waits_for_it_across_a_restart()
     {
         using var game = TestGame.Start(FactoryScenarios.PlainRow());
- FactoryScenarios.Arm(game).LoseEnergy().Run(2f).Escape().PushLogMachine().Restart().Run(1f);
+        FactoryScenarios.Arm(game).LoseEnergy().PushLogMachine().Restart().Run(1f);
         Assert.False(game.Booster.IsMachineWorking);
 
         game.RefillEnergy().Run(1f);

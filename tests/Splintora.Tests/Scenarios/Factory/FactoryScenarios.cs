@@ -10,18 +10,38 @@ public sealed class FactoryScenarios
 
     /// <summary>A row of two plain logs of eight plain ores.</summary>
     internal static Saves PlainRow(float wear = 0.5f) =>
-        Enumerable.Range(0, 2).Aggregate(
-            Saves.AfterTutorial.WithLogFactory().With("WoodCountCalculated", 1).WithConfig("wood_factory_settings", """{"BaseDiamondValue":2}""").WithConfig("upgrades", """{"FactoryLuckyDiamond":{"MinValue":0}}"""),
-            (save, log) => save.With($"WoodLogStatsSetted{log}", 1).With($"WoodLogDiamonds{log}", OresOnALog).With($"WoodLogDurability{log}", wear));
+        Enumerable
+            .Range(0, 2)
+            .Aggregate(
+                Saves
+                    .AfterTutorial.WithLogFactory()
+                    .With("WoodCountCalculated", 1)
+                    .WithConfig("wood_factory_settings", """{"BaseDiamondValue":2}""")
+                    .WithConfig("upgrades", """{"FactoryLuckyDiamond":{"MinValue":0}}"""),
+                (save, log) =>
+                    save.With($"WoodLogStatsSetted{log}", 1)
+                        .With($"WoodLogDiamonds{log}", OresOnALog)
+                        .With($"WoodLogDurability{log}", wear)
+            );
 
-    internal static TestGame Arm(TestGame game) => game.TeleportTo(Map.Factory.Pad.Center).GiveBlades(FactoryTuning.BladeSeats).Run(2.5f).LoadLogMachine();
+    internal static TestGame Arm(TestGame game) =>
+        game.TeleportTo(Map.Factory.Pad.Center)
+            .GiveBlades(FactoryTuning.BladeSeats)
+            .Run(2.5f)
+            .LoadLogMachine();
 
-    private static int Diamonds(TestGame game) => game.Run(3f).GatherOre().Run(2f).Balance(CurrencyTypes.Diamond);
+    private static int Diamonds(TestGame game) =>
+        game.Run(3f).GatherOre().Run(2f).Balance(CurrencyTypes.Diamond);
 
     [Fact]
     public void The_factory_is_bought_run_cooled_down_and_run_again()
     {
-        using var game = TestGame.Start(Saves.AfterTutorial.WithLevel(PadTuning.FactoryLand.Level).WithCash(PadTuning.LogFactory.Price).WithConfig("carve_machine_cooldown_timer", "60"));
+        using var game = TestGame.Start(
+            Saves
+                .AfterTutorial.WithLevel(PadTuning.FactoryLand.Level)
+                .WithCash(PadTuning.LogFactory.Price)
+                .WithConfig("carve_machine_cooldown_timer", "60")
+        );
         game.Run(10f).Buy("LogFactory");
         for (var run = 1; run <= 2; run++)
         {
@@ -50,10 +70,16 @@ public sealed class FactoryScenarios
         var cut = log.WoodLog.Dissolve;
 
         game.Run(20f);
-        Assert.Equal((cut, FactoryTuning.BladeSeats), (log.WoodLog.Dissolve, game.LogFactory.ActiveWeaponCount));
+        Assert.Equal(
+            (cut, FactoryTuning.BladeSeats),
+            (log.WoodLog.Dissolve, game.LogFactory.ActiveWeaponCount)
+        );
 
         game.Stick(Vector2.UnitY).WaitUntil(() => game.LogFactory.ActiveWeaponCount == 0).LetGo();
-        Assert.Equal((FactoryMachineStates.Fill, 1), (game.LogFactory.CurrentState, game.LogMachine.GetCurrentCompletedFromSelected()));
+        Assert.Equal(
+            (FactoryMachineStates.Fill, 1),
+            (game.LogFactory.CurrentState, game.LogMachine.GetCurrentCompletedFromSelected())
+        );
 
         Arm(game).PushLogMachine();
         Assert.Equal(2 * OresOnALog * OreValue, Diamonds(game));
@@ -62,7 +88,9 @@ public sealed class FactoryScenarios
     [Fact]
     public void A_restart_in_mid_log_neither_loses_nor_repeats_ore_or_gems()
     {
-        using var game = Arm(TestGame.Start(PlainRow().With("WoodLogGems0", 4).With("WoodLogGemsCarved0", 4)));
+        using var game = Arm(
+            TestGame.Start(PlainRow().With("WoodLogGems0", 4).With("WoodLogGemsCarved0", 4))
+        );
         var gems = game.Balance(CurrencyTypes.Gem);
         game.PushLogMachine(until: () => game.LogMachine.FactoryWoods[0].WoodLog.Dissolve > 0.4f).LetGo();
 
@@ -82,7 +110,11 @@ public sealed class FactoryScenarios
         Assert.InRange(game.LogMachine.MachineTimerUtility.GetRemainingTime(), 90f, 100f);
         Assert.Empty(Scene.FindAll<FactoryMiningOre>());
 
-        var rolled = game.Restart(after: TimeSpan.FromHours(5)).Run(5f).LogMachine.FactoryWoods.Sum(log => Prefs.GetInt($"WoodLogStatsSetted{log.WoodID}") * Prefs.GetInt($"WoodLogDiamonds{log.WoodID}"));
+        var rolled = game.Restart(after: TimeSpan.FromHours(5))
+            .Run(5f)
+            .LogMachine.FactoryWoods.Sum(log =>
+                Prefs.GetInt($"WoodLogStatsSetted{log.WoodID}") * Prefs.GetInt($"WoodLogDiamonds{log.WoodID}")
+            );
         Assert.Equal(rolled, Scene.FindAll<FactoryMiningOre>().Count);
         Assert.Equal((true, FactoryMachineStates.Fill), (rolled > 0, game.LogFactory.CurrentState));
     }
@@ -90,14 +122,29 @@ public sealed class FactoryScenarios
     [Fact]
     public void Upgrades_and_finished_runs_shape_the_next_row()
     {
-        using var game = TestGame.Start(Saves.AfterTutorial.WithLogFactory().With(FactoryCarvingMachine.CompletedRunsKey, 3)
-            .WithConfig("upgrades", """{"FactoryTripleLogs":{"MinValue":100},"FactoryRarity":{"MinValue":100},"FactoryDiamondDensity":{"MinValue":50}}""")).Run(4f);
+        using var game = TestGame
+            .Start(
+                Saves
+                    .AfterTutorial.WithLogFactory()
+                    .With(FactoryCarvingMachine.CompletedRunsKey, 3)
+                    .WithConfig(
+                        "upgrades",
+                        """{"FactoryTripleLogs":{"MinValue":100},"FactoryRarity":{"MinValue":100},"FactoryDiamondDensity":{"MinValue":50}}"""
+                    )
+            )
+            .Run(4f);
         var settings = game.LogFactory.FactorySettings;
 
-        Assert.Equal(3 * (int)((settings.BaseDiamondAmount + settings.IncreaseDiamondAmountPerQuality) * 1.5f), Scene.FindAll<FactoryMiningOre>().Count);
         Assert.Equal(
-            settings.DurabilityUpgrade.CurrentValue + settings.IncreaseDurabilityAmountPerQuality + 3 * settings.IncreaseDurabilityValuePerCompletedAmount,
-            game.LogMachine.FactoryWoods[2].DurabilityDamage);
+            3 * (int)((settings.BaseDiamondAmount + settings.IncreaseDiamondAmountPerQuality) * 1.5f),
+            Scene.FindAll<FactoryMiningOre>().Count
+        );
+        Assert.Equal(
+            settings.DurabilityUpgrade.CurrentValue
+                + settings.IncreaseDurabilityAmountPerQuality
+                + 3 * settings.IncreaseDurabilityValuePerCompletedAmount,
+            game.LogMachine.FactoryWoods[2].DurabilityDamage
+        );
         Assert.Equal(game.LogMachine.MachineWoodPositions[1], game.LogMachine.Transform.LocalPosition);
     }
 
@@ -117,7 +164,9 @@ public sealed class FactoryScenarios
     [Fact]
     public void A_prestige_in_mid_push_frees_the_player_and_the_row_can_still_be_finished()
     {
-        using var game = Arm(TestGame.Start(PlainRow().ReadyToPrestige().With(FactoryCarvingMachine.CompletedRunsKey, 5)));
+        using var game = Arm(
+            TestGame.Start(PlainRow().ReadyToPrestige().With(FactoryCarvingMachine.CompletedRunsKey, 5))
+        );
         game.PushLogMachine(until: () => game.LogMachine.FactoryWoods[1].WoodLog.Dissolve > 0.5f);
 
         BusSystem.Prestige.CallLevelUp();

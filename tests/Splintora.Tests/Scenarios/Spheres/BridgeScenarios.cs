@@ -6,8 +6,6 @@ public sealed class BridgeScenarios
 {
     private const string ScoreKey = "sphere_island_unlock_score";
 
-    
-
     [Fact]
     public void The_closed_gate_stops_the_player_and_says_why()
     {
@@ -42,14 +40,22 @@ public sealed class BridgeScenarios
     public void Crossing_swaps_the_bar_and_the_blades_both_ways()
     {
         using var game = TestGame.Start(Saves.AfterTutorial.WithSpheres());
-        var (bar, diskBar) = (game.Find<SphereCarvingPanel>().Object, game.Find<CarvedElementPanel>().CarveInfoPanel);
+        var (bar, diskBar) = (
+            game.Find<SphereCarvingPanel>().Object,
+            game.Find<CarvedElementPanel>().CarveInfoPanel
+        );
 
         game.GiveBlades(2).CrossToSphereIsland().CheckLayout();
         Assert.Equal((0, true, false), (game.BladesCarried, bar.IsActiveInTree, diskBar.IsActiveInTree));
 
         game.FetchBlades(3).CrossToMainIsland();
         Assert.Equal((2, false, true), (game.BladesCarried, bar.IsActiveInTree, diskBar.IsActiveInTree));
-        Assert.False(game.Player.PlayerBackpack.HasWeapon(item => item is WeaponBase blade && blade.BaseData == game.Find<BladeManager>().GetCurrentSphereWeapon()));
+        Assert.False(
+            game.Player.PlayerBackpack.HasWeapon(item =>
+                item is WeaponBase blade
+                && blade.BaseData == game.Find<BladeManager>().GetCurrentSphereWeapon()
+            )
+        );
 
         game.CrossToSphereIsland();
         Assert.Equal(3, game.BladesCarried);
@@ -64,6 +70,10 @@ public sealed class BridgeScenarios
         game.WaitUntil(() => income.CurrentOrbAmount > 0, seconds: 120f);
         Assert.Equal((0, 0), (game.Balance(CurrencyTypes.Orb), income.CurrentCashAmount));
 
-        game.CrossToSphereIsland().WaitUntil(() => income.CurrentCashAmount > 0 && game.Balance(CurrencyTypes.Orb) > 0, seconds: 120f);
+        game.CrossToSphereIsland()
+            .WaitUntil(
+                () => income.CurrentCashAmount > 0 && game.Balance(CurrencyTypes.Orb) > 0,
+                seconds: 120f
+            );
     }
 }

@@ -17,14 +17,19 @@ public sealed class SphereScenarios
     [Fact]
     public void A_sphere_is_opened_cracked_and_paid_for_and_its_chest_brings_the_next()
     {
-        using var game = Arrive(Saves.AfterTutorial.WithOpenBridge().WithCash(PadTuning.SphereWorkshop.Price));
+        using var game = Arrive(
+            Saves.AfterTutorial.WithOpenBridge().WithCash(PadTuning.SphereWorkshop.Price)
+        );
         var first = game.Buy("SphereWorkshop").WaitForSphere().SphereSite.ActiveNodeSphere!;
         HashSet<int> stages = [];
         BusSystem.SphereNodePercentage += (_, _) => stages.Add(first.CrackStage);
 
         game.FinishSphere().Run(2f);
         Assert.Equal(first._crackedSphereMaterials.Count, stages.Count);
-        Assert.Equal(first.PartsRewards.Sum(reward => reward.RewardAmount), game.Balance(CurrencyTypes.Parts));
+        Assert.Equal(
+            first.PartsRewards.Sum(reward => reward.RewardAmount),
+            game.Balance(CurrencyTypes.Parts)
+        );
         Assert.Equal(4, Assert.Single(game.Analytics.Named("sphere_carved")).Parameters["sphere_index"]);
 
         game.TakeSphereChest().Run(1f).Escape().WaitForSphere();
@@ -53,7 +58,7 @@ public sealed class SphereScenarios
         Assert.Equal(fill, game.SphereSite.ActiveNodePercentage, 0.001f);
 
         BusSystem.Prestige.CallLevelUp();
- game.Run(5f).WaitForControls().LoseEnergy().Run(2f).Escape().CrossToSphereIsland().GiveBlades().Carve(2f).Run(2f);
+        game.Run(5f).WaitForControls().LoseEnergy().CrossToSphereIsland().GiveBlades().Carve(2f).Run(2f);
         Assert.InRange(game.SphereSite.ActiveNodePercentage, 0.6f, fill - 0.001f);
         Assert.True(game.Balance(CurrencyTypes.Parts) <= parts);
     }
@@ -65,14 +70,20 @@ public sealed class SphereScenarios
     {
         using var game = Arrive(WithSpheres.With(IndexKey, 0).With("Sphere5_CarveSphereSize", 1.305f));
         game.GiveBlades().FinishSphere().Restart().CrossToSphereIsland();
-        Assert.Equal((null, 0f, 1), (game.SphereSite.ActiveNodeSphere, game.SphereSite.ActiveNodePercentage, Chests));
+        Assert.Equal(
+            (null, 0f, 1),
+            (game.SphereSite.ActiveNodeSphere, game.SphereSite.ActiveNodePercentage, Chests)
+        );
 
         game.TakeSphereChest();
         if (quitsAfterTakingIt)
             game.Restart();
 
         game.WaitForSphere();
-        Assert.Equal((4, 1f, false), (game.SphereSite.ActiveNode, game.SphereSite.ActiveNodePercentage, game.SphereSite.IsChestPending));
+        Assert.Equal(
+            (4, 1f, false),
+            (game.SphereSite.ActiveNode, game.SphereSite.ActiveNodePercentage, game.SphereSite.IsChestPending)
+        );
     }
 
     [Theory]
@@ -81,7 +92,9 @@ public sealed class SphereScenarios
     [InlineData(2, 0)]
     public void Opening_the_site_a_second_time_leaves_it_as_it_was(int index, int isPending)
     {
-        using var game = TestGame.Start(WithSpheres.With(IndexKey, index).With(PendingKey, isPending)).Run(1f);
+        using var game = TestGame
+            .Start(WithSpheres.With(IndexKey, index).With(PendingKey, isPending))
+            .Run(1f);
 
         game.SphereSite.Unlock();
         game.Run(3f);
@@ -117,8 +130,15 @@ public sealed class SphereScenarios
     [Fact]
     public void A_new_shaving_is_worth_the_income_bonus_and_does_not_land_once_pooled()
     {
-        using var game = TestGame.Start(WithSpheres.WithConfig("sphere_shavings", """{"Copper Burl Shaving":{"CurrencyType":"Orb","MaxCurrency":100}}"""));
-        var shaving = game.Find<PoolingManager>().GetObjectById(PoolID.SphereResource1, Map.Sphere.Site.Center)!.Require<SphereCarvedElement>();
+        using var game = TestGame.Start(
+            WithSpheres.WithConfig(
+                "sphere_shavings",
+                """{"Copper Burl Shaving":{"CurrencyType":"Orb","MaxCurrency":100}}"""
+            )
+        );
+        var shaving = game.Find<PoolingManager>()
+            .GetObjectById(PoolID.SphereResource1, Map.Sphere.Site.Center)!
+            .Require<SphereCarvedElement>();
         shaving.Animator.Play(shaving.CarveAnimName, 0.5f);
 
         shaving.StopAnimation(Vector3.Back);

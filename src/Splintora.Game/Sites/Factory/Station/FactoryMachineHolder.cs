@@ -17,20 +17,20 @@ public sealed class FactoryMachineHolder : Component
 
     private SceneObject Prompt => FactoryCarvingMachine.WoodCarvingFactory.MachinePushTutorial;
 
- public bool IsPlayerFacingTarget(Transform player) => PointsDownTrack(player.Forward);
+    public bool IsPlayerFacingTarget(Transform player) => PointsDownTrack(player.Forward);
 
     public void StartInteract(PlayerMovement movement)
     {
         FactoryCarvingMachine.IsPlayerAttached = true;
- Prompt.SetActive(false);
+        Prompt.SetActive(false);
         movement.PlayerUsingMachineAction(Transform, PlayerTargetPosition, this, TargetPlayerRotation);
     }
 
     public void StopInteraction()
-{
-FactoryCarvingMachine.IsPlayerAttached = false;
-Prompt.SetActive(FactoryCarvingMachine.IsMachineWorking);
-}
+    {
+        FactoryCarvingMachine.IsPlayerAttached = false;
+        Prompt.SetActive(FactoryCarvingMachine.IsMachineWorking);
+    }
 
     // On every step, so that one who paused at the handle need not back away to take hold again.
     protected override void OnTriggerStay(Collider other)
