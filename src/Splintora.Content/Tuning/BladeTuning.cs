@@ -69,6 +69,7 @@ internal static class BladeTuning
         Description = "Blades are made faster",
         Suffix = "s",
         QuestName = "Blade Production",
+        Prestige = (0, 10),
     };
 
     public static readonly Upgrade ProductionCapacity = new(

@@ -43,6 +43,7 @@ internal static class PlayerTuning
     )
     {
         Description = "Walk faster",
+        Prestige = (0, 10),
         PlayerLevel = (1, 16),
     };
 

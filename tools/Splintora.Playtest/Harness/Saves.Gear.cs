@@ -36,6 +36,7 @@ public sealed partial record Saves
     public Saves ReadyToPrestige() =>
         AtWood(PrestigeTuning.UnlockWood + 1)
             .With(PrestigeManager.UnlockedKey, 1)
+            .With("CurrentCarvedNode", PrestigeTuning.UnlockWood)
             .With("HasPrestigeLockShown", 1);
 
     public Saves WithFirstPrestigeVariant() =>

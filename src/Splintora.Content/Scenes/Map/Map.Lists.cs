@@ -33,7 +33,6 @@ internal static partial class Map
             BladeMerchant,
             WorkshopMerchant,
             PlayerMerchant,
-            Prestige,
             PassiveIncome,
             Safe,
             BlackMarket,

@@ -26,7 +26,6 @@ internal static partial class Map
     // The market, south of the disk.
     public static readonly Stand WorkshopMerchant = new(7.4f, -11.1f);
     public static readonly Stand PlayerMerchant = new(-7.2f, -13.8f);
-    public static readonly Stand Prestige = new(-3.8f, -21.6f);
     public static readonly Stand PassiveIncome = new(-8f, -21.6f);
     public static readonly Stand Safe = new(-12.2f, -21.6f);
     public static readonly Stand BlackMarket = new(-16.4f, -21.6f);

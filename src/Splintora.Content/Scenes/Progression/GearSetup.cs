@@ -78,7 +78,7 @@ internal static class GearSetup
                     LookAt = player.Transform,
                     FollowOffset = new(0f, 8.6f, -15f),
                     LookOffset = Vector3.Up * 0.85f,
-                    Offset = Vector3.Down * 2f,
+                    Offset = Vector3.Down * 1.75f,
                     FieldOfView = 30f,
                     BlendSeconds = 0.35f,
                 }

@@ -18,7 +18,7 @@ internal static class GearDetails
         var summary = card.Body.AddRow(Gap.Wide);
         panel._selectedElement = summary.AddGearTile(PreviewSize);
         var facts = summary.AddColumn(Gap.Tight, align: Anchor.Left).Wide();
-        panel._rarityText = facts.AddText("", TextStyles.Hud);
+        panel._rarityText = facts.AddText("", TextStyles.Heading);
         panel._elementTypeText = facts.AddText("", TextStyles.Small);
         panel._gearPowerText = facts.AddAmount(Icons.GearPower).Label;
         panel._levelText = facts.AddText();

@@ -36,7 +36,7 @@ internal static class GearScreen
         panel._inventoryParent = card.Body.AddGrid(Columns, Gap.Tight * 2f, align: Anchor.TopLeft);
         panel._inventoryPrefab = card.Body.AddGearTile().Selectable().Hidden();
 
-        card.Footer.AddText("Three equal items make one of the next rarity.", TextStyles.Small).Wide();
+        card.Footer.AddText("Three alike make a rarer one.", TextStyles.Small).Wide();
         panel._mergeButton = card.Footer.AddButton("Merge", Skin.Purple).Does(panel.HandleMergeButton);
 
         GearDetails.Build(panel, card.Host);
@@ -61,7 +61,7 @@ internal static class GearScreen
                 var socket = column.AddBox($"{slot} slot", SlotSize, SlotSize).Backed(Skin.Plate);
                 socket
                     .AddIcon(GearTuning.Catalogue[(int)slot].Icon, SlotSize * 0.6f)
-                    .Tinted(Color.Black.WithAlpha(0.45f));
+                    .Tinted(Color.White.WithAlpha(0.28f));
                 var tile = panel._equippedElements[(int)slot] = socket
                     .AddGearTile(SlotSize)
                     .Selectable()

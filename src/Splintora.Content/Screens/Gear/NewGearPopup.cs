@@ -26,7 +26,9 @@ internal static class NewGearPopup
             .Pinned(Anchor.TopRight, Gap.Wide * 2f)
             .PoppingIn()
             .Object;
-        panel._rarityText = stage.AddText("", TextStyles.Hud).Pinned(Anchor.Bottom, Gap.Wide);
+        panel._rarityText = stage
+            .AddText("", TextStyles.Heading with { Wrap = false })
+            .Pinned(Anchor.Bottom, Gap.Wide);
         panel._equipmentNameText = card.Body.AddText("", TextStyles.Figure);
 
         var facts = card.Body.AddWell();

@@ -21,8 +21,8 @@ internal static class GearTuning
 
     public static readonly (string Name, Color Color)[] Tiers =
     [
-        ("Common", Palette.Stone),
-        ("Uncommon", Palette.Grass),
+        ("Common", Color.Hex(0x93A0B0)),
+        ("Uncommon", Palette.Leaf),
         ("Rare", Palette.Video),
         ("Epic", Palette.Purple),
         ("Legendary", Palette.Orange),

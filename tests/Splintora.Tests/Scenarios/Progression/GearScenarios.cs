@@ -1,0 +1,117 @@
+using Splintora.Content;
+using static Splintora.Content.GearTuning;
+
+namespace Splintora.Tests.Scenarios;
+
+public sealed class GearScenarios
+{
+    private static EquipmentChest FirstChest(TestGame game) => game.Find<EquipmentChest>("GearChest2");
+
+    private static bool Wears(TestGame game, GearItem item) =>
+        game.Player.Object.Find(item.Title)!.IsActiveInTree;
+
+    [Fact]
+    public void A_carved_wood_reveals_a_chest_whose_gear_is_worn_levelled_and_kept()
+    {
+        using var game = TestGame
+            .Start(
+                Saves.AfterTutorial.AtWood(2, fill: 0.01f).With(CurrencyTypes.Diamond, 50).WithInstantVideos()
+            )
+            .Run(2f);
+        Assert.False(FirstChest(game).Object.IsActive);
+        game.GiveBlades(3).Carve(until: () => FirstChest(game).Object.IsActive).LetGo().Run(4f);
+
+        game.OpenChest(FirstChest(game)).Run(1.5f).CheckLayout().Click("Get x2").Run(1f).Click("Take it");
+        Assert.Equal(3, game.Gear.InventoryEquipments.Count);
+        Assert.False(game.NewGearPanel._rvButton.IsActive);
+
+        var diamonds = game.Balance(CurrencyTypes.Diamond);
+        game.OpenGear()
+            .CheckLayout()
+            .SelectGear(WorkGloves.AtTier(0))
+            .Run(0.5f)
+            .CheckLayout()
+            .Click("Equip")
+            .Run(1f);
+        game.LevelGear(EquipmentType.Gloves, levels: 2).Escape();
+        Assert.Equal(diamonds - 4, game.Balance(CurrencyTypes.Diamond));
+        Assert.True(Wears(game, WorkGloves));
+
+        game.Restart().Run(2f);
+        Assert.True(game.Shows("15<sprite index=0>"));
+        Assert.True(Wears(game, WorkGloves));
+        Assert.False(FirstChest(game).Object.IsActive);
+    }
+
+    [Fact]
+    public void The_back_key_on_the_pop_up_lets_the_player_move_again()
+    {
+        using var game = TestGame.Start(Saves.AfterTutorial.AtWood(3)).Run(2f);
+        game.OpenChest(FirstChest(game)).Run(0.5f);
+        Assert.False(game.Player.Movement.CanMove.Value);
+
+        Assert.True(game.Escape().Player.Movement.CanMove.Value);
+    }
+
+    [Fact]
+    public void Quitting_while_the_lid_opens_loses_nothing()
+    {
+        using var game = TestGame.Start(Saves.AfterTutorial.AtWood(3)).Run(2f);
+        var chest = FirstChest(game);
+
+        game.WalkTo(chest, until: () => chest._openFx.IsActive).Restart().Run(2f);
+
+        Assert.Equal(2, game.Gear.InventoryEquipments.Count);
+        Assert.False(FirstChest(game).Object.IsActive);
+    }
+
+    [Fact]
+    public void A_player_with_the_shredder_leaves_a_chest_shut()
+    {
+        using var game = TestGame.Start(Saves.AfterTutorial.AtWood(3)).Run(2f);
+
+        game.TakeShredder().TeleportTo(FirstChest(game).Transform.Position).Run(2f);
+
+        Assert.False(game.Gear.IsEquipmentAvailable());
+    }
+
+    [Fact]
+    public void Merging_a_worn_item_wears_the_result_and_shows_its_own_figures()
+    {
+        var boots = WorkBoots.AtTier(0);
+        using var game = TestGame
+            .Start(Saves.AfterTutorial.WithGear([boots, boots, RocketBoots.AtTier(0)], 7, boots))
+            .OpenGear();
+
+        game.Click("Merge").Run(NewEquipmentPanel.MergeSeconds + 1.5f).CheckLayout();
+        Assert.Equal("+5.0%", game.NewGearPanel._abilityMultiplierText.Text);
+        game.Click("Take it");
+        Assert.Equal((WorkBoots.AtTier(1), 7), (game.Gear.Boot.Record, game.Gear.Boot.GetCurrentLevel()));
+        Assert.False(game.GearPanel._mergeButton.Interactable);
+
+        game.EquipGear(RocketBoots.AtTier(0));
+        Assert.Equal((true, false), (Wears(game, RocketBoots), Wears(game, WorkBoots)));
+        Assert.Equal(7, game.Gear.Boot.GetCurrentLevel());
+    }
+
+    [Fact]
+    public void The_last_levels_cost_orbs_and_then_nothing_is_left_to_buy()
+    {
+        using var game = TestGame
+            .Start(
+                Saves
+                    .AfterTutorial.WithGear([], Levels - 1, FlannelShirt.AtTier(0))
+                    .With(CurrencyTypes.Orb, 10_000)
+            )
+            .OpenGear();
+
+        game.Click("Worn Shirt").Click(game.GearPanel._upgradeButton).Run(0.5f).CheckLayout();
+
+        Assert.True(game.Shows("MAX"));
+        Assert.False(game.GearPanel._upgradeButton.Interactable);
+        Assert.Equal(
+            10_000 - game.Balance(CurrencyTypes.Orb),
+            Assert.Single(game.Analytics.Named("orb_spend")).Parameters["amount"]
+        );
+    }
+}
