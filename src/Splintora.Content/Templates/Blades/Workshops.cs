@@ -3,6 +3,9 @@ namespace Splintora.Content.Templates;
 /// <summary>Builds a blade workshop for either island.</summary>
 internal static class Workshops
 {
+    /// <summary>Higher than a shaving flies, so that none comes to rest on the roof.</summary>
+    private const float WallHeight = 8f;
+
     /// <summary>How far in front of the house its blades land: where its pay pad was.</summary>
     private const float YardDistance = 3.1f;
 
@@ -39,7 +42,7 @@ internal static class Workshops
         where T : BladeWorkshop
     {
         var root = SceneObject.Create(name, plot.Center).Turned(plot.Yaw).Inactive();
-        root.AddChild("Walls").WithBlock(new(plot.Width - 0.2f, 2f, plot.Depth));
+        root.AddChild("Walls").WithBlock(new(plot.Width - 0.2f, WallHeight, plot.Depth));
         root.AddPuff(Vector3.Up * 0.5f, playsOnEnable: true);
 
         var building = root.AddChild("Building");

@@ -5,7 +5,6 @@ public sealed partial class TutorialManager
     private const float PauseSeconds = 1f;
 
     private static PlayerBackpack Backpack => Player.Instance.PlayerBackpack;
-    private static CollectibleManager Shavings => GameManager.Instance.CollectibleManager;
 
     private async Task Play(TutorialStep step)
     {
@@ -85,51 +84,6 @@ public sealed partial class TutorialManager
         Say("Continue Carving");
         ShowHowToCarve();
         await UntilBroken(blade);
-    }
-
-    private async Task Shred()
-    {
-        await UseShredderPad("Take the Shredder");
-
-        _collectorMachineCollider.Enabled = false;
-        HideGuides();
-        Say("Shred the Pieces");
-        var lying = Shavings.Collectibles.Count;
-        Shavings.ActivatePickUpHighlighterOnCurrentCollectibles();
-        await Until(() => Shavings.Collectibles.Count < Math.Max(1, lying));
-        _tutorialText.SetActive(false);
-        await Until(() => !PointAtNearestShaving());
-
-        _collectorMachineCollider.Enabled = true;
-        StoredStep = TutorialStep.VisitMerchant;
-        await UseShredderPad("Drop the Shredder");
-        _tutorialWalkBlocker.SetActive(false);
-    }
-
-    /// <summary>The last ones often lie hidden behind a roof or the disk.</summary>
-    /// <returns>Whether any is left.</returns>
-    private bool PointAtNearestShaving()
-    {
-        var player = Player.Instance.Position;
-        Vector3? nearest = null;
-        foreach (var shaving in Shavings.Collectibles)
-        {
-            var place = shaving.Transform.Position;
-            if (nearest is not { } best || Vector3.Distance(place, player) < Vector3.Distance(best, player))
-                nearest = place;
-        }
-        if (nearest is { } found)
-            PointAt(found.Flat, LowHand);
-        return nearest is not null;
-    }
-
-    private Task UseShredderPad(string text)
-    {
-        var pad = _collectorMachineCollider.Require<WaitArea>();
-        PointAt(pad.Transform.Position, HighHand);
-        _shredderShot.Play();
-        Say(text);
-        return UntilRaised(note => pad.OnInteracted += note, note => pad.OnInteracted -= note);
     }
 
     private Task VisitMerchant()

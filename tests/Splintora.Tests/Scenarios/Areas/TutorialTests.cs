@@ -89,6 +89,18 @@ public sealed class TutorialTests
     }
 
     [Fact]
+    public void A_shaving_out_of_reach_does_not_hold_the_tutorial_up()
+    {
+        using var game = TestGame.Start().PlayTutorial(until: TutorialStep.Shred).Run(3f);
+        game.Find<CollectibleManager>().Collectibles[0].Transform.Position =
+            Map.Workshop.Center + Vector3.Up * 9f;
+
+        game.PlayTutorial(until: TutorialStep.VisitMerchant);
+
+        Assert.Empty(game.Find<CollectibleManager>().Collectibles);
+    }
+
+    [Fact]
     public void A_pad_bought_just_before_a_crash_does_not_hold_the_tutorial_up()
     {
         using var game = TestGame.Start(
