@@ -30,7 +30,7 @@ internal static class BladeTuning
 
     public const float SpawnRadius = 1.35f;
     public const float MinSpawnDistance = 0.3f;
-    public const float NoOverlapRadius = 0.3f;
+    public const float NoOverlapRadius = 0.45f;
 
     /// <summary>One for each disk level, and one for finishing the last.</summary>
     public static readonly BladeRow[] Main =

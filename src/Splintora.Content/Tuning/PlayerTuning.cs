@@ -7,24 +7,24 @@ internal static class PlayerTuning
     public const float BounceForce = 4f;
 
     /// <summary>How near to the wood a carve begins, and the distances kept as the player leans in.</summary>
-    public const float CarvingRange = 1.6f;
-    public const float FarCarvingDistance = 1.62f;
-    public const float NearCarvingDistance = 1.45f;
-    public const float SphereCarvingRange = 1.5f;
-    public const float FarSphereDistance = 1.5f;
-    public const float NearSphereDistance = 1.3f;
+    public const float CarvingRange = 1.8f;
+    public const float FarCarvingDistance = 1.85f;
+    public const float NearCarvingDistance = 1.72f;
+    public const float SphereCarvingRange = 1.6f;
+    public const float FarSphereDistance = 1.65f;
+    public const float NearSphereDistance = 1.5f;
 
     /// <summary>Small, since a key cannot aim: holding it slides the player round until the carve ends.</summary>
-    public const float CarvingSlide = 0.03f;
+    public const float CarvingSlide = 0.02f;
     public const float PloughTurning = 6f;
     public const float LuckyMultiplier = 1.5f;
     public const float SuperMultiplier = 2.5f;
 
     public const float ShredderPace = 0.9f;
     public const float ShredderTurning = 0.6f;
-    public const float ShredderReach = 2f;
-    public const float ShredderPullSeconds = 0.2f;
-    public const float BoostedShredderReach = 3.2f;
+    public const float ShredderReach = 1.4f;
+    public const float ShredderPullSeconds = 0.25f;
+    public const float BoostedShredderReach = 2.6f;
     public const float BoostedShredderWidth = 1.6f;
     public const float PadFillPerSecond = 2.5f;
 

@@ -63,7 +63,7 @@ internal static class BladeSetup
                 {
                     Spread = 110f,
                     Speed = 6f,
-                    Size = 0.2f,
+                    Size = 0.32f,
                     Radius = 0.4f,
                     Colors = [Palette.Steel, Palette.Iron, Color.White],
                 },
@@ -73,6 +73,22 @@ internal static class BladeSetup
         effect
             .AddChild("Sparks")
             .Add(new ParticleEmitter { Style = ParticleStyle.Sparks with { Spread = 180f }, Burst = 16 });
+        effect
+            .AddChild("Flash", Vector3.Up * 0.4f)
+            .Add(
+                new ParticleEmitter
+                {
+                    Style = ParticleStyle.Puffs with
+                    {
+                        Lifetime = 0.35f,
+                        Speed = 5f,
+                        Spread = 120f,
+                        Drag = 5f,
+                        Size = 0.4f,
+                    },
+                    Burst = 9,
+                }
+            );
         effect.Add(new PooledEffect());
         Pools.Add(PoolID.WeaponDestroyParticle, effect, count: 3);
     }

@@ -3,8 +3,14 @@ namespace Splintora.Content.Scenes;
 /// <summary>The player, with all that hangs on them, and the main island's shredder pad.</summary>
 internal static class PlayerSetup
 {
+    /// <summary>A blade is held by the end of its handle, so that it shows beyond the head.</summary>
+    private static readonly Vector3 BladeHold = new(0f, 0.1f, 0.22f);
+
     /// <summary>Where a shaving leaves the blade, from the hands.</summary>
-    private static readonly Vector3 BladeTip = new(0f, 0.12f, 1f);
+    private static readonly Vector3 BladeTip = new(0f, 0.02f, 1f);
+
+    /// <summary>Shavings veer west of the way they are thrown; this keeps them from behind the workshop.</summary>
+    private static readonly Vector3 SphereDropDirection = new(0.3f, 0f, -0.6f);
 
     private static readonly PerGame<Character> Woodcarver = new(() =>
         new(SceneObject.Create("Player", Map.Start.Center), CharacterLook.Woodcarver)
@@ -79,7 +85,7 @@ internal static class PlayerSetup
             }
         );
 
-        var hands = Character.Grip;
+        var hands = Character.Grip.AddChild("Blade Hold", BladeHold);
         movement._carveStateName = "Carve";
         movement._carvingElementParent = hands.Transform;
         movement._carveTransform = hands.AddChild("Carve Point", BladeTip).Transform;
@@ -97,7 +103,7 @@ internal static class PlayerSetup
             PlayerTuning.FarSphereDistance,
             PlayerTuning.NearSphereDistance
         );
-        movement._sphereElementDropDirection = new(0.3f, 0f, -0.6f);
+        movement._sphereElementDropDirection = SphereDropDirection;
         movement._playerModelLength = 1f;
         movement._carvingSlideFactor = PlayerTuning.CarvingSlide;
         movement._layerCarvingRotationSpeedMultiplier = PlayerTuning.PloughTurning;

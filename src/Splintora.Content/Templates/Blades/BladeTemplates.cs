@@ -3,7 +3,7 @@ namespace Splintora.Content.Templates;
 /// <summary>The templates of blades, and stacks that hold them.</summary>
 internal static class BladeTemplates
 {
-    public const float PileSpacing = 0.15f;
+    public const float PileSpacing = 0.12f;
 
     /// <summary>A blade is twisted in the fist so that the camera sees its face both when it stands and when it cuts.</summary>
     private const float Twist = -50f;

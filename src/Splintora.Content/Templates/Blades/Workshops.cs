@@ -12,6 +12,9 @@ internal static class Workshops
     /// <summary>Blades land by their handles, this high and a little more, and so stand with their tips in the ground.</summary>
     private const float HandleHeight = 0.5f;
 
+    /// <summary>Low enough to stay within the roof, off a player who walks behind it.</summary>
+    private const float GaugeHeight = 1.9f;
+
     private static readonly Material Belt = Material.Default with
     {
         Texture = Texture.Stripes(Palette.Charcoal, Palette.Iron),
@@ -71,7 +74,7 @@ internal static class Workshops
             NoOverlapRadius = BladeTuning.NoOverlapRadius,
         };
 
-        var gauge = root.AddSign(new(0f, 2.7f, 0f)).AddRow().AddPlate().AddRow();
+        var gauge = root.AddSign(Vector3.Up * GaugeHeight).AddRow().AddPlate().AddRow();
         var ring = gauge.AddRing(Palette.Gold, size: 64f);
         root.Add(
             new ProductionView

@@ -3,6 +3,8 @@ namespace Splintora.Content.Templates;
 /// <summary>The pools of what carving throws up: each wood's shavings, and the words for special carves.</summary>
 internal static class ShavingTemplates
 {
+    /// <summary>Few, since the shredder takes a whole pile at once.</summary>
+    private const int MostFlyingNotes = 3;
     private const float HeightOverBlade = 0.4f;
 
     /// <summary>Each better blade leaves a slightly brighter cut.</summary>
@@ -39,6 +41,8 @@ internal static class ShavingTemplates
                 _currencyType = CurrencyTypes.Cash,
                 _maxCurrency = DiskTuning.PlainShavingValue(number),
                 _yOffset = HeightOverBlade,
+                _minParcileCount = 1,
+                _maxParticleCount = MostFlyingNotes,
             }
         );
     }

@@ -6,7 +6,7 @@ internal static class CarriedMachines
     private const float ShredderAhead = 1.35f;
 
     /// <summary>The shredder's trigger is 1 across by rule, so its object is scaled to the width of its mouth.</summary>
-    private const float MouthWidth = 1.5f;
+    private const float MouthWidth = 1.1f;
     private const float ParkedScale = 0.8f;
 
     private static readonly AnimationGraph Running = new AnimationGraph().State(
@@ -54,7 +54,7 @@ internal static class CarriedMachines
                 {
                     Style = ParticleStyle.Chips with { Spread = 30f, Speed = 5f },
                     Color = isSphereMachine ? Palette.Purple : Palette.PaleWood,
-                    Burst = 10,
+                    Burst = 4,
                 }
             );
 
