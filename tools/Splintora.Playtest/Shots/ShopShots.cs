@@ -15,6 +15,13 @@ internal static class ShopShots
             .With(CurrencyTypes.Parts, 30);
 
     [Shot]
+    public static void Reveal(Studio studio)
+    {
+        studio.Start(Saves.AfterTutorial.AtWood(2, fill: 0.05f)).WearRingTo(0f).Run(1.3f);
+        studio.Take();
+    }
+
+    [Shot]
     public static void Store(Studio studio)
     {
         var game = studio.Start(Shopper).OpenStore().Run(Settle);

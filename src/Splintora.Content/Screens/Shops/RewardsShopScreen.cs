@@ -56,6 +56,7 @@ internal static class RewardsShopScreen
             .Spinning()
             .Hidden()
             .Object.With(new BriefNotice());
+        shop._rewardAppearEffect.Named("Rays").SiblingIndex = 0;
         shop._freeRewardAvailablePointer = button
             .Face.AddIcon(Icons.ArrowRight, PointerSize)
             .Tinted(Palette.Gold)

@@ -81,7 +81,7 @@ public sealed class WorkerRankUI : Component
         _rankLevelText.Text = $"Rank {Rank.CurrentRankLevel + 1}";
         _currentUpgradesText.Text = $"{count}/{required}";
         _currentPriceText.Text = isFull
-            ? $"<sprite name={Rank.GetCurrencyType()}> {Rank.GetDiamondCostForUpgrade().ToCurrencyFormat()}"
+            ? PriceLabel.Of(Rank.GetCurrencyType(), Rank.GetDiamondCostForUpgrade())
             : "";
         _upgradeButton.SetActive(isFull);
         _upgradeButton.Interactable = isFull && CanAfford;

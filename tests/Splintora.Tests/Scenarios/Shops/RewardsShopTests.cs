@@ -3,6 +3,18 @@ namespace Splintora.Tests.Scenarios;
 public sealed class RewardsShopTests
 {
     [Fact]
+    public void The_second_wood_brings_both_shops_onto_the_hud_for_good()
+    {
+        using var game = TestGame.Start(Saves.AfterTutorial.AtWood(2, fill: 0.05f));
+        Assert.False(game.Shows("Store") || game.Shows("Rewards"));
+
+        game.WearRingTo(0f).Run(2f);
+        Assert.True(game.Shows("Store") && game.Shows("Rewards"));
+
+        game.Restart().OpenStore().Escape().Click("Rewards").Click("Summon").ClaimSummon();
+    }
+
+    [Fact]
     public void The_first_summon_is_free_and_each_pays_its_cards_on_the_claim()
     {
         using var game = TestGame

@@ -3,7 +3,6 @@ namespace Splintora.Carving;
 /// <summary>Brings the shops' buttons onto the HUD when a ring unlocks an entry of the rewards shop.</summary>
 internal static class ShopReveal
 {
-    private const string ShopUnlockedKey = "ShopisUnlocked";
     private const float LayoutDelay = 0.05f;
 
     private static RewardsShopUI Shop => GameManager.Instance.RewardManager.RewardsShopPanel;
@@ -35,11 +34,11 @@ internal static class ShopReveal
     private static void MakeRoom()
     {
         Shop.RewardsShopButton.SetActive(true);
-        if (Prefs.GetBool(ShopUnlockedKey))
+        if (Prefs.GetBool(ShopButton.UnlockedKey))
             return;
 
         Hud.UnlockShopNavigating();
-        Prefs.SetBool(ShopUnlockedKey, true);
+        Prefs.SetBool(ShopButton.UnlockedKey, true);
     }
 
     private static void Arrive()

@@ -26,6 +26,5 @@ public sealed class EndGamePanel : Component
         BusSystem.UI.CallEndGameUIClosed();
     }
 
-    protected override void OnEnable() =>
-        _rewardsText.Text = $"<sprite name={_currencyToGive}> {_currencyAmount.ToCurrencyFormat()}";
+    protected override void OnEnable() => _rewardsText.Text = PriceLabel.Of(_currencyToGive, _currencyAmount);
 }
