@@ -14,6 +14,19 @@ public static partial class ListExtensions
         return -1;
     }
 
+    public static void ToggleActivateAll(this IEnumerable<SceneObject> objects, bool isOn)
+    {
+        foreach (var item in objects)
+            item.SetActive(isOn);
+    }
+
+    /// <summary>Leaves only the object at <paramref name="index"/> active.</summary>
+    public static void ActivateAtIndex(this IReadOnlyList<SceneObject> objects, int index)
+    {
+        objects.ToggleActivateAll(false);
+        objects[index].SetActive(true);
+    }
+
     public static void ShuffleMe<T>(this IList<T> list)
     {
         for (var last = list.Count - 1; last > 0; last--)

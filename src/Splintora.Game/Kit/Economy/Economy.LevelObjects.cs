@@ -27,7 +27,7 @@ public sealed partial class Economy
             else
                 item.SetActive(item.Matches(level));
         }
-        Log.Info($"Level = {level}");
+        Engine.Log.Info($"Level = {level}");
     }
 
     /// <summary>The first time an object is reached, its forerunner stays until the pop-up is answered.</summary>

@@ -38,11 +38,11 @@ public sealed partial class Economy : Singleton<Economy>
 
         if (PlayerData.GetCurrency(item.CurrencyCode) < item.CurrencyValue)
         {
-            Log.Info($"You don't have enugh {item.CurrencyCode}");
+            Engine.Log.Info($"You don't have enugh {item.CurrencyCode}");
         }
         else if (item.ItemType == Enums.ItemType.NonConsumable && PlayerData.IsOwned(itemId))
         {
-            Log.Info("You already own this item");
+            Engine.Log.Info("You already own this item");
         }
         else
         {

@@ -52,7 +52,7 @@ public sealed class PlayerEconomyData
         if (Owned(itemId) is { } item)
             item.IsEquipped = isEquip;
         else
-            Log.Info($"You don't own {itemId}");
+            Engine.Log.Info($"You don't own {itemId}");
     }
 
     public void SetExchangeBonus(float bonus) => _bonus += bonus;

@@ -13,6 +13,13 @@ public abstract class CompositeRunner : CompositeObject
             ? FailAsAlreadyRunning()
             : Run(_cancellationTokenSource.Restart());
 
+    /// <summary>Starts the tree unless it is running, and lets it run by itself.</summary>
+    public void StartUnobserved()
+    {
+        if (CurrentState != CompositeResult.Running)
+            StartRunning().Forget();
+    }
+
     public void StopRunning() => _cancellationTokenSource.Cancel();
 
     public override async Task<CompositeResult> Run(CancellationToken cancellationToken)

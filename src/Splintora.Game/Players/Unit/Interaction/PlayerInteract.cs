@@ -1,7 +1,7 @@
 namespace Splintora.Players;
 
 /// <summary>Lets a character use walk-in interactables once it has stood still for a moment.</summary>
-public sealed class PlayerInteract : Component
+public sealed class PlayerInteract : Component, Kit.IInteractUnit
 {
     [Authored]
     internal float _waitBeforeInteract = 0.5f;
@@ -9,6 +9,8 @@ public sealed class PlayerInteract : Component
     private readonly SerialDisposable _waiting = new();
 
     public event Action<bool>? OnInteractStateChange;
+    public event Action? OnInteractingDelayStart;
+    public event Action? OnInteractingDelayOver;
 
     public bool CanInteract { get; private set; }
     public float InteractTime => _waitBeforeInteract;
@@ -39,6 +41,15 @@ public sealed class PlayerInteract : Component
         ChangeInteractState(false);
     }
 
-    private void OnStopMoving() =>
-        _waiting.Disposable = Streams.After(_waitBeforeInteract).Subscribe(_ => ChangeInteractState(true));
+    private void OnStopMoving()
+    {
+        OnInteractingDelayStart?.Invoke();
+        _waiting.Disposable = Streams
+            .After(_waitBeforeInteract)
+            .Subscribe(_ =>
+            {
+                OnInteractingDelayOver?.Invoke();
+                ChangeInteractState(true);
+            });
+    }
 }

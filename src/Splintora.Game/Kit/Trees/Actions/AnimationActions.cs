@@ -1,0 +1,72 @@
+namespace Splintora.Kit;
+
+/// <summary>Plays an animation state from its start, and can wait for its first run to end.</summary>
+public class PlayAnimation : CompositeObject
+{
+    private const float NearlyOver = 0.99f;
+
+    [Authored]
+    internal Animator Animator = null!;
+
+    [Authored]
+    internal string StateName = "";
+
+    [Authored]
+    internal bool FailIfNotFound;
+
+    [Authored]
+    internal bool WaitComplete;
+
+    protected virtual string Action => $"Play {StateName} Animation";
+
+    public override async Task<CompositeResult> Run(CancellationToken cancellationToken)
+    {
+        await base.Run(cancellationToken);
+        if (!Animator.HasState(StateName))
+            return SetState(FailIfNotFound ? CompositeResult.Failed : CompositeResult.Succeed);
+
+        await Begin(cancellationToken);
+        if (WaitComplete)
+            await Wait.Until(
+                () =>
+                    !Animator.IsInTransition
+                    && Animator.IsIn(StateName)
+                    && Animator.NormalizedTime >= NearlyOver,
+                cancellationToken
+            );
+        return SetState(CompositeResult.Succeed);
+    }
+
+    protected override string GetCompositeName()
+    {
+        if (Animator is null)
+            return base.GetCompositeName();
+
+        var where = Animator.Object.Parent is { } parent
+            ? $"{parent.Name}/{Animator.Name} Animator"
+            : Animator.Name;
+        return $"{Action} in {where}{(WaitComplete ? " and Wait Complete" : "")}";
+    }
+
+    protected virtual Task Begin(CancellationToken token)
+    {
+        Animator.Play(StateName);
+        return Task.CompletedTask;
+    }
+}
+
+/// <summary>Fades into an animation state once any fade under way has ended.</summary>
+public sealed class CrossFade : PlayAnimation
+{
+    /// <summary>As a fraction of the state that is left.</summary>
+    [Authored]
+    internal float TransitionDuration = 0.1f;
+
+    protected override string Action => $"Cross Fade {StateName}";
+
+    protected override async Task Begin(CancellationToken token)
+    {
+        await Wait.While(() => Animator.IsInTransition, token);
+        Animator.CrossFadeNormalized(StateName, TransitionDuration);
+    }
+}

@@ -1,0 +1,26 @@
+namespace Splintora.Kit;
+
+/// <summary>The hint that shows how to move.</summary>
+public sealed class GestureItem : Component
+{
+    public bool IsUsed { get; private set; }
+
+    public void OnStartMoving() => IsUsed = true;
+}
+
+public sealed class ChangeGestureVisibilityState : InstantAction
+{
+    [Authored]
+    internal bool State;
+
+    protected override void Perform() => Scene.Find<GestureItem>(includeInactive: true)?.SetActive(State);
+}
+
+public sealed class WaitUntilGestureIsUsed : WaitUntilCondition
+{
+    private GestureItem _gestureItem = null!;
+
+    protected override void OnCreate() => _gestureItem = Scene.Find<GestureItem>(includeInactive: true)!;
+
+    protected override bool Condition() => _gestureItem.IsUsed;
+}
