@@ -12,7 +12,7 @@ internal static class SoapTuning
     public const float RigSpeed = 2.2f;
 
     /// <summary>The shredder's pull on the disk for each of its income levels, as a share of the wood's resistance.</summary>
-    public const float ShrinkPerLevel = 0.25f;
+    public const float ShrinkPerLevel = 0.08f;
 
     /// <summary>What one layer gives, so that the first layer just starts the shredder.</summary>
     public const int FuelPerLayer = 315;

@@ -157,7 +157,7 @@ public sealed class SoapScenarios
         using var game = TestGame.Start(WithFuel(1500f, isOn: true));
         var disk = game.Find<CarveNodeBase>();
         var first = disk.ActiveCarveNode;
-        game.DiskShredder.shrinkSpeedMultiplier = 20f;
+        game.DiskShredder.shrinkSpeedMultiplier = 1f;
         game.WaitUntil(() => disk.ActiveCarveNode != first, 120f)
             .WaitUntil(() => disk.ActiveCarveNode.FillAmount < 0.9f, 60f);
 

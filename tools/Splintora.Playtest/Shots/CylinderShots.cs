@@ -6,6 +6,16 @@ namespace Splintora.Playtest;
 internal static class CylinderShots
 {
     [Shot]
+    public static void ForSale(Studio studio)
+    {
+        studio
+            .Start(Saves.AfterTutorial.WithLands("CylinderLand"))
+            .TeleportTo(Map.Cylinders.Pad.Center + Vector3.Left * 2f)
+            .Run(1f);
+        studio.Take();
+    }
+
+    [Shot]
     public static void Carving(Studio studio)
     {
         var game = studio.Start(Saves.AfterTutorial.WithBigBackpack().WithCylinders());

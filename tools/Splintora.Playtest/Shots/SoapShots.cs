@@ -6,6 +6,16 @@ namespace Splintora.Playtest;
 internal static class SoapShots
 {
     [Shot]
+    public static void ForSale(Studio studio)
+    {
+        studio
+            .Start(Saves.AfterTutorial.WithLands("SoapLand"))
+            .TeleportTo(Map.Soap.Pad.Center + Vector3.Right * 3f)
+            .Run(1f);
+        studio.Take();
+    }
+
+    [Shot]
     public static void Cycle(Studio studio)
     {
         var game = studio.Start(Saves.AfterTutorial.WithBigBackpack().WithSoap().WithCash(40_000));
@@ -23,7 +33,7 @@ internal static class SoapShots
         studio.Take("vacuuming");
         game.VacuumSoap().Run(1.5f);
         studio.Take("rising");
-        game.TeleportTo(Map.DiskShredder.Point(-3f, 0f, 1f)).Run(4.2f);
+        game.TeleportTo(Map.DiskShredder.Point(2.5f, 0f, 1f)).Run(4.2f);
         studio.Take("shredder");
         game.Visit("Disk Shredder");
         game.Run(0.5f);

@@ -42,7 +42,12 @@ public sealed partial class PlayerMovement
         Enter(PlayerStates.SoapCutting, () => SoapStep(idleLeft, walkLeft));
     }
 
-    public void OnBladeHitCutField() => _cutLayerSpeedTimer = SlowSecondsAfterCut;
+    /// <summary>The slow walk keeps a player at the handle while a broken blade is replaced.</summary>
+    public void OnBladeHitCutField()
+    {
+        _cutLayerSpeedTimer = SlowSecondsAfterCut;
+        _currentCuttingLayerMoveSpeed = _cuttingLayerMoveSpeed;
+    }
 
     private void SoapStep(string idleLeft, string walkLeft)
     {

@@ -46,7 +46,6 @@ public sealed class CutterBlades : Component
 
     private int _currentDamage;
     private int _takenDamage;
-    private bool _isSeating;
 
     public event Action? OnBladeHitCutField;
     public event Action? OnBladeCountChanged;
@@ -54,7 +53,8 @@ public sealed class CutterBlades : Component
     public List<WeaponBase> AreaWeapons { get; } = [];
     public int MaxBlades => maxBlades;
     public bool IsArmed => AreaWeapons.Count == maxBlades;
-    public bool IsReadyToCut => IsArmed && !_isSeating;
+    public bool IsSeating { get; private set; }
+    public bool IsReadyToCut => IsArmed && !IsSeating;
     public Transform[] BladePositions => bladePositions;
     public SceneObject BringAreaIndicator => bringAreaIndicator;
     public Transform BringArea => bringArea;
@@ -63,7 +63,7 @@ public sealed class CutterBlades : Component
     public void OrderWeapons(PlayerMovement player, int damage)
     {
         bringAreaIndicator.SetActive(false);
-        if (!_isSeating)
+        if (!IsSeating)
             SeatBlades(player.Require<Player>(), damage).Forget();
     }
 
@@ -117,7 +117,7 @@ public sealed class CutterBlades : Component
 
     private async Task SeatBlades(Player player, int damage)
     {
-        _isSeating = true;
+        IsSeating = true;
         _currentDamage = damage;
         while (AreaWeapons.Count < maxBlades && player.PlayerBackpack.GetLastWeapon(false) is { } blade)
         {
@@ -127,7 +127,7 @@ public sealed class CutterBlades : Component
             ShowCount();
             await Wait.Seconds(FillWait, DestroyToken);
         }
-        _isSeating = false;
+        IsSeating = false;
 
         cutterCollider.Enabled = IsArmed;
         Log.Info("Cutter collider: " + IsArmed);

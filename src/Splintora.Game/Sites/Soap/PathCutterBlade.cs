@@ -67,6 +67,7 @@ public sealed class PathCutterBlade : Component
     protected override void OnStart()
     {
         _cuttingZone.CutterBlades.OnBladeCountChanged += OnBladeCountChanged;
+        _cuttingZone.CutterBlades.OnBladeHitCutField += Pusher.OnBladeHitCutField;
         _cuttingZone.OnNewLayerActive += OnNewLayerActive;
         _cuttingZone.OnCarveLayerFinished += _ => ReturnToStart();
     }
@@ -78,7 +79,7 @@ public sealed class PathCutterBlade : Component
             return;
 
         var player = Pusher;
-        player.HoldingTheBlade = IsReady;
+        player.HoldingTheBlade = IsReady || _cuttingZone.CutterBlades.IsSeating;
         var isFree =
             player.CanMove.Value
             && player.CurrentState is not (PlayerStates.Collecting or PlayerStates.Vacuuming);

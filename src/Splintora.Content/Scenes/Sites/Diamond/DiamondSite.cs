@@ -149,10 +149,13 @@ internal static class DiamondSite
     private static void AddSigns(SceneObject floor, LayerCarveZone zone)
     {
         // South of the shaft, where it hides neither the player nor the prizes.
-        var board = floor.AddBubble(Vector3.Back * (Map.Diamond.Shaft.Depth / 2f + 2f));
+        var board = floor.AddBubble(Vector3.Back * (Map.Diamond.Shaft.Depth / 2f + 2.8f));
         zone.layerTexts = board;
-        zone.layersLeftText = board.AddAmount(Icons.Diamond, "", TextStyles.Figure).Label;
-        zone.damageText = board.AddAmount(Icons.Durability, "", TextStyles.Figure).Label;
+        var lines = board.AddColumn(0f);
+        lines.AddText("Plough with a blade!", TextStyles.Figure with { Size = 38f });
+        var figures = lines.AddRow();
+        zone.layersLeftText = figures.AddAmount(Icons.Diamond, "", TextStyles.Figure).Label;
+        zone.damageText = figures.AddAmount(Icons.Durability, "", TextStyles.Figure).Label;
 
         zone.stepOffHint = floor.AddChild("Step Off Hint").Inactive();
         zone.stepOffHint.AddWorldText(
