@@ -9,7 +9,7 @@ internal static class SoapSite
 
     private static readonly Material[] Pastels =
     [
-        .. new[] { 0xFF9FC4, 0x8FE8C4, 0xC3A8FF, 0xFFE488, 0x7FDDF5, 0xFFB991 }.Select(rgb =>
+        .. new[] { 0xFF9FC4, 0x8FE8C4, 0xC3A8FF, 0xFFE488, 0xFFC2F0, 0xFFB991 }.Select(rgb =>
             new Material(Color.Hex(rgb)) with
             {
                 Gloss = 0.35f,
