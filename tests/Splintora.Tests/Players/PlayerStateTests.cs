@@ -35,6 +35,8 @@ public sealed class PlayerStateTests
         static int WorthOfOneBlade(Saves save)
         {
             using var game = TestGame.Start(save);
+            if (!game.Find<EnergyPanel>().HasEnergy())
+                game.WaitUntil(() => game.Find<EnergyOfferPopUp>().IsPopupActive).Run(1f).Escape();
             return game.GiveBlades()
                 .Carve()
                 .Run(1f)

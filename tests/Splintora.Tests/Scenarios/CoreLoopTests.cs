@@ -29,7 +29,7 @@ public sealed class CoreLoopTests : IDisposable
     [InlineData(0f, -0.5f)]
     public void The_player_walks_where_and_as_fast_as_the_joystick_says(float x, float z)
     {
-        var start = _game.Player.Position;
+        var start = _game.TeleportTo(new(0f, 0f, -18f)).Player.Position;
 
         _game.Stick(new(x, z), seconds: 1f);
 
