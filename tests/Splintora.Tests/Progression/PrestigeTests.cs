@@ -169,4 +169,19 @@ public sealed class PrestigeTests
         Assert.False(game.Run(1f).Find<PrestigeButtonUI>().IsActiveAndEnabled);
         Assert.False(game.PrestigePanel.CanUpgradeWhenPrestige());
     }
+
+    [Fact]
+    public void Maxing_out_every_station_unlocks_it_before_the_wood_does()
+    {
+        using var game = TestGame
+            .Start(Saves.AfterTutorial.WithLevel(30).With("HasPrestigeLockShown", 1))
+            .Run(4f);
+        Assert.False(Manager._prestigeUpgradesMaxOutNotification.IsActive);
+
+        foreach (var row in GameManager.Instance.UIManager.UpgradeUIs.SelectMany(panel => panel.Rows))
+            row.BaseData.BasePrestigeLevelRequirement = 1;
+        BusSystem.WeaponUpgrade.CallUpgradeableUpgrade();
+
+        Assert.True(Manager.IsUnlocked);
+    }
 }

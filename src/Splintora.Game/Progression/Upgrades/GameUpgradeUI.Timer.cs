@@ -88,7 +88,7 @@ public sealed partial class GameUpgradeUI
         if (!HasGems(cost))
         {
             Hide();
-            SendToStore().Forget();
+            GameUI.Instance.IAPStore.OpenForMissingGems(GemSource).Forget();
             return;
         }
 
@@ -134,12 +134,5 @@ public sealed partial class GameUpgradeUI
         UpdateSkipButtons();
         if (!_timer.IsRunning)
             Hide();
-    }
-
-    private async Task SendToStore()
-    {
-        BusSystem.Store.CallOpenInAppStore(StorePayoutType.Currency, nameof(CurrencyTypes.Gem));
-        await GameUI.Instance.IAPStore.AsyncShowNotEnoughGems();
-        BusSystem.Analytics.CallPopUp("not_enough_gems", GemSource);
     }
 }

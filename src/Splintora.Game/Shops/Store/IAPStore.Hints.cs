@@ -13,6 +13,14 @@ public sealed partial class IAPStore
 
     private readonly Cancellation _hint = new();
 
+    /// <summary>Opens the store on its gems, for a player who could not pay for <paramref name="source"/>.</summary>
+    public async Task OpenForMissingGems(string source)
+    {
+        BusSystem.Store.CallOpenInAppStore(StorePayoutType.Currency, nameof(CurrencyTypes.Gem));
+        await AsyncShowNotEnoughGems();
+        BusSystem.Analytics.CallPopUp("not_enough_gems", source);
+    }
+
     public async Task AsyncShowNotEnoughGems()
     {
         var token = _hint.Restart();

@@ -69,8 +69,11 @@ public sealed partial class PrestigePanel
 
     public void OnClickGemSkip()
     {
-        if (!Manager.SkipTimeWithGems() && !Manager.CanAffordGemSkip)
-            SendToStore().Forget();
+        if (Manager.SkipTimeWithGems() || Manager.CanAffordGemSkip)
+            return;
+
+        Hide();
+        GameUI.Instance.IAPStore.OpenForMissingGems(PrestigeManager.GemSkipSource).Forget();
     }
 
     protected override void OnLateFrame()
@@ -86,13 +89,5 @@ public sealed partial class PrestigePanel
     {
         Manager.SkipTimeWithRV();
         UpdateTimerState();
-    }
-
-    private async Task SendToStore()
-    {
-        Hide();
-        BusSystem.Store.CallOpenInAppStore(StorePayoutType.Currency, nameof(CurrencyTypes.Gem));
-        await GameUI.Instance.IAPStore.AsyncShowNotEnoughGems();
-        BusSystem.Analytics.CallPopUp("not_enough_gems", PrestigeManager.GemSkipSource);
     }
 }
