@@ -10,7 +10,7 @@ internal sealed partial class Landscape
     private const float WildRoom = 2.3f;
 
     /// <summary>Carvers and shavings need this much more open ground round a plaza.</summary>
-    private const float PlazaMargin = 3f;
+    private const float PlazaMargin = 4.5f;
 
     private const float VergeWidth = 1f;
     private const float FenceInset = 0.55f;
