@@ -27,7 +27,7 @@ internal static class Pads
             if (pad is GearSpendArea gearPad)
                 face.AddGearSign(gearPad);
 
-            unlocks.SetAllActive(false);
+            unlocks.ToggleActivateAll(false);
             pad.Unlockables.AddRange(unlocks);
             if (row.After is { } earlier)
                 earlier.Pad.Unlockables.Add(place.Inactive());
@@ -54,7 +54,7 @@ internal static class Pads
             SceneObject[] stations
         )
         {
-            workers.Concat(stations).SetAllActive(false);
+            workers.Concat(stations).ToggleActivateAll(false);
             return parent.Add(new HelperUnlocker { _unlockContexts = [new(count, workers, stations)] });
         }
 

@@ -90,7 +90,7 @@ public sealed class UnlockableLand : RevealedArea, IUnlockable
 
     private void Switch(bool isOpen)
     {
-        ActivateWith.SetAllActive(isOpen);
-        DeActivateWith.SetAllActive(!isOpen);
+        ActivateWith.ToggleActivateAll(isOpen);
+        DeActivateWith.ToggleActivateAll(!isOpen);
     }
 }

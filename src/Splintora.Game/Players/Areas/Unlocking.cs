@@ -22,10 +22,4 @@ public static class Unlocking
         else
             unlockable.Disable();
     }
-
-    public static void SetAllActive(this IEnumerable<SceneObject> targets, bool isActive)
-    {
-        foreach (var target in targets)
-            target.SetActive(isActive);
-    }
 }

@@ -14,5 +14,5 @@ public sealed partial class GameManager
 
     public EquipmentManager EquipmentManager => _equipmentManager;
 
-    private void ShowEquipmentChests() => _equipmentChests.SetAllActive(_gearLockSettings.ChestsActive);
+    private void ShowEquipmentChests() => _equipmentChests.ToggleActivateAll(_gearLockSettings.ChestsActive);
 }

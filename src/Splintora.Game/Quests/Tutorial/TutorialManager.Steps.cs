@@ -102,7 +102,7 @@ public sealed partial class TutorialManager
         _playerUpgradeMerchant.SetActive(true);
         await Until(() => GameManager.Instance.ExperienceDatas[0].CurrentLevel > 1);
 
-        _playerUpgrades.SetAllActive(true);
+        _playerUpgrades.ToggleActivateAll(true);
         Say(News);
         Log.Info(News);
         StoredStep = TutorialStep.ReachPrestige;

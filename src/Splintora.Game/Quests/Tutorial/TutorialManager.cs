@@ -140,7 +140,7 @@ public sealed partial class TutorialManager : Component
     {
         OpenIsland();
         _playerUpgradeMerchant.SetActive(true);
-        _playerUpgrades.SetAllActive(true);
+        _playerUpgrades.ToggleActivateAll(true);
         _carveUIparent.SetActive(true);
         SetActive(false);
     }

@@ -63,8 +63,8 @@ public sealed class SpendArea : PayPad
 
         IsPurchased = false;
         CurrentAmount = 0;
-        Unlockables.Where(unlocked => unlocked.Get<SpendArea>() is null).SetAllActive(false);
-        ObjectsToDisable.SetAllActive(true);
+        Unlockables.Where(unlocked => unlocked.Get<SpendArea>() is null).ToggleActivateAll(false);
+        ObjectsToDisable.ToggleActivateAll(true);
         if (PlayerLevel.CurrentLevel < LevelRequirement)
             return;
 
