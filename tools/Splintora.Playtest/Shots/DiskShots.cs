@@ -25,7 +25,7 @@ internal static class DiskShots
     public static void Shavings(Studio studio)
     {
         var game = studio.Start(Save.AtWood(2, fill: 0.95f));
-        for (var bearing = 130f; bearing <= 230f; bearing += 14f)
+        for (var bearing = 130f; bearing <= 230f; bearing += 16f)
             game.GiveBlades().TeleportTo(Quaternion.FromYaw(bearing) * Vector3.Forward * 6.5f).Carve();
         game.TeleportTo(new(0f, 0f, -7f)).Run(3f);
         studio.Take();

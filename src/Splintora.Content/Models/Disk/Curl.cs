@@ -4,7 +4,7 @@ namespace Splintora.Content.Models;
 /// <param name="Lift">How far the tip stands above the outer end.</param>
 internal sealed record Curl(
     float Radius = 0.75f,
-    float Width = 0.3f,
+    float Width = 0.36f,
     float Turns = 2.3f,
     float Lift = 0.16f,
     int Segments = 30
@@ -13,8 +13,9 @@ internal sealed record Curl(
     private const float TipShare = 0.2f;
     private const float LipShare = 0.15f;
 
-    private static readonly Color Wall = new(0.7f, 0.5f, 0.33f);
-    private static readonly Color Foot = new(1f, 0.96f, 0.9f);
+    private static readonly Color OuterEdge = new(0.95f, 0.8f, 0.56f);
+    private static readonly Color Wall = new(0.6f, 0.42f, 0.26f);
+    private static readonly Color Foot = new(0.95f, 0.84f, 0.68f);
 
     public float Degrees => Turns * 360f;
 
@@ -33,11 +34,14 @@ internal sealed record Curl(
             var outwards = Quaternion.FromYaw(Degrees * t) * Vector3.Forward;
             var middle = outwards * RadiusAt(t) + Vector3.Up * (Lift * (1f - t));
             var (top, lip) = (middle + Vector3.Up * (Width / 2f), outwards * (Radius * LipShare));
+
+            // Darkening towards the outer end keeps the curls of a heap apart.
+            var edge = Color.Lerp(Color.White, OuterEdge, t * t);
             vertices.AddRange([
                 new(top - Vector3.Up * Width - lip, outwards, Foot),
                 new(top, outwards, Wall),
-                new(top, Vector3.Up, Color.White),
-                new(top - lip, Vector3.Up, Color.White),
+                new(top, Vector3.Up, edge),
+                new(top - lip, Vector3.Up, edge),
             ]);
             for (var v = 4 * i; i > 0 && v < 4 * i + 4; v += 2)
                 indices.AddRange([v - 4, v, v + 1, v - 4, v + 1, v - 3]);

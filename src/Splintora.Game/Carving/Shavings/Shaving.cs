@@ -17,7 +17,7 @@ public abstract partial class Shaving : Component, ICollectible, IShaving
 
     // It spins like a top and wobbles only a little, so that it mostly lands with its spiral showing.
     private const float SpinSpeed = 12f;
-    private const float TumbleSpeed = 1.5f;
+    private const float TumbleSpeed = 3f;
 
     [Authored]
     internal MeshRenderer _carveMeshRenderer = null!;
