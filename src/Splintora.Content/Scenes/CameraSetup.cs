@@ -10,6 +10,9 @@ internal static class CameraSetup
     /// <summary>Above the head, so that the wood ahead of the player shows below the HUD.</summary>
     private const float LookHeight = 2.2f;
 
+    /// <summary>From here the whole turntable fits a portrait window.</summary>
+    public static readonly Vector3 DiskView = new(0f, 36f, -30f);
+
     public static void Build()
     {
         SceneObject.Create("Main Camera").With(new Camera()).With(new CameraRig());
@@ -25,7 +28,7 @@ internal static class CameraSetup
         (master._playerCamera, master._player, master._input) = (camera, The<Player>(), Hud.Joystick);
         master._unlockedObjectCamera = Shot("Object Camera", new(0f, 24f, -24f));
         master._chestCamera = Shot("Chest Camera", new(0f, 12f, -17f));
-        master._resetCamera = The<CarveNodeBase>()._vCam = Shot("Reset Camera", new(0f, 36f, -30f));
+        master._resetCamera = The<CarveNodeBase>()._vCam = Shot("Reset Camera", DiskView);
     }
 
     private static VirtualCamera Shot(string name, Vector3 offset) =>

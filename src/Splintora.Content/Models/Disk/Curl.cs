@@ -14,7 +14,7 @@ internal sealed record Curl(
     private const float LipShare = 0.15f;
 
     private static readonly Color OuterEdge = new(0.95f, 0.8f, 0.56f);
-    private static readonly Color Wall = new(0.6f, 0.42f, 0.26f);
+    private static readonly Color Wall = new(0.68f, 0.5f, 0.32f);
     private static readonly Color Foot = new(0.95f, 0.84f, 0.68f);
 
     public float Degrees => Turns * 360f;

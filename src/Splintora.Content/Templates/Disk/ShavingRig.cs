@@ -68,10 +68,12 @@ internal sealed class ShavingRig
 
     private static void Fit(BoxCollider box, Curl curl, float t)
     {
-        const float Snug = 1.5f;
-        var (radius, lift) = (curl.RadiusAt(t), curl.Lift * t);
-        var size = new Vector3(radius * Snug, curl.Width + lift / 2f, radius * Snug);
+        // Flatter than the curl, so that it comes to rest with its spiral showing.
+        const float Breadth = 1.8f;
+        const float Flatness = 0.5f;
+        var radius = curl.RadiusAt(t);
+        var size = new Vector3(radius * Breadth, curl.Width * Flatness, radius * Breadth);
         if (box.Size != size)
-            (box.Size, box.Center) = (size, new(radius, lift / 4f, 0f));
+            (box.Size, box.Center) = (size, new(radius, -size.Y / 2f, 0f));
     }
 }

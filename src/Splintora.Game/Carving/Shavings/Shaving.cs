@@ -11,13 +11,15 @@ public abstract partial class Shaving : Component, ICollectible, IShaving
     private const float FullProgress = 0.999f;
     private const float CopyDropDelay = 0.1f;
     private const float FlightSeconds = 0.75f;
+    private const float SettleSeconds = 2f;
+    private const float PerchHeight = 0.8f;
     private const float ThrowImpulse = 5.5f;
     private const float LeastThrowTurn = 1f;
     private const float MostThrowTurn = 45f;
 
     // It spins like a top and wobbles only a little, so that it mostly lands with its spiral showing.
     private const float SpinSpeed = 12f;
-    private const float TumbleSpeed = 3f;
+    private const float TumbleSpeed = 2f;
 
     [Authored]
     internal MeshRenderer _carveMeshRenderer = null!;
@@ -178,7 +180,19 @@ public abstract partial class Shaving : Component, ICollectible, IShaving
         MakeRoom();
         JoinLying();
         Object.Layer = Layers.Collectible;
+        HopDownOnceSettled();
     }
+
+    /// <summary>No collector reaches a shaving that came to rest on a roof or on the disk.</summary>
+    private void HopDownOnceSettled() =>
+        _delayer.Disposable = Streams
+            .After(SettleSeconds)
+            .Where(_ => Transform.Position.Y > PerchHeight)
+            .Subscribe(_ =>
+            {
+                Body.AddImpulse((Rng.InsideUnitCircle.Normalized.OnGround + Vector3.Up) * ThrowImpulse);
+                HopDownOnceSettled();
+            });
 
     /// <summary>Robots can cut faster than anyone collects, so a littered island's oldest shaving hands its value on.</summary>
     private void MakeRoom()

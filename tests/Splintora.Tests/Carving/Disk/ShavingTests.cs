@@ -36,6 +36,20 @@ public sealed class ShavingTests
         Assert.Equal(Vector3.One, shaving.Transform.LocalScale);
     }
 
+    [Fact]
+    public void A_shaving_that_lands_on_the_disk_hops_down()
+    {
+        using var game = TestGame.Start(Saves.AfterTutorial);
+        var shaving = Cut(0.9f);
+        shaving.Transform.Position = new(2.5f, 1.5f, -2.5f);
+        shaving.Require<Body>().Stop();
+
+        game.Run(2f);
+        Assert.True(shaving.Transform.Position.Y > 0.9f);
+
+        game.WaitUntil(() => shaving.Transform.Position.Y < 0.5f);
+    }
+
     private static CarvedElement Cut(float time)
     {
         var shaving = GameManager

@@ -74,7 +74,11 @@ public sealed class NodeWoodUI : Component
                 )
             );
 
-    public void Complete() => ShowState(CompletedUI, canClaim: true);
+    public void Complete()
+    {
+        ShowState(CompletedUI, canClaim: true);
+        CalculateThougness();
+    }
 
     public void PrestigeComplete()
     {
