@@ -15,7 +15,7 @@ public sealed class RobotScenarios(ITestOutputHelper output)
     [InlineData("ShredDrone", "Shred Drone")]
     public void A_robot_is_bought_on_its_pad_works_and_is_promoted_at_its_merchant(string pad, string title)
     {
-        var save = Saves.AllRobots.With(pad + "IsPurchased", 0).WithLevel(30).WithCash(5_000_000);
+        var save = Saves.AllRobots.With(pad + "IsPurchased", 0).WithCash(5_000_000);
         using var game = TestGame.Start(
             save.With(CurrencyTypes.Diamond, 5000)
                 .With(CurrencyTypes.Parts, 500)
@@ -29,9 +29,10 @@ public sealed class RobotScenarios(ITestOutputHelper output)
 
         game.Buy(pad).WaitUntil(() => IsWorking(helper), Patience);
         var (agent, paint) = (helper.Object.InChildren<NavAgent>()!, Paint(helper));
+        while (rank.GetCurrentUpgradedAmount() < rank.GetUpgradeRequiredForLevel() - 2)
+            rank.IncreaseUpgradedAmount();
         game.Visit(title);
-        while (!rank.IsUpgradesFilled())
-            game.BuyUpgrade("Move Speed").Run(0.3f);
+        game.BuyUpgrade("Move Speed").Run(0.3f).BuyUpgrade("Move Speed").Run(0.3f);
         var speed = agent.Speed;
         game.CheckLayout().Click("Rank up").Run(3f);
 

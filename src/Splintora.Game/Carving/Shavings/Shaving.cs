@@ -3,7 +3,7 @@ namespace Splintora.Carving;
 /// <summary>A shaving. It grows on a blade, takes its value from how far it got, and is thrown off to be collected.</summary>
 public abstract partial class Shaving : Component, ICollectible, IShaving
 {
-    public const int MostLying = 120;
+    public const int MostLying = 150;
 
     private const string IdleState = "Idle";
     private const float SmallestProgress = 0.01f;
