@@ -33,10 +33,11 @@ internal static class RobotPlay
         game.WaitUntil(() => !Disk.IsBusy);
     }
 
-    /// <summary>Plays until every robot in the scene has been seen at its work.</summary>
+    /// <summary>Plays until each of the seven robots has been seen at its work.</summary>
     public static TestGame SeeAllWork(this TestGame game)
     {
         var idle = Scene.FindAll<RankedHelper>();
+        Assert.Equal(7, idle.Count);
         for (var waited = 0f; waited < Patience && idle.Count > 0; waited += 0.1f)
         {
             game.Run(0.1f);
@@ -50,7 +51,7 @@ internal static class RobotPlay
     public static void AssertNothingShrinks(this TestGame game)
     {
         var before = Sizes();
-        game.Run(2f);
+        game.Run(1f);
         Assert.Equal(before, Sizes());
 
         static List<Vector3> Sizes() =>

@@ -1,4 +1,5 @@
 using Xunit.Abstractions;
+using Splintora.Content.Scenes;
 using static Splintora.Tests.Helpers.RobotPlay;
 
 namespace Splintora.Tests.Helpers;
@@ -47,7 +48,6 @@ public sealed class RobotScenarios(ITestOutputHelper output)
     public void Robots_are_back_at_work_after_a_restart_a_level_change_and_a_prestige()
     {
         using var game = TestGame.Start(Saves.AllRobots);
-        Assert.Equal(7, Scene.FindAll<RankedHelper>().Count);
         game.SeeAllWork().Restart().SeeAllWork();
 
         game.SkipToNextDisk();
@@ -57,6 +57,27 @@ public sealed class RobotScenarios(ITestOutputHelper output)
         BusSystem.Prestige.CallLevelUp();
         PrestigeManager.Instance.RegrowDisk();
         game.Frames().SeeAllWork();
+    }
+
+    [Fact]
+    public void Robots_walk_round_what_stands_in_their_way()
+    {
+        using var game = TestGame.Start(Saves.AllRobots);
+        var walkers = Scene.FindAll<NavAgent>();
+        List<Collider> touched = [];
+        SceneObject.Create("Wall", Map.CarvingHelpers.Station.Center + new Vector3(5f, 0f, -3f)).WithBlock(new(1f, 2f, 8f));
+        GameManager.Instance.BakeMap();
+
+        game.FrameEnded += () =>
+        {
+            foreach (var walker in walkers)
+            {
+                Colliders.OverlapSphere(walker.Transform.Position + Vector3.Up, 0.1f, Layers.Mask(Layers.Default), touched);
+                Assert.DoesNotContain(touched, solid => !solid.IsTrigger);
+            }
+        };
+
+        game.SeeAllWork().Run(30f);
     }
 
     [Fact]

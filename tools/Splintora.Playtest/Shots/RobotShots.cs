@@ -48,6 +48,16 @@ internal static class RobotShots
     }
 
     [Shot]
+    public static void Hiring(Studio studio)
+    {
+        var game = studio.Start(Saves.AfterTutorial.WithLevel(2).WithCash(2000));
+        game.WaitForControls().WalkTo(game.Pad("CarvingHelper"), within: 3f).Run(0.5f);
+        studio.Take();
+        game.Buy("CarvingHelper").Run(0.3f);
+        studio.Take("bought");
+    }
+
+    [Shot]
     public static void Asleep(Studio studio)
     {
         var game = studio.Start(
