@@ -1,4 +1,5 @@
 using Xunit.Abstractions;
+using Splintora.Content;
 using Splintora.Content.Scenes;
 using static Splintora.Tests.Helpers.RobotPlay;
 
@@ -56,7 +57,26 @@ public sealed class RobotScenarios(ITestOutputHelper output)
 
         BusSystem.Prestige.CallLevelUp();
         PrestigeManager.Instance.RegrowDisk();
-        game.Frames().SeeAllWork();
+        game.Run(1f).Escape();
+        BusSystem.Currencies.EarnCurrencyEvent(CurrencyTypes.Cash, 50_000);
+        foreach (var pad in PrestigeTuning.PadsToReset)
+            game.Buy(pad.Name);
+        game.SeeAllWork();
+    }
+
+    [Fact]
+    public void A_prestige_takes_back_the_early_robots_and_cash_upgrades_and_leaves_the_rest()
+    {
+        using var game = TestGame.Start(Saves.AllRobots.WithUpgrade("CarvingHelperCount", 2).WithUpgrade("SharpenerCapacity", 3)).Run(20f);
+        var kept = 7 - PrestigeTuning.PadsToReset.Length;
+
+        BusSystem.Prestige.CallLevelUp();
+        PrestigeManager.Instance.RegrowDisk();
+
+        Assert.Equal(kept, Scene.FindAll<RankedHelper>().Count);
+        Assert.Equal(RobotTuning.Sharpener.Capacity.From, game.Find<BladeSharpener>().OutputStack.MaxSize);
+        game.Run(1f).Restart().Run(1f);
+        Assert.Equal(kept, Scene.FindAll<RankedHelper>().Count);
     }
 
     [Fact]

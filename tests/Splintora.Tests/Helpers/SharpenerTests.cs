@@ -89,7 +89,7 @@ public sealed class SharpenerTests
     private static TestGame Start(Func<Saves, Saves>? adjust = null)
     {
         var save = Saves
-            .AfterTutorial.WithLevel(2)
+            .AfterTutorial.WithLevel(PadTuning.CarvingHelper.Level)
             .WithPads("CarvingHelper", "Collector", "MegaBot", "Sharpener");
         var game = TestGame.Start(adjust?.Invoke(save) ?? save);
         game.Find<CarvingWorker>().Disable();

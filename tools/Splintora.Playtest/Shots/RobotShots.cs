@@ -1,3 +1,4 @@
+using Splintora.Content;
 using Splintora.Content.Screens;
 
 namespace Splintora.Playtest;
@@ -50,7 +51,7 @@ internal static class RobotShots
     [Shot]
     public static void Hiring(Studio studio)
     {
-        var game = studio.Start(Saves.AfterTutorial.WithLevel(2).WithCash(2000));
+        var game = studio.Start(Saves.AfterTutorial.WithLevel(PadTuning.CarvingHelper.Level).WithCash(2000));
         game.WaitForControls().WalkTo(game.Pad("CarvingHelper"), within: 3f).Run(0.5f);
         studio.Take();
         game.Buy("CarvingHelper").Run(0.3f);
