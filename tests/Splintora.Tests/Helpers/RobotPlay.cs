@@ -29,7 +29,7 @@ internal static class RobotPlay
             game.Run(2f);
         }
         game.Run(6f);
-        BusSystem.UI.CallNewBladeUIClosed();
+        game.Click("Take it!");
         game.WaitUntil(() => !Disk.IsBusy);
     }
 

@@ -57,7 +57,7 @@ public sealed class RobotScenarios(ITestOutputHelper output)
 
         BusSystem.Prestige.CallLevelUp();
         PrestigeManager.Instance.RegrowDisk();
-        game.Run(1f).Escape();
+        game.Run(1f);
         BusSystem.Currencies.EarnCurrencyEvent(CurrencyTypes.Cash, 50_000);
         foreach (var pad in PrestigeTuning.PadsToReset)
             game.Buy(pad.Name);

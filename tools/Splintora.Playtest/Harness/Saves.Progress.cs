@@ -22,7 +22,7 @@ public sealed partial record Saves
 
     public Saves WithUpgrade(string id, int level) => With(id + "Level", level);
 
-    /// <summary>The pads are bought. One that a pad reveals counts only if that pad is bought too.</summary>
+    /// <summary>The pads are bought.</summary>
     public Saves WithPads(params string[] names) =>
         names.Aggregate(this, (save, name) => save.With(name + "IsPurchased", 1)).WithLands(names);
 

@@ -10,6 +10,9 @@ internal static class Pads
     private const float TriggerInset = 0.5f;
     private const float PictureSize = 130f;
     private const float RevealDelay = 0.7f;
+
+    /// <summary>The camera stays this long on a purchase before it turns to the pad that comes next.</summary>
+    private const float AdmireSeconds = 1.4f;
     private const float LandRiseSeconds = 1.6f;
     private const float LandLookDistance = 1.7f;
 
@@ -33,6 +36,8 @@ internal static class Pads
                 earlier.Pad.Unlockables.Add(place.Inactive());
             if (row.Level > 0 || row.After is not null)
                 pad.ShownByCamera(place.Transform, LookOffset);
+            if (row.After is not null)
+                (pad.CameraMoveDelay, pad.UnlockDelay) = (AdmireSeconds, AdmireSeconds + RevealDelay);
             return pad;
         }
 

@@ -82,6 +82,18 @@ public abstract partial class PayPad : RevealedArea, IUnlockable
 
     protected void InitialPurchased() => Purchase(isAtStart: true);
 
+    /// <summary>A prestige takes back some pads, but not what was bought on the pads that they revealed.</summary>
+    protected void RestoreLaterPurchases()
+    {
+        foreach (var later in Unlockables.Select(unlocked => unlocked.Get<PayPad>()).OfType<PayPad>())
+        {
+            if (later.IsPurchased)
+                later.InitialUnlock();
+            else
+                later.RestoreLaterPurchases();
+        }
+    }
+
     protected void ShowCurrency() =>
         CurrencyImage.Sprite = GameManager.Instance.CurrencyData.GetCurrencyImage(SpendType);
 

@@ -21,9 +21,13 @@ public sealed class SpendArea : PayPad
         _isInitialized = true;
         ShowCurrency();
         if (IsPurchased)
+        {
             InitialPurchased();
-        else
-            WhenLevelIsKnown(WatchLevel);
+            return;
+        }
+
+        RestoreLaterPurchases();
+        WhenLevelIsKnown(WatchLevel);
     }
 
     public void CheckLevelRequirements(int level)
