@@ -3,9 +3,9 @@ namespace Splintora.Engine;
 /// <summary>One running game. A window, a test or the bot creates it and calls <see cref="Tick"/>.</summary>
 public sealed class GameLoop : IDisposable
 {
-    private static bool _isRunning;
+    private static GameLoop? _running;
 
-    private readonly SynchronizationContext? _outerContext = SynchronizationContext.Current;
+    private readonly SynchronizationContext? _outerContext;
     private readonly FrameContext _context = new();
     private bool _isDisposed;
 
@@ -13,10 +13,10 @@ public sealed class GameLoop : IDisposable
     /// <param name="seed">The same seed and the same input give the same game.</param>
     public GameLoop(TimeProvider calendar, ulong seed)
     {
-        if (_isRunning)
-            throw new InvalidOperationException("Only one game can run at a time.");
-
-        _isRunning = true;
+        // Only one game can run at a time. One that was abandoned half way must not take the next with it.
+        _running?.Dispose();
+        _running = this;
+        _outerContext = SynchronizationContext.Current;
         StaticState.Reset();
         SynchronizationContext.SetSynchronizationContext(_context);
         WallClock.Source = calendar;
@@ -95,7 +95,7 @@ public sealed class GameLoop : IDisposable
         _isDisposed = true;
         StaticState.Reset();
         SynchronizationContext.SetSynchronizationContext(_outerContext);
-        _isRunning = false;
+        _running = null;
     }
 
     private static void Step()

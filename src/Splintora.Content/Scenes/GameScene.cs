@@ -24,9 +24,9 @@ internal static class GameScene
         DiskSetup.Build();
         GearSetup.Build();
         IncomeSetup.Build();
-        RobotSetup.Build();
         FactorySetup.Build();
         SphereIslandSetup.Build();
+        RobotSetup.Build();
         SoapSite.Build();
         DiamondSite.Build();
         CylinderSite.Build();
@@ -38,11 +38,14 @@ internal static class GameScene
         EnergyWidget.Build();
         SmallPopups.Build();
         SphereScreens.Build();
+        QuestScreen.Build();
         ShopsSetup.Build();
 
         // Last, since these sell and point at what the others built
         MarketSetup.Build();
         PrestigeSetup.Build();
         TutorialSetup.Build();
+        CheatScreen.Build();
+        DevDisplays.Build();
     }
 }

@@ -5,7 +5,8 @@ namespace Splintora.Tests.Helpers;
 
 public sealed class CarvingRobotTests
 {
-    private static Saves HelperOnly => Saves.AfterTutorial.WithLevel(PadTuning.CarvingHelper.Level).WithPads("CarvingHelper");
+    private static Saves HelperOnly =>
+        Saves.AfterTutorial.WithLevel(PadTuning.CarvingHelper.Level).WithPads("CarvingHelper");
 
     [Fact]
     public void The_efficiency_skill_counts_from_the_start_and_keeps_the_other_factors()
@@ -84,7 +85,9 @@ public sealed class CarvingRobotTests
     public void The_mega_bot_shrinks_the_wood_by_its_upgrades_and_cuts_three_shavings_at_once()
     {
         using var game = TestGame.Start(
-            Saves.AfterTutorial.WithLevel(PadTuning.CarvingHelper.Level).WithPads("CarvingHelper", "Collector", "MegaBot")
+            Saves
+                .AfterTutorial.WithLevel(PadTuning.CarvingHelper.Level)
+                .WithPads("CarvingHelper", "Collector", "MegaBot")
         );
         game.Find<CarvingWorker>().Disable();
         var bot = game.Find<RobotWorker>();

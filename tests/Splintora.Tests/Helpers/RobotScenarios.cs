@@ -1,6 +1,6 @@
-using Xunit.Abstractions;
 using Splintora.Content;
 using Splintora.Content.Scenes;
+using Xunit.Abstractions;
 using static Splintora.Tests.Helpers.RobotPlay;
 
 namespace Splintora.Tests.Helpers;
@@ -67,7 +67,9 @@ public sealed class RobotScenarios(ITestOutputHelper output)
     [Fact]
     public void A_prestige_takes_back_the_early_robots_and_cash_upgrades_and_leaves_the_rest()
     {
-        using var game = TestGame.Start(Saves.AllRobots.WithUpgrade("CarvingHelperCount", 2).WithUpgrade("SharpenerCapacity", 3)).Run(20f);
+        using var game = TestGame
+            .Start(Saves.AllRobots.WithUpgrade("CarvingHelperCount", 2).WithUpgrade("SharpenerCapacity", 3))
+            .Run(20f);
         var kept = 7 - PrestigeTuning.PadsToReset.Length;
 
         BusSystem.Prestige.CallLevelUp();
@@ -85,14 +87,21 @@ public sealed class RobotScenarios(ITestOutputHelper output)
         using var game = TestGame.Start(Saves.AllRobots);
         var walkers = Scene.FindAll<NavAgent>();
         List<Collider> touched = [];
-        SceneObject.Create("Wall", Map.CarvingHelpers.Station.Center + new Vector3(5f, 0f, -3f)).WithBlock(new(1f, 2f, 8f));
+        SceneObject
+            .Create("Wall", Map.CarvingHelpers.Station.Center + new Vector3(5f, 0f, -3f))
+            .WithBlock(new(1f, 2f, 8f));
         GameManager.Instance.BakeMap();
 
         game.FrameEnded += () =>
         {
             foreach (var walker in walkers)
             {
-                Colliders.OverlapSphere(walker.Transform.Position + Vector3.Up, 0.1f, Layers.Mask(Layers.Default), touched);
+                Colliders.OverlapSphere(
+                    walker.Transform.Position + Vector3.Up,
+                    0.1f,
+                    Layers.Mask(Layers.Default),
+                    touched
+                );
                 Assert.DoesNotContain(touched, solid => !solid.IsTrigger);
             }
         };

@@ -6,15 +6,16 @@ internal static class RobotSetup
     public static void Build()
     {
         var root = SceneObject.Create("Robots");
+        var sphereIsland = The<SphereIslandManager>().Object;
         var ranks = The<GameManager>()._workerRankingManager = root.Add(The<WorkerRankingManager>());
         ranks.WorkerRankingSettings = RankTuning.Settings();
 
         CarverBays.CarvingHelpers(root);
         CarverBays.MegaBot(root);
         CarverBays.LaserBot(root);
-        CarverBays.CarveDrone(root);
+        CarverBays.CarveDrone(sphereIsland);
         CollectorBays.Collectors(root);
-        CollectorBays.ShredDrone(root);
+        CollectorBays.ShredDrone(sphereIsland);
         SharpenerBay.Build(root);
     }
 

@@ -36,7 +36,7 @@ internal static class BridgeSetup
         var plot = Map.Bridge.Gate;
         var gate = bridge.AddChild("Gate", plot).WithModel(SphereSiteModels.Gateposts);
         var settings = The<GearLockSettingsSO>();
-        var manager = gate.Add(The<SphereIslandManager>());
+        var manager = The<SphereIslandManager>();
         manager._gearLockSettings = settings;
         for (var i = 0; i < Spikes; i++)
         {

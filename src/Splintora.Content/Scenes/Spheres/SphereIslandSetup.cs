@@ -21,7 +21,8 @@ internal static class SphereIslandSetup
         The<GameSettings>()._assets.Add(gate);
         The<RemoteConfigManager>()._gearLockSettings = gate;
 
-        var island = SceneObject.Create("Sphere Island Works");
+        // Quests take whatever lies under the manager to be on the island.
+        var island = SceneObject.Create("Sphere Island Works").With(The<SphereIslandManager>());
         SphereSiteSetup.Build(island);
 
         // What serves the spheres appears with their workshop.

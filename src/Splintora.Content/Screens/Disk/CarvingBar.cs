@@ -136,7 +136,13 @@ internal static class CarvingBar
     private static void RegrowTimer(SceneObject root)
     {
         var chip = Chip(root, "Regrow timer");
-        var look = chip.Add(new CameraMoveButtonOnClick { CameraLookTarget = The<CarveNodeBase>().Transform, CameraLookOffset = CameraSetup.DiskView });
+        var look = chip.Add(
+            new CameraMoveButtonOnClick
+            {
+                CameraLookTarget = The<CarveNodeBase>().Transform,
+                CameraLookOffset = CameraSetup.DiskView,
+            }
+        );
         chip.AsButton().Does(look.CallCameraLook);
         chip.AddIcon(Icons.Clock, SmallIcon);
         chip.AddText("Regrows in", Fine);

@@ -24,13 +24,15 @@ internal static class EnergyWidget
         );
         energy._particleParent = Hud.Effects;
 
-        // The drawer lies outside the layout, or opening it would push the whole HUD down.
-        var widget = energy._energyPanel = Hud.TopLeft.AddBox("Energy", Width, IconSize);
+        // The drawer takes its room in the layout, so that opening it pushes the HUD down instead of covering it.
+        var overhang = new Insets(0f, (IconSize - EnergyPanel.CollapsedHeight) / 2f);
+        var widget = energy._energyPanel = Hud
+            .TopLeft.AddColumn(0f, overhang, Anchor.TopLeft)
+            .Named("Energy");
         var drawer = widget
             .AddColumn(0f, align: Anchor.Top)
             .Sized(Width, EnergyPanel.CollapsedHeight)
-            .Backed(Skin.Plate)
-            .Pinned(Anchor.Top, (IconSize - EnergyPanel.CollapsedHeight) / 2f);
+            .Backed(Skin.Plate);
         energy._energyPanelRect = drawer.UIRect;
         AddHeader(drawer, energy);
         energy._energyCountdownText = AddLine(drawer, energy, "Next in");

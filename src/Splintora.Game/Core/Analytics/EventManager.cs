@@ -37,6 +37,7 @@ public sealed partial class EventManager : Component
         Streams.Every(1f).Subscribe(_ => CountSecond()).UntilDestroyed(this);
         ListenToPlay();
         ListenToShops();
+        ListenToQuests();
     }
 
     private void CountSecond()

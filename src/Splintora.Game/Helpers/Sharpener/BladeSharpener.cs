@@ -131,7 +131,11 @@ public sealed partial class BladeSharpener : RankedHelper
     {
         NoEnegryVisual.SetActive(true);
         _isEnergyActive = false;
-        Log.Info(_timer is null ? "Timer is null" : IsCounting ? "Timer is not null running" : "Timer is not null not running");
+        Log.Info(
+            _timer is null ? "Timer is null"
+            : IsCounting ? "Timer is not null running"
+            : "Timer is not null not running"
+        );
         _timer?.Pause();
         ShowWork(false);
         if (Worker.IsAway)

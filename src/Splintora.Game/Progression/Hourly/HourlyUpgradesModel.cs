@@ -5,7 +5,7 @@ public sealed class HourlyUpgradesModel
 {
     public const int SlotCount = 3;
 
-    private const string RefreshKey = "HourlyUpgrades_LastRefresh";
+    public const string RefreshKey = "HourlyUpgrades_LastRefresh";
 
     private readonly HourlyUpgradesSO _upgradesData;
     private readonly UpgradeableData?[] _currentUpgrades = new UpgradeableData?[SlotCount];

@@ -3,7 +3,7 @@ namespace Splintora.Shops;
 /// <summary>Keeps and stores which rungs of the gem ladder were claimed today.</summary>
 public sealed class FreeGemsController
 {
-    private const string LAST_CLAIM_DATE_KEY = "LastFreeGemClaimDate";
+    public const string LAST_CLAIM_DATE_KEY = "LastFreeGemClaimDate";
     private const string CLAIMED_REWARDS_KEY = "ClaimedFreeGemRewards";
 
     private readonly FreeGemsData _freeGemsData;

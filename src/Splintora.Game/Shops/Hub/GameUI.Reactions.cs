@@ -23,6 +23,7 @@ public sealed partial class GameUI
     protected override void OnCreate()
     {
         ListenToShops();
+        ListenToQuests();
         Platform.Adverts.InterstitialShown += _joystick.Release;
         _playerUpgradeUIButton?.Clicked += () =>
             BusSystem.Analytics.CallPopUp("player_upgrade_ui", ButtonSource);

@@ -1,0 +1,27 @@
+namespace Splintora.DevTools;
+
+/// <summary>The build's version and the game time since the scene was loaded.</summary>
+public sealed class PlaytimePanel : Component
+{
+    [Authored]
+    internal Label _timeText = null!;
+
+    [Authored]
+    internal Label _versionText = null!;
+
+    // The component is made while its scene is built.
+    private readonly float _loadedAt = Time.Now;
+    private int _shownSeconds = -1;
+
+    protected override void OnEnable() => _versionText.Text = $"v{App.Version}";
+
+    protected override void OnFrame()
+    {
+        var seconds = (int)(Time.Now - _loadedAt);
+        if (seconds == _shownSeconds)
+            return;
+
+        _shownSeconds = seconds;
+        _timeText.Text = $"{seconds / 60:N0}m {seconds % 60:N0}s";
+    }
+}

@@ -1,0 +1,132 @@
+using Splintora.DevTools;
+
+namespace Splintora.Tests.Scenarios;
+
+public sealed class CheatScenarios
+{
+    [Fact]
+    public void Without_the_flag_the_corner_does_nothing_and_no_label_shows()
+    {
+        using var game = TestGame.Start(Saves.AfterTutorial).TapCheatCorner();
+
+        Assert.Null(Scene.Find<CheatService>());
+        Assert.Null(Scene.Find<PlaytimePanel>());
+    }
+
+    [Fact]
+    public void Typed_amounts_are_given_and_ids_are_clamped_and_words_are_refused()
+    {
+        using var game = TestGame.Start(Saves.AfterTutorial.WithCash(10).WithCheats());
+        game.OpenCheats().CheckLayout().Click("Amount").Type("250").Click("Give currency");
+        Assert.Equal(260, game.Cash);
+
+        game.Click("Amount").Type("x").Click("Give currency").ExpectError("Amount is not a number");
+        Assert.Equal(0, game.Click("Reset currency").Cash);
+
+        game.Click("Item id").Type("99").Click("Item tier").Type("-1").Click("Give gear").Frames(2);
+        Assert.Equal(
+            game.Gear.Equipments[^1].UpgradeName,
+            Assert.Single(game.Gear.InventoryEquipments).EquipmentData!.UpgradeName
+        );
+    }
+
+    [Fact]
+    public void The_progress_commands_do_what_they_say()
+    {
+        using var game = TestGame.Start(Saves.AfterTutorial.WithSpheres().WithCheats());
+        var (ring, energy) = (game.Disk.ActiveNode, game.Find<EnergyPanel>());
+        var energyBefore = energy._energyCountText.Text;
+        game.OpenCheats()
+            .Click("Carve next node")
+            .Click("Complete quest")
+            .Click("Use 1 energy")
+            .Click("Fast carving")
+            .Click("Unlock shops")
+            .Click("Max upgrades")
+            .Click("Skip videos switch")
+            .Run(1f);
+
+        Assert.Equal(
+            (ring - 1, 3f, QuestState.Completed),
+            (game.Disk.ActiveNode, game.Disk.ActiveCarveNode.BaseShrinkSpeed, game.Quest!.State)
+        );
+        Assert.NotEqual(energyBefore, energy._energyCountText.Text);
+        Assert.True(game.Find<ShopButton>().Object.IsActive && Platform.Adverts.SkipRewardedVideos);
+        Assert.All(Scene.FindAllLoaded<UpgradeableData>(), upgrade => Assert.True(upgrade.IsMaxed()));
+
+        game.Click("Reset disk").WaitUntil(() => game.Disk.ActiveNode == ring);
+    }
+
+    [Fact]
+    public void Every_other_command_runs_and_an_hour_ends_a_short_timer()
+    {
+        using var game = TestGame.Start(Saves.Fresh.WithCheats());
+        var timer = SceneObject.Create("Egg").Add(new GenericTimer { timerId = "Egg" });
+        timer.StartTimer(180f);
+
+        game.OpenCheats();
+        string[] commands =
+        [
+            "Skip tutorial",
+            "Skip 1 hour",
+            "Prestige timer",
+            "Hourly upgrades",
+            "Daily gems",
+            "Diamond floor",
+            "Log machine",
+            "Stop booster",
+            "Normal carving",
+            "Half speed",
+        ];
+        foreach (var command in commands)
+            game.Click(command);
+
+        Assert.Equal((false, 0.5f, "true"), (timer.IsRunning, Time.Scale, Prefs.GetString("TutorialDone")));
+    }
+
+    [Fact]
+    public void The_camera_moves_only_while_a_button_is_held_and_the_whole_hud_can_be_hidden()
+    {
+        using var game = TestGame.Start(Saves.AfterTutorial.WithCheats());
+        InputFeed.MovePointer(
+            game.OpenCheats()
+                .Click("Camera")
+                .Run(0.3f)
+                .CheckLayout()
+                .Find<CheatService>()
+                ._yawLeftButton.Require<UIRect>()
+                .ScreenCenter
+        );
+        InputFeed.SetButton(true);
+        game.Run(3.5f);
+        InputFeed.SetButton(false);
+        Assert.Equal(237.5f, game.Run(2f).Find<CameraMaster>().PlayerCamera.Heading, 4f);
+
+        game.Click("UI").Click("Whole HUD").Run(0.3f).CheckLayout();
+        Assert.True(game.Shows("Activate All"));
+        Assert.All(game.Find<CheatService>()._hudSwitches, part =>
+            Assert.False(part.Target.IsActive || part.Toggle.IsOn)
+        );
+    }
+
+    [Fact]
+    public void The_overlay_and_the_playtime_label_show_live_figures()
+    {
+        using var game = TestGame.Start(Saves.AfterTutorial.WithCheats());
+        game.OpenCheats()
+            .Click("Stats")
+            .Click("Log window switch")
+            .Escape()
+            .GiveBlades()
+            .Carve(seconds: 3f)
+            .Run(2f);
+
+        Assert.True(
+            game.Shows($"Node Shavings Count :{GameManager.Instance.CollectibleManager.Collectibles.Count}")
+        );
+        Assert.False(game.Shows("Node Shavings Count :0"));
+        Assert.True(game.Shows("Debug Panel Updated"));
+        game.WaitUntil(() => game.Shows("0m 59s"), seconds: 60f).Run(0.8f);
+        Assert.True(game.Shows("0m 59s"));
+    }
+}

@@ -1,0 +1,123 @@
+namespace Splintora.Tests.Scenarios;
+
+public sealed class QuestScenarios
+{
+    private static Saves OnIsland =>
+        Saves
+            .AfterTutorial.WithSpheres()
+            .With(CurrencyTypes.Orb, 100_000)
+            .WithCash(1_000_000)
+            .With(CurrencyTypes.Diamond, 10_000)
+            .WithLevel(15);
+
+    [Theory]
+    [InlineData("UnlockArea")]
+    [InlineData("BuyUpgrade")]
+    [InlineData("CollectOrbs")]
+    [InlineData("CarveDisk")]
+    [InlineData("CarveSphere")]
+    [InlineData("ReachLevel")]
+    public void A_quest_survives_a_restart_before_and_after_it_is_done_and_pays_once(string id)
+    {
+        using var game = TestGame.Start(OnIsland.WithQuests(id));
+        var text = game.WaitUntil(() => game.Quest is not null).Quest!.Description;
+        game.SetConfig("quests", "{}").Restart().WaitUntil(() => game.Quest is not null);
+        Assert.Equal(
+            (id, text, QuestState.InProgress),
+            (game.Quest!.ID, game.Quest.Description, game.Quest.State)
+        );
+
+        Finish(game, game.Quest);
+        game.Restart().WaitUntil(() => game.Quest is not null).CrossToSphereIsland().Run(1f).CheckLayout();
+        var (currency, amount) = game.Quest!.Rewards[0];
+        var (before, kind) = (game.Balance(currency), game.Quest.Data);
+        game.ClaimQuest().Run(1f);
+
+        Assert.Equal(before + amount, game.Balance(currency));
+        Assert.False(game.Quest!.Data.IsSameKindAs(kind));
+        Assert.True(game.Shows(game.Quest.Description));
+        Assert.Equal(id, Assert.Single(game.Analytics.Named("quest_completed")).Parameters["quest_name"]);
+    }
+
+    [Fact]
+    public void A_carve_goal_never_lies_beyond_the_end_of_the_wood()
+    {
+        using var game = TestGame.Start(OnIsland.AtWood(1, fill: 0.02f).WithQuests("CarveDisk"));
+        game.WaitUntil(() => game.Quest is not null);
+
+        Assert.Equal(100f, ((RepeatedActionQuest)game.Quest!).RequiredProgress);
+    }
+
+    [Fact]
+    public void A_resumed_upgrade_quest_whose_upgrade_is_gone_can_be_claimed()
+    {
+        using var game = TestGame.Start(
+            OnIsland.With(Quest.StateKey("BuyUpgrade"), 1).With("quest_BuyUpgrade_target", "Gone")
+        );
+        game.WaitUntil(() => game.Quest is not null);
+
+        Assert.Equal(("BuyUpgrade", QuestState.Completed), (game.Quest!.ID, game.Quest.State));
+    }
+
+    [Fact]
+    public void After_a_reset_the_old_quest_neither_feeds_the_new_one_nor_keeps_its_progress()
+    {
+        using var game = TestGame.Start(
+            OnIsland.With(Quest.StateKey("CollectOrbs"), 1).WithQuests("CarveSphere")
+        );
+        game.WaitUntil(() => game.Quest is not null);
+        BusSystem.Currencies.EarnCurrencyEvent(CurrencyTypes.Orb, 5);
+
+        QuestManager.Instance.ResetQuests();
+        QuestManager.Instance.ResetQuests();
+        game.Frames(2);
+        BusSystem.Currencies.EarnCurrencyEvent(CurrencyTypes.Orb, 5000);
+
+        Assert.Equal(("CarveSphere", QuestState.InProgress), (game.Quest!.ID, game.Quest.State));
+        Assert.False(Prefs.HasKey("quest_CollectOrbs_progress"));
+        Assert.Equal(2, game.Analytics.Named("quest_started").Count);
+    }
+
+    [Fact]
+    public void The_line_begins_when_the_island_opens()
+    {
+        using var game = TestGame.Start(Saves.AfterTutorial);
+        Assert.Null(game.Run(1f).Quest);
+
+        game.Find<SphereIslandManager>().Unlock();
+        Assert.Equal(QuestState.InProgress, game.Run(1f).Quest!.State);
+    }
+
+    private static void Finish(TestGame game, Quest quest)
+    {
+        bool IsDone() => quest.State == QuestState.Completed;
+        var data = quest.Data;
+        if (data.ID != "CarveDisk")
+            game.CrossToSphereIsland();
+
+        if (data.Type == QuestType.UnlockFeature)
+            game.Buy(data.SelectedAreaName);
+        else if (data.ActionType is ActionType.Upgrade or ActionType.ReachPlayerLevel)
+            Shop(game, data.SelectedUpgradeableData, IsDone);
+
+        game.Frames(2);
+        for (var trip = 0; trip < 20 && !IsDone(); trip++)
+        {
+            game.FetchBlades().Carve(until: IsDone);
+            if (data.ActionType == ActionType.Collect)
+                game.Shred();
+        }
+        Assert.True(IsDone(), quest.Description);
+    }
+
+    private static void Shop(TestGame game, UpgradeableData? wanted, Func<bool> isDone)
+    {
+        var upgrade = wanted ?? QuestDataSO.GetTargetUpgradeableData()!;
+        var merchant = GameManager.Instance.UpgradeMerchants.First(stall =>
+            stall.UpgradeableDatas.Concat(stall.ExtraUpgrades).Contains(upgrade)
+        );
+        game.StandOn(merchant).WaitUntil(() => game.OpenStation is not null);
+        while (!isDone())
+            game.BuyUpgrade(upgrade.UpgradeName);
+    }
+}
