@@ -14,6 +14,10 @@ public abstract partial class Shaving : Component, ICollectible, IShaving
     private const float SettleSeconds = 2f;
     private const float PerchHeight = 0.8f;
     private const float ThrowImpulse = 5.5f;
+
+    // Equal throws would heap every shaving on one thin circle.
+    private const float ShortestThrow = 0.65f;
+    private const float LongestThrow = 1.2f;
     private const float LeastThrowTurn = 1f;
     private const float MostThrowTurn = 45f;
 
@@ -165,7 +169,7 @@ public abstract partial class Shaving : Component, ICollectible, IShaving
         Object.SetParent(null);
         Body.IsKinematic = false;
         var turned = Quaternion.FromYaw(Rng.Range(LeastThrowTurn, MostThrowTurn)) * direction;
-        Body.AddImpulse((turned + Vector3.Up) * ThrowImpulse);
+        Body.AddImpulse((turned * Rng.Range(ShortestThrow, LongestThrow) + Vector3.Up) * ThrowImpulse);
         Body.AngularVelocity = Vector3.Down * SpinSpeed + Rng.OnUnitSphere * TumbleSpeed;
         _delayer.Disposable = Streams.After(FlightSeconds).Subscribe(_ => Land());
     }
