@@ -68,9 +68,13 @@ internal static class EnergyWidget
 
     private static Label AddLine(SceneObject drawer, EnergyPanel energy, string caption)
     {
-        var row = drawer.AddRow(Gap.Tight, new Insets(Gap.Normal, 0f)).Named(caption).Tall().Hidden();
+        // Kept to the left, clear of the carving bar that the open drawer reaches over.
+        var row = drawer
+            .AddRow(Gap.Tight * 2f, new Insets(Gap.Normal, 0f), Anchor.Left)
+            .Named(caption)
+            .Tall()
+            .Hidden();
         row.AddText(caption, Line);
-        row.AddSpacer();
         energy._energyToggleObjects.Add(row);
         return row.AddText("", TextStyles.HudSmall.In(Palette.Gold));
     }

@@ -23,7 +23,8 @@ public sealed class CameraMasterTests
     [Fact]
     public void The_disk_follow_swings_the_short_way_and_is_undone_when_switched_off()
     {
-        using var game = TestGame.Start(Saves.AfterTutorial).TeleportTo(new(-7f, 0f, 0f));
+        using var game = TestGame.Start(Saves.AfterTutorial);
+        game.TeleportTo(new(-7f, 0f, 0f));
         var master = game.Find<CameraMaster>();
         var view = () => (master.PlayerCamera.HeadingBias, master.PlayerCamera.FieldOfView);
         var before = view();

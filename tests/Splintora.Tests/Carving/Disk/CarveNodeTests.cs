@@ -20,11 +20,8 @@ public sealed class CarveNodeTests
     [Fact]
     public void A_wood_beyond_the_prestige_skill_does_not_shrink_and_says_why()
     {
-        using var game = TestGame
-            .Start(Saves.AfterTutorial.AtWood(14))
-            .GiveBlades()
-            .Carve(seconds: 1f)
-            .CheckLayout();
+        using var game = TestGame.Start(Saves.AfterTutorial.AtWood(14));
+        game.GiveBlades().Carve(seconds: 1f).CheckLayout();
 
         Assert.Equal(1f, game.Disk.ActiveNodePercentage, 0.0001f);
         Assert.True(game.Disk.CarvedElementPanel.PrestigeLockPanel.IsActiveInTree);

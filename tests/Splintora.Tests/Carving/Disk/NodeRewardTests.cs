@@ -47,7 +47,8 @@ public sealed class NodeRewardTests
     [Fact]
     public void A_paid_key_turns_into_cash_once_for_each_regrow()
     {
-        using var game = TestGame.Start(Save).WearRingTo(0.2f);
+        using var game = TestGame.Start(Save);
+        game.WearRingTo(0.2f);
         BusSystem.Reset.CallResetNodes(CarveNodeBase.EntireDisk);
         game.WaitUntil(() => !game.Disk.IsResetting).WearRingTo(0f).WearRingTo(0f).Run(2f);
         var (cash, keys) = (game.Cash, game.Balance(CurrencyTypes.Key));
@@ -60,7 +61,8 @@ public sealed class NodeRewardTests
     [Fact]
     public void A_key_first_paid_after_a_regrow_is_not_paid_again_as_cash()
     {
-        using var game = TestGame.Start(Save.With($"Node_Wood{Wood}_didReset", 1)).WearRingTo(0.05f).Run(2f);
+        using var game = TestGame.Start(Save.With($"Node_Wood{Wood}_didReset", 1));
+        game.WearRingTo(0.05f).Run(2f);
         var cash = game.Cash;
 
         game.Restart().WearRingTo(0f).Run(2f);

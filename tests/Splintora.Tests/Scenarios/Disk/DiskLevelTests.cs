@@ -42,7 +42,8 @@ public sealed class DiskLevelTests
         bool crashes
     )
     {
-        using var game = TestGame.Start(Save.AtLockNode(0)).WearRingTo(0f).Run(MathF.Min(seconds, 3f));
+        using var game = TestGame.Start(Save.AtLockNode(0));
+        game.WearRingTo(0f).Run(MathF.Min(seconds, 3f));
         if (seconds > 3f)
             game.Click(TakeBlade).Run(seconds - 3f);
         Assert.True(game.Disk.IsCompletionActive);
@@ -65,7 +66,8 @@ public sealed class DiskLevelTests
     [Fact]
     public void The_end_reward_waits_across_a_restart_and_is_paid_once()
     {
-        using var game = TestGame.Start(Save.AtLockNode(6)).WearRingTo(0f);
+        using var game = TestGame.Start(Save.AtLockNode(6));
+        game.WearRingTo(0f);
         var gems = game.Balance(CurrencyTypes.Gem);
         game.WaitUntil(() => game.Shows("Master Carver!"))
             .Restart()
@@ -84,7 +86,8 @@ public sealed class DiskLevelTests
     [Fact]
     public void The_chest_before_the_last_level_is_seen_to_open()
     {
-        using var game = TestGame.Start(Save.AtLockNode(5)).WearRingTo(0f).Run(2f);
+        using var game = TestGame.Start(Save.AtLockNode(5));
+        game.WearRingTo(0f).Run(2f);
         Assert.True(game.Disk._chestTransform.Object.IsActive);
 
         game.WaitUntil(() => game.Shows(TakeBlade)).Click(TakeBlade).WaitUntil(() => !game.Disk.IsBusy);

@@ -33,7 +33,8 @@ public sealed class DiskRegrowTests
         int openNode
     )
     {
-        using var game = TestGame.Start(Timed(wood, entire, acrossLevels)).Run(1f);
+        using var game = TestGame.Start(Timed(wood, entire, acrossLevels));
+        game.Run(1f);
 
         game.Restart(after: TimeSpan.FromSeconds(periods * Period));
         game.WaitUntil(() => game.Disk.IsResetting).WaitUntil(() => !game.Disk.IsResetting);
@@ -75,7 +76,8 @@ public sealed class DiskRegrowTests
     [Fact]
     public void Neither_a_second_request_nor_another_camera_shot_upsets_a_regrow()
     {
-        using var game = TestGame.Start(Saves.AfterTutorial.AtWood(4)).TeleportTo(new(0f, 0f, -3.5f));
+        using var game = TestGame.Start(Saves.AfterTutorial.AtWood(4));
+        game.TeleportTo(new(0f, 0f, -3.5f));
         var completions = 0;
         BusSystem.Reset.ResetCompleted += () => completions++;
 
@@ -99,10 +101,8 @@ public sealed class DiskRegrowTests
     [Fact]
     public void A_request_during_a_level_change_waits_for_its_end()
     {
-        using var game = TestGame
-            .Start(Saves.AfterTutorial.AtLockNode(0).With("0_ChestCollected", 1))
-            .WearRingTo(0f)
-            .Run(1f);
+        using var game = TestGame.Start(Saves.AfterTutorial.AtLockNode(0).With("0_ChestCollected", 1));
+        game.WearRingTo(0f).Run(1f);
 
         BusSystem.Reset.CallResetNodes(CarveNodeBase.EntireDisk);
         Assert.False(game.Disk.IsResetting);
