@@ -1,5 +1,9 @@
 using System.CommandLine;
 using Splintora.Playtest;
 
-var tools = new RootCommand("Plays, pictures and measures Splintora.") { new ShotsCommand() };
+var tools = new RootCommand("Plays, pictures and measures Splintora.")
+{
+    new ShotsCommand(),
+    new BenchCommand(),
+};
 return tools.Parse(args).Invoke();

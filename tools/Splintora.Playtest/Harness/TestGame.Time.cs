@@ -8,6 +8,8 @@ public sealed partial class TestGame
     /// <summary>The longest frame that the engine counts in full.</summary>
     private const float CoarseFrameSeconds = 0.25f;
 
+    public event Action? FrameBegan;
+
     /// <summary>Raised after every frame, for tools that watch or draw the game.</summary>
     public event Action? FrameEnded;
 
@@ -47,6 +49,7 @@ public sealed partial class TestGame
     private void Tick(float seconds)
     {
         Calendar.Advance(TimeSpan.FromSeconds(seconds));
+        FrameBegan?.Invoke();
         Loop.Tick(seconds);
         FrameEnded?.Invoke();
     }

@@ -1,0 +1,24 @@
+namespace Splintora.Playtest;
+
+/// <summary>Prints each measure beside its goal, and remembers whether any was missed.</summary>
+internal sealed class BenchReport
+{
+    public bool HasMiss { get; private set; }
+
+    public void Under(double goal, string measure, double value, string unit = "") =>
+        Print(measure, value, unit, $"under {goal:N0}", value < goal);
+
+    public void AtLeast(double goal, string measure, double value, string unit = "") =>
+        Print(measure, value, unit, $"at least {goal:N0}", value >= goal);
+
+    /// <summary>A figure that has no goal of its own.</summary>
+    public void Note(string measure, double value, string unit = "") => Print(measure, value, unit, "", true);
+
+    private void Print(string measure, double value, string unit, string goal, bool isMet)
+    {
+        HasMiss |= !isMet;
+        Console.WriteLine(
+            $"{measure, -52}{value, 12:#,0.##} {unit, -5}{goal, -16}{(isMet ? "" : "MISSED")}".TrimEnd()
+        );
+    }
+}

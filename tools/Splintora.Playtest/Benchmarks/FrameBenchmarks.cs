@@ -1,0 +1,94 @@
+using System.Diagnostics;
+using Splintora.Content;
+using Splintora.Desktop;
+
+namespace Splintora.Playtest;
+
+/// <summary>The measures that need no display.</summary>
+internal sealed class FrameBenchmarks(BenchReport report)
+{
+    private const int Runs = 3;
+    private const int ManyShavings = 3000;
+    private const float BurstSeconds = 4f;
+    private const float SampleSeconds = 5f;
+    private const float TenMinutes = 600f;
+
+    private static readonly WindowSize[] Windows = [WindowSize.Default, new(1280, 720)];
+
+    /// <summary>What every scenario pays before it can play.</summary>
+    public void Start()
+    {
+        report.Note("first start in a process", TimeStart(), "ms");
+        report.Note("a later start", Enumerable.Range(0, Runs * Runs).Min(_ => TimeStart()), "ms");
+
+        static double TimeStart()
+        {
+            var clock = Stopwatch.StartNew();
+            TestGame.Start(Saves.AfterTutorial).Dispose();
+            return clock.Elapsed.TotalMilliseconds;
+        }
+    }
+
+    /// <summary>From the first cut of a soap layer until its pieces have landed.</summary>
+    public void Busy()
+    {
+        var best = Enumerable.Range(0, Runs).Select(_ => CutSoap()).MinBy(meter => meter.Mean)!;
+        report.Under(2, "busy scene, mean frame", best.Mean, "ms");
+        report.Under(8, "busy scene, 99th percentile", best.Percentile99, "ms");
+        report.Note("busy scene, worst frame", best.Worst, "ms");
+
+        static FrameMeter CutSoap()
+        {
+            using var game = BusyScene.ArmSoap(BusyScene.Start());
+            using var meter = new FrameMeter(game);
+            game.CutSoap().Run(BurstSeconds);
+            return meter;
+        }
+    }
+
+    public void Steady()
+    {
+        using var game = BusyScene.Start();
+        GC.Collect();
+        using var meter = new FrameMeter(game);
+        while (Time.Real < TenMinutes)
+            game.RefillEnergy().Run(SampleSeconds);
+        report.Note("steady play, mean frame", meter.Mean, "ms");
+        report.Under(2, "steady play, allocated in a frame", meter.KilobytesPerFrame, "KB");
+        report.Under(1, "steady play, full collections in ten minutes", meter.FullCollections);
+    }
+
+    public void Shavings()
+    {
+        report.Under(
+            ManyShavings / BusyScene.Shavings,
+            $"frame with {ManyShavings} shavings against {BusyScene.Shavings}",
+            MeanFrame(ManyShavings) / MeanFrame(BusyScene.Shavings),
+            "x"
+        );
+
+        static double MeanFrame(int shavings)
+        {
+            using var game = BusyScene.Start(shavings);
+            using var meter = new FrameMeter(game);
+            game.Run(SampleSeconds);
+            return meter.Mean;
+        }
+    }
+
+    /// <summary>The most that is drawn on a tour of the disk and through a soap burst.</summary>
+    public void Views()
+    {
+        foreach (var window in Windows)
+        {
+            using var game = BusyScene.Start();
+            Screen.Resize(window.Width, window.Height);
+            using var meter = new FrameMeter(game);
+            foreach (var side in (Vector3[])[Vector3.Back, Vector3.Left, Vector3.Forward, Vector3.Right])
+                game.TeleportTo(Map.Disk.Center + side * (Map.DiskRadius + 2f)).Run(1f);
+            BusyScene.ArmSoap(game).CutSoap().Run(BurstSeconds);
+            report.Under(250, $"busiest view at {window}, draw calls", meter.MostDrawCalls);
+            report.Under(150_000, $"busiest view at {window}, triangles", meter.MostTriangles);
+        }
+    }
+}
