@@ -47,7 +47,7 @@ internal static class CoreSetup
     private static void BuildPanelManager()
     {
         Canvases
-            .Clear("Corner", ScreenLayer.Joystick)
+            .Clear("Corner", ScreenLayer.Hud)
             .AddBox("Panel manager", PanelManager.CornerSize, PanelManager.CornerSize)
             .Pinned(Anchor.TopLeft)
             .Add(The<PanelManager>());

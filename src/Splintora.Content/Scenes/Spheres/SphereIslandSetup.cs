@@ -22,7 +22,10 @@ internal static class SphereIslandSetup
         The<RemoteConfigManager>()._gearLockSettings = gate;
 
         // Quests take whatever lies under the manager to be on the island.
-        var island = SceneObject.Create("Sphere Island Works").With(The<SphereIslandManager>());
+        var island = SceneObject
+            .Create("Sphere Island Manager")
+            .With(The<SphereIslandManager>())
+            .AddChild("Sphere Island Works");
         SphereSiteSetup.Build(island);
 
         // What serves the spheres appears with their workshop.
