@@ -113,10 +113,7 @@ internal static class QuestTuning
     )
     {
         var quest = Action(id, chance, ActionType.ReachPlayerLevel, text, rewards);
-        (quest.MaxLevel, quest.TargetPosition) = (
-            LevelTuning.MaxLevel / 2,
-            Map.Sphere.BladeMerchant.Pad.Center
-        );
+        (quest.MaxLevel, quest.TargetPosition) = (LevelTuning.MaxLevel, Map.Sphere.BladeMerchant.Pad.Center);
         return quest;
     }
 

@@ -33,9 +33,9 @@ public sealed class CheatScenarios
     [Fact]
     public void The_progress_commands_do_what_they_say()
     {
-        using var game = TestGame.Start(Saves.AfterTutorial.WithSpheres().WithCheats());
+        using var game = TestGame.Start(Saves.AfterTutorial.WithSpheres().WithCheats()).Run(3f);
         var (ring, energy) = (game.Disk.ActiveNode, game.Find<EnergyPanel>());
-        var energyBefore = energy._energyCountText.Text;
+        var energyBefore = energy.CurrentEnergyCount;
         game.OpenCheats()
             .Click("Carve next node")
             .Click("Complete quest")
@@ -50,7 +50,7 @@ public sealed class CheatScenarios
             (ring - 1, 3f, QuestState.Completed),
             (game.Disk.ActiveNode, game.Disk.ActiveCarveNode.BaseShrinkSpeed, game.Quest!.State)
         );
-        Assert.NotEqual(energyBefore, energy._energyCountText.Text);
+        Assert.Equal(energyBefore - 1, energy.CurrentEnergyCount);
         Assert.True(game.Find<ShopButton>().Object.IsActive && Platform.Adverts.SkipRewardedVideos);
         Assert.All(Scene.FindAllLoaded<UpgradeableData>(), upgrade => Assert.True(upgrade.IsMaxed()));
 

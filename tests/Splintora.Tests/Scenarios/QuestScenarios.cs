@@ -19,8 +19,16 @@ public sealed class QuestScenarios
     [InlineData("ReachLevel")]
     public void A_quest_survives_a_restart_before_and_after_it_is_done_and_pays_once(string id)
     {
-        using var game = TestGame.Start(OnIsland.WithQuests(id));
-        var text = game.WaitUntil(() => game.Quest is not null).Quest!.Description;
+        using var game = TestGame.Start(
+            OnIsland.WithQuests(id, id == "CarveDisk" ? "ReachLevel" : "CarveDisk")
+        );
+        if (game.Run(3f).Quest!.ID != id)
+        {
+            QuestManager.Instance.UpdateQuest(new CompleteQuestMessage(game.Quest!.ID));
+            QuestManager.Instance.UpdateQuest(new ClaimQuestMessage(game.Quest.ID));
+            game.Analytics.Events.Clear();
+        }
+        var text = game.Quest!.Description;
         game.SetConfig("quests", "{}").Restart().WaitUntil(() => game.Quest is not null);
         Assert.Equal(
             (id, text, QuestState.InProgress),
@@ -81,10 +89,11 @@ public sealed class QuestScenarios
     [Fact]
     public void The_line_begins_when_the_island_opens()
     {
-        using var game = TestGame.Start(Saves.AfterTutorial);
+        using var game = TestGame.Start(Saves.AfterTutorial.WithConfig("sphere_island_unlock_score", "1"));
         Assert.Null(game.Run(1f).Quest);
 
-        game.Find<SphereIslandManager>().Unlock();
+        game.Gear.AddInventory(0, 0, switchItem: false, newItem: false);
+        game.OpenGear().EquipGear(new(0, 0));
         Assert.Equal(QuestState.InProgress, game.Run(1f).Quest!.State);
     }
 

@@ -127,7 +127,7 @@ internal static class CheatScreen
             Command(grid, text).Does(run);
     }
 
-    private static Button Command(SceneObject grid, string text) => grid.AddButton(text, Skin.Wood);
+    private static Button Command(SceneObject grid, string text) => grid.AddButton(text, Skin.Wood).Wide();
 
     private static Toggle Switch(SceneObject page, string text) =>
         page.AddSwitchRow(text).Named($"{text} switch");

@@ -66,8 +66,12 @@ public sealed class PlayerBackpack : Component
 
     public void DestroyAllItems()
     {
-        while (HasWeapon() && GetLastWeapon() is { } blade)
+        // By the list, not the slots: the blades of a robot that was just hidden have left theirs already.
+        foreach (var blade in _stack.Elements.Cast<WeaponBase>().ToList())
+        {
+            _stack.Remove(blade);
             blade.ReturnToPool();
+        }
     }
 
     public void OnCapacityChange()

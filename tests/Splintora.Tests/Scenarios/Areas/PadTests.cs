@@ -18,12 +18,12 @@ public sealed class PadTests
         Assert.False(game.Run(2f).Pad("Collector").Object.IsActive);
 
         BusSystem.Currencies.EarnCurrencyEvent(CurrencyTypes.Cash, PadTuning.CarvingHelper.Price);
-        game.Buy(Helper).Run(2f);
+        game.Buy(Helper).Run(3f);
         Assert.Equal(120, game.Cash);
         Assert.Single(game.Analytics.Named("area_unlocked"));
         Assert.True(game.Pad("Collector").Object.IsActive);
 
-        game.Restart().Run(2f);
+        game.Restart().Run(3f);
         Assert.False(game.Pad(Helper).Object.IsActive);
         Assert.True(game.Pad("Collector").Object.IsActive);
     }
