@@ -22,6 +22,9 @@ public sealed class GameSession : IDisposable
         }
     }
 
+    /// <summary>Whether the game scene has taken over from the loading scene.</summary>
+    public static bool IsLoaded => SceneDirector.ActiveIndex == GameScene.Index;
+
     public GameLoop Loop { get; }
 
     /// <summary>Ends the run at once. Call <see cref="GameLoop.Quit"/> first, or it ends as in a crash.</summary>

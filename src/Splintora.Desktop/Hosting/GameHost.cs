@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using Raylib_cs;
+using Splintora.Content;
 
 namespace Splintora.Desktop;
 
@@ -12,6 +13,7 @@ internal sealed class GameHost(GameLoop loop, GameWindow window)
     private readonly Stopwatch _clock = Stopwatch.StartNew();
     private TimeSpan _lastFrame;
     private TimeSpan _nextFrame;
+    private bool _isPlayable;
 
     public void Run(QuitSignals signals)
     {
@@ -35,6 +37,15 @@ internal sealed class GameHost(GameLoop loop, GameWindow window)
         _lastFrame = now;
         if (!App.IsAway)
             window.Present();
+        if (!_isPlayable && GameSession.IsLoaded)
+            LogLaunchTime();
+    }
+
+    private void LogLaunchTime()
+    {
+        _isPlayable = true;
+        using var process = Process.GetCurrentProcess();
+        Log.Info($"Playable {(DateTime.Now - process.StartTime).TotalMilliseconds:0} ms after launch.");
     }
 
     // Deadlines follow each other exactly, so oversleeping does not lower the rate. Lost time is not made up.

@@ -1,3 +1,4 @@
+using System.Runtime;
 using Splintora.Content;
 using Splintora.Desktop.Drawing;
 using Splintora.Desktop.Sound;
@@ -7,9 +8,13 @@ namespace Splintora.Desktop;
 /// <summary>One run of the program, from opening its log to its exit code.</summary>
 internal static class Launcher
 {
+    private const string LaunchProfile = "launch.profile";
+
     public static int Play(string dataFolder, WindowSize? size) => Logged(dataFolder, () =>
         {
             using var signals = new QuitSignals();
+            CompileAhead(dataFolder);
+            ModelWarmUp.Begin();
             using var session = new GameSession(new GameSetup { DataFolder = dataFolder });
             using var window = new GameWindow(size);
             // Only a first guess: the player's own setting replaces it.
@@ -24,6 +29,13 @@ internal static class Launcher
         Logged(dataFolder, () =>
             Console.WriteLine($"The configuration is in {ConfigExport.Run(dataFolder)}")
         );
+
+    /// <summary>The runtime notes which methods a launch needs, and next time compiles them early on another core.</summary>
+    private static void CompileAhead(string dataFolder)
+    {
+        ProfileOptimization.SetProfileRoot(dataFolder);
+        ProfileOptimization.StartProfile(LaunchProfile);
+    }
 
     private static int Logged(string dataFolder, Action work)
     {

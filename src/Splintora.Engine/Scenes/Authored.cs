@@ -19,6 +19,7 @@ public sealed record AuthoredMember(string Name, FieldInfo Field, MemberInfo Dec
         BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
 
     private static readonly Dictionary<Type, AuthoredMember[]> Cache = [];
+    private static readonly Dictionary<Type, bool> Records = [];
 
     /// <summary>The authored members of a type, those of its base types first.</summary>
     public static AuthoredMember[] Of(Type type)
@@ -29,7 +30,12 @@ public sealed record AuthoredMember(string Name, FieldInfo Field, MemberInfo Dec
     }
 
     /// <summary>Whether the whole type is marked, as a record held by value.</summary>
-    public static bool IsRecord(Type type) => type.IsDefined(typeof(AuthoredAttribute), inherit: true);
+    public static bool IsRecord(Type type)
+    {
+        if (!Records.TryGetValue(type, out var isRecord))
+            Records[type] = isRecord = type.IsDefined(typeof(AuthoredAttribute), inherit: true);
+        return isRecord;
+    }
 
     private static IEnumerable<AuthoredMember> DeclaredBy(Type type) =>
         from field in type.GetFields(Declared)

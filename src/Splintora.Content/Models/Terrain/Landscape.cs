@@ -8,7 +8,7 @@ internal sealed partial class Landscape
     /// <summary>Scenery is merged in squares of this size, so that those out of view cost nothing.</summary>
     private const float ChunkSize = 10f;
 
-    private static readonly ConcurrentDictionary<Landmass, Landscape> Known = new();
+    private static readonly ConcurrentDictionary<Landmass, Lazy<Landscape>> Known = new();
 
     private readonly Landmass _island;
     private readonly Biome _biome;
@@ -42,7 +42,7 @@ internal sealed partial class Landscape
     public List<(Vector3 Center, float Radius)> Obstacles { get; } = [];
 
     public static Landscape Of(Landmass island, Biome biome) =>
-        Known.GetOrAdd(island, _ => new(island, biome));
+        Known.GetOrAdd(island, _ => new(() => new(island, biome))).Value;
 
     private void Put(Mesh mesh, Vector3 spot, float yaw, float scale = 1f, bool isSmall = false)
     {

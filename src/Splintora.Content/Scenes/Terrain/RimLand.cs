@@ -7,9 +7,9 @@ internal sealed class RimLand
     private const float SunkenDepth = 6f;
     private const float BarrierHeight = 3f;
 
-    public RimLand(SceneObject terrain, Landmass land, Biome biome)
+    public RimLand(SceneObject terrain, Landmass land)
     {
-        var landscape = Landscape.Of(land, biome);
+        var landscape = Terrain.LandscapeOf(land);
         var site = terrain.AddChild($"{land.Name} Site");
         Object = site.AddChild(land.Name);
         Ground = Object.AddChild("Ground", Vector3.Down * SunkenDepth).WithLandscape(landscape).Inactive();

@@ -10,22 +10,32 @@ internal sealed class Terrain
         (new(28f, 0f, 22f), 120f),
     ];
 
+    private static readonly Dictionary<Landmass, Biome> Biomes = new()
+    {
+        [Map.Main] = Biome.Meadow,
+        [Map.Sphere.Land] = Biome.Autumn,
+        [Map.Factory.Land] = Biome.Forest,
+        [Map.Soap.Land] = Biome.Orchard,
+        [Map.Diamond.Land] = Biome.Quarry,
+        [Map.Cylinders.Land] = Biome.Meadow,
+    };
+
     public Terrain()
     {
         var root = SceneObject.Create("Terrain");
         root.AddChild("Sea").WithModel(SeaModels.Sea, Material.Water(Color.White)).WithoutShadow();
-        AddIsland(root, Map.Main, Biome.Meadow);
-        AddIsland(root, Map.Sphere.Land, Biome.Autumn);
+        AddIsland(root, Map.Main);
+        AddIsland(root, Map.Sphere.Land);
         foreach (var land in Map.RimLands.Append(Map.Sphere.Land))
             root.AddChild($"{land.Name} Crossing", land.Crossing)
                 .WithModel(HarbourModels.Jetty(land.Crossing))
                 .WithDeck(land.Crossing)
                 .Static();
 
-        Factory = new RimLand(root, Map.Factory.Land, Biome.Forest);
-        Soap = new RimLand(root, Map.Soap.Land, Biome.Orchard);
-        Diamond = new RimLand(root, Map.Diamond.Land, Biome.Quarry);
-        Cylinders = new RimLand(root, Map.Cylinders.Land, Biome.Meadow);
+        Factory = new RimLand(root, Map.Factory.Land);
+        Soap = new RimLand(root, Map.Soap.Land);
+        Diamond = new RimLand(root, Map.Diamond.Land);
+        Cylinders = new RimLand(root, Map.Cylinders.Land);
 
         foreach (var (at, yaw) in Boats)
             root.AddFloating("Boat", HarbourModels.Boat, at, sway: 4f).Turned(yaw);
@@ -36,11 +46,15 @@ internal sealed class Terrain
     public RimLand Diamond { get; }
     public RimLand Cylinders { get; }
 
+    public static IEnumerable<Landmass> Lands => Biomes.Keys;
+
     public static void Build() => The<Terrain>();
 
-    private static void AddIsland(SceneObject root, Landmass island, Biome biome)
+    public static Landscape LandscapeOf(Landmass land) => Landscape.Of(land, Biomes[land]);
+
+    private static void AddIsland(SceneObject root, Landmass island)
     {
-        var landscape = Landscape.Of(island, biome);
+        var landscape = LandscapeOf(island);
         root.AddChild(island.Name)
             .WithLandscape(landscape)
             .WithShallows(landscape)

@@ -2,7 +2,7 @@ using Raylib_cs;
 
 namespace Splintora.Desktop.Drawing;
 
-/// <summary>One large texture that bitmaps are packed into, on shelves.</summary>
+/// <summary>One large texture that sprites are packed into, on shelves.</summary>
 internal sealed class AtlasPage : IDisposable
 {
     private const int Width = 4096;
@@ -13,28 +13,70 @@ internal sealed class AtlasPage : IDisposable
     private const int ShelfGranularity = 16;
 
     private readonly List<Shelf> _shelves = [];
+    private readonly List<Order> _orders = [];
     private readonly Texture2D _texture;
 
     private readonly record struct Shelf(int Y, int Height, int Used);
 
+    /// <summary>A sprite that has its place, padding included, but is not painted yet.</summary>
+    private readonly record struct Order(Sprite Sprite, Vector2 Corner, int Width, int Height);
+
     public AtlasPage()
     {
-        var blank = Raylib.GenImageColor(Width, Height, Raylib_cs.Color.Blank);
-        _texture = Raylib.LoadTextureFromImage(blank);
-        Raylib.UnloadImage(blank);
+        // An image without data leaves the texture unfilled: only what is written into it is ever shown.
+        _texture = Raylib.LoadTextureFromImage(
+            new Raylib_cs.Image
+            {
+                Width = Width,
+                Height = Height,
+                Mipmaps = 1,
+                Format = PixelFormat.UncompressedR8G8B8A8,
+            }
+        );
         Raylib.SetTextureFilter(_texture, TextureFilter.Bilinear);
         Raylib.SetTextureWrap(_texture, TextureWrap.Clamp);
     }
 
     public uint TextureId => _texture.Id;
 
-    /// <returns>The bitmap's texture coordinates, or null when there is no room.</returns>
-    public Rect? Add(Bitmap bitmap)
+    public int UnpaintedCount => _orders.Count;
+
+    /// <returns>Where <see cref="PaintAdded"/> will put the sprite, in texture coordinates; null when there is no room.</returns>
+    public Rect? Add(Sprite sprite, Vector2 pixels)
     {
-        var (width, height) = (bitmap.Width + 2 * Padding, bitmap.Height + 2 * Padding);
+        var (width, height) = ((int)pixels.X + 2 * Padding, (int)pixels.Y + 2 * Padding);
         if (Reserve(width, height) is not { } corner)
             return null;
 
+        _orders.Add(new Order(sprite, corner, width, height));
+        var page = new Vector2(Width, Height);
+        return new Rect((corner + new Vector2(Padding)) / page, pixels / page);
+    }
+
+    /// <summary>Paints on every core, since a screen that opens asks for dozens of pictures at once.</summary>
+    public void PaintAdded()
+    {
+        if (_orders.Count == 0)
+            return;
+
+        var painted = _orders.AsParallel().AsOrdered().Select(Paint).ToArray();
+        foreach (var (order, pixels) in _orders.Zip(painted))
+            Raylib.UpdateTextureRec(_texture, new Rectangle(order.Corner, order.Width, order.Height), pixels);
+        _orders.Clear();
+    }
+
+    public void Clear()
+    {
+        _shelves.Clear();
+        _orders.Clear();
+    }
+
+    public void Dispose() => Raylib.UnloadTexture(_texture);
+
+    private static Raylib_cs.Color[] Paint(Order order)
+    {
+        var (sprite, _, width, height) = order;
+        var bitmap = sprite.Render(width - 2 * Padding, height - 2 * Padding);
         var pixels = new Raylib_cs.Color[width * height];
         for (var y = 0; y < height; y++)
         for (var x = 0; x < width; x++)
@@ -46,18 +88,8 @@ internal sealed class AtlasPage : IDisposable
             pixel = Vector4.Min(pixel, Vector4.One) * byte.MaxValue + new Vector4(0.5f);
             pixels[y * width + x] = new((byte)pixel.X, (byte)pixel.Y, (byte)pixel.Z, (byte)pixel.W);
         }
-        Raylib.UpdateTextureRec(_texture, new Rectangle(corner, width, height), pixels);
-
-        var page = new Vector2(Width, Height);
-        return new Rect(
-            (corner + new Vector2(Padding)) / page,
-            new Vector2(bitmap.Width, bitmap.Height) / page
-        );
+        return pixels;
     }
-
-    public void Clear() => _shelves.Clear();
-
-    public void Dispose() => Raylib.UnloadTexture(_texture);
 
     private Vector2? Reserve(int width, int height)
     {

@@ -1,5 +1,3 @@
-using System.Diagnostics;
-
 namespace Splintora.Desktop.Drawing;
 
 /// <summary>
@@ -18,13 +16,12 @@ internal sealed class SpriteAtlas : IDisposable
     /// <summary>A little more detail than is shown keeps a sprite sharp when it falls between pixels.</summary>
     private const float SpareLevels = 0.4f;
 
-    /// <summary>Once a frame has spent this long painting, sprites make do with a level that is nearly fine enough.</summary>
-    private static readonly TimeSpan PaintingBudget = TimeSpan.FromMilliseconds(4);
+    /// <summary>Once a frame has this many to paint, sprites make do with a level that is nearly fine enough.</summary>
+    private const int PaintingBudget = 4;
 
     private readonly AtlasPage _page = new();
     private readonly Dictionary<(Sprite Sprite, int Level), Rect> _places = [];
     private readonly Dictionary<Sprite, int> _finest = [];
-    private readonly Stopwatch _painting = new();
     private int _overflows;
 
     public uint TextureId => _page.TextureId;
@@ -35,9 +32,10 @@ internal sealed class SpriteAtlas : IDisposable
     /// <summary>How many levels were given up because one frame's sprites did not fit together.</summary>
     private int Coarseness { get; set; }
 
-    public void BeginFrame()
+    /// <summary>Paints what was asked for since the last call.</summary>
+    public void EndFrame()
     {
-        _painting.Reset();
+        _page.PaintAdded();
         _overflows = 0;
     }
 
@@ -55,7 +53,7 @@ internal sealed class SpriteAtlas : IDisposable
     public Rect PlaceOfGlyph(Sprite field) =>
         _places.TryGetValue((field, GlyphLevel), out var place)
             ? place
-            : Paint(field, GlyphLevel, Glyph.PixelsPerEm);
+            : Add(field, GlyphLevel, Glyph.PixelsPerEm);
 
     /// <returns>The texture coordinates of a sprite that is shown at so many pixels to a unit.</returns>
     public Rect PlaceOf(Sprite sprite, float density)
@@ -68,23 +66,21 @@ internal sealed class SpriteAtlas : IDisposable
             return place;
 
         var finest = _finest.GetValueOrDefault(sprite, int.MinValue);
-        if (_painting.Elapsed > PaintingBudget && finest >= level - 1)
+        if (_page.UnpaintedCount >= PaintingBudget && finest >= level - 1)
             return _places[(sprite, finest)];
 
-        return Paint(sprite, level, MathF.Pow(2f, level / LevelsPerDoubling));
+        return Add(sprite, level, MathF.Pow(2f, level / LevelsPerDoubling));
     }
 
     public void Dispose() => _page.Dispose();
 
-    private Rect Paint(Sprite sprite, int level, float density)
+    private Rect Add(Sprite sprite, int level, float density)
     {
         if (IsFull)
             return default;
 
-        _painting.Start();
         var size = Vector2.Max(Vector2.Round(sprite.Size * density), Vector2.One);
-        var place = _page.Add(sprite.Render((int)size.X, (int)size.Y));
-        _painting.Stop();
+        var place = _page.Add(sprite, size);
         IsFull = place is null;
         _finest[sprite] = Math.Max(level, _finest.GetValueOrDefault(sprite, level));
         return _places[(sprite, level)] = place ?? default;

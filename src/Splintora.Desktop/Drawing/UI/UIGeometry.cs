@@ -30,13 +30,13 @@ internal sealed class UIGeometry(SpriteAtlas atlas, List<UICorner> corners)
     public void Build(UIDrawList list, in Matrix4x4 viewProjection)
     {
         Sort(list.Batches, viewProjection);
-        atlas.BeginFrame();
         Fill(list);
         while (atlas.IsFull)
         {
             atlas.StartAfresh();
             Fill(list);
         }
+        atlas.EndFrame();
     }
 
     private static float PixelsPerUnit(in Matrix4x4 toClip)
