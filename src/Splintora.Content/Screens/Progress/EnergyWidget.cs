@@ -32,7 +32,8 @@ internal static class EnergyWidget
         var drawer = widget
             .AddColumn(0f, align: Anchor.Top)
             .Sized(Width, EnergyPanel.CollapsedHeight)
-            .Backed(Skin.Plate);
+            .Backed(Skin.Rounded, Palette.Ink)
+.Blocking();
         energy._energyPanelRect = drawer.UIRect;
         AddHeader(drawer, energy);
         energy._energyCountdownText = AddLine(drawer, energy, "Next in");

@@ -16,12 +16,14 @@ public sealed partial class EnergyPanel
         ShowCount();
         if (!HasEnergyToReplenish())
             _timerUtility.StopTimer();
-        else if (!_timerUtility.IsRunning)
+        else if (_timerUtility.IsRunning)
+            Log.Info($"Timer Continues :{DurationForNextEnergy}");
+        else
         {
-            _timerUtility.StartTimer(
-                _startsFromRemainder ? _timerUtility.GetRemainingTimeFromLoad() : RecoveryTime
-            );
+            var period = _startsFromRemainder ? _timerUtility.GetRemainingTimeFromLoad() : RecoveryTime;
+            Log.Info(_startsFromRemainder ? $"Initial Login Timer :{period}" : $"Timer Start:{period}");
             _startsFromRemainder = false;
+            _timerUtility.StartTimer(period);
         }
     }
 

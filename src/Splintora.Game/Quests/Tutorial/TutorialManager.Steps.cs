@@ -5,6 +5,7 @@ public sealed partial class TutorialManager
     private const float PauseSeconds = 1f;
 
     private static PlayerBackpack Backpack => Player.Instance.PlayerBackpack;
+    private static WeaponBase? BladeInHand => Player.Instance.Movement.CurrentActiveWeapon;
 
     private async Task Play(TutorialStep step)
     {
@@ -62,28 +63,29 @@ public sealed partial class TutorialManager
         _diskShot.Play();
         ShowHowToCarve();
         Say("Carve the Wood");
-        var blade = await NextBlade();
-        var broken = UntilBroken(blade);
-        await UntilRaised(note => blade.OnThresholdAction += note, note => blade.OnThresholdAction -= note);
+        await UntilBladeWears();
 
         HideGuides();
         Say("Hold to Carve");
         _carveNodeBase.StartRotation();
         _energyPanel.InitializeFromTutorial();
         _carveUIparent.SetActive(true);
-        await broken;
+        await UntilBladeBreaks();
     }
 
     private async Task CarveAgain()
     {
-        PointAt(_toolsAndWeaponsBuilding.GetCollectPosition(), LowHand);
-        _newBladeShot.Play();
-        Say("Grab a New Blade");
-        var blade = await NextBlade();
+        if (!HasBlade())
+        {
+            PointAt(_toolsAndWeaponsBuilding.GetCollectPosition(), LowHand);
+            _newBladeShot.Play();
+            Say("Grab a New Blade");
+            await Until(HasBlade);
+        }
 
         Say("Continue Carving");
         ShowHowToCarve();
-        await UntilBroken(blade);
+        await UntilBladeBreaks();
     }
 
     private Task VisitMerchant()
@@ -128,14 +130,33 @@ public sealed partial class TutorialManager
     private Task UntilClicked(Button button) =>
         UntilRaised(note => button.Clicked += note, note => button.Clicked -= note);
 
-    /// <summary>The blade at the bottom of the backpack, which is the last to be used.</summary>
-    private async Task<WeaponBase> NextBlade()
-    {
-        WeaponBase? blade = null;
-        await Until(() => (blade = Backpack.GetFirstWeapon()) is not null);
-        return blade!;
-    }
+    private static bool HasBlade() => Backpack.HasWeapon() || BladeInHand is { CurrentDurability: > 0 };
 
-    private Task UntilBroken(WeaponBase blade) =>
-        UntilRaised(note => blade.OnBroke += note, note => blade.OnBroke -= note);
+    private Task UntilBladeWears() =>
+        UntilAnyBlade((blade, note) => blade.OnThresholdAction += note, (blade, note) => blade.OnThresholdAction -= note);
+
+    private Task UntilBladeBreaks() =>
+        UntilAnyBlade((blade, note) => blade.OnBroke += note, (blade, note) => blade.OnBroke -= note);
+
+    /// <summary>Follows whichever blade is in the hand: one who keeps his backpack stocked never uses its lowest.</summary>
+    private async Task UntilAnyBlade(Action<WeaponBase, Action> subscribe, Action<WeaponBase, Action> unsubscribe)
+    {
+        HashSet<WeaponBase> watched = [];
+        var isRaised = false;
+        void Note() => isRaised = true;
+        try
+        {
+            await Until(() =>
+            {
+                if (BladeInHand is { } blade && watched.Add(blade))
+                    subscribe(blade, Note);
+                return isRaised;
+            });
+        }
+        finally
+        {
+            foreach (var blade in watched)
+                unsubscribe(blade, Note);
+        }
+    }
 }

@@ -101,6 +101,17 @@ public sealed class TutorialTests
     }
 
     [Fact]
+    public void The_carving_lesson_follows_the_blade_in_hand_however_many_are_carried()
+    {
+        using var game = TestGame.Start().PlayTutorial(until: TutorialStep.Carve).WaitForControls().FetchBlades(3);
+
+        game.Carve(until: () => game.Shows("Continue Carving"));
+
+        Assert.Equal(TutorialStep.CarveAgain, game.Tutorial.CurrentStep);
+        Assert.True(game.BladesCarried >= 2);
+    }
+
+    [Fact]
     public void A_pad_bought_just_before_a_crash_does_not_hold_the_tutorial_up()
     {
         using var game = TestGame.Start(
