@@ -29,7 +29,9 @@ public sealed partial class TestGame
             TutorialStep.Move => Stick(Vector2.UnitX, 0.1f),
             TutorialStep.BuyWorkshop => Buy(Tutorial._buildingSpendArea.AreaName),
             TutorialStep.PickUpBlade => FetchBlades(1),
-            TutorialStep.Carve or TutorialStep.CarveAgain => BladesCarried == 0 ? FetchBlades(1) : CarveThrough(Tutorial.CurrentStep),
+            TutorialStep.Carve or TutorialStep.CarveAgain => BladesCarried == 0
+                ? FetchBlades(1)
+                : CarveThrough(Tutorial.CurrentStep),
             TutorialStep.Shred => Shred(),
             TutorialStep.VisitMerchant => StandOn(BladeMerchant).WaitUntil(() => OpenStation is not null),
             TutorialStep.OpenPlayerUpgrades => ShopForFirstLevel(),

@@ -33,7 +33,7 @@ internal static class EnergyWidget
             .AddColumn(0f, align: Anchor.Top)
             .Sized(Width, EnergyPanel.CollapsedHeight)
             .Backed(Skin.Rounded, Palette.Ink)
-.Blocking();
+            .Blocking();
         energy._energyPanelRect = drawer.UIRect;
         AddHeader(drawer, energy);
         energy._energyCountdownText = AddLine(drawer, energy, "Next in");

@@ -6,6 +6,9 @@ public sealed partial class TutorialManager
     private const float StrayCheckSeconds = 4f;
     private const float Reach = 1.5f;
 
+    /// <summary>The hand goes no further ahead of the player than this, so that it stays in view.</summary>
+    private const float HandLead = 3.8f;
+
     private static CollectibleManager Shavings => GameManager.Instance.CollectibleManager;
 
     private async Task Shred()
@@ -43,7 +46,7 @@ public sealed partial class TutorialManager
                 nearest = place;
         }
         if (nearest is { } found)
-            PointAt(found.Flat, LowHand);
+            PointAt(Vector3.MoveTowards(player, found.Flat, HandLead), LowHand);
         return nearest is not null;
     }
 

@@ -133,13 +133,19 @@ public sealed partial class TutorialManager
     private static bool HasBlade() => Backpack.HasWeapon() || BladeInHand is { CurrentDurability: > 0 };
 
     private Task UntilBladeWears() =>
-        UntilAnyBlade((blade, note) => blade.OnThresholdAction += note, (blade, note) => blade.OnThresholdAction -= note);
+        UntilAnyBlade(
+            (blade, note) => blade.OnThresholdAction += note,
+            (blade, note) => blade.OnThresholdAction -= note
+        );
 
     private Task UntilBladeBreaks() =>
         UntilAnyBlade((blade, note) => blade.OnBroke += note, (blade, note) => blade.OnBroke -= note);
 
     /// <summary>Follows whichever blade is in the hand: one who keeps his backpack stocked never uses its lowest.</summary>
-    private async Task UntilAnyBlade(Action<WeaponBase, Action> subscribe, Action<WeaponBase, Action> unsubscribe)
+    private async Task UntilAnyBlade(
+        Action<WeaponBase, Action> subscribe,
+        Action<WeaponBase, Action> unsubscribe
+    )
     {
         HashSet<WeaponBase> watched = [];
         var isRaised = false;

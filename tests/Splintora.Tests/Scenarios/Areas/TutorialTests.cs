@@ -103,7 +103,11 @@ public sealed class TutorialTests
     [Fact]
     public void The_carving_lesson_follows_the_blade_in_hand_however_many_are_carried()
     {
-        using var game = TestGame.Start().PlayTutorial(until: TutorialStep.Carve).WaitForControls().FetchBlades(3);
+        using var game = TestGame
+            .Start()
+            .PlayTutorial(until: TutorialStep.Carve)
+            .WaitForControls()
+            .FetchBlades(3);
 
         game.Carve(until: () => game.Shows("Continue Carving"));
 
