@@ -18,7 +18,7 @@ public sealed class SceneLoad(int index)
 public static class SceneDirector
 {
     // Building a scene is one step. It is put off, so that a bar which trails the progress is seen to fill.
-    private const float ProgressSeconds = 0.02f;
+    private const float ProgressSeconds = 0.04f;
     private const float LoadSeconds = 0.25f;
 
     private static readonly PerGame<State> Current = new(() => new());

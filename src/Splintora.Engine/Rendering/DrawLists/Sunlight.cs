@@ -44,6 +44,14 @@ public readonly record struct Sunlight(Matrix4x4 ViewProjection, int Resolution,
         return new Sunlight(View * fit, resolution, texel);
     }
 
+    /// <summary>The box around a caster and all that its shadow can fall on.</summary>
+    internal static Bounds ShadowOf(in Bounds caster)
+    {
+        var fall = ToSun * (Math.Max(0f, caster.Max.Y - LowestReceiver) / ToSun.Y);
+        var box = caster.Including(caster.Min - fall).Including(caster.Max - fall);
+        return new Bounds(box.Min with { Y = Math.Min(caster.Min.Y, LowestReceiver) }, box.Max);
+    }
+
     /// <summary>The box, in the sun's space, around where the view's corners meet the ground.</summary>
     private static Bounds SeenGround(Camera camera)
     {

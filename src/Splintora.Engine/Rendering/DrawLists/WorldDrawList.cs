@@ -6,7 +6,6 @@ public sealed class WorldDrawList
     private static readonly Material TwoSidedCaster = Material.Default with { IsTwoSided = true };
 
     private Frustum _view;
-    private Frustum _sunView;
     private Vector3 _ahead;
 
     public DrawPass Shadows { get; } = new();
@@ -37,7 +36,7 @@ public sealed class WorldDrawList
 
         (ViewProjection, Sky, Sun) = (camera.ViewProjection, camera.Sky, Sunlight.Over(camera));
         (Eye, _ahead) = (camera.Transform.Position, camera.Transform.Forward);
-        (_view, _sunView) = (new Frustum(ViewProjection), new Frustum(Sun.ViewProjection));
+        _view = new Frustum(ViewProjection);
 
         foreach (var renderer in Renderer.Shown)
             renderer.Draw(this);
@@ -58,7 +57,7 @@ public sealed class WorldDrawList
     {
         var bounds = mesh.Reach.Transformed(matrix);
         var isSeen = _view.Touches(bounds);
-        castsShadow = castsShadow && Sun.CastsShadows && _sunView.Touches(bounds);
+        castsShadow = castsShadow && Sun.CastsShadows && (isSeen || _view.Touches(Sunlight.ShadowOf(bounds)));
         if (
             !(isSeen || castsShadow)
             || look.Tint.A <= 0f

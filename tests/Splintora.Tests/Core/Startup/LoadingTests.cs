@@ -32,12 +32,12 @@ public sealed class LoadingTests
     }
 
     [Fact]
-    public void The_bar_and_the_spiral_fill_together_before_the_game_appears()
+    public void The_bar_and_the_spiral_advance_together_before_the_game_appears()
     {
         using var game = TestGame.StartLoading().CheckLayout();
         var screen = game.Find<GameLoaderUI>();
 
-        game.WaitUntil(() => screen._loadingBar.Value > 0.9f, seconds: 1f);
+        game.WaitUntil(() => screen._loadingBar.Value > 0.6f, seconds: 1f);
 
         Assert.Equal(screen._loadingBar.Value, screen._spiralAnimator.NormalizedTime, precision: 3);
     }

@@ -33,10 +33,12 @@ public sealed class DrawListTests : IDisposable
     public void Something_tall_just_out_of_view_still_casts_its_shadow_unless_quality_is_low()
     {
         Place(Sunlight.ToSun * 15f);
+        // This one's shadow falls away from the view.
+        Place(new(10f, 0f, 0f));
 
         _list.Build();
         Assert.Empty(_list.Opaque.Batches);
-        Assert.Single(_list.Shadows.Batches);
+        Assert.Single(Assert.Single(_list.Shadows.Batches).Instances);
 
         Quality.Level = Quality.Low;
         _list.Build();
