@@ -4,6 +4,7 @@ using Splintora.Playtest;
 var tools = new RootCommand("Plays, pictures and measures Splintora.")
 {
     new ShotsCommand(),
+    new MonkeyCommand(),
     new BenchCommand(),
 };
 return tools.Parse(args).Invoke();

@@ -48,12 +48,13 @@ public sealed class QuestScenarios
     }
 
     [Fact]
-    public void A_carve_goal_never_lies_beyond_the_end_of_the_wood()
+    public void A_carve_goal_never_lies_beyond_the_end_of_the_wood_and_is_met_there()
     {
         using var game = TestGame.Start(OnIsland.AtWood(1, fill: 0.02f).WithQuests("CarveDisk"));
         game.WaitUntil(() => game.Quest is not null);
 
         Assert.Equal(100f, ((RepeatedActionQuest)game.Quest!).RequiredProgress);
+        Finish(game, game.Quest);
     }
 
     [Fact]

@@ -1,0 +1,54 @@
+namespace Splintora.Tests.Scenarios;
+
+public sealed class RoughHandlingScenarios
+{
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void Random_play_breaks_nothing(int seed) => Monkey.Play(seed, minutes: 2);
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("""{"version":1,"ints":{"Cash":12""")]
+    [InlineData("""{"version":1,"ints":{"Cash":"plenty"},"floats":[],"strings":{}}""")]
+    [InlineData("""{"version":1,"ints":null}""")]
+    public void A_damaged_save_is_reported_and_the_game_can_be_played(string text)
+    {
+        using var folder = new TemporaryFolder();
+        File.WriteAllText(Path.Combine(folder.Path, "preferences.json"), text);
+
+        using var game = TestGame.StartIn(folder.Path);
+        Assert.True(game.Run(1f).Shows("Save damaged"));
+        game.ExpectError("preferences.json could not be read");
+
+        AssertPlayable(game.Escape());
+    }
+
+    [Theory]
+    [InlineData("""{"cut": [1, """)]
+    [InlineData("[1, 2]")]
+    public void Each_mangled_document_is_reported_and_the_game_can_be_played(string text)
+    {
+        List<RemoteKey> keys;
+        using (TestGame.Start())
+            keys =
+            [
+                .. RemoteConfigManager.Instance.Documents.Where(d => d.Apply is not null).Select(d => d.Key),
+            ];
+
+        Assert.All(keys, key =>
+        {
+            using var game = TestGame.Start(Saves.AfterTutorial.WithConfig(key.Name, text));
+            game.ExpectError(key.Failure);
+            AssertPlayable(game);
+        });
+    }
+
+    private static void AssertPlayable(TestGame game)
+    {
+        var start = game.WaitForControls().Player.Position;
+        Assert.True(game.Stick(Vector2.UnitY, seconds: 0.5f).DistanceTo(start) > 0.5f);
+    }
+}
