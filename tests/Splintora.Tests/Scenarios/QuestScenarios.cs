@@ -58,6 +58,18 @@ public sealed class QuestScenarios
     }
 
     [Fact]
+    public void A_quest_to_finish_the_sphere_is_met_as_it_bursts_and_the_line_goes_on()
+    {
+        using var game = TestGame.Start(
+            OnIsland.With(Quest.StateKey("CarveSphere"), 1).With("quest_CarveSphere_required_progress", 100f)
+        );
+        game.CrossToSphereIsland().WaitForSphere().FinishSphere().WaitForControls();
+        Assert.Equal(QuestState.Completed, game.Quest!.State);
+
+        Assert.Equal(QuestState.InProgress, game.ClaimQuest().Quest!.State);
+    }
+
+    [Fact]
     public void A_resumed_upgrade_quest_whose_upgrade_is_gone_can_be_claimed()
     {
         using var game = TestGame.Start(

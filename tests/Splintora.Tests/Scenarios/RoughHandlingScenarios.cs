@@ -1,3 +1,5 @@
+using System.Text.RegularExpressions;
+
 namespace Splintora.Tests.Scenarios;
 
 public sealed class RoughHandlingScenarios
@@ -44,6 +46,33 @@ public sealed class RoughHandlingScenarios
             game.ExpectError(key.Failure);
             AssertPlayable(game);
         });
+    }
+
+    [Fact]
+    public void Each_document_with_words_for_numbers_is_reported_and_the_game_can_be_played()
+    {
+        List<(RemoteKey Key, string Text)> documents;
+        using (TestGame.Start())
+            documents =
+            [
+                .. from document in RemoteConfigManager.Instance.Documents
+                where document.Apply is not null
+                let exported = document.Export()
+                let sound = exported as string ?? Json.Write(exported)
+                let mangled = Regex.Replace(sound, @"(?<="":\s*)-?\d[\d.E+-]*", "\"many\"")
+                where mangled != sound
+                select (document.Key, mangled),
+            ];
+
+        Assert.NotEmpty(documents);
+        Assert.All(documents, document => AssertSurvived(document.Key, document.Text));
+    }
+
+    private static void AssertSurvived(RemoteKey key, string text)
+    {
+        using var game = TestGame.Start(Saves.AfterTutorial.WithConfig(key.Name, text));
+        game.ExpectError(key.Failure);
+        AssertPlayable(game);
     }
 
     private static void AssertPlayable(TestGame game)
