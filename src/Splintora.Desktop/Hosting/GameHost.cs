@@ -5,7 +5,7 @@ using Splintora.Content;
 namespace Splintora.Desktop;
 
 /// <summary>Plays a game in the window, in real time, until somebody asks it to close.</summary>
-internal sealed class GameHost(GameLoop loop, GameWindow window)
+public sealed class GameHost(GameLoop loop, GameWindow window)
 {
     private static readonly TimeSpan FrameTime = TimeSpan.FromSeconds(1.0 / Time.FramesPerSecond);
     private static readonly TimeSpan AwayFrameTime = TimeSpan.FromSeconds(0.1);
@@ -15,14 +15,13 @@ internal sealed class GameHost(GameLoop loop, GameWindow window)
     private TimeSpan _nextFrame;
     private bool _isPlayable;
 
-    public void Run(QuitSignals signals)
+    public void RunUntil(Func<bool> isOver)
     {
-        while (!(signals.WasRaised || App.IsQuitRequested || Raylib.WindowShouldClose()))
+        while (!(isOver() || App.IsQuitRequested || Raylib.WindowShouldClose()))
         {
             RunFrame();
             WaitForNextFrame();
         }
-        loop.Quit();
     }
 
     private void RunFrame()

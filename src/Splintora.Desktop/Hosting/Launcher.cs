@@ -21,7 +21,8 @@ internal static class Launcher
             Quality.Level = Gl.IsSoftware ? Quality.Medium : Quality.High;
             using var sound = SoundOutput.Open();
             Log.Info($"Splintora {App.Version} opened a window of {window.Size}.");
-            new GameHost(session.Loop, window).Run(signals);
+            new GameHost(session.Loop, window).RunUntil(() => signals.WasRaised);
+            session.Loop.Quit();
             Log.Info("Closed in good order.");
         });
 

@@ -9,15 +9,23 @@ internal sealed class BenchCommand : Command
         : base("bench", "Measure speed, allocation and memory, and print each figure beside its goal.")
     {
         var only = new Option<string>("--only") { Description = "Run only the benchmark of this name." };
+        var window = new Option<bool>("--window")
+        {
+            Description = "Run the benchmarks that need a display instead.",
+        };
         Add(only);
-        SetAction(given => Run(given.GetValue(only)));
+        Add(window);
+        SetAction(given => Run(given.GetValue(only), given.GetValue(window)));
     }
 
-    private static int Run(string? only)
+    private static int Run(string? only, bool inWindow)
     {
         var report = new BenchReport();
         var frames = new FrameBenchmarks(report);
-        List<Action> all = [frames.Start, frames.Busy, frames.Steady, frames.Shavings, frames.Views];
+        var windows = new WindowBenchmarks(report);
+        List<Action> all = inWindow
+            ? [new LaunchBenchmark(report).Launch, windows.Memory, windows.Rates, windows.Minimised]
+            : [frames.Start, frames.Busy, frames.Steady, frames.Shavings, frames.Views];
 
         var chosen = all.FindAll(run =>
             only is null || run.Method.Name.Equals(only, StringComparison.OrdinalIgnoreCase)

@@ -6,12 +6,13 @@ namespace Splintora.Playtest;
 internal static class BusyScene
 {
     public const int Shavings = 300;
+    public const float TenMinutes = 600f;
 
     private const int SoapBlades = 13;
     private const float SettlingSeconds = 10f;
     private const float LitterWidth = 5f;
 
-    public static Saves Save => Saves.AllRobots.WithBigBackpack().WithSoap().WithInstantVideos();
+    private static Saves Save => Saves.AllRobots.WithBigBackpack().WithSoap().WithInstantVideos();
 
     /// <summary>The player stands at the start; the helpers have had time to get going.</summary>
     public static TestGame Start(int shavings = Shavings)

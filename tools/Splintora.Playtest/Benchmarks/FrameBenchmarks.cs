@@ -11,7 +11,6 @@ internal sealed class FrameBenchmarks(BenchReport report)
     private const int ManyShavings = 3000;
     private const float BurstSeconds = 4f;
     private const float SampleSeconds = 5f;
-    private const float TenMinutes = 600f;
 
     private static readonly WindowSize[] Windows = [WindowSize.Default, new(1280, 720)];
 
@@ -51,7 +50,7 @@ internal sealed class FrameBenchmarks(BenchReport report)
         using var game = BusyScene.Start();
         GC.Collect();
         using var meter = new FrameMeter(game);
-        while (Time.Real < TenMinutes)
+        while (Time.Real < BusyScene.TenMinutes)
             game.RefillEnergy().Run(SampleSeconds);
         report.Note("steady play, mean frame", meter.Mean, "ms");
         report.Under(2, "steady play, allocated in a frame", meter.KilobytesPerFrame, "KB");

@@ -1,0 +1,68 @@
+using System.Diagnostics;
+using Raylib_cs;
+using Splintora.Desktop;
+
+namespace Splintora.Playtest;
+
+/// <summary>The measures that need a display.</summary>
+internal sealed class WindowBenchmarks(BenchReport report)
+{
+    private const int FramesPerPicture = 150;
+    private const float SampleSeconds = 2f;
+    private const double Megabyte = 1 << 20;
+
+    private static readonly TimeSpan AwayTime = TimeSpan.FromSeconds(10);
+
+    public void Rates()
+    {
+        using var window = new GameWindow(WindowSize.Default);
+        report.AtLeast(30, "busy scene on low quality", FramesPerSecond(window, Quality.Low), "fps");
+        report.AtLeast(20, "busy scene on medium quality", FramesPerSecond(window, Quality.Medium), "fps");
+        report.Note("busy scene on high quality", FramesPerSecond(window, Quality.High), "fps");
+    }
+
+    public void Memory()
+    {
+        using var window = new GameWindow(WindowSize.Default);
+        using var game = BusyScene.Start();
+        Quality.Level = Quality.Medium;
+        while (Time.Real < BusyScene.TenMinutes)
+        {
+            game.RefillEnergy().Frames(FramesPerPicture);
+            window.Present();
+        }
+        report.Under(350, "memory after ten minutes", Environment.WorkingSet / Megabyte, "MB");
+    }
+
+    public void Minimised()
+    {
+        using var window = new GameWindow(WindowSize.Default);
+        using var game = BusyScene.Start();
+        var host = new GameHost(game.Loop, window);
+        Raylib.MinimizeWindow();
+        // The first spell lets the runtime finish compiling.
+        ProcessorShare(host);
+        if (App.IsAway)
+            report.Under(1, "minimised, share of a core", ProcessorShare(host) * 100, "%");
+        else
+            Console.WriteLine("Not measured: this display has no window manager to minimise a window.");
+    }
+
+    private static double ProcessorShare(GameHost host)
+    {
+        var (clock, used) = (Stopwatch.StartNew(), Environment.CpuUsage.TotalTime);
+        host.RunUntil(() => clock.Elapsed > AwayTime);
+        return (Environment.CpuUsage.TotalTime - used) / clock.Elapsed;
+    }
+
+    private static double FramesPerSecond(GameWindow window, int quality)
+    {
+        using var game = BusyScene.Start();
+        Quality.Level = quality;
+        game.FrameEnded += window.Present;
+        game.Run(1f);
+        var clock = Stopwatch.StartNew();
+        game.Run(SampleSeconds);
+        return SampleSeconds / TestGame.FrameSeconds / clock.Elapsed.TotalSeconds;
+    }
+}
