@@ -12,7 +12,7 @@ internal static class Pads
     private const float RevealDelay = 0.7f;
 
     /// <summary>The camera stays this long on a purchase before it turns to the pad that comes next.</summary>
-    private const float AdmireSeconds = 1.4f;
+    private const float AdmireSeconds = 1.2f;
     private const float LandRiseSeconds = 1.6f;
     private const float LandLookDistance = 1.7f;
 

@@ -72,6 +72,13 @@ public sealed partial class CarvingWorker
         Carving(node);
     }
 
+    private void GiveUpBlades()
+    {
+        CurrentActiveWeapon?.ReturnToPool();
+        CurrentActiveWeapon = null;
+        Backpack.DestroyAllItems();
+    }
+
     private void PutActiveWeaponToBackpack()
     {
         if (CurrentActiveWeapon is not { } blade)

@@ -104,8 +104,14 @@ public sealed partial class CarvingWorker : CarvingRobot
     protected override void OnReset()
     {
         base.OnReset();
-        PutActiveWeaponToBackpack();
-        Backpack.DestroyAllItems();
+        GiveUpBlades();
+    }
+
+    // Hidden blades go back to their pool, which hands them out again.
+    protected override void OnDisable()
+    {
+        base.OnDisable();
+        GiveUpBlades();
     }
 
     protected override void IdleState()

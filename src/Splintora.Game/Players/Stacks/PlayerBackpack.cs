@@ -64,10 +64,10 @@ public sealed class PlayerBackpack : Component
             _stack.IncreaseStackSize(RankBonus(rank) - RankBonus(rank - 1));
     }
 
+    /// <summary>Goes by the list, since a carrier that was just hidden has lost its blades to their pool already.</summary>
     public void DestroyAllItems()
     {
-        // By the list, not the slots: the blades of a robot that was just hidden have left theirs already.
-        foreach (var blade in _stack.Elements.Cast<WeaponBase>().ToList())
+        while (_stack.Elements is [.., WeaponBase blade])
         {
             _stack.Remove(blade);
             blade.ReturnToPool();
