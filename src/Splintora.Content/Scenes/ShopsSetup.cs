@@ -12,6 +12,8 @@ internal static class ShopsSetup
         StoreScreen.Build();
         RewardsShopScreen.Build(hub._rewardsShopButton);
         OfferScreens.Build();
+        BlackMarketScreen.Build();
+        BundleScreens.Build();
     }
 
     private static void AddButtons(GameUI hub)

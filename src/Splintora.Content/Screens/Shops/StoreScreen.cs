@@ -42,6 +42,7 @@ internal static class StoreScreen
 
     private static void AddDeals(SceneObject page)
     {
+        page.AddColumn().Named("Special packs").Add(The<IAPStoreSpecialPacksPanel>());
         AddFreeGems(page.AddColumn().Named("Free gems"));
         page.AddSectionHeading(Icons.Gift, "Daily Deals");
         page.AddProductShelf(StoreTuning.DailyDeals);

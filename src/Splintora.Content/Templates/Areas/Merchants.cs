@@ -17,10 +17,7 @@ internal static class Merchants
             if (station.Ranking is { } ranking)
                 merchant.Screen.AddRankBlock(ranking);
             if (station.Timer is not null)
-                merchant.Panel._rvNotification = merchant.Object.AddMark(
-                    Icons.Clock,
-                    stand.Stall.Center + MarkPlace with { X = -MarkPlace.X }
-                );
+                merchant.Panel._rvNotification = merchant.Object.AddMark(Icons.Clock, stand, isLeft: true);
             return merchant;
         }
 
@@ -31,14 +28,14 @@ internal static class Merchants
             var screen = new UpgradeScreen(title);
             pad.UIIndex = screen.Index;
             root.AddStandStillPad($"{title} Pad", pad, stand.Pad, padIcon);
-            screen.Panel._exclamationPoints.Add(
-                root.AddMark(Icons.Exclamation, stand.Stall.Center + MarkPlace)
-            );
+            screen.Panel._exclamationPoints.Add(root.AddMark(Icons.Exclamation, stand));
             return new(root, pad, screen);
         }
 
-        private SceneObject AddMark(Sprite icon, Vector3 at)
+        /// <summary>A hidden badge over one corner of a stall.</summary>
+        public SceneObject AddMark(Sprite icon, Stand stand, bool isLeft = false)
         {
+            var at = stand.Stall.Center + MarkPlace with { X = isLeft ? -MarkPlace.X : MarkPlace.X };
             var mark = parent.AddSign(at, icon.Name).Hidden();
             mark.AddIcon(icon, MarkSize).Pulsing();
             return mark;

@@ -83,6 +83,7 @@ internal static class StoreTuning
             .. DailyDeals,
             NoAds,
             .. EnergyOffer,
+            .. BundleTuning.All.Select(bundle => bundle.Product),
         ];
 
     public static string CatalogText =>

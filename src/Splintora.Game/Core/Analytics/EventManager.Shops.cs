@@ -18,6 +18,8 @@ public sealed partial class EventManager
         BusSystem.Analytics.onGemSpend += HandleGemSpend;
         BusSystem.Analytics.onOrbSpend += HandleOrbSpend;
         BusSystem.Analytics.onOfferPopupShown += HandleOfferPopupShown;
+        BusSystem.Analytics.onBlackMarketChestPurchased += HandleBlackMarketChestPurchased;
+        BusSystem.Analytics.onBlackMarketCurrencyPurchased += HandleBlackMarketCurrencyPurchased;
         BusSystem.Analytics.onRewardedOfferShown += HandleRewardedOfferShown;
         BusSystem.Analytics.onRewardedOfferClaimed += HandleRewardedOfferClaimed;
     }
@@ -63,6 +65,24 @@ public sealed partial class EventManager
             Values.Add("currency_type", type.ToString()).Add("amount", amount),
             Context.None
         );
+
+    private void HandleBlackMarketChestPurchased(BlackMarketChestSO chest, CurrencyTypes paidIn, int price) =>
+        SendPurchase("black_market_chest_purchased", Values.Add("chest", chest.Name), paidIn, price);
+
+    private void HandleBlackMarketCurrencyPurchased(
+        BlackMarketCurrencyOfferSO pack,
+        CurrencyTypes paidIn,
+        int price
+    ) =>
+        SendPurchase(
+            "black_market_currency_purchased",
+            Values.Add("currency_type", pack.CurrencyType.ToString()).Add("currency_amount", pack.Amount),
+            paidIn,
+            price
+        );
+
+    private void SendPurchase(string name, AnalyticsParameters goods, CurrencyTypes paidIn, int price) =>
+        Send(name, goods.Add("price_type", paidIn.ToString()).Add("price_amount", price), Context.None);
 
     private void HandleAdStarted() => SendInterstitial("ad_started");
 

@@ -5,7 +5,7 @@ namespace Splintora.Core;
 /// <summary>The only sender of analytics: turns the bus's reportable events into named ones, and counts playtime.</summary>
 public sealed partial class EventManager : Component
 {
-    private const string PlaytimeKey = "TotalPlaytime";
+    public const string PlaytimeKey = "TotalPlaytime";
     private const string SphereIslandPlaytimeKey = "PlayTimeOnSphereIsland";
 
     /// <summary>What an event carries after its own parameters.</summary>

@@ -29,6 +29,7 @@ public sealed partial class GameUI
             BusSystem.Analytics.CallPopUp("player_upgrade_ui", ButtonSource);
         BusSystem.RewardedNotReady += () => _rewardedNotReadyOverlay.SetActive(true);
         BusSystem.UI.SetActivePurchaseOverlay += _purchaseInitiatingOverlay.Object.SetActive;
+        BusSystem.UI.ShowBlackMarket += ShowBlackMarket;
         BusSystem.UI.ShowNewBlade += blade => _newBladeUI?.Initialize(blade);
         BusSystem.UI.ShowIslandLockUI += text => _islandLockUI?.Show(text);
         BusSystem.UI.HideIslandLockUI += () => _islandLockUI?.Hide();
@@ -54,6 +55,7 @@ public sealed partial class GameUI
         _equipmentsPanel.CheckUpgradable();
         CheckPrestigeButtonState();
         CheckEquipmentAvailable();
+        SetUpOfferBundles();
     }
 
     protected override void OnDestroy() => Platform.Adverts.InterstitialShown -= _joystick.Release;

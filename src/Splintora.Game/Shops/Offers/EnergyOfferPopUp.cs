@@ -29,8 +29,16 @@ public sealed class EnergyOfferPopUp : Component
     [Authored]
     internal EnergyData EnergyData = null!;
 
+    /// <summary>Offered a moment after the player has bought energy because of this offer.</summary>
+    [Authored]
+    internal OfferBundlePopUp? _energyBundlePopUp = null;
+
+    [Authored]
+    internal float _activationDelaySeconds = 2.5f;
+
     private (int Offer, int NextEnergy)? _shownSeconds;
     private bool _isInitialized;
+    private bool _isPendingShopClose;
 
     public bool IsPopupActive { get; private set; }
 
@@ -44,7 +52,8 @@ public sealed class EnergyOfferPopUp : Component
         PopUpTimer.OnTimeWaited += DeactivatePopUp;
         EnergyOfferPanelVisual.Shown += OnPanelShown;
         EnergyOfferPanelVisual.Hidden += () => PopUpHudButton.SetActive(IsPopupActive);
-        BusSystem.Currencies.EnergyPurchased += DeactivatePopUp;
+        BusSystem.Store.StoreOpened += () => _isPendingShopClose |= IsPopupActive;
+        BusSystem.Store.StoreClosed += OnStoreClosed;
         BusSystem.Store.OpenInAppStore += (_, _) => Hide();
         Resume().Forget();
     }
@@ -59,6 +68,7 @@ public sealed class EnergyOfferPopUp : Component
         EnergyOfferPanelVisual.Show();
         BusSystem.Analytics.CallOfferPopupShown("energy_popup");
         Prefs.SetBool(ActivatedKey, true);
+        _energyBundlePopUp?.offerBundleData.IsUnlocked = true;
     }
 
     public void DeactivatePopUp(int _)
@@ -72,6 +82,9 @@ public sealed class EnergyOfferPopUp : Component
     }
 
     public void Hide() => EnergyOfferPanelVisual.Hide();
+
+    // Before the energy counter listens, so that the card is still up when this hears of the purchase.
+    protected override void OnCreate() => BusSystem.Currencies.EnergyPurchased += OnEnergyPurchased;
 
     protected override void OnFrame()
     {
@@ -87,6 +100,28 @@ public sealed class EnergyOfferPopUp : Component
         NextEnergyText.Text =
             $"Next free energy in: <color=#00FFC3>{seconds.NextEnergy.ToTimeFormat()}</color>";
     }
+
+    private void OnEnergyPurchased(int amount)
+    {
+        if (IsPopupActive && EnergyOfferPanelVisual.Object.IsActive)
+            ScheduleBundle();
+        DeactivatePopUp(amount);
+    }
+
+    private void OnStoreClosed()
+    {
+        if (!_isPendingShopClose || IsPopupActive)
+            return;
+
+        _isPendingShopClose = false;
+        ScheduleBundle();
+    }
+
+    private void ScheduleBundle() =>
+        Streams
+            .After(_activationDelaySeconds)
+            .Subscribe(_ => _energyBundlePopUp?.ActivatePopUp())
+            .UntilDisabled(this);
 
     private async Task Resume()
     {

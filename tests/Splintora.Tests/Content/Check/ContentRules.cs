@@ -50,6 +50,8 @@ internal sealed partial class ContentRules
             value.Value is string
             && value.Holder is Component or DataAsset
             && IdNames.Contains(PlainName(value))
+            // A bundle is sold on its own card as well as in the store.
+            && value.Holder is not IAPStoreProductUI { IsStoreItem: false }
         group value.Path by (value.Member.Field, value.Value) into users
         where users.Count() > 1
         select $"The id \"{users.Key.Value}\" is shared by {string.Join(" and ", users)}";

@@ -1,0 +1,72 @@
+namespace Splintora.Content.Screens;
+
+/// <summary>The black market's stall, which comes when the sphere island opens, and its screen.</summary>
+internal static class BlackMarketScreen
+{
+    private const float PictureSize = 150f;
+
+    private static readonly CharacterLook Dealer = new(Palette.Charcoal, Hat.TopHat, Palette.Charcoal);
+
+    public static void Build()
+    {
+        var card = new Card("Black Market");
+        var screen = The<GameUI>()._blackMarketUI = card.Object.Add(
+            new BlackMarketUI { _sortOrder = ShopParts.ShopOrder }
+        );
+        card.ClosedBy(screen.Hide).Body.AddSectionHeading(Icons.Chest, "Gear Chests");
+        screen._chestContainer = card.Body.AddColumn();
+        card.Body.AddSectionHeading(Icons.Parts, "Trades");
+        screen._currencyContainer = card.Body.AddColumn();
+
+        var merchant = AddStall();
+        var (chestTile, packTile) = (Tile(new BlackMarketChestView()), Tile(new BlackMarketCurrencyView()));
+        merchant.Chests = The<RemoteConfigManager>()._blackMarketChests = BlackMarketTuning.Chests();
+        merchant.Currencies = The<RemoteConfigManager>()._blackMarketCurrencyOffers =
+            BlackMarketTuning.Packs();
+        merchant.Chests.ForEach(chest => chest.Template = chestTile);
+        merchant.Currencies.ForEach(pack => pack.Template = packTile);
+    }
+
+    private static BlackMarketMerchant AddStall()
+    {
+        var (stand, root) = (Map.BlackMarket, SceneObject.Create("Black Market").Inactive());
+        The<SphereIslandManager>().ActivateWith.Add(root);
+        root.AddStall("Stall", stand.Stall, Palette.Charcoal, Dealer, CurrencyModels.Of(CurrencyTypes.Parts));
+        return root.Add(
+            new BlackMarketMerchant
+            {
+                InteractableArea = root.AddStandStillPad(
+                    "Black Market Pad",
+                    new InteractableArea(),
+                    stand.Pad,
+                    Icons.Chest
+                ),
+                _notificationTransform = root.AddMark(Icons.Exclamation, stand),
+                _rvNotificationTransform = root.AddMark(Icons.Video, stand, isLeft: true),
+            }
+        );
+    }
+
+    private static T Tile<T>(T view)
+        where T : BlackMarketView
+    {
+        var row = SceneObject.CreateTemplate(typeof(T).Name).AddListRow(Icons.Chest, "").Hidden();
+        (view._icon, view._contentsLabel) = (row.Icon.Sized(PictureSize, PictureSize), row.Title);
+        view._remainingPurchasesLabel = row.Texts.AddText(
+            "",
+            TextStyles.Small with
+            {
+                Align = TextAlign.Left,
+            }
+        );
+        view._buyButton = row.Object.AddButton("").Named("Buy");
+
+        var cooldown = view._dailyOverlay = row.Object.AddColumn(Gap.Tight).Named("Cooldown");
+        view._dailyCooldownLabel = cooldown.AddCountdown();
+        var skips = cooldown.AddRow(Gap.Tight);
+        view._skipCooldownButton = skips.AddButton("").Named("Skip for gems");
+        view._rvSkipButton = skips.AddVideoButton("").Named("Skip for a video");
+        view._remainingRVSkipsLabel = cooldown.AddText("", TextStyles.Small with { Wrap = false });
+        return row.Object.Add(view);
+    }
+}

@@ -1,0 +1,102 @@
+namespace Splintora.Shops;
+
+/// <summary>
+/// Keeps the black market's limits. Reaching an item's limit starts a day's cooldown; whichever reading
+/// first finds it over sets the purchases and video skips back to none.
+/// </summary>
+public static class BlackMarketPurchaseManager
+{
+    private const string PURCHASE_COUNT_PREFIX = "BlackMarketChest_PurchaseCount_";
+    private const string COOLDOWN_START_PREFIX = "BlackMarketChest_CooldownStart_";
+    private const string RV_SKIP_COUNT_PREFIX = "BlackMarketChest_RVSkipCount_";
+    private const string PURCHASE_TIME_PREFIX = "BlackMarketChest_PurchaseTime_";
+
+    private static readonly TimeSpan Cooldown = TimeSpan.FromHours(24);
+
+    public static async Task<int> GetRemainingPurchases(BlackMarketItem item) =>
+        item.IsDailyLimited
+            ? Math.Max(0, item.DailyPurchaseLimit - await ReadCount(PURCHASE_COUNT_PREFIX, item.ID))
+            : int.MaxValue;
+
+    public static async Task<int> GetRemainingRVSkips(BlackMarketItem item) =>
+        item.IsDailyLimited
+            ? Math.Max(0, item.DailyRVSkipLimit - await ReadCount(RV_SKIP_COUNT_PREFIX, item.ID))
+            : int.MaxValue;
+
+    public static async Task<bool> CanPurchase(BlackMarketItem item) => await GetRemainingPurchases(item) > 0;
+
+    public static async Task<bool> CanSkipWithRV(BlackMarketItem item) => await GetRemainingRVSkips(item) > 0;
+
+    /// <summary>Counts a purchase, and starts the cooldown if it was the last. Nothing waits, so nothing is half stored.</summary>
+    public static void RecordPurchase(BlackMarketItem item, DateTime now)
+    {
+        StoredDate.Write(PURCHASE_TIME_PREFIX + item.ID, now);
+        var count = Prefs.GetInt(PURCHASE_COUNT_PREFIX + item.ID) + 1;
+        Prefs.SetInt(PURCHASE_COUNT_PREFIX + item.ID, count);
+        if (count >= item.DailyPurchaseLimit)
+            WriteStart(item.ID, now);
+    }
+
+    public static async Task IncrementRVSkipCount(string id) =>
+        Prefs.SetInt(RV_SKIP_COUNT_PREFIX + id, await ReadCount(RV_SKIP_COUNT_PREFIX, id) + 1);
+
+    public static async Task<TimeSpan> GetRemainingCooldown(BlackMarketItem item)
+    {
+        if (await CanPurchase(item))
+            return TimeSpan.Zero;
+
+        // A limit reached without a start, or a start that a clock set back left ahead, would never run out.
+        var now = await TimeExtensions.GetNetworkTimeAsync();
+        if (ReadStart(item.ID) is not { } start || start > now)
+            WriteStart(item.ID, start = now);
+        return now - start < Cooldown ? Cooldown - (now - start) : TimeSpan.Zero;
+    }
+
+    public static async Task<int> CalculateGemSkipCost(BlackMarketItem item) =>
+        Math.Max(0, item.GemCostPerHour * (int)Math.Ceiling((await GetRemainingCooldown(item)).TotalHours));
+
+    public static void SkipCooldownHours(string id, int hoursToSkip)
+    {
+        if (ReadStart(id) is { } start)
+            WriteStart(id, start.AddHours(-Math.Clamp(hoursToSkip, 0, Cooldown.TotalHours)));
+    }
+
+    /// <summary>The video skips that were used stay used.</summary>
+    public static void SkipEntireCooldown(string id)
+    {
+        Prefs.DeleteKey(COOLDOWN_START_PREFIX + id);
+        Prefs.SetInt(PURCHASE_COUNT_PREFIX + id, 0);
+    }
+
+    private static async Task<int> ReadCount(string prefix, string id)
+    {
+        var now = await TimeExtensions.GetNetworkTimeAsync();
+        if (now - ReadStart(id) >= Cooldown)
+        {
+            SkipEntireCooldown(id);
+            Prefs.SetInt(RV_SKIP_COUNT_PREFIX + id, 0);
+        }
+        return Prefs.GetInt(prefix + id);
+    }
+
+    private static DateTime? ReadStart(string id)
+    {
+        var key = COOLDOWN_START_PREFIX + id;
+        if (!Prefs.HasKey(key))
+            return null;
+
+        if (
+            long.TryParse(Prefs.GetString(key), out var value)
+            && value >= DateTime.UnixEpoch.ToBinary()
+            && value <= DateTime.SpecifyKind(DateTime.MaxValue, DateTimeKind.Utc).ToBinary()
+        )
+            return DateTime.FromBinary(value);
+
+        Log.Warning($"Error parsing cooldown start time for chest: {id}");
+        Prefs.DeleteKey(key);
+        return null;
+    }
+
+    private static void WriteStart(string id, DateTime start) =>
+        Prefs.SetString(COOLDOWN_START_PREFIX + id, $"{start.ToBinary()}");
+}

@@ -1,0 +1,115 @@
+using static Splintora.Shops.BlackMarketPurchaseManager;
+
+namespace Splintora.Shops;
+
+/// <summary>A tile of the black market. It only shows its item's state; every press is a request to the merchant.</summary>
+public abstract class BlackMarketView : Component
+{
+    private const int SecondsPerHour = 3600;
+
+    [Authored]
+    internal Image _icon = null!;
+
+    [Authored]
+    internal Label _contentsLabel = null!;
+
+    [Authored]
+    internal Button _buyButton = null!;
+
+    [Authored]
+    internal Label _remainingPurchasesLabel = null!;
+
+    [Authored]
+    internal SceneObject _dailyOverlay = null!;
+
+    [Authored]
+    internal Label _dailyCooldownLabel = null!;
+
+    [Authored]
+    internal Button _skipCooldownButton = null!;
+
+    [Authored]
+    internal Button _rvSkipButton = null!;
+
+    [Authored]
+    internal Label _remainingRVSkipsLabel = null!;
+
+    private bool _isOnCooldown;
+
+    public BlackMarketItem Item { get; private set; } = null!;
+
+    public void RefreshView() => Refresh().Forget();
+
+    protected void Initialize(BlackMarketItem item, Sprite picture, string contents, Action buy)
+    {
+        Item = item;
+        Object.Name = item.Name;
+        (_icon.Sprite, _contentsLabel.Text) = (picture, contents);
+        _rvSkipButton.Label!.Text =
+            $"Skip <color=#00F351>{(item.RVSkipHours * SecondsPerHour).ToTimeFormat()}";
+        _buyButton.Clicked += buy;
+        _skipCooldownButton.Clicked += () => BusSystem.UI.CallSkipBlackMarketCooldown(item);
+        _rvSkipButton.Clicked += () => BusSystem.UI.CallRVSkipBlackMarketCooldown(item);
+        SetActive(true);
+    }
+
+    protected override void OnEnable()
+    {
+        BusSystem.UI.RefreshBlackMarketUI += RefreshView;
+        BusSystem.Currencies.CurrencyUpdated += OnBalanceChanged;
+        BusSystem.Currencies.CurrencySpendUpdate += OnBalanceChanged;
+        Streams.Every(1f).Where(_ => _isOnCooldown).Subscribe(_ => RefreshView()).UntilDisabled(this);
+        RefreshView();
+    }
+
+    protected override void OnDisable()
+    {
+        BusSystem.UI.RefreshBlackMarketUI -= RefreshView;
+        BusSystem.Currencies.CurrencyUpdated -= OnBalanceChanged;
+        BusSystem.Currencies.CurrencySpendUpdate -= OnBalanceChanged;
+    }
+
+    private void OnBalanceChanged(CurrencyTypes currency, int amount) => RefreshView();
+
+    private async Task Refresh()
+    {
+        var cooldown = await GetRemainingCooldown(Item);
+        var (left, skipsLeft) = (await GetRemainingPurchases(Item), await GetRemainingRVSkips(Item));
+        var (currency, amount) = await Item.GetCurrentPrice();
+        var skipCost = await CalculateGemSkipCost(Item);
+
+        _isOnCooldown = left == 0;
+        _dailyOverlay.SetActive(_isOnCooldown);
+        _buyButton.SetActive(!_isOnCooldown);
+        _buyButton.Label!.Text = amount <= 0 ? "FREE" : PriceLabel.Of(currency, amount);
+        _buyButton.Interactable = GameManager.Instance.CurrencyData.CanAfford(currency, amount);
+        _remainingPurchasesLabel.SetActive(Item.IsDailyLimited);
+        _remainingPurchasesLabel.Text = $"{left}/{Item.DailyPurchaseLimit}";
+
+        _dailyCooldownLabel.Text = ((int)cooldown.TotalSeconds).ToTimeFormat();
+        _skipCooldownButton.Label!.Text = PriceLabel.Of(CurrencyTypes.Gem, $"{skipCost}");
+        _rvSkipButton.Interactable = skipsLeft > 0;
+        _remainingRVSkipsLabel.Text = $"Daily Limit: {skipsLeft}/{Item.DailyRVSkipLimit}";
+    }
+}
+
+public sealed class BlackMarketChestView : BlackMarketView
+{
+    public void Initialize(BlackMarketChestSO chest)
+    {
+        var bonus = chest.HasCurrencyReward
+            ? $" + {PriceLabel.Of(chest.CurrencyType, chest.CurrencyAmount)}"
+            : "";
+        Initialize(chest, chest.ChestSprite, chest.Name.ToNiceFormat() + bonus, () =>
+            BusSystem.UI.CallBuyBlackMarketChestClicked(chest)
+        );
+    }
+}
+
+public sealed class BlackMarketCurrencyView : BlackMarketView
+{
+    public void Initialize(BlackMarketCurrencyOfferSO offer) =>
+        Initialize(offer, offer.Sprite, PriceLabel.Of(offer.CurrencyType, $"{offer.Amount}"), () =>
+            BusSystem.UI.CallBuyBlackMarketCurrencyClicked(offer)
+        );
+}

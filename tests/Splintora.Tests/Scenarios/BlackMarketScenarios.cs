@@ -1,0 +1,92 @@
+namespace Splintora.Tests.Scenarios;
+
+public sealed class BlackMarketScenarios
+{
+    private static Saves Rich =>
+        Saves
+            .AfterTutorial.WithShops()
+            .WithOpenBridge()
+            .WithInstantVideos()
+            .With(CurrencyTypes.Parts, 1000)
+            .With(CurrencyTypes.Orb, 100_000)
+            .With(CurrencyTypes.Gem, 1000);
+
+    [Fact]
+    public void A_chest_gets_dearer_until_its_limit_then_waits_a_day_or_is_skipped()
+    {
+        using var game = TestGame.Start(Rich);
+        var chest = game.OpenBlackMarket().Find<BlackMarketChestSO>("WoodenChest");
+        foreach (var _ in chest.Prices)
+            game.Click(game.Stall(chest)._buyButton).Click("Take it");
+        Assert.Equal(
+            (1000 - chest.Prices.Sum(price => price.Amount), chest.Prices.Count),
+            (game.Balance(CurrencyTypes.Parts), game.Analytics.Named("black_market_chest_purchased").Count)
+        );
+
+        game.Restart(after: TimeSpan.FromHours(1.5)).OpenBlackMarket().CheckLayout();
+        chest = game.Find<BlackMarketChestSO>("WoodenChest");
+        game.Click(game.Stall(chest)._rvSkipButton).Run(0.5f).Click(game.Stall(chest)._skipCooldownButton);
+        Assert.Equal(1000 - (23 - chest.RVSkipHours) * chest.GemCostPerHour, game.Balance(CurrencyTypes.Gem));
+        Assert.Equal(
+            PriceLabel.Of(CurrencyTypes.Parts, chest.Prices[0].Amount),
+            game.Stall(chest)._buyButton.Label!.Text
+        );
+    }
+
+    [Fact]
+    public void A_pack_is_never_sold_past_its_limit_and_its_button_returns_when_the_day_is_over()
+    {
+        using var game = TestGame.Start(Rich);
+        var pack = game.OpenBlackMarket().Find<BlackMarketCurrencyOfferSO>("DiamondPack");
+        for (var i = 0; i <= pack.DailyPurchaseLimit; i++)
+            BusSystem.UI.CallBuyBlackMarketCurrencyClicked(pack);
+        Assert.Equal(pack.Amount * pack.DailyPurchaseLimit, game.Balance(CurrencyTypes.Diamond));
+
+        game.Calendar.Advance(TimeSpan.FromHours(24));
+        game.Run(1.1f).Click(game.Stall(pack)._buyButton);
+        Assert.Equal(pack.Amount * (pack.DailyPurchaseLimit + 1), game.Balance(CurrencyTypes.Diamond));
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("abc")]
+    [InlineData("-5")]
+    public void A_limit_reached_without_a_readable_start_begins_its_cooldown_and_too_few_gems_lead_to_the_store(
+        string start
+    )
+    {
+        using var game = TestGame.Start(
+            Rich.With(CurrencyTypes.Gem, 1)
+                .With("BlackMarketChest_PurchaseCount_OrbPack", 9)
+                .With("BlackMarketChest_CooldownStart_OrbPack", start)
+        );
+        var pack = game.OpenBlackMarket().Find<BlackMarketCurrencyOfferSO>("OrbPack");
+        game.Click(game.Stall(pack)._skipCooldownButton).Run(1f);
+        Assert.Equal(
+            (1, true, false),
+            (
+                game.Balance(CurrencyTypes.Gem),
+                game.Find<IAPStore>().Object.IsActive,
+                game.Find<BlackMarketUI>().Object.IsActive
+            )
+        );
+
+        game.Restart(after: TimeSpan.FromHours(25)).OpenBlackMarket();
+        Assert.True(game.Stall(game.Find<BlackMarketCurrencyOfferSO>("OrbPack"))._buyButton.Object.IsActive);
+    }
+
+    [Fact]
+    public void A_remote_chest_without_prices_keeps_its_own()
+    {
+        using var game = TestGame.Start(
+            Rich.WithConfig(
+                "black_market",
+                """{"chests": {"RoyalChest": {"Prices": []}}, "currencyOffers": {"OrbPack": {"Amount": 7}}}"""
+            )
+        );
+
+        game.ExpectError("has no price");
+        Assert.NotEmpty(game.Find<BlackMarketChestSO>("RoyalChest").Prices);
+        Assert.Equal(7, game.Find<BlackMarketCurrencyOfferSO>("OrbPack").Amount);
+    }
+}

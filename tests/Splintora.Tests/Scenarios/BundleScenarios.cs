@@ -1,0 +1,83 @@
+namespace Splintora.Tests.Scenarios;
+
+public sealed class BundleScenarios
+{
+    private const string Starter = "StarterBundle";
+
+    private static Saves Ready =>
+        Saves
+            .AfterTutorial.WithShops()
+            .WithLevel(5)
+            .With(EventManager.PlaytimeKey, 600)
+            .With(CurrencyTypes.Gem, 500);
+
+    [Fact]
+    public void A_bundle_survives_quitting_before_it_shows_is_bought_once_and_leaves_for_good()
+    {
+        using var game = TestGame.Start(Ready);
+        game.Run(1f)
+            .Crash()
+            .WaitUntil(() => Bundle(game).OfferBundlePanelVisual.Object.IsActive)
+            .Run(0.5f)
+            .CheckLayout();
+        var tile = Bundle(game).Object.InChildren<IAPStoreProductUI>()!;
+        game.Click(tile.Object.InChildren<Button>()!).Run(2f);
+        Assert.Equal(500 - tile._priceData._price, game.Balance(CurrencyTypes.Gem));
+        Assert.Single(game.Analytics.Named("iap_item_purchased"));
+
+        game.Restart(after: TimeSpan.FromMinutes(1))
+            .Run(1f)
+            .Click(Bundle(game).PopUpHudButton)
+            .Run(0.5f)
+            .Escape();
+        game.StandOn(Bundle(game)._offerMerchant!.InteractableArea)
+            .WaitUntil(() => Bundle(game).OfferBundlePanelVisual.Object.IsActive);
+
+        game.Restart(after: TimeSpan.FromHours(1)).Run(30f).OpenStore();
+        Assert.False(
+            Bundle(game).PopUpHudButton.IsActive
+                || Bundle(game)._offerMerchant!.Object.IsActive
+                || game.Shows("Starter Pack")
+        );
+    }
+
+    [Fact]
+    public void Both_rules_must_hold_and_a_bundle_without_rules_does_not_stop_the_others()
+    {
+        const string noRules =
+            """{"PrestigeBundle": {"UnlockConditions": {"usePrestigeLevelCondition": false}}}""";
+        using var game = TestGame.Start(
+            Ready.With(EventManager.PlaytimeKey, 530).WithConfig("offer_bundle_settings", noRules)
+        );
+        Assert.False(Bundle(game.FastForward(65f)).offerBundleData.IsUnlocked);
+        Assert.True(Bundle(game.FastForward(60f)).offerBundleData.IsUnlocked);
+        game.ExpectError("No conditions were created for offer with ID: PrestigeBundle");
+    }
+
+    [Fact]
+    public void Energy_bought_from_its_offer_brings_the_follow_up_bundle()
+    {
+        using var game = TestGame.Start(Ready.WithLevel(1));
+        game.RunOutOfEnergy().PressProduct("energy_offer_pack");
+
+        game.WaitUntil(
+            () => Bundle(game, "EnergyBundle").OfferBundlePanelVisual.Object.IsActive,
+            seconds: 5f
+        );
+    }
+
+    [Fact]
+    public void With_every_offer_the_quest_and_the_banner_showing_nothing_overlaps()
+    {
+        using var game = TestGame.Start(Saves.CrowdedHud);
+        game.CrowdTheHud().CheckLayout();
+
+        Assert.All(GameUI.Instance.OfferBundles, bundle =>
+            Assert.True(HitTest.Reaches(bundle.PopUp.PopUpHudButton))
+        );
+        Assert.True(game.Click("More offers").Frames().Shows("+4"));
+    }
+
+    private static OfferBundlePopUp Bundle(TestGame game, string name = Starter) =>
+        GameUI.Instance.OfferBundles.Single(bundle => bundle.PopUp.offerBundleData.Name == name).PopUp;
+}

@@ -1,0 +1,25 @@
+namespace Splintora.Playtest;
+
+// The black market and the offer bundles.
+public sealed partial class TestGame
+{
+    public TestGame OpenBlackMarket() =>
+        StandOn(Find<BlackMarketMerchant>().InteractableArea)
+            .WaitUntil(() => Find<BlackMarketUI>().Object.IsActive)
+            .Run(0.5f);
+
+    public BlackMarketView Stall(BlackMarketItem item) =>
+        Scene.FindAll<BlackMarketView>().Single(view => view.Item == item);
+
+    /// <summary>Stages every bundle, the energy offer and a quest at once, with the drawer open.</summary>
+    public TestGame CrowdTheHud()
+    {
+        CrossToSphereIsland().RunOutOfEnergy();
+        foreach (var bundle in GameUI.Instance.OfferBundles)
+            bundle.PopUp.ActivatePopUp();
+        Run(25f);
+        while (Splintora.Core.Panels.UIManager.Instance.ActivePanels.Count > 0)
+            Escape().Run(0.5f);
+        return Click("More offers").Run(0.5f);
+    }
+}
