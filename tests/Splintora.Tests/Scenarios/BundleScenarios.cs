@@ -7,6 +7,7 @@ public sealed class BundleScenarios
     private static Saves Ready =>
         Saves
             .AfterTutorial.WithShops()
+            .WithBundlesToCome()
             .WithLevel(5)
             .With(EventManager.PlaytimeKey, 600)
             .With(CurrencyTypes.Gem, 500);

@@ -11,7 +11,8 @@ public sealed partial record Saves
             .WithPads(PadTuning.Workshop.Name)
             .With(TutorialManager.StepKey, (int)TutorialStep.ReachPrestige)
             .With(TutorialManager.DoneKey, TutorialManager.DoneValue)
-            .With(EnergyPanel.UnlockedKey, 1);
+            .With(EnergyPanel.UnlockedKey, 1)
+            .WithBundlesToCome(false);
 
     public Saves WithCash(int amount) => With(CurrencyTypes.Cash, amount);
 
