@@ -68,6 +68,25 @@ public sealed class RoughHandlingScenarios
         Assert.All(documents, document => AssertSurvived(document.Key, document.Text));
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_crash_keeps_what_was_carved(bool isSphere)
+    {
+        using var game = TestGame.Start(Saves.AfterTutorial.WithSpheres());
+        float Fill() =>
+            isSphere ? game.SphereSite.ActiveNodePercentage : game.Find<CarveNodeBase>().ActiveNodePercentage;
+        if (isSphere)
+            game.CrossToSphereIsland().WaitForSphere();
+        game.FetchBlades().Carve(until: () => Fill() < 0.99f).LetGo();
+        var carved = Fill();
+
+        game.Crash().WaitForSphere();
+
+        Assert.True(carved < 1f);
+        Assert.Equal(carved, Fill(), tolerance: 0.002f);
+    }
+
     private static void AssertSurvived(RemoteKey key, string text)
     {
         using var game = TestGame.Start(Saves.AfterTutorial.WithConfig(key.Name, text));

@@ -7,6 +7,8 @@ public sealed partial class CarveNodeBase
     private const string CarvedNodesKey = "CurrentCarvedNode";
     private const string EndGameKey = "EndGame";
 
+    private (CarveNode? Node, string Key) _carvedFill;
+
     public int CurrentLevel
     {
         get => Math.Clamp(Prefs.GetInt(LevelKey), 0, LastLevel);
@@ -59,6 +61,15 @@ public sealed partial class CarveNodeBase
     private static string ChestKey(int level) => $"{level}_ChestCollected";
 
     private string FillKey(int level, int index) => $"{Name}_CarveNodeFillAmount_Level{level}_Node{index}";
+
+    /// <summary>A wood can take many minutes, which a crash must not undo. Its last cut is stored as the next opens.</summary>
+    private void StoreFill(CarveNode node, float fill)
+    {
+        if (node != _carvedFill.Node)
+            _carvedFill = (node, FillKey(GetLevel(node), GetIndex(node)));
+        if (fill > 0f)
+            Prefs.SetFloat(_carvedFill.Key, fill);
+    }
 
     private void LoadOpenNode()
     {

@@ -137,6 +137,7 @@ public sealed partial class CarveNodeBase : Component
         Save();
         BusSystem.Reset.ResetNodes -= RefreshNodes;
         BusSystem.NodeCarving -= RecordBest;
+        BusSystem.NodeCarving -= StoreFill;
         BusSystem.Cheat.CarveNextNode -= OnCheatCarve;
         BusSystem.OnFactoryStartedWorking -= OnBoosterStarted;
         BusSystem.OnFactoryStoppedWorking -= OnBoosterStopped;
@@ -151,6 +152,7 @@ public sealed partial class CarveNodeBase : Component
     {
         BusSystem.Reset.ResetNodes += RefreshNodes;
         BusSystem.NodeCarving += RecordBest;
+        BusSystem.NodeCarving += StoreFill;
         BusSystem.Cheat.CarveNextNode += OnCheatCarve;
         BusSystem.OnFactoryStartedWorking += OnBoosterStarted;
         BusSystem.OnFactoryStoppedWorking += OnBoosterStopped;

@@ -158,6 +158,7 @@ public sealed partial class CarveSphere : Component, ICarvable
     private void Shrink()
     {
         Size -= _currentShrinkSpeed / SpeedPerScale * Time.StepDelta;
+        Prefs.SetFloat(SizeKey, Size);
         SetCrackedMaterial();
 
         var fill = FillAmount;
