@@ -13,6 +13,18 @@ internal static class SphereShots
     }
 
     [Shot]
+    public static void Kinds(Studio studio)
+    {
+        for (var index = 0; index < 4; index++)
+        {
+            var game = studio.Start(Saves.AfterTutorial.WithSpheres().With("Sphere Site_ActiveNodeSphere", index));
+            game.CrossToSphereIsland().SphereSite.ActiveNodeSphere!.SetScale(0.25f + 0.15f * index);
+            game.GiveBlades().StartCarving().Run(2.7f);
+            studio.Take($"{index}");
+        }
+    }
+
+    [Shot]
     public static void Cycle(Studio studio)
     {
         var game = studio.Start(Saves.AfterTutorial.WithOpenBridge().WithCash(50_000));

@@ -157,7 +157,7 @@ internal static class FactoryMachineSetup
                     },
                 }
             );
-        var bubble = body.AddBubble(new(0.8f, 0.2f, -4.2f));
+        var bubble = body.AddBubble(new(0.9f, 0.3f, 3.4f));
         Machine._cooldownParent = bubble.Hidden();
         bubble.AddIcon(Icons.Clock, 64f);
         bubble.AddText("New logs in ", TextStyles.Heading with { Wrap = false });

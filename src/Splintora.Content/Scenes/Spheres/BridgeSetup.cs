@@ -59,7 +59,7 @@ internal static class BridgeSetup
         manager.GearTabelaObject = bridge.AddSignpost("Gear Power Sign", Map.Bridge.Sign).Scaled(1.3f);
         manager.GearScoreNeededText = manager
             .GearTabelaObject.Find("Face")!
-            .AddWorldText("", Vector3.Down * 0.4f, TextStyles.Heading with { Wrap = false, Size = 33f });
+            .AddWorldText("", Vector3.Zero, TextStyles.Heading with { Wrap = false, Size = 31f });
 
         manager.CameraLookOnUnlock = gate.Transform;
         manager.BuildingUnlockArea = bridge.AddChild("Workshop View", Map.Sphere.WorkshopPad).Transform;
