@@ -8,7 +8,10 @@ internal static class FactoryShots
     [Shot]
     public static void ForSale(Studio studio)
     {
-        studio.Start(Saves.AfterTutorial.WithLands("FactoryLand")).TeleportTo(Map.Factory.Pad.Center + Vector3.Right * 2.5f).Run(1f);
+        studio
+            .Start(Saves.AfterTutorial.WithLands("FactoryLand"))
+            .TeleportTo(Map.Factory.Pad.Center + Vector3.Right * 2.5f)
+            .Run(1f);
         studio.Take();
     }
 
@@ -42,7 +45,7 @@ internal static class FactoryShots
         game.Visit("Log Factory");
         game.Run(0.5f);
         studio.Take("panel");
- game.Escape().Run(0.5f).TeleportTo(Map.Factory.BoosterCounter.Pad.Center + Vector3.Left * 2f).Run(1f);
- studio.Take("engine");
+        game.Escape().Run(0.5f).TeleportTo(Map.Factory.BoosterCounter.Pad.Center + Vector3.Left * 2f).Run(1f);
+        studio.Take("engine");
     }
 }

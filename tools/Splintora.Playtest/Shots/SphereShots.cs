@@ -17,7 +17,9 @@ internal static class SphereShots
     {
         for (var index = 0; index < 4; index++)
         {
-            var game = studio.Start(Saves.AfterTutorial.WithSpheres().With("Sphere Site_ActiveNodeSphere", index));
+            var game = studio.Start(
+                Saves.AfterTutorial.WithSpheres().With("Sphere Site_ActiveNodeSphere", index)
+            );
             game.CrossToSphereIsland().SphereSite.ActiveNodeSphere!.SetScale(0.25f + 0.15f * index);
             game.GiveBlades().StartCarving().Run(2.7f);
             studio.Take($"{index}");

@@ -45,9 +45,9 @@ internal static class FactoryBoosterSetup
     {
         var working = Booster._workingTimerParent = house.AddChild("Working").Inactive();
         working.AddSmoke(new(1.25f, 2.7f, -0.45f));
-        Booster._workingTimerText = working.AddSign(new(0f, 3.9f, 0f)).AddPill(Icons.Speed, "").Label;
+        Booster._workingTimerText = working.AddSign(new(1.2f, 0.6f, 1.5f)).AddPill(Icons.Speed, "").Label;
 
-        var sign = house.AddSign(new(0f, 2.3f, 0f));
+        var sign = house.AddSign(new(0f, 3f, 0.6f));
         Booster.NoEnergyUI = sign.AddPill(Icons.Energy, "No energy").Object.Hidden();
         var counter = (Booster._woodObjectsParent = sign.AddPlate().Hidden()).AddRow();
         counter.AddText("Logs to boost", TextStyles.Hud);
