@@ -8,7 +8,7 @@ namespace Splintora.Desktop;
 public sealed class GameHost(GameLoop loop, GameWindow window)
 {
     private static readonly TimeSpan FrameTime = TimeSpan.FromSeconds(1.0 / Time.FramesPerSecond);
-    private static readonly TimeSpan AwayFrameTime = TimeSpan.FromSeconds(0.1);
+    private static readonly TimeSpan AwayFrameTime = TimeSpan.FromSeconds(0.2);
 
     private readonly Stopwatch _clock = Stopwatch.StartNew();
     private TimeSpan _lastFrame;

@@ -13,19 +13,25 @@ internal sealed class BenchCommand : Command
         {
             Description = "Run the benchmarks that need a display instead.",
         };
+        var hours = new Option<int>("--hours")
+        {
+            Description = "How long the long run plays.",
+            DefaultValueFactory = _ => 1,
+        };
         Add(only);
+        Add(hours);
         Add(window);
-        SetAction(given => Run(given.GetValue(only), given.GetValue(window)));
+        SetAction(given => Run(given.GetValue(only), given.GetValue(window), given.GetValue(hours)));
     }
 
-    private static int Run(string? only, bool inWindow)
+    private static int Run(string? only, bool inWindow, int hours)
     {
         var report = new BenchReport();
-        var frames = new FrameBenchmarks(report);
+        var frames = new FrameBenchmarks(report, hours);
         var windows = new WindowBenchmarks(report);
         List<Action> all = inWindow
             ? [new LaunchBenchmark(report).Launch, windows.Memory, windows.Rates, windows.Minimised]
-            : [frames.Start, frames.Busy, frames.Steady, frames.Shavings, frames.Views];
+            : [frames.Start, frames.Busy, frames.Steady, frames.Shavings, frames.Views, frames.Hours];
 
         var chosen = all.FindAll(run =>
             only is null || run.Method.Name.Equals(only, StringComparison.OrdinalIgnoreCase)

@@ -3,6 +3,8 @@ namespace Splintora.Playtest;
 /// <summary>Prints each measure beside its goal, and remembers whether any was missed.</summary>
 internal sealed class BenchReport
 {
+    public const double Megabyte = 1 << 20;
+
     public bool HasMiss { get; private set; }
 
     public void Under(double goal, string measure, double value, string unit = "") =>

@@ -26,6 +26,20 @@ internal static class BusyScene
     public static TestGame ArmSoap(TestGame game) =>
         game.TeleportTo(game.Soap.CutterBlades.BringArea.Position).GiveBlades(SoapBlades).ArmSoapRig();
 
+    /// <summary>The player carves beside the helpers, is handed blades and energy, and dismisses what pops up.</summary>
+    public static void Work(TestGame game, float seconds)
+    {
+        var joystick = game.Find<Joystick>().Object;
+        for (var end = Time.Real + seconds; Time.Real < end; )
+        {
+            if (!HitTest.Reaches(joystick))
+                game.LetGo().Escape();
+            if (game.BladesCarried == 0)
+                game.GiveBlades();
+            game.RefillEnergy().Steer(Map.Disk.Center).Run(1f);
+        }
+    }
+
     /// <summary>Lays a shaving down directly: one that is thrown would merge with another on so littered an island.</summary>
     private static void Litter()
     {

@@ -5,12 +5,13 @@ using Splintora.Desktop;
 namespace Splintora.Playtest;
 
 /// <summary>The measures that need no display.</summary>
-internal sealed class FrameBenchmarks(BenchReport report)
+internal sealed class FrameBenchmarks(BenchReport report, int hours)
 {
     private const int Runs = 3;
     private const int ManyShavings = 3000;
     private const float BurstSeconds = 4f;
     private const float SampleSeconds = 5f;
+    private const float Hour = 3600f;
 
     private static readonly WindowSize[] Windows = [WindowSize.Default, new(1280, 720)];
 
@@ -31,10 +32,12 @@ internal sealed class FrameBenchmarks(BenchReport report)
     /// <summary>From the first cut of a soap layer until its pieces have landed.</summary>
     public void Busy()
     {
-        var best = Enumerable.Range(0, Runs).Select(_ => CutSoap()).MinBy(meter => meter.Mean)!;
+        var runs = Enumerable.Range(0, Runs).Select(_ => CutSoap()).ToList();
+        var best = runs.MinBy(meter => meter.Mean)!;
         report.Under(2, "busy scene, mean frame", best.Mean, "ms");
         report.Under(8, "busy scene, 99th percentile", best.Percentile99, "ms");
         report.Note("busy scene, worst frame", best.Worst, "ms");
+        report.Note("busy scene, worst frame of the first run", runs[0].Worst, "ms");
 
         static FrameMeter CutSoap()
         {
@@ -50,11 +53,47 @@ internal sealed class FrameBenchmarks(BenchReport report)
         using var game = BusyScene.Start();
         GC.Collect();
         using var meter = new FrameMeter(game);
-        while (Time.Real < BusyScene.TenMinutes)
-            game.RefillEnergy().Run(SampleSeconds);
+        BusyScene.Work(game, BusyScene.TenMinutes);
         report.Note("steady play, mean frame", meter.Mean, "ms");
         report.Under(2, "steady play, allocated in a frame", meter.KilobytesPerFrame, "KB");
         report.Under(1, "steady play, full collections in ten minutes", meter.FullCollections);
+    }
+
+    /// <summary>What is still alive after each hour shows a leak, whatever the collector leaves lying.</summary>
+    public void Hours()
+    {
+        using var game = BusyScene.Start();
+        BusyScene.Work(game, BusyScene.TenMinutes);
+        NoteLive("ten minutes");
+        for (var hour = 1; hour <= hours; hour++)
+        {
+            var clock = Stopwatch.StartNew();
+            BusyScene.Work(game, Hour);
+            report.AtLeast(
+                50,
+                $"hour {hour} without a window, against real time",
+                Hour / clock.Elapsed.TotalSeconds,
+                "x"
+            );
+            NoteLive($"hour {hour}");
+        }
+        report.Under(
+            350,
+            "memory at the end, without a window",
+            Environment.WorkingSet / BenchReport.Megabyte,
+            "MB"
+        );
+
+        void NoteLive(string time)
+        {
+            game.Analytics.Events.Clear();
+            report.Note(
+                $"live heap after {time}",
+                GC.GetTotalMemory(forceFullCollection: true) / BenchReport.Megabyte,
+                "MB"
+            );
+            report.Note($"components after {time}", Scene.FindAll<Component>(includeInactive: true).Count);
+        }
     }
 
     public void Shavings()

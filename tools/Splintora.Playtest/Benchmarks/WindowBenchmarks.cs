@@ -7,9 +7,8 @@ namespace Splintora.Playtest;
 /// <summary>The measures that need a display.</summary>
 internal sealed class WindowBenchmarks(BenchReport report)
 {
-    private const int FramesPerPicture = 150;
+    private const float SecondsPerPicture = 2f;
     private const float SampleSeconds = 2f;
-    private const double Megabyte = 1 << 20;
 
     private static readonly TimeSpan AwayTime = TimeSpan.FromSeconds(10);
 
@@ -28,10 +27,10 @@ internal sealed class WindowBenchmarks(BenchReport report)
         Quality.Level = Quality.Medium;
         while (Time.Real < BusyScene.TenMinutes)
         {
-            game.RefillEnergy().Frames(FramesPerPicture);
+            BusyScene.Work(game, SecondsPerPicture);
             window.Present();
         }
-        report.Under(350, "memory after ten minutes", Environment.WorkingSet / Megabyte, "MB");
+        report.Under(350, "memory after ten minutes", Environment.WorkingSet / BenchReport.Megabyte, "MB");
     }
 
     public void Minimised()
