@@ -8,7 +8,7 @@ internal static class CameraSetup
     private const float FieldOfView = 30f;
 
     /// <summary>Above the head, so that the wood ahead of the player shows below the HUD.</summary>
-    private const float LookHeight = 2.2f;
+    private const float LookHeight = 3.1f;
 
     /// <summary>From here the whole turntable fits a portrait window.</summary>
     public static readonly Vector3 DiskView = new(0f, 36f, -30f);

@@ -57,7 +57,7 @@ internal static class Hud
     }
 
     /// <summary>Begins a column with as much empty height as the top bar takes.</summary>
-    public static void KeepTopBarFree(SceneObject column) => Regions.KeepFree(column, Current.Value.Bar);
+    public static void KeepTopBarFree(SceneObject column) => Current.Value.KeepBarFree(column);
 
     private sealed class Regions
     {
@@ -91,17 +91,13 @@ internal static class Hud
                     new Insets(Gap.Tight * 2f, BannerHeight + Gap.Normal, Gap.Tight * 2f, 0f)
                 )
                 .Covering();
-            KeepFree(whole, Bar);
             var middle = whole.AddRow(Gap.Tight * 2f).Tall();
             Left = AddSide(middle, "Left", Anchor.TopLeft);
-            Centre = middle
-                .AddColumn(align: Anchor.Top)
-                .Wide()
-                .Tall()
+            Centre = BelowBar(middle.AddColumn(align: Anchor.Top).Wide().Tall())
+                .Preferring(CentreWidth)
                 .AddColumn(Gap.Tight * 2f)
                 .Named("Centre")
-                .AtLeast(0f)
-                .Preferring(CentreWidth);
+                .Wide();
             Right = AddSide(middle, "Right", Anchor.TopRight);
             Bottom = whole.AddFlow(align: Anchor.Bottom).Named("Bottom");
 
@@ -114,12 +110,25 @@ internal static class Hud
             Toasts.UIRect.AnchorMin = Anchor.Left with { Y = 0.3f };
         }
 
-        public static void KeepFree(SceneObject column, SceneObject taken) =>
-            column.AddBox("Top bar room").AtLeast(0f).Add(new RoomKeeper { For = taken.UIRect });
+        public void KeepBarFree(SceneObject column, bool fillsGaps = false) =>
+            column
+                .AddBox("Top bar room")
+                .AtLeast(0f)
+                .Wide()
+                .Add(new RoomKeeper { For = Bar.UIRect, FillsGaps = fillsGaps });
+
+        /// <summary>A column that begins as high as the top bar's widgets let it: in a wide window, between them.</summary>
+        private SceneObject BelowBar(SceneObject parent)
+        {
+            var column = parent.AddColumn(Gap.Normal, align: Anchor.Top).AtLeast(0f);
+            KeepBarFree(column, fillsGaps: true);
+            return column;
+        }
 
         // A side keeps its width while it is empty, so that the centre does not shift when a button appears.
-        private static SceneObject AddSide(SceneObject middle, string name, Vector2 corner) =>
-            middle
+        private SceneObject AddSide(SceneObject middle, string name, Vector2 corner) =>
+            BelowBar(middle)
+                .Tall()
                 .AddLayout(name, new WrappingColumn(), Gap.Tight * 2f, default, corner)
                 .AtLeast(Buttons.HudWidth)
                 .Tall();

@@ -26,6 +26,11 @@ public sealed class Canvas : Component
 
     // A canvas whose object is this many views from the middle of the picture cannot reach into it.
     private const float ViewReach = 0.9f;
+
+    // In metres: the gap that a sign keeps from the window's side, and how far beyond it the sign is gone.
+    private const float SideGap = 0.1f;
+    private const float VanishDistance = 0.6f;
+
     private static readonly Matrix4x4 LieFlat = Matrix4x4.CreateRotationX(MathF.PI / 2f);
 
     [Authored]
@@ -42,6 +47,10 @@ public sealed class Canvas : Component
     /// <summary>In the world, nothing hides the canvas.</summary>
     [Authored]
     public bool IsOnTop { get; set; }
+
+    /// <summary>Facing the camera, it slides in from the window's sides, and shrinks away once its object has left.</summary>
+    [Authored]
+    public bool StaysInView { get; set; }
 
     /// <summary>In the world, the canvas has controls to press. One on the screen always may.</summary>
     [Authored]
@@ -87,6 +96,7 @@ public sealed class Canvas : Component
         {
             CanvasSpace.Ground => LieFlat * Transform.DrawnMatrix,
             CanvasSpace.FacingCamera => Matrix4x4.CreateScale(Vector3.Abs(Transform.WorldScale))
+                * (StaysInView ? IntoView() : Matrix4x4.Identity)
                 * Matrix4x4.CreateFromQuaternion(Camera.Main.Transform.Rotation)
                 * Matrix4x4.CreateTranslation(Transform.DrawnPosition),
             _ => Transform.DrawnMatrix,
@@ -102,4 +112,17 @@ public sealed class Canvas : Component
     protected override void OnEnable() => UISystem.Canvases.Add(this);
 
     protected override void OnDisable() => UISystem.Canvases.Remove(this);
+
+    private Matrix4x4 IntoView()
+    {
+        var (camera, place) = (Camera.Main, Transform.DrawnPosition);
+        var seen = camera.WorldToViewport(place);
+        var halfView = seen.Z * MathF.Tan(camera.FieldOfView / 2f * Scalar.DegreesToRadians) * Screen.Aspect;
+        var aside = (2f * seen.X - 1f) * halfView;
+        var scale = Scalar.Clamp01(1f - (MathF.Abs(aside) - halfView) / VanishDistance);
+        var halfWidth = Root.Rect.Width / 2f * MetresPerUnit * MathF.Abs(Transform.WorldScale.X) * scale;
+        var room = MathF.Max(0f, halfView - SideGap - halfWidth);
+        return Matrix4x4.CreateScale(scale)
+            * Matrix4x4.CreateTranslation(Math.Clamp(aside, -room, room) - aside, 0f, 0f);
+    }
 }

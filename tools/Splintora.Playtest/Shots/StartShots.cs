@@ -9,8 +9,8 @@ internal static class StartShots
         var game = studio.StartLoading();
         studio.Take("begun");
 
-        game.WaitUntil(() => game.Find<GameLoaderUI>()._loadingBar.Value > 0.85f);
-        studio.Take("nearly-done");
+        game.WaitUntil(() => game.Find<GameLoaderUI>()._loadingBar.Value > 0.3f);
+        studio.Take("under-way");
     }
 
     [Shot]

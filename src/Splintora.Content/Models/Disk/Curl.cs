@@ -7,19 +7,23 @@ internal sealed record Curl(
     float Width = 0.36f,
     float Turns = 2.3f,
     float Lift = 0.16f,
-    int Segments = 30
+    int Segments = 28
 )
 {
+    /// <summary>Vertices across the ribbon: a pair each for its wall, its outline and its edge.</summary>
+    private const int Across = 6;
     private const float TipShare = 0.2f;
-    private const float LipShare = 0.15f;
+    private const float LipShare = 0.17f;
+    private const float OutlineShare = 0.055f;
 
-    private static readonly Color OuterEdge = new(0.95f, 0.8f, 0.56f);
-    private static readonly Color Wall = new(0.68f, 0.5f, 0.32f);
-    private static readonly Color Foot = new(0.95f, 0.84f, 0.68f);
+    private static readonly Color OuterEdge = new(1f, 0.86f, 0.56f);
+    private static readonly Color Outline = new(0.42f, 0.24f, 0.14f);
+    private static readonly Color Wall = new(0.62f, 0.38f, 0.2f);
+    private static readonly Color Foot = new(0.95f, 0.68f, 0.38f);
 
     public float Degrees => Turns * 360f;
 
-    /// <summary>Pale edges on a darker wall, to be tinted. Its triangles run from the tip outwards.</summary>
+    /// <summary>A bright edge with a dark outline, which shows on any ground; to be tinted. Its triangles run from the tip outwards.</summary>
     public Mesh Mesh => field ??= Build();
 
     public float RadiusAt(float t) => Radius * Scalar.Lerp(TipShare, 1f, t);
@@ -34,17 +38,20 @@ internal sealed record Curl(
             var outwards = Quaternion.FromYaw(Degrees * t) * Vector3.Forward;
             var middle = outwards * RadiusAt(t) + Vector3.Up * (Lift * (1f - t));
             var (top, lip) = (middle + Vector3.Up * (Width / 2f), outwards * (Radius * LipShare));
+            var rim = top + outwards * (Radius * OutlineShare);
 
             // Darkening towards the outer end keeps the curls of a heap apart.
             var edge = Color.Lerp(Color.White, OuterEdge, t * t);
             vertices.AddRange([
                 new(top - Vector3.Up * Width - lip, outwards, Foot),
-                new(top, outwards, Wall),
+                new(rim, outwards, Wall),
+                new(rim, Vector3.Up, Outline),
+                new(top, Vector3.Up, Outline),
                 new(top, Vector3.Up, edge),
                 new(top - lip, Vector3.Up, edge),
             ]);
-            for (var v = 4 * i; i > 0 && v < 4 * i + 4; v += 2)
-                indices.AddRange([v - 4, v, v + 1, v - 4, v + 1, v - 3]);
+            for (var v = Across * i; i > 0 && v < vertices.Count; v += 2)
+                indices.AddRange([v - Across, v, v + 1, v - Across, v + 1, v + 1 - Across]);
         }
         return new([.. vertices], [.. indices]);
     }

@@ -36,13 +36,13 @@ internal sealed record Biome(Color Grass, Color[] Leaves)
         PineShare = 0.15f,
         Sand = Color.Hex(0xFBE9CC),
         Cliff = Color.Hex(0xB0674F),
-        Paving = Color.Hex(0xB9AFD3),
+        Paving = Color.Hex(0x8F86B8),
         Crystal = Palette.Purple,
     };
 
     public Color Sand { get; init; } = Palette.Sand;
     public Color Cliff { get; init; } = Color.Hex(0xC08A55);
-    public Color Paving { get; init; } = Color.Hex(0xB4BCC4);
+    public Color Paving { get; init; } = Color.Hex(0x7F93AB);
     public float PineShare { get; init; } = 0.35f;
 
     /// <summary>Crystals of this colour grow among the rocks.</summary>

@@ -144,7 +144,7 @@ internal static class DiskSetup
     /// <summary>Over a shredder's pad: what the shavings on the ground are worth.</summary>
     private static Label PendingValue(SceneObject site, Plot pad, CurrencyTypes currency)
     {
-        var bubble = site.AddBubble(pad.Center + new Vector3(0f, 1.6f, 0.8f));
+        var bubble = site.AddBubble(pad.Center + new Vector3(-0.3f, 1.1f, 0.7f));
         bubble.AddIcon(WoodIcons.Shaving, 60f);
         return bubble.AddAmount(Icons.Currency(currency), "0", TextStyles.Body).Label;
     }

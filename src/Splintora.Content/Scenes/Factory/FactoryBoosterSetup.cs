@@ -47,7 +47,7 @@ internal static class FactoryBoosterSetup
         working.AddSmoke(new(1.25f, 2.7f, -0.45f));
         Booster._workingTimerText = working.AddSign(new(1.2f, 0.6f, 1.5f)).AddPill(Icons.Speed, "").Label;
 
-        var sign = house.AddSign(new(0f, 3f, 0.6f));
+        var sign = house.AddSign(new(0f, 3f, 0.6f)).StayingInView();
         Booster.NoEnergyUI = sign.AddPill(Icons.Energy, "No energy").Object.Hidden();
         var counter = (Booster._woodObjectsParent = sign.AddPlate().Hidden()).AddRow();
         counter.AddText("Logs to boost", TextStyles.Hud);

@@ -33,7 +33,7 @@ internal static class PlayerSetup
         player._playerBackpack = AddBackpack();
         player._playerCollecting = Object.Add(new PlayerCollecting());
         player._playerCanvas = Object.Add(
-            new PlayerCanvas { warningText = Object.AddWorldText("", Vector3.Up * 2.9f, TextStyles.Title) }
+            new PlayerCanvas { warningText = Object.AddWorldText("", Vector3.Up * 2.9f, TextStyles.Hud) }
         );
 
         var movement = Object.Add(The<PlayerMovement>());
@@ -59,7 +59,11 @@ internal static class PlayerSetup
             {
                 isPlayer = true,
                 _capacityData = PlayerTuning.Capacity,
-                _stack = rack.AddBladeStack("Blades", MachineModels.RackShelf),
+                _stack = rack.AddBladeStack(
+                    "Blades",
+                    MachineModels.RackShelf,
+                    BladeTemplates.BackpackSpacing
+                ),
             }
         );
     }

@@ -25,7 +25,7 @@ internal static class RobotSetup
             new PlayerBackpack
             {
                 _capacityData = capacity,
-                _stack = rig[Joints.Torso].AddBladeStack("Backpack", at),
+                _stack = rig[Joints.Torso].AddBladeStack("Backpack", at, BladeTemplates.BackpackSpacing),
             }
         );
 }

@@ -73,7 +73,7 @@ internal static class BridgeSetup
             .AddChild("Blade Rack", plot)
             .WithModel(SphereSiteModels.Rack)
             .WithBlock(new(1.5f, 1f, 1.2f))
-            .AddBladeStack("Parked Blades", Vector3.Up * 0.3f, 1);
+            .AddBladeStack("Parked Blades", Vector3.Up * 0.3f);
 
     private static void AddIslandArea(SceneObject bridge, Plot end, Island island) =>
         bridge

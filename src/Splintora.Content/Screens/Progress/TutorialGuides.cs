@@ -9,18 +9,19 @@ internal static class TutorialGuides
     private const float ArrowSize = 110f;
     private const float Nudge = 40f;
 
-    /// <summary>The pointing hand hangs below its place, so that its fingertip is just over the goal.</summary>
-    private const float PointerReach = 70f;
+    /// <summary>The pointing hand comes from the goal's lower right, where it covers no title or price.</summary>
+    private const float PointerTilt = 68f;
+    private static readonly Vector2 PointerPlace = new(150f, -215f);
 
     /// <summary>Where the thumb would rest: under the player, above the banner.</summary>
-    private static readonly Vector2 GesturePlace = new(0.5f, 0.2f);
+    private static readonly Vector2 GesturePlace = new(0.5f, 0.15f);
 
     public static void Build(SceneObject root, TutorialManager tutorial)
     {
-        var banner = Hud.Centre.AddColumn(
-            padding: new Insets(Gap.Wide, Gap.Normal + Skin.Lip, Gap.Wide, Gap.Normal)
-        );
-        banner.AddText("", TextStyles.Heading with { Size = 54f });
+        var banner = Hud
+            .Centre.AddColumn(padding: new Insets(Gap.Wide, Gap.Normal + Skin.Lip, Gap.Wide, Gap.Normal))
+            .AtLeast(0f);
+        banner.AddText("", TextStyles.Heading with { Size = 50f });
         tutorial._tutorialText = banner.Named("Tutorial text").Backed(Skin.Cream).PoppingIn().Hidden();
 
         var screen = Canvases.Clear("Gestures", ScreenLayer.Hud, root);
@@ -32,9 +33,11 @@ internal static class TutorialGuides
         tutorial._carvingHand = AddGesture(screen, "Walk into the wood and keep pushing", Vector2.UnitY);
 
         var pointer = tutorial._worldSpaceTutorialHand = root.AddSign(Vector3.Zero, "Tutorial hand").Hidden();
-        var hand = pointer.AddBox("Bob", HandSize, HandSize).Sliding(Vector2.UnitY * Nudge, 0.4f);
-        hand.UIRect.AnchoredPosition = -Vector2.UnitY * PointerReach;
-        hand.AddIcon(Icons.Hand, HandSize).Transform.LocalEulerAngles = new(0f, 0f, 180f);
+        var hand = pointer
+            .AddBox("Bob", HandSize, HandSize)
+            .Sliding(new Vector2(Nudge, -Nudge / 2f) / 2f, 0.4f);
+        hand.UIRect.AnchoredPosition = PointerPlace;
+        hand.AddIcon(Icons.Hand, HandSize).Transform.LocalEulerAngles = new(0f, 0f, PointerTilt);
 
         tutorial._playerUpgradesArrow = AddArrow(tutorial._playerUpgradesButton);
         tutorial._prestigeArrow = AddArrow(tutorial._prestigeButton);

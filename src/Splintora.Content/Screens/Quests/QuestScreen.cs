@@ -3,7 +3,7 @@ namespace Splintora.Content.Screens;
 /// <summary>The quest line and its card at the foot of the HUD, where it leaves the sphere in view.</summary>
 internal static class QuestScreen
 {
-    private const float Width = 760f;
+    private const float Width = 860f;
     private const float CompassSize = 104f;
     private const float SlideDistance = 420f;
 
@@ -51,7 +51,7 @@ internal static class QuestScreen
             "",
             TextStyles.Figure with
             {
-                Size = 30f,
+                Size = 38f,
                 Align = TextAlign.Right,
             }
         );

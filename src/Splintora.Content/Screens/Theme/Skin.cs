@@ -53,7 +53,7 @@ internal static class Skin
 
     /// <summary>A dark glass plate for text over the world.</summary>
     public static readonly Sprite Plate = Sliced("Plate", painter =>
-        painter.Fill(Box(painter, 0f, 36f), Palette.Ink.Darker(0.25f).WithAlpha(0.68f))
+        painter.Fill(Box(painter, 0f, 36f), Palette.Ink.Darker(0.25f).WithAlpha(0.8f))
     );
 
     /// <summary>White with round corners, to be tinted.</summary>

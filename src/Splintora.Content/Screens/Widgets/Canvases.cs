@@ -5,6 +5,7 @@ internal static class Canvases
 {
     private const float UnitsPerMetre = 100f;
     private const float GroundClearance = 0.04f;
+    private const float BubbleScale = 0.8f;
     private const float PadRim = 14f;
     private const float PadIconPart = 0.44f;
     private const float PadTextPart = 0.26f;
@@ -47,19 +48,34 @@ internal static class Canvases
             parent
                 .AddChild("Text", at)
                 .With(new UIRect { Fits = Axes.Both })
-                .With(new Canvas { Space = CanvasSpace.FacingCamera, IsOnTop = true })
+                .With(
+                    new Canvas
+                    {
+                        Space = CanvasSpace.FacingCamera,
+                        IsOnTop = true,
+                        StaysInView = true,
+                    }
+                )
                 .Add(new Label { Text = text, Style = style ?? TextStyles.Hud });
 
         /// <summary>A floating cream bubble with a row inside.</summary>
         public SceneObject AddBubble(Vector3 at)
         {
-            var bubble = parent.AddSign(at, "Bubble").Backed(Skin.Cream);
+            var bubble = parent.AddSign(at, "Bubble").Backed(Skin.Cream).StayingInView();
+            bubble.Require<Canvas>().MetresPerUnit = BubbleScale / UnitsPerMetre;
             var row = bubble.Require<StackLayout>();
             (row.IsVertical, row.Padding) = (
                 false,
                 new Insets(Gap.Normal, Gap.Normal + Skin.Lip, Gap.Normal, Gap.Normal)
             );
             return bubble;
+        }
+
+        /// <summary>Keeps this sign or floating text from being cut by the window's sides.</summary>
+        public SceneObject StayingInView()
+        {
+            parent.Require<Canvas>().StaysInView = true;
+            return parent;
         }
 
         /// <summary>A rectangle that lies on the ground; its size is in metres.</summary>
@@ -81,7 +97,7 @@ internal static class Canvases
             var pad = parent
                 .AddGroundCanvas(size, size, at)
                 .Named("Pad")
-                .Backed(Skin.Plate, Color.White.WithAlpha(0.7f));
+                .Backed(Skin.Plate, Color.White.WithAlpha(0.6f));
             var fill = pad.AddBackground(Skin.Rounded, color ?? Palette.Buy, PadRim / 2f).Named("Fill");
             (fill.Fill, fill.FillAmount) = (FillMethod.Vertical, 0f);
             pad.AddBackground(Skin.Frame).BorderScale = 1.2f;

@@ -32,7 +32,7 @@ internal static class Safes
 
         var contents = screen.Card.Top.AddWell();
         contents.AddText("Your helpers fill this safe while you are on the other island.", TextStyles.Small);
-        panel._amountText = contents.AddText("", TextStyles.Title);
+        panel._amountText = contents.AddText("", TextStyles.Title with { Size = 52f });
         panel._collectButton = contents.AddButton("Collect").Does(panel.HandleCollectButton);
 
         var manager = The<IslandIncomeManager>();

@@ -3,7 +3,10 @@ namespace Splintora.Content.Templates;
 /// <summary>The templates of blades, and stacks that hold them.</summary>
 internal static class BladeTemplates
 {
-    public const float PileSpacing = 0.12f;
+    private const float PileSpacing = 0.12f;
+
+    /// <summary>Packed tight, so that a full pile does not hide whoever carries it.</summary>
+    public const float BackpackSpacing = 0.05f;
 
     /// <summary>A blade is twisted in the fist so that the camera sees its face both when it stands and when it cuts.</summary>
     private const float Twist = -50f;
@@ -26,15 +29,19 @@ internal static class BladeTemplates
         Build(look.HasChain ? new SharpSawBlade { _chain = NewChain() } : new SharpWeapon(), data, look);
 
     /// <summary>A pile of blades that grows upward.</summary>
-    public static Stack AddBladeStack(this SceneObject parent, string name, Vector3 at, int size = 1)
+    public static Stack AddBladeStack(
+        this SceneObject parent,
+        string name,
+        Vector3 at,
+        float spacing = PileSpacing
+    )
     {
         var stack = parent
             .AddChild(name, at)
             .Add(
                 new Stack
                 {
-                    _stackSize = (1, size, 1),
-                    _distanceBetweenElements = Vector3.Up * PileSpacing,
+                    _distanceBetweenElements = Vector3.Up * spacing,
                     _itemPositionOffset = Centred,
                     _itemRotationalOffset = LyingFlat,
                 }

@@ -74,8 +74,13 @@ internal static class Workshops
             NoOverlapRadius = BladeTuning.NoOverlapRadius,
         };
 
-        var gauge = root.AddSign(Vector3.Up * GaugeHeight).AddRow().AddPlate().AddRow();
-        var ring = gauge.AddRing(Palette.Gold, size: 64f);
+        var gauge = root.AddSign(Vector3.Up * GaugeHeight)
+            .StayingInView()
+            .AddRow(Gap.Tight, new Insets(Gap.Normal, Gap.Tight))
+            .AtLeast(0f)
+            .Backed(Skin.Plate);
+        var ring = gauge.AddRing(Palette.Gold, size: 84f);
+        ring.Object.AddIcon(BladeSetup.IconOf(emblem), 56f);
         root.Add(
             new ProductionView
             {

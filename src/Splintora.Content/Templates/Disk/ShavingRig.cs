@@ -13,7 +13,7 @@ internal sealed class ShavingRig
 
     public static readonly Curl WoodCurl = new();
 
-    private static readonly Material Ribbon = Material.Default with { IsTwoSided = true, Glow = 0.5f };
+    private static readonly Material Ribbon = Material.Default with { IsTwoSided = true, Glow = 0.8f };
 
     /// <param name="shaving">The template's root, which is where the ribbon leaves the blade.</param>
     /// <param name="curl">Keep it in a static field: one curl is one mesh.</param>

@@ -7,6 +7,6 @@ internal sealed record WoodKind(string Name, int Heart, int Rind, float RingSpac
     public Color Color => Color.Hex(Heart);
 
     /// <summary>A fresh cut is paler, which lets curls and chips stand out against the disk.</summary>
-    public Color Fresh => Color.Lighter(0.35f);
+    public Color Fresh => Color.Lighter(0.25f);
     public Color Bark => Color.Hex(Rind);
 }

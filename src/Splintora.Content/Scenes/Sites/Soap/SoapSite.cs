@@ -141,7 +141,7 @@ internal static class SoapSite
         zone.machine = zone.vacuumArea.vacuumMachine;
         zone.machine.resourceLayerMask |= Layers.Mask(Layers.PoppedSoapPiece);
 
-        var sign = site.AddSign(Map.Soap.Vacuum.Stall.Point(0f, 1.6f, 0f));
+        var sign = site.AddSign(Map.Soap.Vacuum.Stall.Point(0f, 1.6f, 0f)).StayingInView();
         sign.AddText("Shredder Fuel", TextStyles.Hud);
         var tank = DiskShredderSetup.AddTankGauge(sign);
         sign.Add(
