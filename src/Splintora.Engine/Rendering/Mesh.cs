@@ -21,6 +21,16 @@ public sealed class Mesh(Vertex[] vertices, int[] indices)
     /// <summary>Where in <see cref="Indices"/> each section begins. A renderer gives each its own material.</summary>
     public IReadOnlyList<int> SectionStarts { get; init; } = [0];
 
+    /// <summary>
+    /// What is drawn for its shadow: a single section, in the same order as this mesh. It may be given a coarser one.
+    /// </summary>
+    public Mesh ShadowCaster
+    {
+        get =>
+            field ??= SectionStarts.Count == 1 ? this : new(Vertices, Indices) { BlendShapes = BlendShapes };
+        init;
+    }
+
     /// <summary>The box around the mesh and all its blend shapes.</summary>
     internal Bounds Reach =>
         BlendShapes.Count == 0

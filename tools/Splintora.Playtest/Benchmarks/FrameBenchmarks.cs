@@ -114,19 +114,28 @@ internal sealed class FrameBenchmarks(BenchReport report, int hours)
         }
     }
 
-    /// <summary>The most that is drawn on a tour of the disk and through a soap burst.</summary>
+    /// <summary>The most that is drawn on a tour of the disk and through a soap burst, also with as many shavings as play can leave.</summary>
     public void Views()
     {
         foreach (var window in Windows)
+        foreach (var shavings in (int[])[Shaving.MostLying, BusyScene.Shavings])
         {
-            using var game = BusyScene.Start();
+            using var game = BusyScene.Start(shavings);
             Screen.Resize(window.Width, window.Height);
             using var meter = new FrameMeter(game);
             foreach (var side in (Vector3[])[Vector3.Back, Vector3.Left, Vector3.Forward, Vector3.Right])
                 game.TeleportTo(Map.Disk.Center + side * (Map.DiskRadius + 2f)).Run(1f);
             BusyScene.ArmSoap(game).CutSoap().Run(BurstSeconds);
-            report.Under(250, $"busiest view at {window}, draw calls", meter.MostDrawCalls);
-            report.Under(150_000, $"busiest view at {window}, triangles", meter.MostTriangles);
+            report.Under(
+                250,
+                $"busiest view, {window}, {shavings} shavings, draw calls",
+                meter.MostDrawCalls
+            );
+            report.Under(
+                150_000,
+                $"busiest view, {window}, {shavings} shavings, triangles",
+                meter.MostTriangles
+            );
         }
     }
 }

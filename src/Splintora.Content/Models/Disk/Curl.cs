@@ -31,7 +31,6 @@ internal sealed record Curl(
     private Mesh Build()
     {
         List<Vertex> vertices = [];
-        List<int> indices = [];
         for (var i = 0; i <= Segments; i++)
         {
             var t = (float)i / Segments;
@@ -50,9 +49,19 @@ internal sealed record Curl(
                 new(top, Vector3.Up, edge),
                 new(top - lip, Vector3.Up, edge),
             ]);
-            for (var v = Across * i; i > 0 && v < vertices.Count; v += 2)
-                indices.AddRange([v - Across, v, v + 1, v - Across, v + 1, v + 1 - Across]);
         }
-        return new([.. vertices], [.. indices]);
+
+        // The wall leans out under the edge, so it casts the whole shadow by itself.
+        Vertex[] all = [.. vertices];
+        return new(all, Strips(Across / 2)) { ShadowCaster = new(all, Strips(1)) };
+    }
+
+    private int[] Strips(int count)
+    {
+        List<int> indices = [];
+        for (var i = 1; i <= Segments; i++)
+        for (var v = Across * i; v < Across * i + 2 * count; v += 2)
+            indices.AddRange([v - Across, v, v + 1, v - Across, v + 1, v + 1 - Across]);
+        return [.. indices];
     }
 }

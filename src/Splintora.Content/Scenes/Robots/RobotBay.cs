@@ -32,7 +32,7 @@ internal sealed class RobotBay
     public SceneObject AddDock(Mesh model, float width, float back, float right = 0f, float forward = 0f)
     {
         var dock = AddPlace("Dock", right, forward);
-        dock.AddChild("Model").WithModel(model).With(TweenAnimation.PopIn());
+        dock.AddChild("Model").WithModel(model).Static().With(TweenAnimation.PopIn());
         dock.AddChild("Back", Vector3.Back * back).WithBlock(new(width, 2f, 0.5f));
         return dock;
     }

@@ -56,47 +56,54 @@ public sealed class WorldDrawList
     )
     {
         var bounds = mesh.Reach.Transformed(matrix);
-        var isSeen = _view.Touches(bounds);
-        castsShadow = castsShadow && Sun.CastsShadows && (isSeen || _view.Touches(Sunlight.ShadowOf(bounds)));
-        if (
-            !(isSeen || castsShadow)
-            || look.Tint.A <= 0f
-            || look.Dissolve >= 1f
-            || bounds.Size == Vector3.Zero
-        )
+        if (look.Tint.A <= 0f || look.Dissolve >= 1f || bounds.Size == Vector3.Zero)
             return;
 
-        var instance = new Instance(matrix, look);
-        var isMirrored = matrix.GetDeterminant() < 0f;
-        for (var section = 0; section < mesh.SectionStarts.Count; section++)
+        var isSeen = _view.Touches(bounds);
+        for (var section = 0; isSeen && section < mesh.SectionStarts.Count; section++)
         {
-            var triangles = Scalar.RoundToInt(mesh.IndicesOf(section).Length / 3 * Scalar.Clamp01(reveal));
-            if (triangles == 0)
-                continue;
-
             var material = materials[Math.Min(section, materials.Length - 1)];
-            var isBlended = material.IsTransparent || look.Tint.A < 1f;
-            var key = new BatchKey(
-                mesh,
-                section,
-                triangles,
-                material,
-                isBlended,
-                look.Dissolve > 0f,
-                isMirrored
-            );
-            if (isSeen)
-                (isBlended ? Blended : Opaque).Add(key, instance, DepthOf(bounds, material));
-            if (castsShadow && !isBlended && material.Surface != Surface.Water)
-                Shadows.Add(
-                    key with
-                    {
-                        Material = material.IsTwoSided ? TwoSidedCaster : Material.Default,
-                    },
-                    instance,
-                    0f
-                );
+            var pass = IsBlended(material, look) ? Blended : Opaque;
+            AddSection(pass, mesh, section, material, new(matrix, look), reveal, DepthOf(bounds, material));
         }
+
+        // The first material decides for the whole shadow, which is one call however many sections there are.
+        if (
+            castsShadow
+            && Sun.CastsShadows
+            && (isSeen || _view.Touches(Sunlight.ShadowOf(bounds)))
+            && !IsBlended(materials[0], look)
+            && materials[0].Surface != Surface.Water
+        )
+        {
+            var caster = materials[0].IsTwoSided ? TwoSidedCaster : Material.Default;
+            AddSection(Shadows, mesh.ShadowCaster, section: 0, caster, new(matrix, look), reveal, depth: 0f);
+        }
+    }
+
+    private static bool IsBlended(Material material, in InstanceLook look) =>
+        material.IsTransparent || look.Tint.A < 1f;
+
+    private void AddSection(
+        DrawPass pass,
+        Mesh mesh,
+        int section,
+        Material material,
+        in Instance instance,
+        float reveal,
+        float depth
+    )
+    {
+        var triangles = Scalar.RoundToInt(mesh.IndicesOf(section).Length / 3 * Scalar.Clamp01(reveal));
+        if (triangles == 0)
+            return;
+
+        var (isDissolving, isMirrored) = (instance.Look.Dissolve > 0f, instance.Matrix.GetDeterminant() < 0f);
+        pass.Add(
+            new BatchKey(mesh, section, triangles, material, pass == Blended, isDissolving, isMirrored),
+            instance,
+            depth
+        );
     }
 
     // Water lies under everything, and the flat ground under all that stands on it.

@@ -68,6 +68,7 @@ public sealed class DrawListTests : IDisposable
 
         Assert.Equal(shiny, _list.Opaque.Batches.Single(batch => batch.Key.Section == 1).Key.Material);
         Assert.Equal(BallTriangles, _list.Opaque.Triangles);
+        Assert.Equal(BallTriangles, Assert.Single(_list.Shadows.Batches).Key.Triangles);
     }
 
     [Fact]
