@@ -76,6 +76,36 @@ public sealed class BlackMarketScenarios
     }
 
     [Fact]
+    public void A_skip_is_charged_once_and_a_video_closed_early_skips_nothing()
+    {
+        using var game = TestGame.Start(Rich.With("BlackMarketChest_PurchaseCount_OrbPack", 9));
+        var pack = game.OpenBlackMarket().Find<BlackMarketCurrencyOfferSO>("OrbPack");
+        var screen = new ScriptedAdvertScreen();
+        Platform.Adverts.SkipRewardedVideos = false;
+        game.Click(game.Stall(pack)._rvSkipButton).Frames(2);
+        screen.Video.SetResult(false);
+        game.Frames(3);
+
+        BusSystem.UI.CallSkipBlackMarketCooldown(pack);
+        BusSystem.UI.CallSkipBlackMarketCooldown(pack);
+        Assert.Equal(1000 - 24 * pack.GemCostPerHour, game.Balance(CurrencyTypes.Gem));
+        Assert.Single(game.Analytics.Named("rewarded_ad_closed"));
+    }
+
+    [Fact]
+    public void Escape_in_the_frame_after_buying_a_chest_keeps_the_gear_and_frees_the_player()
+    {
+        using var game = TestGame.Start(Rich);
+        var chest = game.OpenBlackMarket().Find<BlackMarketChestSO>("WoodenChest");
+        game.Click(game.Stall(chest)._buyButton).Escape().Run(1f);
+        while (Splintora.Core.Panels.UIManager.Instance.ActivePanels.Count > 0)
+            game.Escape().Run(0.5f);
+
+        Assert.True(game.Player.Movement.CanMove.Value && game.Gear.TotalGearPower > 0);
+        Assert.Equal(1000 - chest.Prices[0].Amount, game.Balance(CurrencyTypes.Parts));
+    }
+
+    [Fact]
     public void A_remote_chest_without_prices_keeps_its_own()
     {
         using var game = TestGame.Start(
