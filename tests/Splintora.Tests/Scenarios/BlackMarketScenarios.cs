@@ -1,3 +1,5 @@
+using Splintora.Tests.Engine.Services;
+
 namespace Splintora.Tests.Scenarios;
 
 public sealed class BlackMarketScenarios
