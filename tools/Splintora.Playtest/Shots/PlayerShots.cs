@@ -21,6 +21,16 @@ internal static class PlayerShots
     }
 
     [Shot]
+    public static void Hints(Studio studio)
+    {
+        var game = studio.Start(Saves.AfterTutorial).TeleportTo(new(Map.Workshop.X, 0f, -8.2f)).Run(4f);
+        studio.Take("behind-workshop");
+        game.WalkTo(Map.Disk.Center, until: () => game.Player.PlayerCanvas.warningText.Object.IsActive)
+            .Run(0.2f);
+        studio.Take("no-blades");
+    }
+
+    [Shot]
     public static void Shredding(Studio studio)
     {
         var game = studio.Start(Saves.AfterTutorial).FetchBlades().Carve().TakeShredder();

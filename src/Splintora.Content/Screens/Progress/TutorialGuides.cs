@@ -11,7 +11,7 @@ internal static class TutorialGuides
 
     /// <summary>The pointing hand comes from the goal's lower right, where it covers no title or price.</summary>
     private const float PointerTilt = 68f;
-    private static readonly Vector2 PointerPlace = new(150f, -215f);
+    private static readonly Vector2 PointerPlace = new(140f, -195f);
 
     /// <summary>Where the thumb would rest: under the player, above the banner.</summary>
     private static readonly Vector2 GesturePlace = new(0.5f, 0.15f);

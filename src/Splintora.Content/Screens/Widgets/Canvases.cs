@@ -8,6 +8,7 @@ internal static class Canvases
     private const float BubbleScale = 0.8f;
     private const float PadRim = 14f;
     private const float PadIconPart = 0.44f;
+    private const float LoneIconPart = 0.68f;
     private const float PadTextPart = 0.26f;
 
     private static readonly Color Dim = Color.Hex(0x1B1208).WithAlpha(0.62f);
@@ -103,9 +104,10 @@ internal static class Canvases
             pad.AddBackground(Skin.Frame).BorderScale = 1.2f;
 
             var (column, side) = (pad.AddColumn(0f, PadRim).Covering(), size * UnitsPerMetre);
-            var picture = column.AddIcon(icon, side * PadIconPart);
+            var picture = column.AddIcon(icon, side * (text == "" ? LoneIconPart : PadIconPart));
             var label = column.AddText(text, TextStyles.Banner with { Size = side * PadTextPart });
             picture.SetActive(icon is not null);
+            label.SetActive(text != "");
             return new(pad, fill, picture, label);
         }
     }

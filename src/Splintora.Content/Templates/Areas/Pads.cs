@@ -47,7 +47,6 @@ internal static class Pads
         {
             var place = parent.AddFloorTrigger(name, plot);
             var face = place.AddGroundPad(icon, text, plot.Width, Palette.Video);
-            face.Label.SetActive(text != "");
             area.FillImage = face.Fill;
             return place.Add(area);
         }

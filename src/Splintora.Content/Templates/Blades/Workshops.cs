@@ -13,7 +13,9 @@ internal static class Workshops
     private const float HandleHeight = 0.5f;
 
     /// <summary>Low enough to stay within the roof, off a player who walks behind it.</summary>
-    private const float GaugeHeight = 1.9f;
+    private const float GaugeHeight = 1.7f;
+
+    private static readonly Rect HiddenGround = new(-1.8f, 0f, 3.6f, 3.2f);
 
     private static readonly Material Belt = Material.Default with
     {
@@ -50,6 +52,7 @@ internal static class Workshops
 
         var building = root.AddChild("Building");
         AddHouse(building, roof, emblem);
+        building.Add(new SeeThrough { _hiddenGround = HiddenGround });
         workshop._unlockAnim = building.Add(
             new TweenAnimation
             {
@@ -79,8 +82,8 @@ internal static class Workshops
             .AddRow(Gap.Tight, new Insets(Gap.Normal, Gap.Tight))
             .AtLeast(0f)
             .Backed(Skin.Plate);
-        var ring = gauge.AddRing(Palette.Gold, size: 84f);
-        ring.Object.AddIcon(BladeSetup.IconOf(emblem), 56f);
+        var ring = gauge.AddRing(Palette.Gold, size: 76f);
+        ring.Object.AddIcon(BladeSetup.IconOf(emblem), 52f);
         root.Add(
             new ProductionView
             {

@@ -29,7 +29,10 @@ internal static class CarriedMachines
                     .Add(MachineModels.Shredder(Palette.Warn))
                     .Add(MachineModels.ShredderDrum)
                     .At(MachineModels.DrumAxle),
-            ModelView.Portrait
+            ModelView.Portrait with
+            {
+                Pitch = 40f,
+            }
         );
 
     private static Sprite VacuumIcon =>

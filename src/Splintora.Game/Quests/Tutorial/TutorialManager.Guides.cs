@@ -42,6 +42,19 @@ public sealed partial class TutorialManager
     [Authored]
     internal TutorialShot _merchantShot = null!;
 
+    private bool _isShowingHowToCarve;
+
+    // The hands would cover the carve itself, so they show only while the player is not at it.
+    protected override void OnFrame()
+    {
+        if (!_isShowingHowToCarve)
+            return;
+
+        var isIdle = !Player.Instance.Movement.IsCarving;
+        _worldSpaceTutorialHand.SetActive(isIdle);
+        _carvingHand.SetActive(isIdle);
+    }
+
     /// <summary>Switches the text off and on, so that it pops in again.</summary>
     private void Say(string text)
     {
@@ -59,11 +72,12 @@ public sealed partial class TutorialManager
     private void ShowHowToCarve()
     {
         PointAt(_diskShot.Target.Position, LowHand);
-        _carvingHand.SetActive(true);
+        _isShowingHowToCarve = true;
     }
 
     private void HideGuides()
     {
+        _isShowingHowToCarve = false;
         _tutorialText.SetActive(false);
         _swerveTutorialHand.SetActive(false);
         _worldSpaceTutorialHand.SetActive(false);

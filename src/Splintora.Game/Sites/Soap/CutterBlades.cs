@@ -139,7 +139,7 @@ public sealed class CutterBlades : Component
         if (IsArmed)
             ShareDurability();
         else
-            player.PlayerCanvas.ShowWarning("You have no blades!");
+            player.PlayerCanvas.ShowWarning(PlayerCanvas.NoBlades);
     }
 
     private void Seat(WeaponBase blade)

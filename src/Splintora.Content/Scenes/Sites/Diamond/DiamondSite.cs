@@ -149,7 +149,7 @@ internal static class DiamondSite
     private static void AddSigns(SceneObject floor, LayerCarveZone zone)
     {
         // South of the shaft, where it hides neither the player nor the prizes.
-        var board = floor.AddBubble(Vector3.Back * (Map.Diamond.Shaft.Depth / 2f + 2.8f));
+        var board = floor.AddBubble(Vector3.Back * (Map.Diamond.Shaft.Depth / 2f + 2.2f));
         zone.layerTexts = board;
         var lines = board.AddColumn(0f);
         lines.AddText("Plough with a blade!", TextStyles.Figure with { Size = 38f });

@@ -62,6 +62,7 @@ public sealed partial class PlayerMovement
         _playerCarving.CanCarve = false;
         if (!HasAnyBlade)
         {
+            Player.Instance.PlayerCanvas.ShowWarning(PlayerCanvas.NoBlades);
             PlayerMoving();
             RearmSoon();
             return;

@@ -1,0 +1,29 @@
+namespace Splintora.Players;
+
+/// <summary>Fades a building while the player stands behind it, where the camera could not see them.</summary>
+public sealed class SeeThrough : Component
+{
+    private const float FadedAlpha = 0.35f;
+    private const float FadePerSecond = 4f;
+
+    /// <summary>The ground that the building hides, as x and z from its middle.</summary>
+    [Authored]
+    internal Rect _hiddenGround;
+
+    private MeshRenderer[] _renderers = [];
+    private float _alpha = 1f;
+
+    protected override void OnStart() => _renderers = [.. Object.AllInChildren<MeshRenderer>()];
+
+    protected override void OnFrame()
+    {
+        var offset = Player.Instance.Position - Transform.Position;
+        var wanted = _hiddenGround.Contains(new Vector2(offset.X, offset.Z)) ? FadedAlpha : 1f;
+        if (_alpha == wanted)
+            return;
+
+        _alpha = Scalar.MoveTowards(_alpha, wanted, FadePerSecond * Time.Delta);
+        foreach (var renderer in _renderers)
+            renderer.Tint = renderer.Tint.WithAlpha(_alpha);
+    }
+}
