@@ -8,7 +8,8 @@ namespace Splintora.Playtest;
 internal sealed class WindowBenchmarks(BenchReport report)
 {
     private const float SecondsPerPicture = 2f;
-    private const float SampleSeconds = 2f;
+    private const int Samples = 3;
+    private const int FramesPerSample = 60;
 
     private static readonly TimeSpan AwayTime = TimeSpan.FromSeconds(10);
 
@@ -54,14 +55,20 @@ internal sealed class WindowBenchmarks(BenchReport report)
         return (Environment.CpuUsage.TotalTime - used) / clock.Elapsed;
     }
 
+    /// <summary>The best of a few samples, since software OpenGL shares its cores with whatever else runs.</summary>
     private static double FramesPerSecond(GameWindow window, int quality)
     {
         using var game = BusyScene.Start();
         Quality.Level = quality;
         game.FrameEnded += window.Present;
         game.Run(1f);
-        var clock = Stopwatch.StartNew();
-        game.Run(SampleSeconds);
-        return SampleSeconds / TestGame.FrameSeconds / clock.Elapsed.TotalSeconds;
+        return Enumerable
+            .Range(0, Samples)
+            .Max(_ =>
+            {
+                var clock = Stopwatch.StartNew();
+                game.Frames(FramesPerSample);
+                return FramesPerSample / clock.Elapsed.TotalSeconds;
+            });
     }
 }
