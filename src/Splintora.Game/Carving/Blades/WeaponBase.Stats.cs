@@ -17,18 +17,10 @@ public partial class WeaponBase
 
     private static PlayerPassiveSkills Skills => Player.Instance.PlayerPassiveSkills;
 
-    /// <summary>What the worn gloves multiply a blade's ability by.</summary>
-    internal static float GloveFactor(TierAbilityType ability)
-    {
-        var gear = GameManager.Instance.EquipmentManager;
-        return gear.GetTotalTierAbilityValue(
-            ability,
-            gear.GetTierMultiplierValue(TierAbilityType.AllGloveSkillsMultiplier)
-        );
-    }
+    private static EquipmentManager Gear => GameManager.Instance.EquipmentManager;
 
     private static float Boosted(float value, float prestige, float sharpener, TierAbilityType ability) =>
-        value + value * prestige + value * sharpener + value * (GloveFactor(ability) - 1f);
+        value + value * prestige + value * sharpener + value * (Gear.GetGloveGroupValue(ability) - 1f);
 
     // A skill that is not unlocked gives nothing, also to a pooled blade that once had its bonus.
     private static float BonusOf(PassiveSkillData? skill) =>
@@ -85,6 +77,6 @@ public partial class WeaponBase
         return (int)value
             + (int)(value * _prestigeMaxDurabilityMultiplier)
             + (int)(value * _sharpenerDurabilityMultiplier)
-            + (int)(value * (GloveFactor(TierAbilityType.BladeDurability) - 1f));
+            + (int)(value * (Gear.GetGloveGroupValue(TierAbilityType.BladeDurability) - 1f));
     }
 }

@@ -125,7 +125,8 @@ public static class RemoteKeys
     };
 
     /// <summary>A member of a document that is made of several.</summary>
-    public static RemoteKey Section(string name, string failure) => new(0, name, Missing: null, failure);
+    public static RemoteKey Section(string name, string failure, string? duplicate = null) =>
+        new(0, name, Missing: null, failure) { Duplicate = duplicate };
 
     private static RemoteKey Usual(int order, string name, string subject) =>
         new(

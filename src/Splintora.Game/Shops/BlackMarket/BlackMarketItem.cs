@@ -26,10 +26,8 @@ public abstract class BlackMarketItem : UniqueAsset
 
     protected static int Discounted(int amount)
     {
-        var gear = GameManager.Instance.EquipmentManager;
-        var divisor = gear.GetTotalTierAbilityValue(
-            TierAbilityType.BlackMarkectPriceDiscount,
-            gear.GetTierMultiplierValue(TierAbilityType.AllShirtSkillsMultiplier)
+        var divisor = GameManager.Instance.EquipmentManager.GetShirtGroupValue(
+            TierAbilityType.BlackMarkectPriceDiscount
         );
         return divisor > 0f ? Math.Max(0, Scalar.RoundToInt(1f / divisor * amount)) : amount;
     }

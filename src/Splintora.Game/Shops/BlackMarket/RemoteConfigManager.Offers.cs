@@ -17,10 +17,18 @@ public sealed partial class RemoteConfigManager
             RemoteKeys.OfferBundles.ForAssets(_offerBundleDatas),
             RemoteKeys.BlackMarket.ForSections(
                 RemoteKeys
-                    .Section("chests", "Failed to process chest data: ")
+                    .Section(
+                        "chests",
+                        "Failed to process chest data: ",
+                        "Duplicate BlackMarketChestSO name found: "
+                    )
                     .ForEntries(_blackMarketChests, chest => chest.Name, OverwriteIfUsable, chest => chest),
                 RemoteKeys
-                    .Section("currencyOffers", "Failed to process currency offer data: ")
+                    .Section(
+                        "currencyOffers",
+                        "Failed to process currency offer data: ",
+                        "Duplicate BlackMarketCurrencyOfferSO name found: "
+                    )
                     .ForAssets(_blackMarketCurrencyOffers)
             ),
         ];

@@ -14,8 +14,13 @@ public sealed class MainDiskCarveCondition(string id, int nodeLevel, int nodeLay
 
     protected override IDisposable SubscribeToEvents()
     {
+        BusSystem.OnLevelStart += OnEvaluationEventTriggered;
         BusSystem.NodeCarving += OnCarving;
-        return Disposable.Create(() => BusSystem.NodeCarving -= OnCarving);
+        return Disposable.Create(() =>
+        {
+            BusSystem.OnLevelStart -= OnEvaluationEventTriggered;
+            BusSystem.NodeCarving -= OnCarving;
+        });
     }
 
     private void OnCarving(CarveNode node, float fill) => Evaluate();

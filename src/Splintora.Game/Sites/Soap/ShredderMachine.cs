@@ -75,16 +75,9 @@ public sealed partial class ShredderMachine : Component
     private string WorkingKey => "AutoShredderWorking" + machineId;
     private bool IsFull => CurrentFuel >= (int)machineFuelCapacity.CurrentValue;
 
-    private float FuelPerSecond
-    {
-        get
-        {
-            var gear = GameManager.Instance.EquipmentManager;
-            var shirt = gear.GetTierMultiplierValue(TierAbilityType.AllShirtSkillsMultiplier);
-            return fuelSpendingAmount.CurrentValue
-                / gear.GetTotalTierAbilityValue(TierAbilityType.DiskShredderActiveTime, shirt);
-        }
-    }
+    private float FuelPerSecond =>
+        fuelSpendingAmount.CurrentValue
+        / GameManager.Instance.EquipmentManager.GetShirtGroupValue(TierAbilityType.DiskShredderActiveTime);
 
     /// <summary>Adds one unit of fuel, unless the machine is full or on.</summary>
     public void FillMachine(bool workAnyway)

@@ -1,9 +1,13 @@
+using System.Text.Json;
+using System.Text.Json.Nodes;
 using Splintora.Content;
 
 namespace Splintora.Tests.Core.Startup;
 
 public sealed class RemoteConfigTests
 {
+    private static readonly string[] NamingEndings = ["Type", "Id", "ID", "Tier", "Currency", "Rarity"];
+
     [Fact]
     public void A_bad_entry_or_section_spoils_no_other_and_names_match_exactly()
     {
@@ -49,10 +53,7 @@ public sealed class RemoteConfigTests
     {
         using var game = TestGame.Start();
         var expected = Tuning();
-        var keys = RemoteConfigManager
-            .Instance.Documents.Where(d => d.Apply is not null)
-            .Select(d => d.Key)
-            .ToList();
+        var keys = Loadable().Select(d => d.Key).ToList();
 
         keys.ForEach(key => game.SetConfig(key.Name, text));
         game.Restart();
@@ -78,6 +79,47 @@ public sealed class RemoteConfigTests
         Assert.Equal(first, Texts(exports));
         Assert.False(File.Exists(folder.PathOf(SaveFile.Name)));
     }
+
+    [Fact]
+    public void Every_number_edited_in_an_exported_document_reaches_the_game()
+    {
+        using var game = TestGame.Start();
+        var edited = Loadable().ToDictionary(document => document.Key.Name, Exported);
+        foreach (var (key, document) in edited)
+        {
+            Amounts(document).ToList().ForEach(amount => amount.ReplaceWith(Number(amount) + 1));
+            game.SetConfig(key, document.ToJsonString());
+        }
+
+        game.Restart();
+
+        Assert.Equal(Enumerable.Range(1, 25), Loadable().Select(document => document.Key.Order).Distinct());
+        Assert.All(Loadable(), document =>
+            Assert.Equal(Numbers(edited[document.Key.Name]), Numbers(Exported(document)))
+        );
+    }
+
+    private static IEnumerable<RemoteDocument> Loadable() =>
+        RemoteConfigManager.Instance.Documents.Where(document => document.Apply is not null);
+
+    private static JsonNode Exported(RemoteDocument document) => Json.Parse(Json.Write(document.Export()))!;
+
+    /// <summary>The numbers that measure something, as opposed to those that name something.</summary>
+    private static IEnumerable<JsonNode> Amounts(JsonNode? node) =>
+        node switch
+        {
+            JsonObject members => members
+                .Where(member => !NamingEndings.Any(member.Key.EndsWith))
+                .SelectMany(member => Amounts(member.Value)),
+            JsonArray items => items.SelectMany(Amounts),
+            JsonValue when node.GetValueKind() == JsonValueKind.Number => [node],
+            _ => [],
+        };
+
+    private static double Number(JsonNode amount) => JsonSerializer.Deserialize<double>(amount);
+
+    private static IEnumerable<float> Numbers(JsonNode document) =>
+        Amounts(document).Select(amount => (float)Number(amount));
 
     private static List<string> Tuning() =>
         [.. RemoteConfigManager.Instance.Documents.Select(document => Json.Write(document.Export()))];

@@ -37,7 +37,9 @@ public abstract class ProductionModelBase(int maxProductCount) : IDisposable
         SetProductionSpeed(
             (1f - hourlyPercent / 100f)
                 * _itemToProduce.ProductionSpeedData.CurrentValue
-                / WeaponBase.GloveFactor(TierAbilityType.BladeProductionSpeed)
+                / GameManager.Instance.EquipmentManager.GetGloveGroupValue(
+                    TierAbilityType.BladeProductionSpeed
+                )
         );
         _elapsedTime = 0f;
         _tick = Streams.EveryFrame.Subscribe(_ => Work());
