@@ -103,7 +103,7 @@ public sealed class BlackMarketScenarios
         while (Splintora.Core.Panels.UIManager.Instance.ActivePanels.Count > 0)
             game.Escape().Run(0.5f);
 
-        Assert.True(game.Player.Movement.CanMove.Value && game.Gear.TotalGearPower > 0);
+        Assert.True(game.Player.Movement.CanMove.Value && game.Gear.InventoryEquipments.Count == 1);
         Assert.Equal(1000 - chest.Prices[0].Amount, game.Balance(CurrencyTypes.Parts));
     }
 

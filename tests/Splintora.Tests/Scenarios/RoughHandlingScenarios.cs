@@ -43,10 +43,7 @@ public sealed class RoughHandlingScenarios
         Assert.All(keys, key =>
         {
             using var game = TestGame.Start(Saves.AfterTutorial.WithConfig(key.Name, text));
-            // A document of several sections reports each in words of its own.
-            game.ExpectError(
-                game.Logged.Has(LogLevel.Error, key.Failure) ? key.Failure : "Failed to process"
-            );
+            game.ExpectError(key.Failure);
             AssertPlayable(game);
         });
     }
@@ -93,7 +90,8 @@ public sealed class RoughHandlingScenarios
     private static void AssertSurvived(RemoteKey key, string text)
     {
         using var game = TestGame.Start(Saves.AfterTutorial.WithConfig(key.Name, text));
-        game.ExpectError(key.Failure);
+        // A document of several sections reports each in words of its own.
+        game.ExpectError(game.Logged.Has(LogLevel.Error, key.Failure) ? key.Failure : "Failed to process");
         AssertPlayable(game);
     }
 
