@@ -40,7 +40,7 @@ internal static class ProductTiles
             var slots = product.Payouts.Select(payout =>
             {
                 var slot = entry.Texts.AddAmount(payout.Icon, "", TextStyles.Small.In(Palette.Ink));
-                slot.Icon.SetActive(payout.Icon != product.Picture);
+                slot.Icon.SetActive(payout.Icon != product.Picture || product.Payouts.Length > 1);
                 return Slot(slot.Label, slot.Object.AddText("", TextStyles.Small), payout);
             });
             var tile = Sell(product, entry, [.. slots], entry.Object.AddColumn(Gap.Tight));

@@ -37,6 +37,17 @@ public abstract class RevealedArea : Component
     protected void AfterUnlockDelay(Action reveal) =>
         _unlockDelay.Disposable = Streams.After(UnlockDelay).Subscribe(_ => reveal());
 
+    /// <summary>The level's card covers the middle of the view, so the show begins once it is closed.</summary>
+    protected void RevealAfterLevelCard(Action reveal) =>
+        _unlockDelay.Disposable = Streams
+            .EveryFrame.Where(_ => !GameManager.Instance.UIManager.LevelUpPopUP.Object.IsActive)
+            .Take(1)
+            .Subscribe(_ =>
+            {
+                AfterUnlockDelay(reveal);
+                LookAtUnlock();
+            });
+
     protected void LookAtUnlock()
     {
         if (CameraLookOnUnlock is { } target)

@@ -78,14 +78,17 @@ public sealed class UnlockableLand : RevealedArea, IUnlockable
         if (IsUnlocked || level < LevelRequirement)
             return;
 
-        AfterUnlockDelay(() =>
-        {
-            SetActive(true);
-            Unlock();
-        });
         PlayerLevel.OnLevelUp -= CheckLevel;
         if (level == LevelRequirement)
-            LookAtUnlock();
+            RevealAfterLevelCard(Rise);
+        else
+            AfterUnlockDelay(Rise);
+    }
+
+    private void Rise()
+    {
+        SetActive(true);
+        Unlock();
     }
 
     private void Switch(bool isOpen)

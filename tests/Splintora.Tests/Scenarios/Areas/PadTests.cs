@@ -66,7 +66,11 @@ public sealed class PadTests
         var level = GameManager.Instance.ExperienceDatas[0];
         while (level.CurrentLevel < PadTuning.FactoryLand.Level)
             level.GainExperience(level.ExperienceNeeded);
-        game.Run(4f);
+        Assert.False(
+            game.Run(4f).Pad(Helper).Object.IsActive || land.IsUnlocked,
+            "Shown behind the level's card."
+        );
+        game.Click("Continue").Run(4f);
         Assert.True(game.Pad(Helper).Object.IsActive && land.IsUnlocked);
 
         game.Restart().Run(1f);

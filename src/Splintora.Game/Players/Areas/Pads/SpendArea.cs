@@ -39,9 +39,10 @@ public sealed class SpendArea : PayPad
         if (IsPurchased)
             return;
 
-        Reveal();
         if (level == LevelRequirement)
-            LookAtUnlock();
+            RevealAfterLevelCard(Appear);
+        else
+            Reveal();
     }
 
     public override void Unlock()
