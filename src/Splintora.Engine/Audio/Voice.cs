@@ -10,7 +10,6 @@ public sealed class Voice(AudioClip clip, float volume, float pitch, bool loops)
     private double _position;
 
     public AudioClip Clip => clip;
-    public float Volume => volume;
     public bool Loops => loops;
     public float Pitch { get; internal set; } = pitch;
 

@@ -7,7 +7,6 @@ public readonly record struct CurveKey(float Time, float Value, float SlopeIn = 
 public sealed class Curve(params CurveKey[] keys)
 {
     public static readonly Curve Linear = Through((0f, 0f), (1f, 1f));
-    public static readonly Curve EaseInOut = new(new(0f, 0f), new(1f, 1f));
 
     public IReadOnlyList<CurveKey> Keys => keys;
 

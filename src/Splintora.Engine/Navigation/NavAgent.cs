@@ -43,13 +43,8 @@ public sealed class NavAgent : Component
     /// <summary>Set on a stopped agent, it is a shove that dies away.</summary>
     public Vector3 Velocity { get; set; }
 
-    public bool HasPath => _destination is not null;
-
     /// <summary>Whether there is walkable ground within <see cref="Radius"/>.</summary>
     public bool IsOnMap => NavMap.TryFindNearest(Transform.Position, Radius, out _);
-
-    /// <summary>The destination, or the nearest point to it that can be reached.</summary>
-    public Vector3 PathEnd => Corners is [.., var end] ? end : Transform.Position;
 
     /// <summary>The length of the path still to walk; 0 without one. It is right as soon as a destination is set.</summary>
     public float RemainingDistance

@@ -36,9 +36,6 @@ public static class PhysicsAuthoring
                 }
             );
 
-        public SceneObject WithHull(params Vector3[] points) =>
-            target.With(new ConvexCollider { Points = points });
-
         /// <summary>A box trigger, centred on the object's position unless told otherwise.</summary>
         public SceneObject WithTrigger(Vector3 size, Vector3 center = default) =>
             target.With(
@@ -53,8 +50,6 @@ public static class PhysicsAuthoring
         /// <summary>A ball trigger around the object's position.</summary>
         public SceneObject WithTrigger(float radius) =>
             target.With(new SphereCollider { Radius = radius, IsTrigger = true });
-
-        public SceneObject WithBody(float mass = 1f) => target.With(new Body { Mass = mass });
 
         public SceneObject WithKinematicBody(float mass = 1f) =>
             target.With(new Body { Mass = mass, IsKinematic = true });

@@ -12,8 +12,5 @@ public sealed class Texture(int size, Func<Vector2, Color> paint)
     public static Texture Stripes(Color first, Color second) =>
         new(UsualSize, at => at.X < 0.5f ? first : second);
 
-    public static Texture Checks(Color first, Color second) =>
-        new(UsualSize, at => at.X < 0.5f == at.Y < 0.5f ? first : second);
-
     public Color At(int x, int y) => paint(new Vector2(x + 0.5f, y + 0.5f) / size);
 }

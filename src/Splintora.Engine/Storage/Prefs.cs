@@ -37,12 +37,6 @@ public static class Prefs
             Current.Value.Autosave?.MarkChanged();
     }
 
-    public static void DeleteAll()
-    {
-        Current.Value.Data = new();
-        Current.Value.Autosave?.MarkChanged();
-    }
-
     /// <summary>Begins from these values and keeps them in memory only.</summary>
     public static void Open(SaveData data) => Current.Value.Data = data.Copy();
 

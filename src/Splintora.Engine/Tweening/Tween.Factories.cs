@@ -29,10 +29,6 @@ public abstract partial class Tween
     public static Tween DelayedCall(float seconds, Action callback) =>
         Interval(seconds).WithClock(TweenClock.Unscaled).OnComplete(callback);
 
-    /// <summary>The duration of a move at a given speed.</summary>
-    public static float SecondsAtSpeed(Vector3 from, Vector3 to, float speed) =>
-        Vector3.Distance(from, to) / speed;
-
     /// <summary>Kills every tween with that target or id. A sequence goes with any of its steps.</summary>
     public static void KillAll(object targetOrId, bool complete = false) =>
         TweenRunner.KillAll(targetOrId, complete);

@@ -6,14 +6,8 @@ public static class UITweens
     public static Tween TweenFill(this Image image, float to, float seconds) =>
         Tween.Value(() => image.FillAmount, to, seconds, value => image.FillAmount = value).WithTarget(image);
 
-    public static Tween TweenFade(this Graphic graphic, float to, float seconds) =>
-        Tween.Value(() => graphic.Alpha, to, seconds, value => graphic.Alpha = value).WithTarget(graphic);
-
     public static Tween TweenFade(this CanvasGroup group, float to, float seconds) =>
         Tween.Value(() => group.Alpha, to, seconds, value => group.Alpha = value).WithTarget(group);
-
-    public static Tween TweenColor(this Graphic graphic, Color to, float seconds) =>
-        Tween.Value(() => graphic.Color, to, seconds, value => graphic.Color = value).WithTarget(graphic);
 
     public static Tween TweenAnchoredPosition(this UIRect rect, Vector2 to, float seconds) =>
         Tween

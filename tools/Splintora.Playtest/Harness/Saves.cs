@@ -22,8 +22,6 @@ public sealed partial record Saves
     internal ImmutableDictionary<string, string> Documents { get; private init; } = [];
     internal Action<PlatformServices>? Configure { get; private init; }
 
-    public static Saves From(SaveData data) => new() { Data = data };
-
     public Saves With(string key, int value) => Changed(key, data => data.Ints[key] = value);
 
     public Saves With(string key, float value) => Changed(key, data => data.Floats[key] = value);

@@ -64,8 +64,6 @@ internal sealed class Card : IOnObject
 
     public ScrollView Scroll { get; }
 
-    public TweenAnimation PopIn => Frame.Require<TweenAnimation>();
-
     /// <summary>The column of contents.</summary>
     public SceneObject Body => Scroll.Content.Object;
 

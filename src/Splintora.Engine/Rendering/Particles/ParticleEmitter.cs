@@ -47,8 +47,6 @@ public sealed class ParticleEmitter : Renderer
     /// <summary>True while it emits or any of its particles lives.</summary>
     public bool IsPlaying => IsEmitting || _particles.Count > 0;
 
-    public int ParticleCount => _particles.Count;
-
     /// <summary>Starts from the beginning; a loop that is running just carries on.</summary>
     public void Play()
     {

@@ -45,8 +45,6 @@ public sealed class Button : Control
     [Authored]
     public BackKeyRole BackKey { get; set; }
 
-    public void ClearListeners() => Clicked = null;
-
     internal static void AnswerBackKey()
     {
         var button = Scene

@@ -28,9 +28,6 @@ public sealed class Joystick : Component, IPointerHandler
     /// <summary>The tilt, with y up the screen and a length of at most 1.</summary>
     public Vector2 Direction { get; private set; }
 
-    public float Horizontal => Direction.X;
-    public float Vertical => Direction.Y;
-
     /// <summary>Holds the stick without pointer or keys, until it is pushed to zero or released.</summary>
     public void Push(Vector2 tilt) => _pushed = tilt;
 

@@ -29,7 +29,4 @@ public sealed partial class Sprite
 
     public static Sprite FromModel(string name, Mesh model, ModelView? view = null) =>
         FromModel(name, () => model, view);
-
-    /// <summary>The same picture under another name, for a sheet.</summary>
-    public Sprite Named(string name) => new(name, Size, _paint) { Border = Border };
 }
