@@ -15,11 +15,24 @@ public sealed partial class RemoteConfigManager
                 (shaving, data) => shaving.InitializeFromJson(data)
             ),
             RemoteKeys.Spheres.ForRecords(
-                Scene.FindAll<CarveSphere>(includeInactive: true).Where(sphere => sphere.SphereName != ""),
+                NamedSpheres(),
                 sphere => sphere.SphereName,
                 sphere => sphere.GetRemoteData(),
                 (sphere, data) => sphere.InitializeFromJson(data)
             ),
             RemoteKeys.GearLock.ForAsset(_gearLockSettings),
         ];
+
+    private static IEnumerable<CarveSphere> NamedSpheres()
+    {
+        foreach (var sphere in Scene.FindAll<CarveSphere>(includeInactive: true))
+        {
+            if (sphere.SphereName.Length > 0)
+                yield return sphere;
+            else
+                Log.Warning(
+                    $"CarveSphere '{sphere.Name}' has no SphereName assigned. Skipping remote config loading."
+                );
+        }
+    }
 }
