@@ -14,7 +14,7 @@ internal static class DiskShots
         var game = studio.Start(Save.AtWood(1, fill: 0.95f)).GiveBlades(3).TeleportTo(new(0.5f, 0f, -7f));
         game.Carve(seconds: 4f).StartCarving();
         var shaving = () => game.Player.Object.InChildren<CarvedElement>()?.GetAnimationProgress();
-        game.Run(2f).WaitUntil(() => shaving() > 0.6f);
+        game.Run(2f).WaitUntil(() => shaving() < 0.3f).WaitUntil(() => shaving() > 0.1f);
         studio.Take();
         studio
             .LookAt(game.Player.Position + Vector3.Forward, distance: 16f, pitch: 50f, yaw: 0f)

@@ -49,6 +49,19 @@ internal static class RobotShots
     }
 
     [Shot]
+    public static void Together(Studio studio)
+    {
+        var game = studio.Start(Saves.AllRobots.AtWood(1, fill: 0.95f)).Run(6f);
+        game.WaitForControls()
+            .GiveBlades(3)
+            .TeleportTo(new(-1f, 0f, -7f))
+            .Carve(seconds: 4f)
+            .StartCarving()
+            .Run(2.85f);
+        studio.LookAt(Vector3.Back * 2.5f, distance: 33f).Take();
+    }
+
+    [Shot]
     public static void Hiring(Studio studio)
     {
         var game = studio.Start(Saves.AfterTutorial.WithLevel(PadTuning.CarvingHelper.Level).WithCash(2000));

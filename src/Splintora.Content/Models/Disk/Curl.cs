@@ -18,8 +18,8 @@ internal sealed record Curl(
 
     private static readonly Color OuterEdge = new(1f, 0.86f, 0.56f);
     private static readonly Color Outline = new(0.42f, 0.24f, 0.14f);
-    private static readonly Color Wall = new(0.62f, 0.38f, 0.2f);
-    private static readonly Color Foot = new(0.95f, 0.68f, 0.38f);
+    private static readonly Color Wall = new(0.74f, 0.56f, 0.42f);
+    private static readonly Color Foot = new(1f, 0.86f, 0.68f);
 
     public float Degrees => Turns * 360f;
 
