@@ -3,6 +3,7 @@ using Splintora.Playtest;
 
 var tools = new RootCommand("Plays, pictures and measures Splintora.")
 {
+    new PlayCommand(),
     new ShotsCommand(),
     new MonkeyCommand(),
     new BenchCommand(),

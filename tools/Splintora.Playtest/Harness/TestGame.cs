@@ -46,8 +46,8 @@ public sealed partial class TestGame : IDisposable
     public static TestGame StartLoading(Saves? save = null) => Launch(save, dataFolder: null, _ => { });
 
     /// <summary>Starts the game on the real files of a data folder.</summary>
-    public static TestGame StartIn(string dataFolder) =>
-        Launch(null, dataFolder, game => game.FinishLoading());
+    public static TestGame StartIn(string dataFolder, Saves? save = null) =>
+        Launch(save, dataFolder, game => game.FinishLoading());
 
     public TestGame FinishLoading() => WaitUntil(() => SceneDirector.ActiveIndex == GameScene.Index);
 
