@@ -8,23 +8,32 @@ internal sealed partial class Bot
     private int _itemsSeen;
 
     private GearChest? NextChest =>
-        IsOnSphereIsland ? null : Scene.FindAll<GearChest>().Find(chest => !IsAcrossBridge(chest) && !chest._openFx.IsActive);
+        IsOnSphereIsland
+            ? null
+            : Scene.FindAll<GearChest>().Find(chest => !IsAcrossBridge(chest) && !chest._openFx.IsActive);
 
     private bool IsGated => !_game.Disk.ActiveCarveNode.IsPrestigeUpgradeRequirementMet;
 
-    private bool WantsPrestige => !IsOnSphereIsland && IsGated && _game.Find<PrestigeButtonUI>().Object.IsActiveInTree;
+    private bool WantsPrestige =>
+        !IsOnSphereIsland && IsGated && _game.Find<PrestigeButtonUI>().Object.IsActiveInTree;
 
     /// <summary>Enough for the wood in hand and the one after it, and for the bridge once that is near.</summary>
-    private bool NeedsGearPower => _game.Gear.TotalGearPower < _game.Disk.ActiveCarveNode.GearPowerRequirementToCarve * 2 + GearMargin;
+    private bool NeedsGearPower =>
+        _game.Gear.TotalGearPower < _game.Disk.ActiveCarveNode.GearPowerRequirementToCarve * 2 + GearMargin;
 
     private InventoryEquipment? CheapestLevel =>
-        Enum.GetValues<EquipmentType>().Select(_game.Gear.Slot)
+        Enum.GetValues<EquipmentType>()
+            .Select(_game.Gear.Slot)
             .Where(worn => worn.EquipmentData is { } gear && !gear.IsMaxed() && gear.CanAfford())
             .MinBy(worn => worn.EquipmentData!.CurrentLevel);
 
-    private bool WantsGear => _game.Gear.InventoryEquipments.Count != _itemsSeen || (NeedsGearPower && CheapestLevel is not null);
+    private bool WantsGear =>
+        _game.Gear.InventoryEquipments.Count != _itemsSeen || (NeedsGearPower && CheapestLevel is not null);
 
-    private static float Worth(InventoryEquipment item) => item.EquipmentData is null ? -1f : item.Record.Tier * 1.5f + Content.GearTuning.Catalogue[item.Record.EquipmentId].Grade;
+    private static float Worth(InventoryEquipment item) =>
+        item.EquipmentData is null
+            ? -1f
+            : item.Record!.Tier * 1.5f + Content.GearTuning.Catalogue[item.Record!.EquipmentId].Grade;
 
     private void OpenChest() => _game.OpenChest(NextChest!);
 
@@ -36,14 +45,24 @@ internal sealed partial class Bot
             _game.Run(NewEquipmentPanel.MergeSeconds).Click("Take it").Run(0.5f);
             _milestones.Reach("gear_merged");
         }
-        while (_game.GearPanel.Object.IsActive && _game.Gear.InventoryEquipments.FirstOrDefault(item => Worth(item) > Worth(_game.Gear.Slot(item.EquipmentData!.EquipmentType))) is { } better)
+        while (
+            _game.GearPanel.Object.IsActive
+            && _game.Gear.InventoryEquipments.FirstOrDefault(item =>
+                Worth(item) > Worth(_game.Gear.Slot(item.EquipmentData!.EquipmentType))
+            )
+                is { } better
+        )
         {
-            _game.EquipGear(better.Record);
+            _game.EquipGear(better.Record!);
             _milestones.Reach("gear_equipped");
         }
         _itemsSeen = _game.Gear.InventoryEquipments.Count;
 
-        for (var levels = 0; levels < 12 && NeedsGearPower && _game.GearPanel.Object.IsActive && CheapestLevel is { } worn; levels++)
+        for (
+            var levels = 0;
+            levels < 12 && NeedsGearPower && _game.GearPanel.Object.IsActive && CheapestLevel is { } worn;
+            levels++
+        )
         {
             _game.LevelGear(worn.EquipmentData!.EquipmentType).Run(0.3f);
             _milestones.Reach("gear_upgraded");
@@ -52,7 +71,7 @@ internal sealed partial class Bot
 
     private void Prestige()
     {
-        var resistance = _game.Player.PlayerPassiveSkills.WoodResistance;
+        var resistance = _game.Player.PlayerPassiveSkills.WoodResistance!;
         WithCards().OpenPrestige();
         if (!resistance.CanUpgrade())
             _game.MakePrestige();
@@ -61,11 +80,14 @@ internal sealed partial class Bot
 
         for (var bought = 0; bought < 30; bought++)
         {
-            var skills = _game.PrestigePanel.SkillsPanel.Skills.Where(row => row._buyButton is { Interactable: true, Object.IsActiveInTree: true } && row.Data.CanUpgrade());
-            if (skills.MinBy(row => row.Data.CurrentPrices.Values.Sum()) is not { } cheapest)
+            var skills = _game.PrestigePanel.SkillsPanel.Skills.Where(row =>
+                row._buyButton is { Interactable: true, Object.IsActiveInTree: true }
+                && row.Data!.CanUpgrade()
+            );
+            if (skills.MinBy(row => row.Data!.CurrentPrices.Values.Sum()) is not { } cheapest)
                 break;
             if (!Press("Continue"))
-                _game.BuySkill(cheapest.Data);
+                _game.BuySkill(cheapest.Data!);
             _game.Run(0.3f);
         }
     }

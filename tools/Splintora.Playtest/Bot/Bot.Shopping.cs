@@ -14,23 +14,40 @@ internal sealed partial class Bot
     private static IEnumerable<UpgradeableData> PlayerRows => GameUI.Instance._playerUpgradeUI!.ExtraUpgrades;
 
     private static IEnumerable<PayPad> PadsOnOffer =>
-        GameManager.Instance.SpendAreas.Concat<PayPad>(GameManager.Instance.GearSpendAreas)
-            .Where(pad => pad.Object.IsActiveInTree && !pad.IsPurchased && pad is not GearSpendArea { IsUnlocked: false });
+        GameManager
+            .Instance.SpendAreas.Concat<PayPad>(GameManager.Instance.GearSpendAreas)
+            .Where(pad =>
+                pad.Object.IsActiveInTree
+                && !pad.IsPurchased
+                && pad is not GearSpendArea { IsUnlocked: false }
+            );
 
-    private PayPad? NextPad => PadsOnOffer.FirstOrDefault(pad => _game.Balance(pad.SpendType) >= pad.RequiredAmount - pad.CurrentAmount);
+    private PayPad? NextPad =>
+        PadsOnOffer.FirstOrDefault(pad =>
+            _game.Balance(pad.SpendType) >= pad.RequiredAmount - pad.CurrentAmount
+        );
 
     private UpgradeMerchant? NextMerchant =>
-        GameManager.Instance.UpgradeMerchants.Where(merchant =>
+        GameManager
+            .Instance.UpgradeMerchants.Where(merchant =>
                 merchant.Object.IsActiveInTree
                 && IsAcrossBridge(merchant) == IsOnSphereIsland
                 && Time.Real > _lastVisits.GetValueOrDefault(merchant, -ReturnSeconds) + ReturnSeconds
-                && merchant.UpgradeableDatas.Concat(merchant.ExtraUpgrades).Any(IsWorthBuying))
+                && merchant.UpgradeableDatas.Concat(merchant.ExtraUpgrades).Any(IsWorthBuying)
+            )
             .MinBy(merchant => _lastVisits.GetValueOrDefault(merchant));
 
     private static bool IsWorthBuying(UpgradeableData upgrade) =>
         upgrade.CanUpgrade()
         && upgrade.CurrentPrices.All(price =>
-            price.Value <= PocketMoney * PadsOnOffer.Where(pad => pad.SpendType == price.Key).Select(pad => (float)pad.RequiredAmount).DefaultIfEmpty(float.MaxValue).Min());
+            price.Value
+            <= PocketMoney
+                * PadsOnOffer
+                    .Where(pad => pad.SpendType == price.Key)
+                    .Select(pad => (float)pad.RequiredAmount)
+                    .DefaultIfEmpty(float.MaxValue)
+                    .Min()
+        );
 
     private void BuyPad()
     {
@@ -57,7 +74,9 @@ internal sealed partial class Bot
     {
         for (var bought = 0; bought < 15 && panel.Object.IsActive; bought++)
         {
-            var cheapest = panel.Rows.Where(row => row.Object.IsActive && IsWorthBuying(row.BaseData)).MinBy(row => row.BaseData.CurrentPrices.Values.Sum());
+            var cheapest = panel
+                .Rows.Where(row => row.Object.IsActive && IsWorthBuying(row.BaseData))
+                .MinBy(row => row.BaseData.CurrentPrices.Values.Sum());
             if (cheapest is null)
                 return;
 

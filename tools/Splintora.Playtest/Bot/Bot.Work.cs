@@ -13,12 +13,17 @@ internal sealed partial class Bot
 
     private bool IsOnSphereIsland => _game.Player.IsOnSphereIsland;
 
+    private bool HasLogs => !_game.LogMachine.MachineTimerUtility.IsRunning;
+
     private int LyingShavings =>
-        IsOnSphereIsland ? GameManager.Instance.CollectibleManager.SphereCollectibles.Count : GameManager.Instance.CollectibleManager.Collectibles.Count;
+        IsOnSphereIsland
+            ? GameManager.Instance.CollectibleManager.SphereCollectibles.Count
+            : GameManager.Instance.CollectibleManager.Collectibles.Count;
 
     private static bool IsBought(string pad) => Prefs.GetBool(pad + "IsPurchased");
 
-    private static bool IsAcrossBridge(Component place) => place.Transform.Position.Z > Map.Bridge.Span.Center.Z;
+    private static bool IsAcrossBridge(Component place) =>
+        place.Transform.Position.Z > Map.Bridge.Span.Center.Z;
 
     private TestGame GoToIsland(bool isSphereIsland) =>
         isSphereIsland == IsOnSphereIsland ? _game
@@ -48,12 +53,15 @@ internal sealed partial class Bot
         }
         else
         {
-            _game.Carve(SpellSeconds, until: () => !_game.Player.Movement.CanMove.Value || _game.SphereSite.IsChestPending && IsOnSphereIsland);
+            _game.Carve(SpellSeconds, until: () =>
+                !_game.Player.Movement.CanMove.Value || _game.SphereSite.IsChestPending && IsOnSphereIsland
+            );
         }
     }
 
     /// <summary>Takes what lies at the workshop, and waits only for the first.</summary>
-    private TestGame TakeBlades(int atLeast = 1) => _game.FetchBlades(Math.Min(atLeast, _game.Player.PlayerBackpack.GetStackSize())).Run(0.6f);
+    private TestGame TakeBlades(int atLeast = 1) =>
+        _game.FetchBlades(Math.Min(atLeast, _game.Player.PlayerBackpack.GetStackSize())).Run(0.6f);
 
     private TestGame WithBladesOnMainIsland()
     {
@@ -63,7 +71,7 @@ internal sealed partial class Bot
 
     private void RunLogFactory()
     {
-        for (var loads = 0; loads < 3 && _game.LogMachine.IsReadyForLogs; loads++)
+        for (var loads = 0; loads < 3 && HasLogs; loads++)
         {
             if (!_game.LogMachine.IsMachineWorking)
                 WithBladesOnMainIsland().LoadLogMachine().Run(1f);

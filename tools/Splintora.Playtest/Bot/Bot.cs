@@ -32,7 +32,7 @@ internal sealed partial class Bot
             new(() => Energy.IsUnlocked && !Energy.HasEnergy(), WatchForEnergy, RestSeconds: 30f),
             new(() => NextMerchant is not null, Shop, RestSeconds: 10f),
             new(() => PlayerRows.Any(IsWorthBuying), TrainPlayer, RestSeconds: 60f),
-            new(() => IsBought("LogFactory") && _game.LogMachine.IsReadyForLogs, RunLogFactory, RestSeconds: 600f),
+            new(() => IsBought("LogFactory") && HasLogs, RunLogFactory, RestSeconds: 600f),
             new(() => IsBought("DiamondFloor"), PloughFloor, RestSeconds: 600f),
             new(() => IsBought("Soap"), CutSoap, RestSeconds: 900f),
             new(() => IsBought("Cylinders"), CarveCylinders, RestSeconds: 1800f),
@@ -42,7 +42,8 @@ internal sealed partial class Bot
         game.FrameEnded += LookAround;
     }
 
-    private static bool IsCardUp => HitTest.At(new(1f, Screen.Height * 0.45f)) is { } hit && hit.Object.InParents<Joystick>() is null;
+    private static bool IsCardUp =>
+        HitTest.At(new(1f, Screen.Height * 0.45f)) is { } hit && hit.Object.InParents<Joystick>() is null;
 
     /// <exception cref="PlaytestException">An error was logged, or nothing has moved on for a long while.</exception>
     public void Play(float seconds)
@@ -100,14 +101,19 @@ internal sealed partial class Bot
         }
         _expectsCards = false;
         _game.WaitForControls();
-        if (_game.Player.Movement.CurrentState == PlayerStates.Collecting && _game.Tutorial.CurrentStep > TutorialStep.Shred)
+        if (
+            _game.Player.Movement.CurrentState == PlayerStates.Collecting
+            && _game.Tutorial.CurrentStep > TutorialStep.Shred
+        )
             _game.PutShredderBack();
     }
 
     /// <summary>Presses the first of these buttons that is in reach, if any is.</summary>
     private bool Press(params string[] texts)
     {
-        var button = Scene.FindAll<Button>().Find(b => b.Interactable && texts.Contains(b.Label?.Text) && HitTest.Reaches(b.Object));
+        var button = Scene
+            .FindAll<Button>()
+            .Find(b => b.Interactable && texts.Contains(b.Label?.Text) && HitTest.Reaches(b.Object));
         if (button is not null)
             _game.Click(button);
         return button is not null;

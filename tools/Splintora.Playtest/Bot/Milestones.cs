@@ -29,13 +29,22 @@ internal sealed class Milestones(TestGame game, Action<string> report, bool isVe
     public void Look()
     {
         var (disk, hud) = (game.Disk, GameUI.Instance);
-        if (_carving != (_carving = (disk.CurrentLevel, disk.ActiveNode, (int)(disk.ActiveNodePercentage * 100f))))
+        if (
+            _carving
+            != (_carving = (disk.CurrentLevel, disk.ActiveNode, (int)(disk.ActiveNodePercentage * 100f)))
+        )
             LastProgress = Time.Real;
 
         ReachIf(GameManager.Instance.CollectibleManager.Collectibles.Count > 0, "first_shaving");
-        ReachIf(Prefs.GetInt(TutorialManager.StepKey) >= (int)TutorialStep.OpenPlayerUpgrades, "tutorial_step_8");
-        ReachIf(PrestigeManager.Instance.IsPrestigeUnlocked, "prestige_unlocked");
-        ReachIf(GameManager.Instance.UIManager.EnergyPanel is { IsUnlocked: true, CurrentEnergyCount: 0 }, "out_of_energy");
+        ReachIf(
+            Prefs.GetInt(TutorialManager.StepKey) >= (int)TutorialStep.OpenPlayerUpgrades,
+            "tutorial_step_8"
+        );
+        ReachIf(PrestigeManager.Instance.IsUnlocked, "prestige_unlocked");
+        ReachIf(
+            GameManager.Instance.UIManager.EnergyPanel is { IsUnlocked: true, CurrentEnergyCount: 0 },
+            "out_of_energy"
+        );
         ReachIf(hud.EndGamePanel.Object.IsActiveInTree, "end_panel");
         for (; _eventsRead < game.Analytics.Events.Count; _eventsRead++)
             Read(game.Analytics.Events[_eventsRead]);

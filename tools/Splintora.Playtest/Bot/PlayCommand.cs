@@ -8,9 +8,20 @@ internal sealed class PlayCommand : Command
     public PlayCommand()
         : base("play", "Play the game by joystick and pointer, and print when each milestone is reached.")
     {
-        var minutes = new Option<int>("--minutes") { Description = "Game minutes to play.", DefaultValueFactory = _ => 30 };
-        var seed = new Option<int>("--seed") { Description = "The same seed replays exactly.", DefaultValueFactory = _ => 1 };
-        var folder = new Option<string>("--data-dir") { Description = "Play on from this folder's save, and keep it." };
+        var minutes = new Option<int>("--minutes")
+        {
+            Description = "Game minutes to play.",
+            DefaultValueFactory = _ => 30,
+        };
+        var seed = new Option<int>("--seed")
+        {
+            Description = "The same seed replays exactly.",
+            DefaultValueFactory = _ => 1,
+        };
+        var folder = new Option<string>("--data-dir")
+        {
+            Description = "Play on from this folder's save, and keep it.",
+        };
         var verbose = new Option<bool>("--verbose") { Description = "Also print the errands that failed." };
         foreach (var option in new Option[] { minutes, seed, folder, verbose })
             Add(option);
@@ -20,8 +31,12 @@ internal sealed class PlayCommand : Command
             try
             {
                 var save = Saves.Fresh with { Seed = (ulong)given.GetValue(seed) };
-                using var game = given.GetValue(folder) is { } path ? TestGame.StartIn(path, save) : TestGame.Start(save);
-                new Bot(game, new Milestones(game, Console.WriteLine, given.GetValue(verbose))).Play(given.GetValue(minutes) * 60f);
+                using var game = given.GetValue(folder) is { } path
+                    ? TestGame.StartIn(path, save)
+                    : TestGame.Start(save);
+                new Bot(game, new Milestones(game, Console.WriteLine, given.GetValue(verbose))).Play(
+                    given.GetValue(minutes) * 60f
+                );
                 return 0;
             }
             catch (PlaytestException failure)
