@@ -12,13 +12,6 @@ internal enum Hat
     Crown,
 }
 
-internal enum Whiskers
-{
-    None,
-    Moustache,
-    Beard,
-}
-
 /// <summary>How one of the islanders is dressed. Make a variant with <c>with</c>.</summary>
 internal sealed record CharacterLook(Color Shirt, Hat Hat, Color HatColor)
 {
@@ -30,7 +23,7 @@ internal sealed record CharacterLook(Color Shirt, Hat Hat, Color HatColor)
     public static readonly CharacterLook Woodcarver = new(Color.Hex(0x3C8CE6), Hat.Beanie, Palette.Warn)
     {
         Hair = Color.Hex(0xB85C26),
-        Whiskers = Whiskers.Beard,
+        HasBeard = true,
         Apron = Color.Hex(0xA9683A),
     };
 
@@ -38,5 +31,5 @@ internal sealed record CharacterLook(Color Shirt, Hat Hat, Color HatColor)
     public Color Hair { get; init; } = Palette.Bark;
     public Color Trousers { get; init; } = Color.Hex(0x3A4A6B);
     public Color Apron { get; init; } = Palette.Card;
-    public Whiskers Whiskers { get; init; }
+    public bool HasBeard { get; init; }
 }

@@ -96,17 +96,17 @@ internal static class CharacterModels
             .At(0.24f, -0.04f, 0.295f)
             .MirrorX();
 
-        var hasBeard = look.Whiskers == Whiskers.Beard;
-        if (hasBeard)
+        if (look.HasBeard)
+        {
             face.Ball(look.Hair, 0.3f).Scale(1.1f, 0.66f, 0.85f).At(0f, -0.21f, 0.14f);
-        if (look.Whiskers != Whiskers.None)
             face.Ball(look.Hair.Darker(0.12f), 0.085f, 6)
                 .Scale(1.2f, 0.55f, 0.6f)
                 .Turn(roll: -12f)
                 .At(0.085f, -0.1f, 0.365f)
                 .MirrorX();
+        }
         return face.Dome(Palette.Warn.Darker(0.5f), 0.07f, 6)
             .Scale(1f, -0.8f, 0.5f)
-            .At(0f, hasBeard ? -0.16f : -0.125f, hasBeard ? 0.385f : 0.345f);
+            .At(0f, look.HasBeard ? -0.16f : -0.125f, look.HasBeard ? 0.385f : 0.345f);
     }
 }

@@ -3,7 +3,6 @@ namespace Splintora.Content.Scenes;
 /// <summary>What comes off and out of a sphere: its shavings and its chest.</summary>
 internal static class SphereYields
 {
-    private const float PolishPerBlade = 0.02f;
 
     private static readonly Curl Spring = new(
         Radius: 0.42f,
@@ -24,12 +23,7 @@ internal static class SphereYields
                 _animator = rig.Animator,
                 _carveParticle = rig.Chips,
                 _pickupHighglighter = rig.Highlighter,
-                _materials =
-                [
-                    .. Woods.Levels.Select(
-                        (_, blade) => new Material(row.Color.Lighter(blade * PolishPerBlade))
-                    ),
-                ],
+                _materials = rig.Polishes,
                 _currencyType = CurrencyTypes.Orb,
                 _maxCurrency = row.Orbs,
                 _yOffset = 0.3f,

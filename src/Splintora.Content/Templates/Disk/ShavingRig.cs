@@ -7,6 +7,7 @@ internal sealed class ShavingRig
 
     private const string Coil = "Coil";
     private const float Mass = 1.33f;
+    private const float PolishPerBlade = 0.02f;
 
     /// <summary>Curls of equal length are drawn together, so they grow in a few steps.</summary>
     private const int GrowthSteps = 15;
@@ -40,6 +41,7 @@ internal sealed class ShavingRig
         Highlighter = shaving.AddSparkle();
         Highlighter.SetActive(false);
         Tints = [new(color)];
+        Polishes = [.. Woods.Levels.Select((_, blade) => new Material(color.Lighter(blade * PolishPerBlade)))];
     }
 
     public Body Body { get; }
@@ -48,6 +50,9 @@ internal sealed class ShavingRig
     public ParticleEmitter Chips { get; }
     public ParticleEmitter Highlighter { get; }
     public Material[] Tints { get; }
+
+    /// <summary>One for each level of blade: a better blade leaves a paler, smoother cut.</summary>
+    public Material[] Polishes { get; }
 
     // The coil turns back as fast as it is revealed, so that its open end stays on the blade.
     private static AnimationGraph GraphOf(Curl curl, float speed)

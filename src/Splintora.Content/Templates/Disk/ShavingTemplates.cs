@@ -7,8 +7,6 @@ internal static class ShavingTemplates
     private const int MostFlyingNotes = 3;
     private const float HeightOverBlade = 0.4f;
 
-    /// <summary>Each better blade leaves a slightly brighter cut.</summary>
-    private const float PolishPerBlade = 0.02f;
 
     public static void Build()
     {
@@ -32,12 +30,7 @@ internal static class ShavingTemplates
                 _animator = rig.Animator,
                 _carveParticle = rig.Chips,
                 _pickupHighglighter = rig.Highlighter,
-                _materials =
-                [
-                    .. Woods.Levels.Select(
-                        (_, blade) => new Material(wood.Fresh.Lighter(blade * PolishPerBlade))
-                    ),
-                ],
+                _materials = rig.Polishes,
                 _currencyType = CurrencyTypes.Cash,
                 _maxCurrency = DiskTuning.PlainShavingValue(number),
                 _yOffset = HeightOverBlade,

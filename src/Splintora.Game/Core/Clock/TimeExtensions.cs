@@ -61,4 +61,7 @@ public static class TimeExtensions
         public double CachedAt;
         public Task<DateTime>? Query;
     }
+
+    /// <summary>The network time in whole seconds since 1970, which is how cooldowns store it.</summary>
+    public static async Task<long> GetUnixTimeAsync() => new DateTimeOffset(await GetNetworkTimeAsync()).ToUnixTimeSeconds();
 }

@@ -47,7 +47,7 @@ public sealed class GenericTimer : BaseTimer
         var storedTimeLeft = remainingTime = Prefs.GetFloat(TimeLeftKey);
         isRunning = Prefs.GetBool(RunningKey);
         _isLoading = true;
-        var now = await UnixNow();
+        var now = await TimeExtensions.GetUnixTimeAsync();
 
         // Another load, a new start or the end has come first.
         if (!_isLoading)
@@ -88,12 +88,9 @@ public sealed class GenericTimer : BaseTimer
 
     protected override void OnFocus(bool hasFocus) => (hasFocus ? LoadTimer() : Save()).Forget();
 
-    private static async Task<long> UnixNow() =>
-        new DateTimeOffset(await TimeExtensions.GetNetworkTimeAsync()).ToUnixTimeSeconds();
-
     private async Task Save()
     {
-        var now = await UnixNow();
+        var now = await TimeExtensions.GetUnixTimeAsync();
 
         // Until a load has taken off the time away, the store is more right than the fields.
         if (_isLoading)

@@ -69,7 +69,7 @@ public sealed class LayerTimer : BaseTimer
     public async Task StartTimer()
     {
         Prefs.SetBool(_keys.CooldownActive, true);
-        Prefs.SetString(_keys.CooldownStart, (await UnixNow()).ToString());
+        Prefs.SetString(_keys.CooldownStart, (await TimeExtensions.GetUnixTimeAsync()).ToString());
         _timerParent.SetActive(true);
         FinishCount++;
         await CalculateRespawnTime();
@@ -85,7 +85,7 @@ public sealed class LayerTimer : BaseTimer
             return;
         }
 
-        var now = await UnixNow();
+        var now = await TimeExtensions.GetUnixTimeAsync();
         remainingTime -= now - start;
         _elevator.SetTimer(remainingTime, maxTime);
     }
@@ -108,7 +108,7 @@ public sealed class LayerTimer : BaseTimer
 
     public async Task<double> TimeSinceLastSave()
     {
-        var now = await UnixNow();
+        var now = await TimeExtensions.GetUnixTimeAsync();
         if (!long.TryParse(Prefs.GetString(_keys.ReopenedAt, now.ToString()), out var reopenedAt))
             return 0;
 
@@ -172,19 +172,16 @@ public sealed class LayerTimer : BaseTimer
         OnTimesUp?.Invoke();
     }
 
-    private static async Task<long> UnixNow() =>
-        new DateTimeOffset(await TimeExtensions.GetNetworkTimeAsync()).ToUnixTimeSeconds();
-
     private void EndSoon() => remainingTime = 0f;
 
     private void OnCooldownReduced(int seconds) => RemoveTime(seconds);
 
-    private async Task SaveOpenTime() => Prefs.SetString(_keys.ReopenedAt, (await UnixNow()).ToString());
+    private async Task SaveOpenTime() => Prefs.SetString(_keys.ReopenedAt, (await TimeExtensions.GetUnixTimeAsync()).ToString());
 
     /// <summary>Stores the start from which a later launch works out the time that is left now.</summary>
     private async Task SaveStart()
     {
-        var now = await UnixNow();
+        var now = await TimeExtensions.GetUnixTimeAsync();
         if (isRunning)
             Prefs.SetString(
                 _keys.CooldownStart,
