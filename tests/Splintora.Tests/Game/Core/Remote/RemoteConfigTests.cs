@@ -1,0 +1,137 @@
+using System.Text.Json;
+using System.Text.Json.Nodes;
+using Splintora.Content;
+
+namespace Splintora.Tests.Core;
+
+public sealed class RemoteConfigTests
+{
+    private static readonly string[] NamingEndings = ["Type", "Id", "ID", "Tier", "Currency", "Rarity"];
+
+    [Fact]
+    public void A_bad_entry_or_section_spoils_no_other_and_names_match_exactly()
+    {
+        using var scene = new TestScene();
+        Price[] prices = [new() { Name = "Oak" }, new() { Name = "Ash" }, new() { Name = "Elm" }];
+        var document = RemoteKeys.BlackMarket.ForSections(
+            RemoteKeys.Section("chests", "Bad chests: ").ForAssets(prices),
+            RemoteKeys.Section("offers", "Bad offer: ").ForAssets(prices)
+        );
+        Platform.Services.RemoteConfig = new ConfigDocuments().With(
+            "black_market",
+            """{ "chests": 3, "offers": { "Oak": { "Amount": "x" }, "Ash": { "Amount": 5 }, "elm": { "Amount": 6 } } }"""
+        );
+
+        document.Load();
+
+        Assert.Equal([1, 5, 1], prices.Select(price => price.Amount));
+        scene.ExpectError("Bad chests: ");
+        scene.ExpectError("Bad offer: ");
+    }
+
+    [Fact]
+    public void A_document_tunes_the_game_although_the_ones_before_it_are_broken()
+    {
+        using var game = TestGame.Start();
+        var earlier = RemoteConfigManager
+            .Instance.Documents.Select(document => document.Key)
+            .TakeWhile(key => key != RemoteKeys.PlayerExperience)
+            .ToList();
+
+        earlier.ForEach(key => game.SetConfig(key.Name, "{"));
+        game.SetConfig("player_experience", """{ "MaxLevel": 7 }""").Restart();
+
+        Assert.Equal(7, GameManager.Instance.ExperienceDatas[0].MaxLevel);
+        earlier.ForEach(key => game.ExpectError(key.Failure));
+    }
+
+    [Theory]
+    [InlineData("{ not json", true)]
+    [InlineData("[1, 2]", true)]
+    [InlineData("null", false)]
+    public void Unusable_documents_leave_the_whole_game_as_it_is(string text, bool isError)
+    {
+        using var game = TestGame.Start();
+        var expected = Tuning();
+        var keys = Loadable().Select(d => d.Key).ToList();
+
+        keys.ForEach(key => game.SetConfig(key.Name, text));
+        game.Restart();
+
+        Assert.Equal(expected, Tuning());
+        foreach (var key in keys.Where(_ => isError))
+            game.ExpectError(key.Failure);
+    }
+
+    [Fact]
+    public void Exported_documents_load_back_without_error_and_change_nothing()
+    {
+        using var folder = new TemporaryFolder();
+        using var log = new LogRecorder();
+        var exports = ConfigExport.Run(folder.Path);
+        var first = Texts(exports);
+
+        foreach (var (name, text) in first)
+            folder.Write($"config/{name}", text);
+        ConfigExport.Run(folder.Path);
+
+        Assert.NotEmpty(first);
+        Assert.Equal(first, Texts(exports));
+        Assert.False(File.Exists(folder.PathOf(SaveFile.Name)));
+    }
+
+    [Fact]
+    public void Every_number_edited_in_an_exported_document_reaches_the_game()
+    {
+        using var game = TestGame.Start();
+        var edited = Loadable().ToDictionary(document => document.Key.Name, Exported);
+        foreach (var (key, document) in edited)
+        {
+            Amounts(document).ToList().ForEach(amount => amount.ReplaceWith(Number(amount) + 1));
+            game.SetConfig(key, document.ToJsonString());
+        }
+
+        game.Restart();
+
+        Assert.Equal(Enumerable.Range(1, 25), Loadable().Select(document => document.Key.Order).Distinct());
+        Assert.All(Loadable(), document =>
+            Assert.Equal(Numbers(edited[document.Key.Name]), Numbers(Exported(document)))
+        );
+    }
+
+    private static IEnumerable<RemoteDocument> Loadable() =>
+        RemoteConfigManager.Instance.Documents.Where(document => document.Apply is not null);
+
+    private static JsonNode Exported(RemoteDocument document) => Json.Parse(Json.Write(document.Export()))!;
+
+    /// <summary>The numbers that measure something, as opposed to those that name something.</summary>
+    private static IEnumerable<JsonNode> Amounts(JsonNode? node) =>
+        node switch
+        {
+            JsonObject members => members
+                .Where(member => !NamingEndings.Any(member.Key.EndsWith))
+                .SelectMany(member => Amounts(member.Value)),
+            JsonArray items => items.SelectMany(Amounts),
+            JsonValue when node.GetValueKind() == JsonValueKind.Number => [node],
+            _ => [],
+        };
+
+    private static double Number(JsonNode amount) => JsonSerializer.Deserialize<double>(amount);
+
+    private static IEnumerable<float> Numbers(JsonNode document) =>
+        Amounts(document).Select(amount => (float)Number(amount));
+
+    private static List<string> Tuning() =>
+        [.. RemoteConfigManager.Instance.Documents.Select(document => Json.Write(document.Export()))];
+
+    private static Dictionary<string, string> Texts(string folder) =>
+        new DirectoryInfo(folder)
+            .GetFiles("*", SearchOption.AllDirectories)
+            .ToDictionary(file => file.Name, file => File.ReadAllText(file.FullName));
+
+    private sealed class Price : DataAsset
+    {
+        [Authored]
+        public int Amount { get; set; } = 1;
+    }
+}

@@ -1,0 +1,107 @@
+using Splintora.Content;
+
+namespace Splintora.Tests.Scenarios;
+
+public sealed class MerchantScenarios
+{
+    private const string Factory = "Factory Upgrades";
+    private const string Row = "Production Time";
+
+    [Fact]
+    public void A_row_sells_one_level_for_its_price_and_nothing_on_credit()
+    {
+        using var game = TestGame.Start(
+            Saves.AfterTutorial.WithCash(BladeTuning.ProductionSpeed.Prices[0].StartPrice + 1)
+        );
+        var panel = game.Visit(Factory);
+        var (row, mark) = (panel.Rows[0], panel._exclamationPoints[0]);
+        Assert.True(mark.IsActive);
+
+        game.CheckLayout().BuyUpgrade(Row);
+        row.Upgrade();
+
+        Assert.Equal((1, 1), (row.BaseData.CurrentLevel, game.Cash));
+        Assert.False(row._upgradeButton.Interactable || mark.IsActive);
+        Assert.Equal(1, UpgradeCounter.Instance.GetUpgradedTimes(CurrencyTypes.Cash));
+        Assert.Equal(
+            row.BaseData.ExpAmountOnLevelUp,
+            GameManager.Instance.ExperienceDatas[0].CurrentExperience
+        );
+    }
+
+    [Fact]
+    public void A_closed_panel_opens_again_only_on_a_new_visit_and_with_the_same_rows()
+    {
+        using var game = TestGame.Start(Saves.AfterTutorial);
+        game.Visit("Blade Upgrades");
+        Assert.Null(game.Escape().Run(2f).OpenStation);
+
+        var rows = game.Visit("Blade Upgrades").Object.AllInChildren<UpgradeableUI>();
+
+        Assert.Equal(["Sharpness", "Precision", "Durability"], rows.Select(row => row.BaseData.UpgradeName));
+        Assert.All(rows, row => Assert.True(row.IsActive));
+    }
+
+    [Fact]
+    public void The_players_panel_shows_locks_and_maxed_rows()
+    {
+        using var game = TestGame.Start(
+            Saves
+                .AfterTutorial.WithCash(1_000_000)
+                .WithUpgrade("PlayerCapacity", PlayerTuning.Capacity.Levels)
+        );
+        game.Click("Player").Run(0.5f).CheckLayout();
+        var rows = game.OpenStation!.Rows;
+
+        var (locked, maxed) = (
+            rows.Single(row => row.BaseData == PlayerTuning.SuperCarve.Asset),
+            rows.Single(row => row.BaseData.IsMaxed())
+        );
+
+        Assert.True(locked._lockedPanel.IsActive && !locked._upgradeButton.Object.IsActive);
+        Assert.Equal(("Max", false), (maxed._currentPriceText.Text, maxed._upgradeButton.Interactable));
+    }
+
+    [Fact]
+    public void Video_skips_run_out_for_the_day_and_come_back_on_the_next()
+    {
+        using var game = TestGame.Start(Saves.AfterTutorial.WithInstantVideos());
+        var timer = GiveTimer(game, TimeSpan.FromHours(10));
+        var panel = game.Visit(Factory);
+
+        for (var i = 0; i < timer.MaxRVSkips; i++)
+            game.Click(panel._skipTimeRVButton).Frames(3);
+        Assert.InRange(timer.GetRemainingTime(), 6.9f * 3600f, 7f * 3600f);
+        Assert.False(panel._skipTimeRVButton.Interactable);
+
+        game.CheckLayout().Escape().Calendar.Advance(TimeSpan.FromDays(1));
+        game.Visit(Factory);
+        Assert.True(game.Shows("Daily Limit: 3/3"));
+    }
+
+    [Fact]
+    public void Gems_finish_a_running_timer_and_are_not_taken_for_one_that_has_ended()
+    {
+        using var game = TestGame.Start(Saves.AfterTutorial.With(CurrencyTypes.Gem, 60));
+        var timer = GiveTimer(game, TimeSpan.FromHours(10));
+        var panel = game.Visit(Factory);
+        game.Click(panel._skipTimeHCButton).Frames(2);
+        Assert.Equal((10, false, null), (game.Balance(CurrencyTypes.Gem), timer.IsRunning, game.OpenStation));
+
+        timer.StartTimer(5f);
+        game.Visit(Factory);
+        game.Run(5f);
+        panel.OnClickGemSkip();
+
+        Assert.False(panel._timerContainer.IsActive);
+        Assert.Equal(10, game.Balance(CurrencyTypes.Gem));
+    }
+
+    private static GenericTimer GiveTimer(TestGame game, TimeSpan length)
+    {
+        var timer = SceneObject.Create("Cooldown").Add(new GenericTimer { timerId = "Test" });
+        game.Frames().Find<UpgradeMerchant>($"{Factory} Pad")._timer = timer;
+        timer.StartTimer((float)length.TotalSeconds);
+        return timer;
+    }
+}

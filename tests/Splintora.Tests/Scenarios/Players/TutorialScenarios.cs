@@ -1,0 +1,143 @@
+using Splintora.Content.Scenes;
+
+namespace Splintora.Tests.Scenarios;
+
+public sealed class TutorialScenarios
+{
+    [Fact]
+    public void A_new_player_is_led_through_every_lesson_in_order()
+    {
+        using var game = TestGame.Start();
+        var banner = game.Tutorial._tutorialText.InChildren<Label>(includeInactive: true)!;
+        List<string> said = [];
+        game.FrameEnded += () =>
+        {
+            if (banner.Object.IsActiveInTree && banner.Text != said.LastOrDefault())
+                said.Add(banner.Text);
+        };
+
+        game.PlayTutorial();
+
+        Assert.Equal(
+            [
+                "Unlock the Factory!",
+                "Pick Up the Blade",
+                "Carve the Wood",
+                "Hold to Carve",
+                "Grab a New Blade",
+                "Continue Carving",
+                "Take the Shredder",
+                "Shred the Pieces",
+                "Drop the Shredder",
+                "Upgrade your Blades!",
+                "Player Upgrades Available!",
+            ],
+            said
+        );
+        Assert.False(banner.Object.IsActiveInTree || game.Tutorial._tutorialWalkBlocker.IsActive);
+        Assert.True(game.Find<EnergyPanel>().HasEnergy());
+    }
+
+    [Theory]
+    [InlineData(TutorialStep.Pause, TutorialStep.Pause)]
+    [InlineData(TutorialStep.BuyWorkshop, TutorialStep.BuyWorkshop)]
+    [InlineData(TutorialStep.PickUpBlade, TutorialStep.PickUpBlade)]
+    [InlineData(TutorialStep.Carve, TutorialStep.PickUpBlade)]
+    [InlineData(TutorialStep.CarveAgain, TutorialStep.PickUpBlade)]
+    [InlineData(TutorialStep.Shred, TutorialStep.PickUpBlade)]
+    [InlineData(TutorialStep.VisitMerchant, TutorialStep.VisitMerchant)]
+    [InlineData(TutorialStep.OpenPlayerUpgrades, TutorialStep.OpenPlayerUpgrades)]
+    public void A_restart_at_any_step_resumes_and_finishes(TutorialStep step, TutorialStep resumed)
+    {
+        using var game = TestGame.Start(Saves.Fresh with { Seed = (ulong)step });
+
+        game.PlayTutorial(until: step).Restart();
+        Assert.Equal(resumed, game.Tutorial.CurrentStep);
+        game.PlayTutorial();
+
+        Assert.True(game.Shows("Player"));
+    }
+
+    [Fact]
+    public void The_last_step_waits_across_a_restart_for_prestige_to_unlock()
+    {
+        using var game = TestGame.Start(Saves.AfterTutorial.With(TutorialManager.DoneKey, "false"));
+        game.Run(1f);
+        Assert.False(TutorialManager.IsDone);
+
+        while (!TutorialManager.IsDone && Time.Real < 120f)
+        {
+            BusSystem.Cheat.CallCarveNextNode();
+            game.Run(3f);
+        }
+        Assert.True(game.Shows("Prestige Unlocked!"));
+        game.Click(game.Tutorial._prestigeButton).Run(1f);
+
+        Assert.False(game.Shows("Prestige Unlocked!"));
+    }
+
+    [Fact]
+    public void A_new_player_can_neither_leave_the_yard_nor_take_the_shredder_early()
+    {
+        using var game = TestGame.Start();
+
+        game.PlayTutorial(until: TutorialStep.BuyWorkshop).WaitForControls().WalkTo(Map.ShredderPad).Run(2f);
+        Assert.Equal(PlayerStates.Movement, game.Player.Movement.CurrentState);
+
+        game.Stick(Vector2.UnitX, 5f);
+        Assert.InRange(game.Player.Position.X, 0f, 10f);
+    }
+
+    [Fact]
+    public void A_shaving_out_of_reach_does_not_hold_the_tutorial_up()
+    {
+        using var game = TestGame.Start().PlayTutorial(until: TutorialStep.Shred).Run(3f);
+        game.Find<CollectibleManager>().Collectibles[0].Transform.Position =
+            Map.Workshop.Center + Vector3.Up * 9f;
+
+        game.PlayTutorial(until: TutorialStep.VisitMerchant);
+
+        Assert.Empty(game.Find<CollectibleManager>().Collectibles);
+    }
+
+    [Fact]
+    public void The_carving_lesson_follows_the_blade_in_hand_however_many_are_carried()
+    {
+        using var game = TestGame
+            .Start()
+            .PlayTutorial(until: TutorialStep.Carve)
+            .WaitForControls()
+            .FetchBlades(3);
+
+        game.Carve(until: () => game.Shows("Continue Carving"));
+
+        Assert.Equal(TutorialStep.CarveAgain, game.Tutorial.CurrentStep);
+        Assert.True(game.BladesCarried >= 2);
+    }
+
+    [Fact]
+    public void A_pad_bought_just_before_a_crash_does_not_hold_the_tutorial_up()
+    {
+        using var game = TestGame.Start(
+            Saves.Fresh.WithPads("Workshop").With(TutorialManager.StepKey, (int)TutorialStep.BuyWorkshop)
+        );
+
+        Assert.Equal(TutorialStep.PickUpBlade, game.Run(1f).Tutorial.CurrentStep);
+    }
+
+    [Theory]
+    [InlineData(TutorialStep.Move)]
+    [InlineData(TutorialStep.Carve)]
+    public void A_skip_leaves_a_playable_game_and_no_guides(TutorialStep step)
+    {
+        using var game = TestGame.Start().PlayTutorial(until: step);
+
+        game.Tutorial.SkipTutorial();
+        if (!game.Pad("Workshop").IsPurchased)
+            game.Buy("Workshop");
+        game.WaitForControls().FetchBlades(1).Carve().TakeShredder();
+
+        Assert.True(TutorialManager.IsDone && game.Find<EnergyPanel>().IsUnlocked);
+        Assert.False(game.Tutorial._swerveTutorialHand.IsActive || game.Tutorial._tutorialText.IsActive);
+    }
+}

@@ -1,0 +1,71 @@
+namespace Splintora.Tests.Scenarios;
+
+public sealed class IncomeScenarios
+{
+    private static Saves WithPiggyBank => Saves.AfterTutorial.WithCash(0).WithPads("PassiveIncome");
+    private static PassiveIncomeEarningsPanel Earnings => GameUI.Instance.PassiveIncomePanel;
+    private static float PerHour => Earnings._settings.BaseAmountData.GetCurrentValue();
+
+    [Theory]
+    [InlineData(1.5, 1.5f)]
+    [InlineData(30, 8f)]
+    [InlineData(0.1, 0f)]
+    [InlineData(-5, 0f)]
+    public void An_absence_pays_by_the_hour_between_a_minimum_and_a_cap(double hoursAway, float hoursPaid)
+    {
+        using var game = TestGame.Start(WithPiggyBank);
+
+        game.Restart(after: TimeSpan.FromHours(hoursAway)).Run(0.5f);
+
+        Assert.Equal(hoursPaid > 0f, Earnings.Object.IsActive);
+        Assert.Equal(hoursPaid * PerHour, Earnings.Amount, tolerance: 1f);
+    }
+
+    [Fact]
+    public void Nothing_is_paid_before_the_pad_is_bought()
+    {
+        using var game = TestGame.Start(Saves.AfterTutorial);
+
+        game.Restart(after: TimeSpan.FromHours(5)).Run(0.5f);
+
+        Assert.False(Earnings.Object.IsActive || Prefs.HasKey(PassiveIncomeManager.QuitTimeKey));
+    }
+
+    [Fact]
+    public void Unclaimed_absences_add_up_and_pay_once_even_after_a_crash()
+    {
+        using var game = TestGame.Start(WithPiggyBank.WithInstantVideos());
+        game.Restart(after: TimeSpan.FromHours(2))
+            .Run(0.5f)
+            .Minimise(TimeSpan.FromHours(1))
+            .Run(0.5f)
+            .CheckLayout();
+
+        game.Escape().Run(0.5f);
+        Assert.True(Earnings.Object.IsActive);
+        game.Escape().Click("Claim x2").Run(10f).Crash().Run(0.5f);
+
+        Assert.Equal(2f * 3f * PerHour, game.Cash, tolerance: 4f);
+        Assert.False(Earnings.Object.IsActive);
+    }
+
+    [Fact]
+    public void The_safe_fills_to_its_cap_holds_collectors_up_from_afar_and_is_emptied_at_its_pad()
+    {
+        var save = Saves.AfterTutorial.WithCash(0).With("SphereIslandisUnlocked", 1);
+        using var game = TestGame.Start(
+            save.WithConfig("upgrades", """{"CollectingCashSafe":{"MinValue":100.5}}""")
+        );
+        var safes = GameManager.Instance.IslandIncomeManager;
+        safes.AddCash(80);
+        safes.AddCash(30);
+        Assert.Equal((100, false), (safes.CurrentCashAmount, safes.IsCashStackFull));
+        safes.PlayerIsland = Island.Sphere;
+        Assert.True(safes.IsCashStackFull);
+
+        game.Restart().Visit("Cash Safe");
+        game.CheckLayout().Click("Collect").Frames();
+
+        Assert.Equal((100, 0), (game.Cash, GameManager.Instance.IslandIncomeManager.CurrentCashAmount));
+    }
+}
