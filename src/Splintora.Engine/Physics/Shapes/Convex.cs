@@ -10,12 +10,11 @@ internal enum ConvexKind
     /// <summary>Also a sphere, which is a capsule no taller than it is wide.</summary>
     Capsule,
     Cylinder,
-    Hull,
 }
 
 /// <summary>A collider's solid, scaled and placed. Round kinds stand along their own y axis.</summary>
-/// <param name="Extents">Half the size on each axis; for a hull, the scale of its points.</param>
-internal readonly record struct Convex(ConvexKind Kind, Vector3 Extents, Vector3[]? Points = null)
+/// <param name="Extents">Half the size on each axis.</param>
+internal readonly record struct Convex(ConvexKind Kind, Vector3 Extents)
     : ISupportMappable
 {
     private const float UprightCosine = 0.99999f;
@@ -41,9 +40,8 @@ internal readonly record struct Convex(ConvexKind Kind, Vector3 Extents, Vector3
         Vector3 x = axes.X.AsVector3(),
             y = axes.Y.AsVector3(),
             z = axes.Z.AsVector3();
-        var max = new Vector3(Reach(x), Reach(y), Reach(z));
-        var min = Kind == ConvexKind.Hull ? new Vector3(Reach(-x), Reach(-y), Reach(-z)) : max;
-        return new Bounds(center - min, center + max);
+        var reach = new Vector3(Reach(x), Reach(y), Reach(z));
+        return new Bounds(center - reach, center + reach);
     }
 
     /// <summary>The point of the solid that lies farthest along a direction.</summary>
@@ -96,9 +94,8 @@ internal readonly record struct Convex(ConvexKind Kind, Vector3 Extents, Vector3
             ConvexKind.Box => Vector3.CopySign(Extents, direction),
             ConvexKind.Capsule => Unit(direction) * Radius
                 + Vector3.Up * MathF.CopySign(HalfShaft, direction.Y),
-            ConvexKind.Cylinder => Unit(direction.Flat) * Radius
+            _ => Unit(direction.Flat) * Radius
                 + Vector3.Up * MathF.CopySign(Extents.Y, direction.Y),
-            _ => FarthestOfPoints(direction * Extents) * Extents,
         };
 
     public void SupportMap(in JVector direction, out JVector result) => result = LocalFarthest(direction);
@@ -116,45 +113,11 @@ internal readonly record struct Convex(ConvexKind Kind, Vector3 Extents, Vector3
 
     private float Reach(Vector3 direction) => Vector3.Dot(LocalFarthest(direction), direction);
 
-    private Vector3 LocalClosest(Vector3 point)
-    {
-        switch (Kind)
+    private Vector3 LocalClosest(Vector3 point) =>
+        Kind switch
         {
-            case ConvexKind.Box:
-                return Vector3.Clamp(point, -Extents, Extents);
-            case ConvexKind.Capsule:
-                return Vector3.MoveTowards(
-                    Vector3.Up * Math.Clamp(point.Y, -HalfShaft, HalfShaft),
-                    point,
-                    Radius
-                );
-            case ConvexKind.Cylinder:
-                return Limit(point.Flat, Radius) with { Y = Math.Clamp(point.Y, -Extents.Y, Extents.Y) };
-            default:
-                var probe = SupportPrimitives.CreatePoint();
-                return NarrowPhase.Distance(
-                    this,
-                    probe,
-                    JQuaternion.Identity,
-                    point,
-                    out var onHull,
-                    out _,
-                    out _,
-                    out _
-                )
-                    ? onHull
-                    : point;
-        }
-    }
-
-    private Vector3 FarthestOfPoints(Vector3 direction)
-    {
-        var (farthest, reach) = (Vector3.Zero, float.MinValue);
-        foreach (var point in Points!)
-        {
-            if (Vector3.Dot(point, direction) is var along && along > reach)
-                (farthest, reach) = (point, along);
-        }
-        return farthest;
-    }
+            ConvexKind.Box => Vector3.Clamp(point, -Extents, Extents),
+            ConvexKind.Capsule => Vector3.MoveTowards(Vector3.Up * Math.Clamp(point.Y, -HalfShaft, HalfShaft), point, Radius),
+            _ => Limit(point.Flat, Radius) with { Y = Math.Clamp(point.Y, -Extents.Y, Extents.Y) },
+        };
 }

@@ -142,7 +142,7 @@ internal sealed class SimulatedBody
     }
 
     private static bool IsSame(in Convex a, in Convex b) =>
-        (a.Extents, a.Points) == (b.Extents, b.Points)
+        a.Extents == b.Extents
         && Vector3.Distance(a.Center, b.Center) < Tolerance
         && (
             a.IsSphere

@@ -9,7 +9,6 @@ public sealed class QueryTests : PhysicsTest
     [InlineData("sphere")]
     [InlineData("capsule")]
     [InlineData("cylinder")]
-    [InlineData("hull")]
     public void Every_shape_answers_for_its_present_scale(string shape)
     {
         var thing = At(0f, 0f, 20f).OnLayer(Layers.Carvable).Turned(90f);
@@ -19,19 +18,7 @@ public sealed class QueryTests : PhysicsTest
                 "box" => new BoxCollider(),
                 "sphere" => new SphereCollider(),
                 "capsule" => new CapsuleCollider { Height = 2f },
-                "cylinder" => new CylinderCollider(),
-                _ => new ConvexCollider
-                {
-                    Points =
-                    [
-                        Vector3.Right / 2f,
-                        Vector3.Left,
-                        Vector3.Up,
-                        Vector3.Down,
-                        Vector3.Forward,
-                        Vector3.Back,
-                    ],
-                },
+                _ => new CylinderCollider(),
             }
         );
         var found = new Collider[1];
