@@ -3,7 +3,6 @@ namespace Splintora.Content.Scenes;
 /// <summary>What comes off and out of a sphere: its shavings and its chest.</summary>
 internal static class SphereYields
 {
-
     private static readonly Curl Spring = new(
         Radius: 0.42f,
         Width: 0.3f,

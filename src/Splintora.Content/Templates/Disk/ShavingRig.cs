@@ -41,7 +41,10 @@ internal sealed class ShavingRig
         Highlighter = shaving.AddSparkle();
         Highlighter.SetActive(false);
         Tints = [new(color)];
-        Polishes = [.. Woods.Levels.Select((_, blade) => new Material(color.Lighter(blade * PolishPerBlade)))];
+        Polishes =
+        [
+            .. Woods.Levels.Select((_, blade) => new Material(color.Lighter(blade * PolishPerBlade))),
+        ];
     }
 
     public Body Body { get; }

@@ -7,7 +7,6 @@ internal static class ShavingTemplates
     private const int MostFlyingNotes = 3;
     private const float HeightOverBlade = 0.4f;
 
-
     public static void Build()
     {
         for (var wood = 1; wood <= Woods.Count; wood++)

@@ -14,8 +14,7 @@ internal enum ConvexKind
 
 /// <summary>A collider's solid, scaled and placed. Round kinds stand along their own y axis.</summary>
 /// <param name="Extents">Half the size on each axis.</param>
-internal readonly record struct Convex(ConvexKind Kind, Vector3 Extents)
-    : ISupportMappable
+internal readonly record struct Convex(ConvexKind Kind, Vector3 Extents) : ISupportMappable
 {
     private const float UprightCosine = 0.99999f;
 
@@ -94,8 +93,7 @@ internal readonly record struct Convex(ConvexKind Kind, Vector3 Extents)
             ConvexKind.Box => Vector3.CopySign(Extents, direction),
             ConvexKind.Capsule => Unit(direction) * Radius
                 + Vector3.Up * MathF.CopySign(HalfShaft, direction.Y),
-            _ => Unit(direction.Flat) * Radius
-                + Vector3.Up * MathF.CopySign(Extents.Y, direction.Y),
+            _ => Unit(direction.Flat) * Radius + Vector3.Up * MathF.CopySign(Extents.Y, direction.Y),
         };
 
     public void SupportMap(in JVector direction, out JVector result) => result = LocalFarthest(direction);
@@ -117,7 +115,11 @@ internal readonly record struct Convex(ConvexKind Kind, Vector3 Extents)
         Kind switch
         {
             ConvexKind.Box => Vector3.Clamp(point, -Extents, Extents),
-            ConvexKind.Capsule => Vector3.MoveTowards(Vector3.Up * Math.Clamp(point.Y, -HalfShaft, HalfShaft), point, Radius),
+            ConvexKind.Capsule => Vector3.MoveTowards(
+                Vector3.Up * Math.Clamp(point.Y, -HalfShaft, HalfShaft),
+                point,
+                Radius
+            ),
             _ => Limit(point.Flat, Radius) with { Y = Math.Clamp(point.Y, -Extents.Y, Extents.Y) },
         };
 }

@@ -139,9 +139,7 @@ internal sealed class Dynamics : IDisposable
         var isInPlace =
             shape.Center == (Vector3)rigid.Position
             && Quaternion.Normalize(shape.Rotation) == (Quaternion)rigid.Orientation;
-        return isInPlace && Vector3.GreaterThanOrEqualAll(loss, Vector3.Zero)
-            ? loss.Length()
-            : null;
+        return isInPlace && Vector3.GreaterThanOrEqualAll(loss, Vector3.Zero) ? loss.Length() : null;
     }
 
     private void MirrorNewLayers()

@@ -63,5 +63,6 @@ public static class TimeExtensions
     }
 
     /// <summary>The network time in whole seconds since 1970, which is how cooldowns store it.</summary>
-    public static async Task<long> GetUnixTimeAsync() => new DateTimeOffset(await GetNetworkTimeAsync()).ToUnixTimeSeconds();
+    public static async Task<long> GetUnixTimeAsync() =>
+        new DateTimeOffset(await GetNetworkTimeAsync()).ToUnixTimeSeconds();
 }

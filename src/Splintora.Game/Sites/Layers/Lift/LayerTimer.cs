@@ -176,7 +176,8 @@ public sealed class LayerTimer : BaseTimer
 
     private void OnCooldownReduced(int seconds) => RemoveTime(seconds);
 
-    private async Task SaveOpenTime() => Prefs.SetString(_keys.ReopenedAt, (await TimeExtensions.GetUnixTimeAsync()).ToString());
+    private async Task SaveOpenTime() =>
+        Prefs.SetString(_keys.ReopenedAt, (await TimeExtensions.GetUnixTimeAsync()).ToString());
 
     /// <summary>Stores the start from which a later launch works out the time that is left now.</summary>
     private async Task SaveStart()
