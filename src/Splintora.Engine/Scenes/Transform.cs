@@ -85,7 +85,6 @@ public sealed partial class Transform : IDestroyable
     }
 
     public Vector3 Right => Rotation * Vector3.Right;
-    public Vector3 Up => Rotation * Vector3.Up;
 
     private Transform Fresh => _isStale ? Recompute() : this;
 

@@ -15,9 +15,6 @@ public abstract partial class Tween
     public static Tween Value(Func<Vector3> get, Vector3 to, float seconds, Action<Vector3> set) =>
         From(get, seconds, (from, t) => set(Vector3.Lerp(from, to, t)));
 
-    public static Tween Value(Func<Color> get, Color to, float seconds, Action<Color> set) =>
-        From(get, seconds, (from, t) => set(Color.Lerp(from, to, t)));
-
     public static Tween Int(int from, int to, float seconds, Action<int> set) =>
         From(() => (double)from, seconds, (start, t) => set((int)Math.Round(start + (to - start) * t)));
 

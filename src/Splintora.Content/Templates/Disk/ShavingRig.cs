@@ -40,7 +40,6 @@ internal sealed class ShavingRig
         Chips.Color = color;
         Highlighter = shaving.AddSparkle();
         Highlighter.SetActive(false);
-        Tints = [new(color)];
         Polishes =
         [
             .. Woods.Levels.Select((_, blade) => new Material(color.Lighter(blade * PolishPerBlade))),
@@ -52,7 +51,6 @@ internal sealed class ShavingRig
     public Animator Animator { get; }
     public ParticleEmitter Chips { get; }
     public ParticleEmitter Highlighter { get; }
-    public Material[] Tints { get; }
 
     /// <summary>One for each level of blade: a better blade leaves a paler, smoother cut.</summary>
     public Material[] Polishes { get; }

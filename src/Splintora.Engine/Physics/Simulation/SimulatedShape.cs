@@ -7,7 +7,6 @@ namespace Splintora.Engine.Physics;
 /// <param name="owner">The free body that it is part of; none for a solid that only code moves.</param>
 internal sealed class SimulatedShape(Collider collider, SimulatedBody? owner) : RigidBodyShape
 {
-    public Collider Collider => collider;
     public SimulatedBody? Owner => owner;
     public int Layer { get; } = collider.Role.Layer;
     public Convex Local { get; set; }

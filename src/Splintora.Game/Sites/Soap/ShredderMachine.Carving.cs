@@ -130,11 +130,7 @@ public sealed partial class ShredderMachine
             machineTimeText.Text = TimeSpan.FromSeconds(_shownSeconds = seconds).ToString(@"hh\:mm\:ss");
     }
 
-    private void ShowWorking(bool isWorking)
-    {
-        foreach (var shown in workingActivationObjects)
-            shown.SetActive(isWorking);
-    }
+    private void ShowWorking(bool isWorking) => workingActivationObjects.ToggleActivateAll(isWorking);
 
     /// <summary>A machine that is off keeps its head in, out of everyone's way.</summary>
     private void PressHead() =>
