@@ -13,6 +13,7 @@ public sealed partial class TestGame : IDisposable
 
     private readonly GameSetup _setup;
     private readonly Dictionary<string, string> _documents;
+    private readonly Dictionary<Type, object> _found = [];
     private GameSession _session = null!;
 
     private TestGame(Saves save, string? dataFolder)
@@ -63,6 +64,7 @@ public sealed partial class TestGame : IDisposable
     {
         var (saved, width, height) = (Prefs.Snapshot(), Screen.Width, Screen.Height);
         _session.Dispose();
+        _found.Clear();
         Calendar.Advance(after);
         _session = new GameSession(_setup with { Save = saved });
         Screen.Resize(width, height);
@@ -87,8 +89,13 @@ public sealed partial class TestGame : IDisposable
 
     /// <summary>The scene's first component of that type, active or not.</summary>
     public T Find<T>()
-        where T : class =>
-        Scene.Find<T>(includeInactive: true) ?? throw Failure($"The scene has no {typeof(T).Name}.");
+        where T : class
+    {
+        // Waits ask every frame, and a search walks the whole scene.
+        if (_found.GetValueOrDefault(typeof(T)) is not Component { IsDestroyed: false })
+            _found[typeof(T)] = Scene.Find<T>(includeInactive: true) ?? throw Failure($"The scene has no {typeof(T).Name}.");
+        return (T)_found[typeof(T)];
+    }
 
     /// <summary>The component, template or data asset of that type and name.</summary>
     public T Find<T>(string name)
