@@ -4,7 +4,7 @@ namespace Splintora.Content;
 internal static class PrestigeTuning
 {
     /// <summary>Finishing this wood unlocks prestige.</summary>
-    public const int UnlockWood = 4;
+    public const int UnlockWood = 5;
     public const float FirstWoodReward = 10f;
     public const float RewardGrowth = 1.2f;
 

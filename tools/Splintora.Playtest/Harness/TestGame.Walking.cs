@@ -10,6 +10,8 @@ public sealed partial class TestGame
     private const float BrakingDistance = 0.6f;
     private const float GentlestTilt = 0.3f;
     private const float ReplanSeconds = 0.5f;
+    private const float BlockedSeconds = 2f;
+    private const float SidestepSeconds = 0.4f;
 
     public Player Player => Player.Instance;
 
@@ -29,12 +31,18 @@ public sealed partial class TestGame
     {
         List<Vector3> corners = [];
         var (start, planned) = (Time.Real, double.MinValue);
+        var (movedAt, movedTo, sidesteps) = (start, Player.Position, 0);
         while (DistanceTo(place) > within && until?.Invoke() is not true)
         {
             if (Time.Real - start > seconds)
                 throw Failure(
                     $"Could not walk to {place}: the player is at {Player.Position}, {Player.Movement.CurrentState}."
                 );
+
+            if (DistanceTo(movedTo) > CornerDistance || !Player.Movement.CanMove.Value)
+                (movedAt, movedTo) = (Time.Real, Player.Position);
+            else if (Time.Real - movedAt > BlockedSeconds)
+                StepAside(place, ++sidesteps);
 
             if (Time.Real - planned > ReplanSeconds)
             {
@@ -69,4 +77,12 @@ public sealed partial class TestGame
     }
 
     public float DistanceTo(Vector3 place) => (place - Player.Position).Flat.Length();
+
+    /// <summary>Paths know nothing of things that can move, so a walk tries ever further to either side of them.</summary>
+    private void StepAside(Vector3 goal, int attempt)
+    {
+        var ahead = (goal - Player.Position).Flat.Normalized;
+        var side = new Vector2(ahead.Z, -ahead.X) * (attempt % 2 == 0 ? 1f : -1f);
+        Stick(side).Run(attempt * SidestepSeconds).Steer(goal).Run(SidestepSeconds);
+    }
 }

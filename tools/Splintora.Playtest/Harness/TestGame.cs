@@ -93,7 +93,8 @@ public sealed partial class TestGame : IDisposable
     {
         // Waits ask every frame, and a search walks the whole scene.
         if (_found.GetValueOrDefault(typeof(T)) is not Component { IsDestroyed: false })
-            _found[typeof(T)] = Scene.Find<T>(includeInactive: true) ?? throw Failure($"The scene has no {typeof(T).Name}.");
+            _found[typeof(T)] = Scene.Find<T>(includeInactive: true)
+                ?? throw Failure($"The scene has no {typeof(T).Name}.");
         return (T)_found[typeof(T)];
     }
 

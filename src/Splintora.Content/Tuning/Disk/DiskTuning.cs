@@ -32,7 +32,8 @@ internal static class DiskTuning
     private static readonly int[] PrestigeGates = [7, 12, 17, 22, 27, 32];
 
     /// <summary>Seconds for the player alone, with the blade that the wood is meant for.</summary>
-    public static float Seconds(int wood) => 45f * MathF.Pow(wood, 1.2f);
+    /// <remarks>The last factor keeps up with the helpers and skills, which do most of the late carving.</remarks>
+    public static float Seconds(int wood) => 45f * MathF.Pow(wood, 1.35f) * (1f + wood * wood / 600f);
 
     /// <summary>How many times better than a new first blade one must be to cut this wood as easily.</summary>
     public static float Hardness(int wood) =>

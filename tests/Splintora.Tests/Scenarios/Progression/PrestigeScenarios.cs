@@ -4,7 +4,7 @@ namespace Splintora.Tests.Scenarios;
 
 public sealed class PrestigeScenarios
 {
-    private const int Reward = 54;
+    private const int Reward = 74;
 
     private static Saves Established =>
         Saves
@@ -25,13 +25,13 @@ public sealed class PrestigeScenarios
         Assert.Equal((0, Woods.PerLevel), (Disk.TotalCarvedNodes, Disk.ActiveNode));
 
     [Fact]
-    public void Carving_the_fourth_wood_lifts_the_lock()
+    public void Carving_the_fifth_wood_lifts_the_lock()
     {
         using var game = TestGame.Start(
-            Saves.AfterTutorial.AtWood(4, fill: 0.005f).WithOutfit().With("HasPrestigeLockShown", 1)
+            Saves.AfterTutorial.AtWood(5, fill: 0.002f).WithOutfit().With("HasPrestigeLockShown", 1)
         );
         game.Run(1f).OpenPrestige().CheckLayout();
-        Assert.True(game.Shows("Carve until Walnut\nto Unlock Prestige!"));
+        Assert.True(game.Shows("Carve until Chest Lock\nto Unlock Prestige!"));
 
         game.Escape()
             .GiveBlades(3)
@@ -108,7 +108,7 @@ public sealed class PrestigeScenarios
         game.Run(0.5f).CheckLayout().Click("Confirm").Run(1f).WaitUntil(() => !Disk.IsBusy);
 
         AssertRegrown();
-        Assert.Equal((70, 1_000), (game.Balance(CurrencyTypes.PrestigeCoin), game.Cash));
+        Assert.Equal((96, 1_000), (game.Balance(CurrencyTypes.PrestigeCoin), game.Cash));
         Assert.Empty(Scene.FindAll<CarvingWorker>());
         Assert.False(Manager.IsRunning);
     }
