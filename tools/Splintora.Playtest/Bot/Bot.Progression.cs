@@ -12,7 +12,8 @@ internal sealed partial class Bot
             ? null
             : Scene.FindAll<GearChest>().Find(chest => !IsAcrossBridge(chest) && !chest._openFx.IsActive);
 
-    private bool IsGated => !_game.Disk.ActiveCarveNode.IsPrestigeUpgradeRequirementMet;
+    private bool IsGated =>
+        CarveNode.WoodResistance?.CurrentLevel < _game.Disk.ActiveCarveNode.PrestigeLevelRequirementToCarve;
 
     private bool WantsPrestige =>
         !IsOnSphereIsland && IsGated && _game.Find<PrestigeButtonUI>().Object.IsActiveInTree;

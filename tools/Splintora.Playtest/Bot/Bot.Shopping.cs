@@ -37,6 +37,12 @@ internal sealed partial class Bot
             )
             .MinBy(merchant => _lastVisits.GetValueOrDefault(merchant));
 
+    /// <summary>While the next sphere has not come, there may be no quest to follow this one.</summary>
+    private bool CanClaimQuest =>
+        IsOnSphereIsland
+        && _game.Quest?.State == QuestState.Completed
+        && _game.SphereSite.ActiveNodePercentage > 0f;
+
     private static bool IsWorthBuying(UpgradeableData upgrade) =>
         upgrade.CanUpgrade()
         && upgrade.CurrentPrices.All(price =>
@@ -86,13 +92,7 @@ internal sealed partial class Bot
         }
     }
 
-    private void WatchForEnergy() => WithCards().OpenStore("Boosts").PressProduct("energy_spark").Run(5f);
+    private void ClaimQuest() => _game.ClaimQuest();
 
-    private void ClaimQuest()
-    {
-        // With the sphere's chest still standing there may be no quest to follow.
-        if (_game.SphereSite.ActiveNodePercentage <= 0f)
-            throw new PlaytestException("The next sphere has not come yet.");
-        _game.ClaimQuest();
-    }
+    private void WatchForEnergy() => WithCards().OpenStore("Boosts").PressProduct("energy_spark").Run(5f);
 }

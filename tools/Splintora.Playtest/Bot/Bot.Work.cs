@@ -71,7 +71,12 @@ internal sealed partial class Bot
 
     private void RunLogFactory()
     {
-        for (var loads = 0; loads < 3 && HasLogs; loads++)
+        var runs = Prefs.GetInt(FactoryCarvingMachine.CompletedRunsKey);
+        for (
+            var loads = 0;
+            loads < 3 && Prefs.GetInt(FactoryCarvingMachine.CompletedRunsKey) == runs;
+            loads++
+        )
         {
             if (!_game.LogMachine.IsMachineWorking)
                 WithBladesOnMainIsland().LoadLogMachine().Run(1f);

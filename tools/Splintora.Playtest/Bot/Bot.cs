@@ -25,7 +25,7 @@ internal sealed partial class Bot
         [
             new(() => _game.Tutorial.CurrentStep < TutorialStep.ReachPrestige, FollowTutorial),
             new(() => NextChest is not null, OpenChest),
-            new(() => _game.Quest?.State == QuestState.Completed && IsOnSphereIsland, ClaimQuest),
+            new(() => CanClaimQuest, ClaimQuest),
             new(() => NextPad is not null, BuyPad),
             new(() => WantsPrestige, Prestige, RestSeconds: 60f),
             new(() => WantsGear, TendGear, RestSeconds: 90f),

@@ -3,11 +3,15 @@ namespace Splintora.Playtest;
 /// <summary>Watches a game and reports the first time that each thing happens.</summary>
 internal sealed class Milestones(TestGame game, Action<string> report, bool isVerbose = false)
 {
+    private const float OpeningSeconds = 7200f;
+
     private readonly Dictionary<string, double> _reached = [];
     private int _eventsRead;
     private (int, int, int) _carving;
+    private double _lastPurchase;
 
-    public IReadOnlyDictionary<string, double> Reached => _reached;
+    /// <summary>The most seconds between two purchases in the first two hours.</summary>
+    public double LongestWait { get; private set; }
 
     /// <summary>When the disk last lost a hundredth, or something was bought.</summary>
     public double LastProgress { get; private set; }
@@ -56,9 +60,18 @@ internal sealed class Milestones(TestGame game, Action<string> report, bool isVe
             Reach(milestone);
     }
 
+    private void NotePurchase()
+    {
+        if (_lastPurchase < OpeningSeconds)
+            LongestWait = Math.Max(LongestWait, Time.Real - _lastPurchase);
+        LastProgress = _lastPurchase = Time.Real;
+    }
+
     private void Read(SentEvent sent)
     {
-        if (sent.Name is "upgrade_made" or "area_unlocked" or "sphere_carved")
+        if (sent.Name is "upgrade_made" or "area_unlocked")
+            NotePurchase();
+        else if (sent.Name is "sphere_carved")
             LastProgress = Time.Real;
 
         var details = sent.Parameters.Values;

@@ -34,8 +34,10 @@ internal sealed class PlayCommand : Command
                 using var game = given.GetValue(folder) is { } path
                     ? TestGame.StartIn(path, save)
                     : TestGame.Start(save);
-                new Bot(game, new Milestones(game, Console.WriteLine, given.GetValue(verbose))).Play(
-                    given.GetValue(minutes) * 60f
+                var milestones = new Milestones(game, Console.WriteLine, given.GetValue(verbose));
+                new Bot(game, milestones).Play(given.GetValue(minutes) * 60f);
+                Console.WriteLine(
+                    $"Longest wait for a purchase in the first two hours: {milestones.LongestWait:0} s"
                 );
                 return 0;
             }

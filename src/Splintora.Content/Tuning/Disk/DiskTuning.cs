@@ -32,8 +32,7 @@ internal static class DiskTuning
     private static readonly int[] PrestigeGates = [7, 12, 17, 22, 27, 32];
 
     /// <summary>Seconds for the player alone, with the blade that the wood is meant for.</summary>
-    /// <remarks>The last factor keeps up with the helpers and skills, which do most of the late carving.</remarks>
-    public static float Seconds(int wood) => 45f * MathF.Pow(wood, 1.35f) * (1f + wood * wood / 600f);
+    public static float Seconds(int wood) => 45f * MathF.Pow(wood, 1.35f) * HelpExpected(wood);
 
     /// <summary>How many times better than a new first blade one must be to cut this wood as easily.</summary>
     public static float Hardness(int wood) =>
@@ -70,4 +69,8 @@ internal static class DiskTuning
         const float BeginnersPace = 333f;
         return width * BeginnersPace / (seconds * hardness);
     }
+
+    /// <summary>Helpers speed up the middle game, and prestige skills compound that from the fourth disk on.</summary>
+    private static float HelpExpected(int wood) =>
+        (1f + MathF.Pow(wood / 16f, 3f)) * MathF.Pow(1.05f, Math.Max(0, wood - 15));
 }
