@@ -14,7 +14,15 @@ public sealed partial class PoolingManager
         AddBladePools(bladeManager.SphereCarvingWeapons, "SphereWeapons");
     }
 
-    public WeaponBase GetWeaponById(string weaponId) => _weaponPool[weaponId].GetItem();
+    public WeaponBase GetWeaponById(string weaponId)
+    {
+        var pool = _weaponPool[weaponId];
+        var blade = pool.GetItem();
+
+        // An idle blade stays where it was last, and would wake up as the occupant of a pile's free slot.
+        blade.Transform.SetParent(pool.Container);
+        return blade;
+    }
 
     public SharpWeapon GetSharpWeaponById(string weaponId) =>
         (SharpWeapon)GetWeaponById(weaponId + SharpSuffix);

@@ -85,6 +85,31 @@ public sealed class SharpenerTests
         game.WaitUntil(() => station.OutputStack.GetElementsCount() > 0, Patience);
     }
 
+    [Fact]
+    public void A_blade_pooled_in_a_backpack_can_return_to_the_slot_it_left()
+    {
+        using var game = Start();
+        var backpack = game.Find<BladeSharpener>().Worker.Backpack;
+        var (pools, kind) = (
+            GameManager.Instance.PoolingManager,
+            GameManager.Instance.BladeManager.GetCurrentWeapon().ID
+        );
+
+        // Enough rounds to come back to the first blades, however many the pool holds.
+        for (var round = 0; round < 20; round++)
+        {
+            backpack.GetLastWeapon()?.ReturnToPool();
+            while (backpack.CanAdd())
+            {
+                var blade = pools.GetSharpWeaponById(kind);
+                blade.SetActive(true);
+                blade.Initialize(1f, 1f, 1f);
+                backpack.AddWeapon(blade);
+            }
+            Assert.Equal(backpack.GetStackSize(), backpack.Object.AllInChildren<WeaponBase>().Count);
+        }
+    }
+
     /// <summary>With no carving helper to take the workshop's blades.</summary>
     private static TestGame Start(Func<Saves, Saves>? adjust = null)
     {
