@@ -30,6 +30,8 @@ internal sealed class Milestones(TestGame game, Action<string> report, bool isVe
             report($"{Time.Real:0} ({text})");
     }
 
+    private static EnergyPanel EnergyPanel => GameManager.Instance.UIManager.EnergyPanel;
+
     public void Look()
     {
         var (disk, hud) = (game.Disk, GameUI.Instance);
@@ -44,11 +46,13 @@ internal sealed class Milestones(TestGame game, Action<string> report, bool isVe
             Prefs.GetInt(TutorialManager.StepKey) >= (int)TutorialStep.OpenPlayerUpgrades,
             "tutorial_step_8"
         );
+        ReachIf(TutorialManager.IsDone, "tutorial_done");
         ReachIf(PrestigeManager.Instance.IsUnlocked, "prestige_unlocked");
         ReachIf(
             GameManager.Instance.UIManager.EnergyPanel is { IsUnlocked: true, CurrentEnergyCount: 0 },
             "out_of_energy"
         );
+        ReachIf(_reached.ContainsKey("out_of_energy") && EnergyPanel.HasEnergy(), "energy_recovered");
         ReachIf(hud.EndGamePanel.Object.IsActiveInTree, "end_panel");
         for (; _eventsRead < game.Analytics.Events.Count; _eventsRead++)
             Read(game.Analytics.Events[_eventsRead]);
