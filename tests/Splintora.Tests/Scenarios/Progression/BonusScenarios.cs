@@ -426,6 +426,10 @@ public sealed class BonusScenarios
         ["DroneCollectingMoveSpeed"] = new(_ => Helper<SphereCollectingHelper>(bot => bot.GetMoveSpeed())),
         ["DroneCollectingTank"] = new(_ => ShredDroneMachine.GetActiveTime()),
         ["DroneCollectingChargeSpeed"] = new(_ => ShredDroneMachine.GetRefillSpeed()),
+        ["SharpenerCapacity"] = new(_ => Helper<BladeSharpener>(sharpener => sharpener.InputStack.MaxSize)),
+        ["SharpenerMoveSpeed"] = new(_ => Helper<BladeSharpener>(sharpener => sharpener.Worker.Agent.Speed)),
+        ["CollectingCashSafe"] = new(_ => GameManager.Instance.IslandIncomeManager.Cash.Cap),
+        ["DroneCollectingOrbSafe"] = new(_ => GameManager.Instance.IslandIncomeManager.Orbs.Cap),
     };
 
     /// <summary>Whose rows are all listed above.</summary>
@@ -441,6 +445,8 @@ public sealed class BonusScenarios
         "Collector Bot",
         "Carve Drone",
         "Shred Drone",
+        "Cash Safe",
+        "Orb Safe",
     ];
 
     public static TheoryData<string> PanelRows => [.. RowReaders.Keys];
