@@ -15,20 +15,20 @@ public sealed class BonusScenarios
     /// <param name="Sign">+1 if the figure rises, -1 if it falls.</param>
     public sealed record Reader(Func<TestGame, float> Figure, int Sign = 1);
 
-    /// <summary>Everything bought on both islands, the first prestige ready, and nothing worn.</summary>
-    private static Saves Island =>
-        WithToughBlades(
-            Enum.GetValues<CurrencyTypes>()
-                .Aggregate(Saves.AfterTutorial, (save, currency) => save.With(currency, Plenty))
-                .ReadyToPrestige()
-                .WithPads(AllPads)
-                .WithLands(AllLands)
-                .WithOpenBridge()
-                .WithLevel(LevelTuning.MaxLevel)
-                .WithUpgrade(PlayerTuning.DoubleCarve.Id, 5)
-                .WithUpgrade(PlayerTuning.SuperCarve.Id, 5)
-                .WithoutAdverts()
-        );
+    /// <summary>Everything bought on both islands, and nothing worn.</summary>
+    private static Saves Stocked =>
+        Enum.GetValues<CurrencyTypes>()
+            .Aggregate(Saves.AfterTutorial, (save, currency) => save.With(currency, Plenty))
+            .WithPads(AllPads)
+            .WithLands(AllLands)
+            .WithOpenBridge()
+            .WithLevel(LevelTuning.MaxLevel)
+            .WithUpgrade(PlayerTuning.DoubleCarve.Id, 5)
+            .WithUpgrade(PlayerTuning.SuperCarve.Id, 5)
+            .WithoutAdverts();
+
+    /// <summary>The same with the first prestige ready.</summary>
+    private static Saves Island => WithToughBlades(Stocked.ReadyToPrestige());
 
     /// <summary>Durable enough that a few percent shows in a whole number.</summary>
     private static Saves WithToughBlades(Saves save) =>
@@ -450,17 +450,6 @@ public sealed class BonusScenarios
     ];
 
     public static TheoryData<string> PanelRows => [.. RowReaders.Keys];
-
-    private static Saves Stocked =>
-        Enum.GetValues<CurrencyTypes>()
-            .Aggregate(Saves.AfterTutorial, (save, currency) => save.With(currency, Plenty))
-            .WithPads(AllPads)
-            .WithLands(AllLands)
-            .WithOpenBridge()
-            .WithLevel(LevelTuning.MaxLevel)
-            .WithUpgrade(PlayerTuning.DoubleCarve.Id, 5)
-            .WithUpgrade(PlayerTuning.SuperCarve.Id, 5)
-            .WithoutAdverts();
 
     [Theory]
     [MemberData(nameof(PanelRows))]
