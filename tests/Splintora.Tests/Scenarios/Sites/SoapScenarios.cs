@@ -53,6 +53,33 @@ public sealed class SoapScenarios
         Assert.True(CutLayer(game).Soap.NeedsVacuuming);
     }
 
+    [Theory]
+    [InlineData(0, 1, false)]
+    [InlineData(1, 0, true)]
+    public void Soap_left_lying_at_a_restart_goes_into_the_tank_and_the_layer_counts_as_vacuumed(
+        int layer,
+        int nextLayer,
+        bool isCoolingDown
+    )
+    {
+        using var game = Arrive(WithSoap.With("CurrentCuttingLayer1", layer));
+        var fuel = CutLayer(game).DiskShredder.CurrentFuel;
+        Assert.True(game.Soap.NeedsVacuuming);
+
+        game.Restart().Run(2.5f);
+        var soap = game.Soap;
+        Assert.Equal(fuel + SoapTuning.FuelPerLayer, game.DiskShredder.CurrentFuel, 1f);
+        Assert.Equal(
+            (nextLayer, isCoolingDown),
+            (soap.CurrentCuttingLayerIndex, soap.LayerResetTimer.IsRunning)
+        );
+        Assert.False(soap.NeedsVacuuming);
+
+        game.Restart().Run(2.5f);
+        Assert.Equal(fuel + SoapTuning.FuelPerLayer, game.DiskShredder.CurrentFuel, 1f);
+        Assert.Equal(nextLayer, game.Soap.CurrentCuttingLayerIndex);
+    }
+
     [Fact]
     public void A_stored_layer_past_the_stack_becomes_the_first()
     {
