@@ -99,6 +99,22 @@ public sealed class SoapScenarios
     }
 
     [Fact]
+    public void A_prestige_in_mid_cut_lets_the_layer_be_finished_and_vacuumed()
+    {
+        using var game = Arrive(WithSoap.ReadyToPrestige());
+        game.GiveBlades(13).ArmSoapRig().CutSoap(until: () => game.Player.Position.Z > Map.Soap.Stack.Z + 2f);
+        var fuel = game.DiskShredder.CurrentFuel;
+
+        PrestigeManager.Instance.ForcePrestige(1);
+        game.LetGo().Run(5f).WaitForControls();
+        Assert.Equal((0, fuel), (game.Soap.CurrentCuttingLayerIndex, game.DiskShredder.CurrentFuel));
+
+        game.TeleportTo(Map.Soap.Pad.Center).GiveBlades(13).ArmSoapRig().CutSoap().VacuumSoap().Run(2f);
+        Assert.Equal(1, game.Soap.CurrentCuttingLayerIndex);
+        Assert.True(game.DiskShredder.CurrentFuel >= fuel + SoapTuning.FuelPerLayer - 1f);
+    }
+
+    [Fact]
     public void The_rig_needs_two_blades_and_shares_their_durability()
     {
         using var game = Arrive(WithSoap);
