@@ -77,6 +77,23 @@ public sealed class DiamondFloorScenarios
     }
 
     [Fact]
+    public void Only_the_floor_the_player_is_on_counts_a_hit()
+    {
+        using var game = Arrive(WithFloor);
+        var floor = game.DiamondFloor;
+        Action<ICollectible?>? hit = null;
+        floor.SubscribeCarver(ref hit);
+        var diamond = floor.carvePiecesParent.SmallPieceObjects.First(piece => piece.Prize is not null).Prize;
+        var left = floor.PrizesLeft;
+
+        hit!(diamond);
+        Assert.Equal(left, floor.PrizesLeft);
+        game.WalkTo(floor.Transform.Position, until: () => game.Player.Movement.LayerCarveZone == floor);
+        hit(diamond);
+        Assert.Equal(left - 1, floor.PrizesLeft);
+    }
+
+    [Fact]
     public void A_bought_reduction_and_time_away_both_shorten_the_cooldown_for_good()
     {
         using var game = CloseLayer(Arrive(OnLastLayer.WithConfig("special_carve_floor_timer", "600")))

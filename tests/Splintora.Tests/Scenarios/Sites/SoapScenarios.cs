@@ -129,6 +129,24 @@ public sealed class SoapScenarios
         );
     }
 
+    [Fact]
+    public void A_blade_that_breaks_in_mid_cut_is_replaced_from_the_backpack_and_the_seats_fill_in_order()
+    {
+        using var game = Arrive(WithSoap).GiveBlades(3).ArmSoapRig();
+        var cutter = game.Soap.CutterBlades;
+        var (worn, kept) = (cutter.AreaWeapons[0], cutter.AreaWeapons[1]);
+        worn.CurrentDurability = 1;
+
+        game.CutSoap(until: () => !cutter.AreaWeapons.Contains(worn) && cutter.IsReadyToCut).Run(0.5f);
+        Assert.Equal((kept, 0), (cutter.AreaWeapons[0], game.BladesCarried));
+        Assert.All(cutter.AreaWeapons.Index(), seated =>
+            Assert.Equal(
+                cutter.BladePositions[seated.Index].LocalPosition,
+                seated.Item.Transform.LocalPosition
+            )
+        );
+    }
+
     [Theory]
     [InlineData(0.6f)]
     [InlineData(-0.3f)]

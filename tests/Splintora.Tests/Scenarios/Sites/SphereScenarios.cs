@@ -95,7 +95,10 @@ public sealed class SphereScenarios
 
         PrestigeManager.Instance.ForcePrestige(1);
         game.Run(5f).WaitForControls().Restart().CrossToSphereIsland();
-        Assert.Equal((true, 1, parts), (game.SphereSite.IsChestPending, Chests, game.Balance(CurrencyTypes.Parts)));
+        Assert.Equal(
+            (true, 1, parts),
+            (game.SphereSite.IsChestPending, Chests, game.Balance(CurrencyTypes.Parts))
+        );
 
         game.TakeSphereChest().Run(1f).Escape().WaitForSphere();
         Assert.Equal((false, 1, 3), (game.SphereSite.IsChestPending, Chests, game.SphereSite.ActiveNode));
