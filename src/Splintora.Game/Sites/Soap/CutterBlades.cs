@@ -46,6 +46,7 @@ public sealed class CutterBlades : Component
 
     private int _currentDamage;
     private int _takenDamage;
+    private string? _storeKey;
 
     public event Action? OnBladeHitCutField;
     public event Action? OnBladeCountChanged;
@@ -65,6 +66,26 @@ public sealed class CutterBlades : Component
         bringAreaIndicator.SetActive(false);
         if (!IsSeating)
             SeatBlades(player.Require<Player>(), damage).Forget();
+    }
+
+    /// <summary>
+    /// Puts back the blades that were on the rig when the game last stopped, and from now on keeps them under
+    /// this key. A blade handed over stays the player's until it breaks.
+    /// </summary>
+    public void RestoreSeats(string storeKey, int damage)
+    {
+        _storeKey = storeKey;
+        _currentDamage = damage;
+        var saved = Prefs.GetString(storeKey) is { Length: > 0 } text
+            ? Json.Read<List<SeatedBlade>>(text)
+            : null;
+        foreach (var seated in (saved ?? []).Take(maxBlades - AreaWeapons.Count))
+        {
+            if (Restore(seated) is { } blade)
+                Seat(blade);
+        }
+        if (AreaWeapons.Count > 0)
+            ShowSeats();
     }
 
     public void SetCutterColliderSize(int cutterCount, int damage)
@@ -96,6 +117,20 @@ public sealed class CutterBlades : Component
     }
 
     protected override void OnStart() => ShowCount();
+
+    protected override void OnQuit() => SaveSeats();
+
+    protected override void OnPause(bool isPaused)
+    {
+        if (isPaused)
+            SaveSeats();
+    }
+
+    protected override void OnFocus(bool hasFocus)
+    {
+        if (!hasFocus)
+            SaveSeats();
+    }
 
     protected override void OnCollisionEnter(Collision collision)
     {
@@ -129,17 +164,47 @@ public sealed class CutterBlades : Component
         }
         IsSeating = false;
 
+        ShowSeats();
+        if (!IsArmed)
+            player.PlayerCanvas.ShowWarning(PlayerCanvas.NoBlades);
+    }
+
+    private void ShowSeats()
+    {
         cutterCollider.Enabled = IsArmed;
         Log.Info("Cutter collider: " + IsArmed);
-        SetCutterColliderSize(AreaWeapons.Count, damage);
+        SetCutterColliderSize(AreaWeapons.Count, _currentDamage);
         ShowCount();
         capacityText.SetActive(!IsArmed);
         holdAreaIcon.SetActive(IsArmed);
         bringAreaIndicator.SetActive(!IsArmed);
         if (IsArmed)
             ShareDurability();
-        else
-            player.PlayerCanvas.ShowWarning(PlayerCanvas.NoBlades);
+        SaveSeats();
+    }
+
+    private static WeaponBase? Restore(SeatedBlade seated)
+    {
+        var catalogue = GameManager.Instance.BladeManager;
+        if (catalogue.Weapons.Concat(catalogue.SphereCarvingWeapons).All(kind => kind.ID != seated.Kind))
+            return null;
+
+        var blade = GameManager.Instance.PoolingManager.GetWeaponById(seated.Kind);
+        blade.SetActive(true);
+        blade.Initialize(null);
+        blade.CurrentDurability = Math.Clamp(seated.Durability, 1, blade.MaxDurability);
+        return blade;
+    }
+
+    private void SaveSeats()
+    {
+        if (_storeKey is not null)
+            Prefs.SetString(
+                _storeKey,
+                Json.Write(
+                    AreaWeapons.Select(blade => new SeatedBlade(blade.BaseData.ID, blade.CurrentDurability))
+                )
+            );
     }
 
     private void Seat(WeaponBase blade)
@@ -187,5 +252,9 @@ public sealed class CutterBlades : Component
             cutterCollider.Enabled = false;
         if (AreaWeapons.Count < bladesBefore)
             ReorderWeapons();
+        SaveSeats();
     }
+
+    /// <summary>A blade on the rig, as it is stored.</summary>
+    private sealed record SeatedBlade(string Kind, int Durability);
 }

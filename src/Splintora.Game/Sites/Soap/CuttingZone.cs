@@ -120,6 +120,7 @@ public sealed partial class CuttingZone : Component
         _platformRestY = soapUnderPlatform.LocalPosition.Y;
         ChooseActiveLayers();
         ShuffleMaterials();
+        cutterBlades.RestoreSeats("SoapRigBlades" + zoneId, GetCurrentCuttingLayer()?.Damage ?? 0);
         var leftLying = LeftToVacuum;
         shredderMachine.Refuel(leftLying);
 
@@ -128,7 +129,7 @@ public sealed partial class CuttingZone : Component
             FinishLayerLeftLying(hadCooldown: endedWhileAway || layerResetTimer.IsRunning);
         CutFieldActive = !layerResetTimer.IsRunning;
         timerParent.SetActive(!CutFieldActive);
-        cutterBlades.BringAreaIndicator.SetActive(CutFieldActive);
+        cutterBlades.BringAreaIndicator.SetActive(CutFieldActive && !cutterBlades.IsArmed);
         if (CutFieldActive && !endedWhileAway)
             ResetField();
     }

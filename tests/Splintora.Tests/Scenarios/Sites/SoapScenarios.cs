@@ -129,6 +129,32 @@ public sealed class SoapScenarios
         );
     }
 
+    [Theory]
+    [InlineData(1, false)]
+    [InlineData(2, true)]
+    public void Blades_on_the_rig_are_still_there_after_a_restart_as_worn_as_they_were(
+        int blades,
+        bool isArmed
+    )
+    {
+        using var game = Arrive(WithSoap).GiveBlades(blades).WalkTo(Map.Soap.BladePad).Run(2f);
+        var cutter = game.Soap.CutterBlades;
+        foreach (var blade in cutter.AreaWeapons)
+            blade.CurrentDurability = 3;
+
+        game.Restart().Run(2.5f);
+        cutter = game.Soap.CutterBlades;
+        Assert.Equal(
+            (blades, isArmed, 0),
+            (cutter.AreaWeapons.Count, cutter.IsReadyToCut, game.BladesCarried)
+        );
+        Assert.All(cutter.AreaWeapons, blade => Assert.Equal(3, blade.CurrentDurability));
+        Assert.Equal(isArmed, cutter.cutterCollider.Enabled);
+
+        game.GiveBlades(13).ArmSoapRig().CutSoap();
+        Assert.True(game.Soap.NeedsVacuuming);
+    }
+
     [Fact]
     public void A_blade_that_breaks_in_mid_cut_is_replaced_from_the_backpack_and_the_seats_fill_in_order()
     {
