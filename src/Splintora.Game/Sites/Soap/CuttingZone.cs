@@ -90,6 +90,7 @@ public sealed partial class CuttingZone : Component
     private string LayerKey => field ??= "CurrentCuttingLayer" + zoneId;
     private string ExtraLayerKey => zoneId + "ExtraLayer";
     private string LeftToVacuumKey => field ??= "SoapLeftToVacuum" + zoneId;
+    private string RigKey => "SoapRigBlades" + zoneId;
 
     /// <summary>Cubes of a burst layer that are still to be vacuumed. Only the scene holds the cubes themselves.</summary>
     private int LeftToVacuum
@@ -120,13 +121,13 @@ public sealed partial class CuttingZone : Component
         _platformRestY = soapUnderPlatform.LocalPosition.Y;
         ChooseActiveLayers();
         ShuffleMaterials();
-        cutterBlades.RestoreSeats("SoapRigBlades" + zoneId, GetCurrentCuttingLayer()?.Damage ?? 0);
         var leftLying = LeftToVacuum;
         shredderMachine.Refuel(leftLying);
 
         var endedWhileAway = await layerResetTimer.LoadTimer();
         if (leftLying > 0)
             FinishLayerLeftLying(hadCooldown: endedWhileAway || layerResetTimer.IsRunning);
+        cutterBlades.RestoreSeats(RigKey, (GetCurrentCuttingLayer() ?? _activeCuttingLayers[0]).Damage);
         CutFieldActive = !layerResetTimer.IsRunning;
         timerParent.SetActive(!CutFieldActive);
         cutterBlades.BringAreaIndicator.SetActive(CutFieldActive && !cutterBlades.IsArmed);
