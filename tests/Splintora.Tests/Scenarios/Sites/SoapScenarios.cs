@@ -54,10 +54,12 @@ public sealed class SoapScenarios
     }
 
     [Theory]
-    [InlineData(0, 1, false)]
-    [InlineData(1, 0, true)]
+    [InlineData(0, 0, 1, false)]
+    [InlineData(1, 0, 0, true)]
+    [InlineData(1, 3600, 0, false)]
     public void Soap_left_lying_at_a_restart_goes_into_the_tank_and_the_layer_counts_as_vacuumed(
         int layer,
+        int secondsAway,
         int nextLayer,
         bool isCoolingDown
     )
@@ -66,7 +68,7 @@ public sealed class SoapScenarios
         var fuel = CutLayer(game).DiskShredder.CurrentFuel;
         Assert.True(game.Soap.NeedsVacuuming);
 
-        game.Restart().Run(2.5f);
+        game.Restart(after: TimeSpan.FromSeconds(secondsAway)).Run(2.5f);
         var soap = game.Soap;
         Assert.Equal(fuel + SoapTuning.FuelPerLayer, game.DiskShredder.CurrentFuel, 1f);
         Assert.Equal(
