@@ -1,3 +1,5 @@
+using System.Text.Json;
+
 namespace Splintora.Sites;
 
 /// <summary>The soap rig's cutter: it takes two of the player's blades and wears them down knocking pieces loose.</summary>
@@ -76,10 +78,7 @@ public sealed class CutterBlades : Component
     {
         _storeKey = storeKey;
         _currentDamage = damage;
-        var saved = Prefs.GetString(storeKey) is { Length: > 0 } text
-            ? Json.Read<List<SeatedBlade>>(text)
-            : null;
-        foreach (var seated in (saved ?? []).Take(maxBlades - AreaWeapons.Count))
+        foreach (var seated in ReadSeats(storeKey).Take(maxBlades - AreaWeapons.Count))
         {
             if (Restore(seated) is { } blade)
                 Seat(blade);
@@ -183,10 +182,28 @@ public sealed class CutterBlades : Component
         SaveSeats();
     }
 
-    private static WeaponBase? Restore(SeatedBlade seated)
+    private static List<SeatedBlade> ReadSeats(string key)
+    {
+        try
+        {
+            return Prefs.GetString(key) is { Length: > 0 } text
+                ? Json.Read<List<SeatedBlade>>(text) ?? []
+                : [];
+        }
+        catch (JsonException damaged)
+        {
+            Log.Warning("The soap rig's blades could not be read: " + damaged.Message);
+            return [];
+        }
+    }
+
+    private static WeaponBase? Restore(SeatedBlade? seated)
     {
         var catalogue = GameManager.Instance.BladeManager;
-        if (catalogue.Weapons.Concat(catalogue.SphereCarvingWeapons).All(kind => kind.ID != seated.Kind))
+        if (
+            seated is null
+            || catalogue.Weapons.Concat(catalogue.SphereCarvingWeapons).All(kind => kind.ID != seated.Kind)
+        )
             return null;
 
         var blade = GameManager.Instance.PoolingManager.GetWeaponById(seated.Kind);

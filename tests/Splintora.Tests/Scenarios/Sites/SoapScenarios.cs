@@ -157,6 +157,16 @@ public sealed class SoapScenarios
         Assert.True(game.Soap.NeedsVacuuming);
     }
 
+    [Theory]
+    [InlineData("{ not a list")]
+    [InlineData("""[null, {"Kind": "NoSuchBlade", "Durability": 5}]""")]
+    public void A_damaged_record_of_the_rig_leaves_it_empty_and_ready(string record)
+    {
+        using var game = Arrive(WithSoap.With("SoapRigBlades1", record));
+        Assert.Empty(game.Soap.CutterBlades.AreaWeapons);
+        Assert.True(game.GiveBlades(2).ArmSoapRig().Soap.CutterBlades.IsReadyToCut);
+    }
+
     [Fact]
     public void A_blade_that_breaks_in_mid_cut_is_replaced_from_the_backpack_and_the_seats_fill_in_order()
     {
