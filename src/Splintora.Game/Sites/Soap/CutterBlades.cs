@@ -115,7 +115,11 @@ public sealed class CutterBlades : Component
         return piece.GetCracked();
     }
 
-    protected override void OnStart() => ShowCount();
+    protected override void OnStart()
+    {
+        ShowCount();
+        capacityText.SetActive(!IsArmed);
+    }
 
     protected override void OnQuit() => SaveSeats();
 

@@ -152,6 +152,10 @@ public sealed class SoapScenarios
         );
         Assert.All(cutter.AreaWeapons, blade => Assert.Equal(3, blade.CurrentDurability));
         Assert.Equal(isArmed, cutter.cutterCollider.Enabled);
+        Assert.Equal(
+            (isArmed, !isArmed),
+            (game.Find<PathCutterBlade>().Arrow.IsActive, game.Shows($"{blades}/2"))
+        );
 
         game.GiveBlades(13).ArmSoapRig().CutSoap();
         Assert.True(game.Soap.NeedsVacuuming);
