@@ -9,6 +9,7 @@ internal sealed class Milestones(TestGame game, Action<string> report, bool isVe
     private readonly Dictionary<string, (bool IsResting, int Cycles)> _sites = [];
     private int _cylinder;
     private int _eventsRead;
+    private readonly List<double> _purchases = [];
     private (int, int, int) _carving;
     private double _lastPurchase;
 
@@ -17,6 +18,15 @@ internal sealed class Milestones(TestGame game, Action<string> report, bool isVe
 
     /// <summary>When the disk last lost a hundredth, or something was bought.</summary>
     public double LastProgress { get; private set; }
+
+    /// <summary>The most seconds without any progress, over the whole game.</summary>
+    public double LongestStandstill { get; private set; }
+
+    /// <summary>The game second of each first.</summary>
+    public IReadOnlyDictionary<string, double> Reached => _reached;
+
+    /// <summary>The game second of every purchase and every opened place.</summary>
+    public IReadOnlyList<double> Purchases => _purchases;
 
     public bool IsGameOver => _reached.ContainsKey("end_panel");
 
@@ -41,7 +51,7 @@ internal sealed class Milestones(TestGame game, Action<string> report, bool isVe
             _carving
             != (_carving = (disk.CurrentLevel, disk.ActiveNode, (int)(disk.ActiveNodePercentage * 100f)))
         )
-            LastProgress = Time.Real;
+            NoteProgress();
 
         ReachIf(GameManager.Instance.CollectibleManager.Collectibles.Count > 0, "first_shaving");
         ReachIf(
@@ -94,7 +104,15 @@ internal sealed class Milestones(TestGame game, Action<string> report, bool isVe
     {
         if (_lastPurchase < OpeningSeconds)
             LongestWait = Math.Max(LongestWait, Time.Real - _lastPurchase);
-        LastProgress = _lastPurchase = Time.Real;
+        _lastPurchase = Time.Real;
+        _purchases.Add(Time.Real);
+        NoteProgress();
+    }
+
+    private void NoteProgress()
+    {
+        LongestStandstill = Math.Max(LongestStandstill, Time.Real - LastProgress);
+        LastProgress = Time.Real;
     }
 
     private void Read(SentEvent sent)
@@ -102,7 +120,7 @@ internal sealed class Milestones(TestGame game, Action<string> report, bool isVe
         if (sent.Name is "upgrade_made" or "area_unlocked")
             NotePurchase();
         else if (sent.Name is "sphere_carved")
-            LastProgress = Time.Real;
+            NoteProgress();
 
         var details = sent.Parameters.Values;
         Reach(
