@@ -30,6 +30,9 @@ internal sealed class Milestones(TestGame game, Action<string> report, bool isVe
 
     public bool IsGameOver => _reached.ContainsKey("end_panel");
 
+    /// <summary>The game second at which the end panel showed, if it has.</summary>
+    public double? EndedAt => _reached.TryGetValue("end_panel", out var second) ? second : null;
+
     public void Reach(string milestone)
     {
         if (_reached.TryAdd(milestone, Time.Real))
@@ -73,6 +76,14 @@ internal sealed class Milestones(TestGame game, Action<string> report, bool isVe
         WatchCylinders(game.Find<CylinderCarveNodeBase>().CurrentNodeIndex);
         for (; _eventsRead < game.Analytics.Events.Count; _eventsRead++)
             Read(game.Analytics.Events[_eventsRead]);
+    }
+
+    /// <summary>Reads what has happened, then lets go of the game's record of it, which a long run would pile up.</summary>
+    public void Forget()
+    {
+        Look();
+        game.Analytics.Events.Clear();
+        _eventsRead = 0;
     }
 
     private void ReachIf(bool hasHappened, string milestone)
