@@ -55,17 +55,15 @@ internal static class TutorialGuides
         return gesture;
     }
 
+    // From below, because the carving bar reaches too close to the side columns for an arrow beside them.
     private static SceneObject AddArrow(Button button)
     {
-        var (icon, side, outwards) = button.Object.IsWithin(Hud.Left)
-            ? (Icons.ArrowLeft, Anchor.Right, Nudge)
-            : (Icons.ArrowRight, Anchor.Left, -Nudge);
         var arrow = button
-            .Object.AddIcon(icon, ArrowSize)
+            .Object.AddIcon(Icons.ArrowUp, ArrowSize)
             .Named("Tutorial arrow")
             .Tinted(Palette.Gold)
-            .Beside(side);
-        return arrow.Sliding(Vector2.UnitX * outwards, 0.4f).Hidden().Object;
+            .Beside(Anchor.Bottom);
+        return arrow.Sliding(-Vector2.UnitY * Nudge, 0.4f).Hidden().Object;
     }
 
     private static T Sliding<T>(this T widget, Vector2 by, float seconds, bool goesBack = true)
