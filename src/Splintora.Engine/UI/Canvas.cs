@@ -132,20 +132,24 @@ public sealed class Canvas : Component
         var halfHeight = seen.Z * MathF.Tan(camera.FieldOfView / 2f * Scalar.DegreesToRadians);
         var halfView = new Vector2(halfHeight * Screen.Aspect, halfHeight);
         var offset = (2f * new Vector2(seen.X, seen.Y) - Vector2.One) * halfView;
-        var beyond = Vector2.Max(Vector2.Abs(offset) - halfView, Vector2.Zero);
-        var scale = Scalar.Clamp01(1f - MathF.Max(beyond.X, beyond.Y) / VanishDistance);
+        var (rect, edges) = (Root.Rect, CoveredEdges);
+        var metres = MetresPerUnit * Vector2.Abs(new Vector2(Transform.WorldScale.X, Transform.WorldScale.Y));
 
-        var metres =
-            MetresPerUnit * scale * Vector2.Abs(new Vector2(Transform.WorldScale.X, Transform.WorldScale.Y));
-        var (rect, perPixel, edges) = (Root.Rect, 2f * halfHeight / Screen.Height, CoveredEdges);
+        // Beyond the top or the bottom, a sign goes only once none of it would show where it stands.
+        var aside = MathF.Abs(offset.X) - halfView.X;
+        var above = offset.Y + rect.Bottom * metres.Y - halfHeight;
+        var below = -halfHeight - offset.Y - rect.Top * metres.Y;
+        var scale = Scalar.Clamp01(1f - MathF.Max(aside, MathF.Max(above, below)) / VanishDistance);
+
+        metres *= scale;
+        var perPixel = 2f * halfHeight / Screen.Height;
         var room = MathF.Max(0f, halfView.X - SideGap - rect.Width / 2f * metres.X);
         var lowest = -halfHeight + SideGap + edges.Bottom * perPixel - rect.Bottom * metres.Y;
         var highest = halfHeight - SideGap - edges.Top * perPixel - rect.Top * metres.Y;
-        // Under a bar the sign moves clear of it; beyond the window's top or bottom it only shrinks away.
         var shift =
             new Vector2(
                 Math.Clamp(offset.X, -room, room),
-                beyond.Y > 0f ? offset.Y : Math.Clamp(offset.Y, lowest, MathF.Max(lowest, highest))
+                Math.Clamp(offset.Y, lowest, MathF.Max(lowest, highest))
             ) - offset;
         return Matrix4x4.CreateScale(scale) * Matrix4x4.CreateTranslation(shift.X, shift.Y, 0f);
     }
