@@ -27,11 +27,13 @@ public sealed class Canvas : Component
     // A canvas whose object is this many views from the middle of the picture cannot reach into it.
     private const float ViewReach = 0.9f;
 
-    // In metres: the gap that a sign keeps from the window's side, and how far beyond it the sign is gone.
+    // In metres: the gap that a sign keeps from the window's edges, and how far beyond one the sign is gone.
     private const float SideGap = 0.1f;
     private const float VanishDistance = 0.6f;
 
     private static readonly Matrix4x4 LieFlat = Matrix4x4.CreateRotationX(MathF.PI / 2f);
+
+    private static readonly PerGame<Strip> Covered = new(() => new());
 
     [Authored]
     public CanvasSpace Space { get; set; }
@@ -48,13 +50,23 @@ public sealed class Canvas : Component
     [Authored]
     public bool IsOnTop { get; set; }
 
-    /// <summary>Facing the camera, it slides in from the window's sides, and shrinks away once its object has left.</summary>
+    /// <summary>Facing the camera, it slides in from the window's edges, and shrinks away once its object has left.</summary>
     [Authored]
     public bool StaysInView { get; set; }
 
     /// <summary>In the world, the canvas has controls to press. One on the screen always may.</summary>
     [Authored]
     public bool IsPressable { get; set; }
+
+    /// <summary>
+    /// The pixels along the window's top and bottom that bars of the HUD cover. Canvases that stay in view keep out of
+    /// them as well as out of the window's sides.
+    /// </summary>
+    public static (float Top, float Bottom) CoveredEdges
+    {
+        get => Covered.Value.Edges;
+        set => Covered.Value.Edges = value;
+    }
 
     /// <summary>Pixels to a unit of a screen canvas.</summary>
     public static float ScreenScale => Math.Min(Screen.Width / LeastSize.X, Screen.Height / LeastSize.Y);
@@ -117,12 +129,33 @@ public sealed class Canvas : Component
     {
         var (camera, place) = (Camera.Main, Transform.DrawnPosition);
         var seen = camera.WorldToViewport(place);
-        var halfView = seen.Z * MathF.Tan(camera.FieldOfView / 2f * Scalar.DegreesToRadians) * Screen.Aspect;
-        var aside = (2f * seen.X - 1f) * halfView;
-        var scale = Scalar.Clamp01(1f - (MathF.Abs(aside) - halfView) / VanishDistance);
-        var halfWidth = Root.Rect.Width / 2f * MetresPerUnit * MathF.Abs(Transform.WorldScale.X) * scale;
-        var room = MathF.Max(0f, halfView - SideGap - halfWidth);
-        return Matrix4x4.CreateScale(scale)
-            * Matrix4x4.CreateTranslation(Math.Clamp(aside, -room, room) - aside, 0f, 0f);
+        var halfHeight = seen.Z * MathF.Tan(camera.FieldOfView / 2f * Scalar.DegreesToRadians);
+        var halfView = new Vector2(halfHeight * Screen.Aspect, halfHeight);
+        var offset = (2f * new Vector2(seen.X, seen.Y) - Vector2.One) * halfView;
+        var (rect, edges) = (Root.Rect, CoveredEdges);
+        var metres = MetresPerUnit * Vector2.Abs(new Vector2(Transform.WorldScale.X, Transform.WorldScale.Y));
+
+        // Beyond the top or the bottom, a sign goes only once none of it would show where it stands.
+        var aside = MathF.Abs(offset.X) - halfView.X;
+        var above = offset.Y + rect.Bottom * metres.Y - halfHeight;
+        var below = -halfHeight - offset.Y - rect.Top * metres.Y;
+        var scale = Scalar.Clamp01(1f - MathF.Max(aside, MathF.Max(above, below)) / VanishDistance);
+
+        metres *= scale;
+        var perPixel = 2f * halfHeight / Screen.Height;
+        var room = MathF.Max(0f, halfView.X - SideGap - rect.Width / 2f * metres.X);
+        var lowest = -halfHeight + SideGap + edges.Bottom * perPixel - rect.Bottom * metres.Y;
+        var highest = halfHeight - SideGap - edges.Top * perPixel - rect.Top * metres.Y;
+        var shift =
+            new Vector2(
+                Math.Clamp(offset.X, -room, room),
+                Math.Clamp(offset.Y, lowest, MathF.Max(lowest, highest))
+            ) - offset;
+        return Matrix4x4.CreateScale(scale) * Matrix4x4.CreateTranslation(shift.X, shift.Y, 0f);
+    }
+
+    private sealed class Strip
+    {
+        public (float Top, float Bottom) Edges;
     }
 }
