@@ -34,5 +34,9 @@ internal static class TutorialShots
         }
         game.Run(1f);
         studio.Take();
+        game.Click(game.Tutorial._prestigeButton).Run(0.8f);
+        studio.Take("unlocking");
+        game.Run(3f);
+        studio.Take("unlocked");
     }
 }

@@ -60,6 +60,15 @@ public sealed class BonusScenarios
         return game.Player.PlayerBackpack.GetFirstWeapon()!;
     }
 
+    private static WeaponBase SphereBlade(TestGame game)
+    {
+        var kind = game.Find<BladeManager>().GetCurrentSphereWeapon();
+        if (game.Player.PlayerBackpack.GetWeapon(blade => ((WeaponBase)blade).BaseData == kind) is null)
+            game.GiveBlades(kind: kind);
+        return (WeaponBase)
+            game.Player.PlayerBackpack.GetWeapon(blade => ((WeaponBase)blade).BaseData == kind)!;
+    }
+
     private static ProductionModelBase Workshop(TestGame game) => game.Workshop.ProductionModel!;
 
     /// <summary>The seconds that the next blade will take.</summary>
@@ -386,6 +395,9 @@ public sealed class BonusScenarios
         ["BladeChiselSharpness"] = new(game => Blade(game).Sharpness),
         ["BladeChiselPrecision"] = new(game => Blade(game).Precision),
         ["BladeChiselDurability"] = new(game => Blade(game).MaxDurability),
+        ["BladeMoonSharpness"] = new(game => SphereBlade(game).Sharpness),
+        ["BladeMoonPrecision"] = new(game => SphereBlade(game).Precision),
+        ["BladeMoonDurability"] = new(game => SphereBlade(game).MaxDurability),
         ["BladeProductionSpeed"] = new(MainBladeTime, Sign: -1),
         ["BladeProductionCapacity"] = new(game =>
             game.Find<ToolsAndWeaponsBuilding>().ProductionModel!.MaxProductCount
@@ -432,24 +444,64 @@ public sealed class BonusScenarios
         ["DroneCollectingOrbSafe"] = new(_ => GameManager.Instance.IslandIncomeManager.Orbs.Cap),
     };
 
-    /// <summary>Whose rows are all listed above.</summary>
-    private static readonly string[] ReadPanels =
+    /// <summary>
+    /// The sites read these at the moment of use (a layer laid, a log drawn, a bite taken), so the figure is
+    /// the value that the site reads, through the merchant's own asset.
+    /// </summary>
+    private static readonly string[] SiteRows =
     [
-        "Island Coach",
-        "Blade Upgrades",
-        "Factory Upgrades",
-        "Sphere Factory",
-        "Carving Helper",
-        "Mega Bot",
-        "Laser Bot",
-        "Collector Bot",
-        "Carve Drone",
-        "Shred Drone",
-        "Cash Safe",
-        "Orb Safe",
+        "FactoryBoosterTime",
+        "FactoryBoosterSpeed",
+        "FactoryPlayerBuff",
+        "FactoryDiamondDensity",
+        "FactoryDurability",
+        "FactoryTripleLogs",
+        "FactoryRarity",
+        "FactoryLuckyDiamond",
+        "FactoryLuckyValue",
+        "FactoryQuadLogs",
+        "FactoryGemChance",
+        "FactoryGemAmount",
+        "FuelLayerCount",
+        "FuelLayerExtraChance",
+        "RockLayerDiamonds",
+        "RockLayerResistance",
+        "RockLayerCount",
+        "RockLayerExtraChance",
+        "PlayerDoubleDiamond",
+        "RockLayerRareChance",
+        "RockLayerBigChance",
+        "RockLayerBigExtras",
+        "RockLayerGemChance",
+        "RockLayerGemCount",
+        "SharpenerSharpness",
+        "SharpenerPrecision",
+        "SharpenerDurability",
+        "SharpenerTime",
+        "ShredderIncome",
+        "ShredderInterval",
+        "ShredderFuelUse",
+        "ShredderCapacity",
     ];
 
-    public static TheoryData<string> PanelRows => [.. RowReaders.Keys];
+    private static MerchantPad MerchantOf(string id) =>
+        Scene
+            .FindAll<MerchantPad>(includeInactive: true)
+            .First(pad => pad._upgradeableDatas.Any(row => row.Id == id));
+
+    private static Reader ReaderOf(string id)
+    {
+        if (RowReaders.TryGetValue(id, out var reader))
+            return reader;
+        // Turned so that it rises as the row gets better.
+        return new(_ =>
+            MerchantOf(id)._upgradeableDatas.First(row => row.Id == id) is var asset
+                ? asset.CurrentValue * Math.Sign(asset.MaxValue - asset.MinValue)
+                : 0f
+        );
+    }
+
+    public static TheoryData<string> PanelRows => [.. RowReaders.Keys, .. SiteRows];
 
     [Theory]
     [MemberData(nameof(PanelRows))]
@@ -457,12 +509,10 @@ public sealed class BonusScenarios
     {
         AssertMoves(
             Stocked,
-            RowReaders[id],
+            ReaderOf(id),
             game =>
             {
-                var pad = Scene
-                    .FindAll<MerchantPad>(includeInactive: true)
-                    .First(pad => pad._upgradeableDatas.Any(row => row.Id == id));
+                var pad = MerchantOf(id);
                 var onSphere = pad.Object.InParents<SphereIslandManager>() is not null;
                 if (onSphere != game.Player.IsOnSphereIsland)
                     (onSphere ? game.CrossToSphereIsland() : game.CrossToMainIsland()).Run(1f);
@@ -477,15 +527,14 @@ public sealed class BonusScenarios
     }
 
     [Fact]
-    public void Every_row_of_those_merchants_is_listed()
+    public void Every_row_of_every_merchant_is_listed()
     {
         using var game = TestGame.Start(Stocked);
 
         var rows = Scene
             .FindAll<MerchantPad>(includeInactive: true)
-            .Where(pad => ReadPanels.Contains(pad.Panel.Title))
             .SelectMany(pad => pad._upgradeableDatas.Select(row => row.Id));
-        Assert.All(rows, id => Assert.Contains(id, RowReaders.Keys));
+        Assert.Equal(rows.Order(), RowReaders.Keys.Concat(SiteRows).Order());
     }
 
     private static void AssertMoves(Saves save, Reader reader, Action<TestGame> grant, string what)

@@ -32,26 +32,29 @@ public sealed class HourlyUpgradeScenarios
         using var game = TestGame.Start(
             IncomeOnOffer.WithConfig(RemoteKeys.HourlyUpgrades.Name, """{"UpgradeCountToBonus":2}""")
         );
+        var (counted, levels) = (Counts(), Levels());
 
         game.OpenStore("Hourly").Click("Buy");
         Assert.Equal((5f, Shopper.StartGems - 10), (Income.CurrentValue, game.Gems));
         Assert.Equal("hourly_upgrades_income", game.Analytics.Named("gem_spend")[0].Parameters["source"]);
         Assert.True(game.Click("Buy").Shows("Bonus Reached!"));
         Assert.Equal(20f, Income.CurrentValue);
-        var (bought, counted) = (game.Analytics.Named("upgrade_made").Count, Counts());
-        var levels = Levels();
 
         game.Restart();
         Assert.Equal(20f, Income.CurrentValue);
-        Assert.Equal((2, bought), (Income.CurrentLevel, game.Analytics.Named("upgrade_made").Count));
+        // Doubling the values buys nothing: only the two levels paid for in gems, which offers do not count.
+        Assert.Equal(2, game.Analytics.Named("upgrade_made").Count);
         Assert.Equal(counted, Counts());
-        Assert.Equal(levels, Levels());
+        Assert.Equal([.. levels.Select((level, index) => index == IncomeIndex ? 2 : level)], Levels());
     }
+
+    private static int IncomeIndex =>
+        GameManager.Instance.HourlyUpgradesSo.AvailableUpgrades.ToList().IndexOf(Income);
 
     private static int[] Levels() =>
         [.. GameManager.Instance.HourlyUpgradesSo.AvailableUpgrades.Select(upgrade => upgrade.CurrentLevel)];
 
-    // What the offers grow with: a launch that applies the bonus again buys nothing.
+    // What the offers grow with.
     private static int[] Counts() =>
         [.. Enum.GetValues<CurrencyTypes>().Select(UpgradeCounter.Instance.GetUpgradedTimes)];
 
