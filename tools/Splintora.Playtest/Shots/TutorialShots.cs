@@ -22,13 +22,4 @@ internal static class TutorialShots
         studio.Start(save.With(TutorialManager.StepKey, (int)TutorialStep.OpenPlayerUpgrades)).Run(1f);
         studio.Take();
     }
-
-    [Shot]
-    public static void PrestigeUnlocked(Studio studio)
-    {
-        var game = studio.Start(Saves.AfterTutorial.ReadyToPrestige().WithLevel(5)).Run(1f);
-        game.Find<TutorialManager>()._prestigeArrow.SetActive(true);
-        game.Run(0.2f);
-        studio.Take();
-    }
 }
