@@ -23,7 +23,10 @@ internal sealed partial class Bot
         (_game, _milestones) = (game, milestones);
         _errands =
         [
-            new(() => _game.Tutorial.CurrentStep < TutorialStep.ReachPrestige, FollowTutorial),
+            new(
+                () => !TutorialManager.IsDone && _game.Tutorial.CurrentStep < TutorialStep.ReachPrestige,
+                FollowTutorial
+            ),
             new(() => NextChest is not null, OpenChest),
             new(() => CanClaimQuest, ClaimQuest),
             new(() => NextPad is not null, BuyPad),
@@ -95,6 +98,8 @@ internal sealed partial class Bot
         _game.LetGo();
         for (var tries = 0; IsCardUp && tries < 20; tries++)
         {
+            // A card may open and be answered between two looks, and some, like the end of the game, only once.
+            _milestones.Look();
             if (!Press(Answers) && !(_game.OpenStation is null && Press("Claim")))
                 _game.Escape();
             _game.Run(0.5f);

@@ -35,11 +35,16 @@ internal sealed class PlayCommand : Command
                     ? TestGame.StartIn(path, save)
                     : TestGame.Start(save);
                 var milestones = new Milestones(game, Console.WriteLine, given.GetValue(verbose));
-                new Bot(game, milestones).Play(given.GetValue(minutes) * 60f);
-                Console.WriteLine(
-                    $"Longest wait for a purchase in the first two hours: {milestones.LongestWait:0} s"
-                );
-                return 0;
+                try
+                {
+                    new Bot(game, milestones).Play(given.GetValue(minutes) * 60f);
+                    return 0;
+                }
+                finally
+                {
+                    foreach (var line in PlayReport.Lines(milestones, Time.Real))
+                        Console.WriteLine(line);
+                }
             }
             catch (PlaytestException failure)
             {

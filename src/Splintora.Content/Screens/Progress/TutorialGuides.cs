@@ -9,6 +9,9 @@ internal static class TutorialGuides
     private const float ArrowSize = 110f;
     private const float Nudge = 40f;
 
+    /// <summary>Room for a HUD button's caption, which hangs under it.</summary>
+    private const float CaptionHeight = 48f;
+
     /// <summary>The pointing hand comes from the goal's lower right, where it covers no title or price.</summary>
     private const float PointerTilt = 68f;
     private static readonly Vector2 PointerPlace = new(140f, -195f);
@@ -55,15 +58,18 @@ internal static class TutorialGuides
         return gesture;
     }
 
-    // From below, because the carving bar reaches too close to the side columns for an arrow beside them.
+    // Beside a button on the left; under one on the right, where the disk's bar reaches the buttons' side.
     private static SceneObject AddArrow(Button button)
     {
+        var (icon, side, gap, outwards) = button.Object.IsWithin(Hud.Left)
+            ? (Icons.ArrowLeft, Anchor.Right, Gap.Tight, Vector2.UnitX * Nudge)
+            : (Icons.ArrowUp, Anchor.Bottom, CaptionHeight, Vector2.UnitY * Nudge);
         var arrow = button
-            .Object.AddIcon(Icons.ArrowUp, ArrowSize)
+            .Object.AddIcon(icon, ArrowSize)
             .Named("Tutorial arrow")
             .Tinted(Palette.Gold)
-            .Beside(Anchor.Bottom);
-        return arrow.Sliding(-Vector2.UnitY * Nudge, 0.4f).Hidden().Object;
+            .Beside(side, gap);
+        return arrow.Sliding(outwards, 0.4f).Hidden().Object;
     }
 
     private static T Sliding<T>(this T widget, Vector2 by, float seconds, bool goesBack = true)

@@ -70,7 +70,10 @@ internal static class DiskTuning
         return width * BeginnersPace / (seconds * hardness);
     }
 
+    /// <summary>Each wood after the fifteenth is this much harder than the one before, for what prestige adds.</summary>
+    private const float LateWoodGrowth = 1.1f;
+
     /// <summary>Helpers speed up the middle game, and prestige skills compound that from the fourth disk on.</summary>
     private static float HelpExpected(int wood) =>
-        (1f + MathF.Pow(wood / 16f, 3f)) * MathF.Pow(1.05f, Math.Max(0, wood - 15));
+        (1f + MathF.Pow(wood / 16f, 3f)) * MathF.Pow(LateWoodGrowth, Math.Max(0, wood - 15));
 }

@@ -95,6 +95,22 @@ public sealed class GearScenarios
     }
 
     [Fact]
+    public void An_item_merged_away_while_shown_leaves_nothing_selected()
+    {
+        var boots = WorkBoots.AtTier(0);
+        using var game = TestGame.Start(Saves.AfterTutorial.WithGear([boots, boots, boots])).OpenGear();
+
+        game.SelectGear(boots).Run(0.5f);
+        Assert.True(game.GearPanel._selectedElementPanel.IsActive);
+        // The details cover the button; only a merge started from elsewhere meets them open.
+        game.GearPanel.HandleMergeButton();
+        game.Run(NewEquipmentPanel.MergeSeconds + 1.5f).Click("Take it").Run(0.5f);
+
+        Assert.False(game.GearPanel._selectedElementPanel.IsActive);
+        Assert.Equal(WorkBoots.AtTier(1), Assert.Single(game.Gear.InventoryEquipments).Record);
+    }
+
+    [Fact]
     public void The_last_levels_cost_orbs_and_then_nothing_is_left_to_buy()
     {
         using var game = TestGame

@@ -38,10 +38,22 @@ public sealed class HourlyUpgradeScenarios
         Assert.Equal("hourly_upgrades_income", game.Analytics.Named("gem_spend")[0].Parameters["source"]);
         Assert.True(game.Click("Buy").Shows("Bonus Reached!"));
         Assert.Equal(20f, Income.CurrentValue);
+        var (bought, counted) = (game.Analytics.Named("upgrade_made").Count, Counts());
+        var levels = Levels();
 
         game.Restart();
         Assert.Equal(20f, Income.CurrentValue);
+        Assert.Equal((2, bought), (Income.CurrentLevel, game.Analytics.Named("upgrade_made").Count));
+        Assert.Equal(counted, Counts());
+        Assert.Equal(levels, Levels());
     }
+
+    private static int[] Levels() =>
+        [.. GameManager.Instance.HourlyUpgradesSo.AvailableUpgrades.Select(upgrade => upgrade.CurrentLevel)];
+
+    // What the offers grow with: a launch that applies the bonus again buys nothing.
+    private static int[] Counts() =>
+        [.. Enum.GetValues<CurrencyTypes>().Select(UpgradeCounter.Instance.GetUpgradedTimes)];
 
     [Fact]
     public void An_upgrade_that_cannot_be_paid_gives_the_hint()
