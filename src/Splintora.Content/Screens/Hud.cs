@@ -111,7 +111,7 @@ internal static class Hud
             root.Add(
                 new HudEdges
                 {
-                    _top = [Bar.UIRect, Centre.UIRect, Left.UIRect, Right.UIRect],
+                    _top = [TopLeft.UIRect, TopRight.UIRect, Centre.UIRect, Left.UIRect, Right.UIRect],
                     _bottom = [Bottom.UIRect],
                 }
             );

@@ -23,7 +23,7 @@ public sealed class HudEdges : Component
         Canvas.CoveredAtBottom.Clear();
     }
 
-    /// <summary>A region itself may be as tall as the window, so what it covers is the union of what it shows.</summary>
+    /// <summary>A region itself may be as wide or as tall as the window, so what it covers is what it shows.</summary>
     private static void Measure(UIRect[] regions, List<Rect> covered)
     {
         covered.Clear();
@@ -32,14 +32,11 @@ public sealed class HudEdges : Component
             if (!region.Object.IsActiveInTree)
                 continue;
 
-            Rect? shown = null;
             foreach (var child in region.Object.Children)
             {
                 if (child.IsActiveInTree && child.Get<UIRect>() is { } rect && rect.Rect.Height > 0f)
-                    shown = shown?.Union(rect.ScreenRect) ?? rect.ScreenRect;
+                    covered.Add(rect.ScreenRect);
             }
-            if (shown is { } area)
-                covered.Add(area);
         }
     }
 }
