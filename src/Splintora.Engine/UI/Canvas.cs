@@ -33,7 +33,7 @@ public sealed class Canvas : Component
 
     private static readonly Matrix4x4 LieFlat = Matrix4x4.CreateRotationX(MathF.PI / 2f);
 
-    private static readonly PerGame<Strip> Covered = new(() => new());
+    private static readonly PerGame<HudAreas> Covered = new(() => new());
 
     [Authored]
     public CanvasSpace Space { get; set; }
@@ -59,14 +59,12 @@ public sealed class Canvas : Component
     public bool IsPressable { get; set; }
 
     /// <summary>
-    /// The pixels along the window's top and bottom that bars of the HUD cover. Canvases that stay in view keep out of
-    /// them as well as out of the window's sides.
+    /// The pixels that bars of the HUD cover, those that hang from the window's top and those that stand on its bottom.
+    /// Canvases that stay in view keep out from under them as well as out of the window's sides.
     /// </summary>
-    public static (float Top, float Bottom) CoveredEdges
-    {
-        get => Covered.Value.Edges;
-        set => Covered.Value.Edges = value;
-    }
+    public static List<Rect> CoveredAtTop => Covered.Value.Top;
+
+    public static List<Rect> CoveredAtBottom => Covered.Value.Bottom;
 
     /// <summary>Pixels to a unit of a screen canvas.</summary>
     public static float ScreenScale => Math.Min(Screen.Width / LeastSize.X, Screen.Height / LeastSize.Y);
@@ -132,7 +130,7 @@ public sealed class Canvas : Component
         var halfHeight = seen.Z * MathF.Tan(camera.FieldOfView / 2f * Scalar.DegreesToRadians);
         var halfView = new Vector2(halfHeight * Screen.Aspect, halfHeight);
         var offset = (2f * new Vector2(seen.X, seen.Y) - Vector2.One) * halfView;
-        var (rect, edges) = (Root.Rect, CoveredEdges);
+        var rect = Root.Rect;
         var metres = MetresPerUnit * Vector2.Abs(new Vector2(Transform.WorldScale.X, Transform.WorldScale.Y));
 
         // Beyond the top or the bottom, a sign goes only once none of it would show where it stands.
@@ -142,20 +140,36 @@ public sealed class Canvas : Component
         var scale = Scalar.Clamp01(1f - MathF.Max(aside, MathF.Max(above, below)) / VanishDistance);
 
         metres *= scale;
+        var halfWidth = rect.Width / 2f * metres.X;
+        var room = MathF.Max(0f, halfView.X - SideGap - halfWidth);
+        var x = Math.Clamp(offset.X, -room, room);
+
         var perPixel = 2f * halfHeight / Screen.Height;
-        var room = MathF.Max(0f, halfView.X - SideGap - rect.Width / 2f * metres.X);
-        var lowest = -halfHeight + SideGap + edges.Bottom * perPixel - rect.Bottom * metres.Y;
-        var highest = halfHeight - SideGap - edges.Top * perPixel - rect.Top * metres.Y;
-        var shift =
-            new Vector2(
-                Math.Clamp(offset.X, -room, room),
-                Math.Clamp(offset.Y, lowest, MathF.Max(lowest, highest))
-            ) - offset;
-        return Matrix4x4.CreateScale(scale) * Matrix4x4.CreateTranslation(shift.X, shift.Y, 0f);
+        var centre = (x / halfView.X + 1f) / 2f * Screen.Width;
+        var span = (centre - halfWidth / perPixel, centre + halfWidth / perPixel);
+        var lowest = -halfHeight + SideGap + Reach(CoveredAtBottom, span, fromTop: false) * perPixel;
+        var highest = halfHeight - SideGap - Reach(CoveredAtTop, span, fromTop: true) * perPixel;
+        lowest -= rect.Bottom * metres.Y;
+        highest -= rect.Top * metres.Y;
+        var y = Math.Clamp(offset.Y, lowest, MathF.Max(lowest, highest));
+        return Matrix4x4.CreateScale(scale) * Matrix4x4.CreateTranslation(x - offset.X, y - offset.Y, 0f);
     }
 
-    private sealed class Strip
+    /// <summary>How far in from the window's edge the bars reach over a span of pixels across it.</summary>
+    private static float Reach(List<Rect> bars, (float Left, float Right) span, bool fromTop)
     {
-        public (float Top, float Bottom) Edges;
+        var reach = 0f;
+        foreach (var bar in bars)
+        {
+            if (bar.Left < span.Right && bar.Right > span.Left)
+                reach = MathF.Max(reach, fromTop ? Screen.Height - bar.Bottom : bar.Top);
+        }
+        return Math.Min(reach, Screen.Height / 2f);
+    }
+
+    private sealed class HudAreas
+    {
+        public readonly List<Rect> Top = [];
+        public readonly List<Rect> Bottom = [];
     }
 }

@@ -58,18 +58,15 @@ internal static class TutorialGuides
         return gesture;
     }
 
-    // Beside a button on the left; under one on the right, where the disk's bar reaches the buttons' side.
+    // Under the button, since the disk's bar reaches close to the buttons on either side.
     private static SceneObject AddArrow(Button button)
     {
-        var (icon, side, gap, outwards) = button.Object.IsWithin(Hud.Left)
-            ? (Icons.ArrowLeft, Anchor.Right, Gap.Tight, Vector2.UnitX * Nudge)
-            : (Icons.ArrowUp, Anchor.Bottom, CaptionHeight, Vector2.UnitY * Nudge);
         var arrow = button
-            .Object.AddIcon(icon, ArrowSize)
+            .Object.AddIcon(Icons.ArrowUp, ArrowSize)
             .Named("Tutorial arrow")
             .Tinted(Palette.Gold)
-            .Beside(side, gap);
-        return arrow.Sliding(outwards, 0.4f).Hidden().Object;
+            .Beside(Anchor.Bottom, CaptionHeight);
+        return arrow.Sliding(Vector2.UnitY * Nudge, 0.4f).Hidden().Object;
     }
 
     private static T Sliding<T>(this T widget, Vector2 by, float seconds, bool goesBack = true)

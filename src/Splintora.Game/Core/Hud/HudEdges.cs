@@ -1,31 +1,42 @@
 namespace Splintora.Core;
 
-/// <summary>Tells signs in the world how far the HUD's bars reach in from the window's top and bottom.</summary>
+/// <summary>Tells signs in the world what the HUD's bars and buttons cover along the window's top and bottom.</summary>
 public sealed class HudEdges : Component
 {
-    /// <summary>The bars along the top, such as the currencies and the carving progress.</summary>
+    /// <summary>Regions that hang from the top, such as the currencies, the carving progress and the side buttons.</summary>
     [Authored]
     internal UIRect[] _top = [];
 
-    /// <summary>The rows along the bottom, such as the offers and the banner.</summary>
+    /// <summary>Regions that stand on the bottom, such as the offers.</summary>
     [Authored]
     internal UIRect[] _bottom = [];
 
-    protected override void OnLateFrame() =>
-        Canvas.CoveredEdges = (Reach(_top, fromTop: true), Reach(_bottom, fromTop: false));
-
-    protected override void OnDisable() => Canvas.CoveredEdges = default;
-
-    private static float Reach(UIRect[] bars, bool fromTop)
+    protected override void OnLateFrame()
     {
-        var reach = 0f;
-        foreach (var bar in bars)
+        Measure(_top, Canvas.CoveredAtTop);
+        Measure(_bottom, Canvas.CoveredAtBottom);
+    }
+
+    protected override void OnDisable()
+    {
+        Canvas.CoveredAtTop.Clear();
+        Canvas.CoveredAtBottom.Clear();
+    }
+
+    /// <summary>A region itself may be as wide or as tall as the window, so what it covers is what it shows.</summary>
+    private static void Measure(UIRect[] regions, List<Rect> covered)
+    {
+        covered.Clear();
+        foreach (var region in regions)
         {
-            if (!bar.Object.IsActiveInTree || bar.Rect.Height <= 0f)
+            if (!region.Object.IsActiveInTree)
                 continue;
-            var area = bar.ScreenRect;
-            reach = MathF.Max(reach, fromTop ? Screen.Height - area.Bottom : area.Top);
+
+            foreach (var child in region.Object.Children)
+            {
+                if (child.IsActiveInTree && child.Get<UIRect>() is { } rect && rect.Rect.Height > 0f)
+                    covered.Add(rect.ScreenRect);
+            }
         }
-        return Math.Clamp(reach, 0f, Screen.Height / 2f);
     }
 }
