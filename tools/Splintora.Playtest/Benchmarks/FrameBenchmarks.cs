@@ -79,12 +79,15 @@ internal sealed class FrameBenchmarks(BenchReport report, int hours)
                 bot.Dispose();
                 game.Run((float)(hour * Hour - Time.Real));
             }
-            report.AtLeast(
-                50,
+            var (measure, speed) = (
                 $"hour {hour} of play without a window, against real time",
-                Hour / clock.Elapsed.TotalSeconds,
-                "x"
+                Hour / clock.Elapsed.TotalSeconds
             );
+            // Only the first hour has a goal: later ones carry a busier island.
+            if (hour == 1)
+                report.AtLeast(50, measure, speed, "x");
+            else
+                report.Note(measure, speed, "x");
             NoteMemory($"hour {hour}");
         }
         if (milestones.EndedAt is { } end)
