@@ -4,7 +4,7 @@ namespace Splintora.Playtest;
 /// Plays the game as a keen player would, through the joystick and the pointer only. It reads the scene to
 /// choose its next errand, and drops an errand when a card opens over it.
 /// </summary>
-internal sealed partial class Bot
+internal sealed partial class Bot : IDisposable
 {
     private const float RetrySeconds = 45f;
     private const float StuckSeconds = 1200f;
@@ -44,6 +44,9 @@ internal sealed partial class Bot
         ];
         game.FrameEnded += LookAround;
     }
+
+    /// <summary>Stops watching the game, which may then run on without the bot.</summary>
+    public void Dispose() => _game.FrameEnded -= LookAround;
 
     private static bool IsCardUp =>
         HitTest.At(new(1f, Screen.Height * 0.45f)) is { } hit && hit.Object.InParents<Joystick>() is null;

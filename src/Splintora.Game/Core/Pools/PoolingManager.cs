@@ -3,6 +3,14 @@ namespace Splintora.Core;
 /// <summary>The central pools: a queue of idle objects for every <see cref="PoolID"/>, which grows on demand.</summary>
 public sealed partial class PoolingManager : Component
 {
+    /// <summary>
+    /// A kind that nobody has asked for in this long lets its idle copies go, down to those made at the start:
+    /// each wood leaves a pile of spare shavings, which would otherwise stay in memory for the rest of the game.
+    /// </summary>
+    private const float UnusedSeconds = 600f;
+
+    private const float TrimSeconds = 60f;
+
     [Authored]
     internal ScriptablePooling poolingData = null!;
 
@@ -11,6 +19,7 @@ public sealed partial class PoolingManager : Component
 
     private readonly Dictionary<PoolID, Queue<PoolElement>> objectPools = [];
     private readonly List<PoolElement> _copies = [];
+    private readonly Dictionary<PoolID, double> _lastAsked = [];
 
     public void Initialize()
     {
@@ -20,6 +29,7 @@ public sealed partial class PoolingManager : Component
             for (var i = 0; i < row.objectCount; i++)
                 Park(Create(row, Vector3.Zero, Quaternion.Identity));
         }
+        Streams.Every(TrimSeconds).Subscribe(_ => TrimUnused()).UntilDestroyed(this);
     }
 
     /// <returns>An active object, or null for a kind that has no pool.</returns>
@@ -30,6 +40,7 @@ public sealed partial class PoolingManager : Component
         Vector3? scale = null
     )
     {
+        _lastAsked[poolId] = Time.Real;
         var turn = rotation ?? Quaternion.Identity;
         var element = TakeIdle(poolId) ?? (RowOf(poolId) is { } row ? Create(row, position, turn) : null);
         if (element is null)
@@ -83,6 +94,27 @@ public sealed partial class PoolingManager : Component
                 return element;
         }
         return null;
+    }
+
+    private void TrimUnused()
+    {
+        HashSet<PoolElement> trimmed = [];
+        foreach (var row in poolingData.poolObjects)
+        {
+            if (
+                Time.Real - _lastAsked.GetValueOrDefault(row.poolID) < UnusedSeconds
+                || !objectPools.TryGetValue(row.poolID, out var idle)
+            )
+                continue;
+
+            while (idle.Count > row.objectCount && idle.TryDequeue(out var element))
+            {
+                if (trimmed.Add(element) && !element.IsDestroyed)
+                    element.Object.Destroy();
+            }
+        }
+        if (trimmed.Count > 0)
+            _copies.RemoveAll(trimmed.Contains);
     }
 
     private PoolObject? RowOf(PoolID poolId) => poolingData.poolObjects.Find(row => row.poolID == poolId);

@@ -12,6 +12,36 @@ public sealed class PoolTests : IDisposable
     [Fact]
     public void A_pool_grows_on_demand_and_hands_out_each_idle_copy_once_oldest_first()
     {
+        var (holder, pools) = Pools();
+        var taken = Take(pools, 4);
+        taken[2].SetActive(false);
+        taken[0].Require<PoolElement>().GoBackToPool();
+        var again = Take(pools, 3);
+
+        Assert.Equal([taken[2], taken[0]], again[..2]);
+        Assert.Equal(5, holder.Children.Count);
+        Assert.Null(pools.GetObjectById(PoolID.Stone1));
+    }
+
+    [Fact]
+    public void A_kind_long_unasked_for_lets_its_spare_idle_copies_go_but_keeps_those_in_use()
+    {
+        var (holder, pools) = Pools();
+        var taken = Take(pools, 6);
+        taken[..4].ForEach(copy => copy.SetActive(false));
+
+        _scene.Run(300f);
+        Assert.Equal(6, holder.Children.Count);
+        _scene.Run(400f);
+
+        Assert.Equal(5, holder.Children.Count);
+        Assert.All(taken[4..], copy => Assert.False(copy.IsDestroyed));
+        Assert.Equal(3, Take(pools, 4).Count(taken[..4].Contains));
+    }
+
+    /// <summary>A pool of one kind that makes three copies at the start.</summary>
+    private (SceneObject Holder, PoolingManager Pools) Pools()
+    {
         var holder = SceneObject.Create("Pools");
         var pools = holder.Add(new PoolingManager { poolParent = holder.Transform, poolingData = new() });
         pools.poolingData.poolObjects.Add(
@@ -24,18 +54,11 @@ public sealed class PoolTests : IDisposable
             }
         );
         pools.Initialize();
-        List<SceneObject> Take(int count) =>
-            [.. Enumerable.Range(0, count).Select(_ => pools.GetObjectById(PoolID.Wood1)!)];
-
-        var taken = Take(4);
-        taken[2].SetActive(false);
-        taken[0].Require<PoolElement>().GoBackToPool();
-        var again = Take(3);
-
-        Assert.Equal([taken[2], taken[0]], again[..2]);
-        Assert.Equal(5, holder.Children.Count);
-        Assert.Null(pools.GetObjectById(PoolID.Stone1));
+        return (holder, pools);
     }
+
+    private static List<SceneObject> Take(PoolingManager pools, int count) =>
+        [.. Enumerable.Range(0, count).Select(_ => pools.GetObjectById(PoolID.Wood1)!)];
 
     [Fact]
     public void A_copy_returns_once_and_to_the_pool_that_made_it()
