@@ -43,7 +43,11 @@ public sealed partial class Monkey
             if (CanWalk())
                 return;
 
-            if (!_game.Escape().Run(TrialSeconds).Player.Movement.CanMove.Value || !CanWalk())
+            // Escape over a card that only its buttons answer asks to quit instead, so every other try presses
+            // a control without it.
+            if (tries % 2 == 1)
+                PressControl();
+            else if (!_game.Escape().Run(TrialSeconds).Player.Movement.CanMove.Value || !CanWalk())
                 PressControl();
         }
         throw Failure(
