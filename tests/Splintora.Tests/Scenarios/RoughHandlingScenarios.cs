@@ -1,4 +1,5 @@
 using System.Text.RegularExpressions;
+using Splintora.Content.Scenes;
 
 namespace Splintora.Tests.Scenarios;
 
@@ -9,6 +10,7 @@ public sealed class RoughHandlingScenarios
     [InlineData(1)]
     [InlineData(2)]
     [InlineData(3)]
+    [InlineData(4)]
     public void Random_play_breaks_nothing(int seed) => Monkey.Play(seed, minutes: 2);
 
     [Theory]
@@ -85,6 +87,44 @@ public sealed class RoughHandlingScenarios
 
         Assert.True(carved < 1f);
         Assert.Equal(carved, Fill(), tolerance: 0.002f);
+    }
+
+    [Theory]
+    [InlineData("UncollectedLayerPrizesDiamond", "-40")]
+    [InlineData("UncollectedLayerPrizesDiamond", "2147483647")]
+    [InlineData("UncollectedLayerPrizesGem", "plenty")]
+    [InlineData("SoapLeftToVacuum1", "-40")]
+    [InlineData("SoapLeftToVacuum1", "2147483647")]
+    [InlineData("SoapLeftToVacuum1", "plenty")]
+    [InlineData("SoapRigBlades1", "7")]
+    [InlineData("SoapRigBlades1", """[{"Kind":"Chisel","Durability":-40}]""")]
+    [InlineData("SoapRigBlades1", """[{"Kind":7,"Durability":"sharp"}]""")]
+    [InlineData(
+        "SoapRigBlades1",
+        """[{"Kind":"Chisel","Durability":2147483647},{"Kind":"Chisel","Durability":1e30},{"Kind":"Chisel"}]"""
+    )]
+    public void Work_left_at_a_site_that_is_stored_absurdly_pays_nothing_absurd_and_the_sites_go_on(
+        string key,
+        string value
+    )
+    {
+        var save = Saves.AfterTutorial.WithSoap().WithDiamondFloor();
+        using var game = TestGame.Start(
+            int.TryParse(value, out var number) ? save.With(key, number) : save.With(key, value)
+        );
+        game.TeleportTo(Map.Soap.Pad.Center).Run(2.5f);
+        var (soap, shredder) = (game.Soap, game.DiskShredder);
+
+        Assert.All([CurrencyTypes.Diamond, CurrencyTypes.Gem], currency =>
+            Assert.InRange(game.Balance(currency), 0, 1_000)
+        );
+        Assert.InRange(shredder.CurrentFuel, 0f, shredder.machineFuelCapacity.CurrentValue);
+        Assert.InRange(soap.CurrentCuttingLayerIndex, 0, soap.StackSize - 1);
+        Assert.All(soap.CutterBlades.AreaWeapons, blade =>
+            Assert.InRange(blade.CurrentDurability, 1, blade.MaxDurability)
+        );
+        Assert.True(game.GiveBlades(2).ArmSoapRig().Soap.CutterBlades.IsReadyToCut);
+        AssertPlayable(game.Restart());
     }
 
     private static void AssertSurvived(RemoteKey key, string text)

@@ -1,6 +1,6 @@
 namespace Splintora.Playtest;
 
-/// <summary>Where random play begins: at the start, early, in the middle or late in the game.</summary>
+/// <summary>Where random play begins: at the start, early, in the middle or late in the game, idle or in mid-work.</summary>
 internal static class MonkeySaves
 {
     private static Saves Early => Saves.AfterTutorial.WithShops().WithCash(2_000);
@@ -20,9 +20,17 @@ internal static class MonkeySaves
             .WithLogFactory()
             .WithSpheres();
 
+    /// <summary>Late, and quit with work left at the sites: blades on the soap rig, soap and prizes lying, a chest waiting.</summary>
+    private static Saves LateAtWork =>
+        Late.With("SoapRigBlades1", """[{"Kind":"Chisel","Durability":5}]""")
+            .With("SoapLeftToVacuum1", 20)
+            .With("UncollectedLayerPrizesDiamond", 40)
+            .With("UncollectedLayerPrizesGem", 3)
+            .With("Sphere Site_NodeBaseFinishedState", 1);
+
     public static Saves For(int seed)
     {
-        Saves[] stages = [Saves.Fresh, Early, Middle, Late];
+        Saves[] stages = [Saves.Fresh, Early, Middle, Late, LateAtWork];
         return stages[(uint)seed % stages.Length] with { Seed = (uint)seed };
     }
 }
