@@ -90,22 +90,25 @@ public sealed class RoughHandlingScenarios
     }
 
     [Theory]
-    [InlineData("UncollectedLayerPrizesDiamond", "-40")]
-    [InlineData("UncollectedLayerPrizesDiamond", "2147483647")]
-    [InlineData("UncollectedLayerPrizesGem", "plenty")]
-    [InlineData("SoapLeftToVacuum1", "-40")]
-    [InlineData("SoapLeftToVacuum1", "2147483647")]
-    [InlineData("SoapLeftToVacuum1", "plenty")]
-    [InlineData("SoapRigBlades1", "7")]
-    [InlineData("SoapRigBlades1", """[{"Kind":"Chisel","Durability":-40}]""")]
-    [InlineData("SoapRigBlades1", """[{"Kind":7,"Durability":"sharp"}]""")]
+    [InlineData("UncollectedLayerPrizesDiamond", "-40", 0)]
+    [InlineData("UncollectedLayerPrizesDiamond", "2147483647", 0)]
+    [InlineData("UncollectedLayerPrizesGem", "plenty", 0)]
+    [InlineData("SoapLeftToVacuum1", "-40", 0)]
+    [InlineData("SoapLeftToVacuum1", "2147483647", 0)]
+    [InlineData("SoapLeftToVacuum1", "plenty", 0)]
+    [InlineData("SoapRigBlades1", "7", 0)]
+    [InlineData("SoapRigBlades1", """[{"Kind":"BladeChisel","Durability":-40}]""", 1)]
+    [InlineData("SoapRigBlades1", """[{"Kind":7,"Durability":"sharp"}]""", 0)]
+    [InlineData("SoapRigBlades1", """[{"Kind":"BladeChisel","Durability":1e30}]""", 0)]
     [InlineData(
         "SoapRigBlades1",
-        """[{"Kind":"Chisel","Durability":2147483647},{"Kind":"Chisel","Durability":1e30},{"Kind":"Chisel"}]"""
+        """[{"Kind":"BladeChisel","Durability":2147483647},{"Kind":"BladeChisel"},{"Kind":"BladeChisel","Durability":9}]""",
+        2
     )]
     public void Work_left_at_a_site_that_is_stored_absurdly_pays_nothing_absurd_and_the_sites_go_on(
         string key,
-        string value
+        string value,
+        int bladesOnRig
     )
     {
         var save = Saves.AfterTutorial.WithSoap().WithDiamondFloor();
@@ -120,6 +123,7 @@ public sealed class RoughHandlingScenarios
         );
         Assert.InRange(shredder.CurrentFuel, 0f, shredder.machineFuelCapacity.CurrentValue);
         Assert.InRange(soap.CurrentCuttingLayerIndex, 0, soap.StackSize - 1);
+        Assert.Equal(bladesOnRig, soap.CutterBlades.AreaWeapons.Count);
         Assert.All(soap.CutterBlades.AreaWeapons, blade =>
             Assert.InRange(blade.CurrentDurability, 1, blade.MaxDurability)
         );

@@ -24,8 +24,8 @@ internal sealed class MonkeyCommand : Command
     {
         try
         {
-            Monkey.Play(seed, minutes);
-            Console.WriteLine($"Seed {seed}: nothing broke in {minutes} minutes.");
+            var reached = Monkey.Play(seed, minutes);
+            Console.WriteLine($"Seed {seed}: nothing broke in {minutes} minutes. Reached: {reached}.");
             return true;
         }
         catch (Exception failure)

@@ -8,11 +8,12 @@ internal static class MonkeySaves
     private static Saves Middle =>
         Saves.AllRobots.WithShops().WithLevel(8).WithCash(200_000).With(CurrencyTypes.Gem, 200);
 
-    public static Saves Late =>
+    public static Saves Late => WithEverySite.ReadyToPrestige();
+
+    private static Saves WithEverySite =>
         Enum.GetValues<CurrencyTypes>()
             .Aggregate(Middle, (save, currency) => save.With(currency, 5_000_000))
             .WithLevel(15)
-            .ReadyToPrestige()
             .WithOutfit()
             .WithSoap()
             .WithDiamondFloor()
@@ -20,9 +21,10 @@ internal static class MonkeySaves
             .WithLogFactory()
             .WithSpheres();
 
-    /// <summary>Late, and quit with work left at the sites: blades on the soap rig, soap and prizes lying, a chest waiting.</summary>
+    /// <summary>Quit with work left at the sites: blades on the soap rig, soap and prizes lying, a chest waiting.</summary>
     private static Saves LateAtWork =>
-        Late.With("SoapRigBlades1", """[{"Kind":"Chisel","Durability":5}]""")
+        WithEverySite
+            .With("SoapRigBlades1", """[{"Kind":"BladeChisel","Durability":5}]""")
             .With("SoapLeftToVacuum1", 20)
             .With("UncollectedLayerPrizesDiamond", 40)
             .With("UncollectedLayerPrizesGem", 3)
