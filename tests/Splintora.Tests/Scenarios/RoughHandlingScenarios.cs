@@ -70,6 +70,29 @@ public sealed class RoughHandlingScenarios
         Assert.All(documents, document => AssertSurvived(document.Key, document.Text));
     }
 
+    [Fact]
+    public void Tiredness_that_a_document_sets_below_nothing_logs_no_error_and_the_game_plays_on()
+    {
+        string energy;
+        using (TestGame.Start())
+            energy = Json.Write(
+                RemoteConfigManager.Instance.Documents.Single(d => d.Key == RemoteKeys.Energy).Export()
+            );
+        var mangled = Regex.Replace(energy, @"(?<=""PlayerShrinkSpeedDebuff"":\s*)[\d.E+-]+", "-1");
+
+        using var game = TestGame.Start(
+            Saves
+                .AfterTutorial.WithoutEnergy()
+                .With(EnergyPanel.CountKey, 1)
+                .With(EnergyPanel.BurnTimeKey, 1f)
+                .WithConfig(RemoteKeys.Energy.Name, mangled)
+        );
+
+        Assert.NotEqual(energy, mangled);
+        Assert.False(game.Run(3f).Find<EnergyPanel>().HasEnergy());
+        AssertPlayable(game.Escape());
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
