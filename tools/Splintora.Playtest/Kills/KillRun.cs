@@ -42,8 +42,8 @@ internal sealed partial class KillRun(string folder, KillRun.Options options)
 
         Console.WriteLine(
             $"{options.Times} kills, {_starts} of {options.Times + 1} starts; "
-                + $"{_purchases} purchases, {_checked} of them over {KeptAfterSeconds:0} s old at the kill, "
-                + $"{_lost} of those lost; the oldest purchase not yet saved was {_oldestUnsaved:0.00} s old"
+                + $"{_purchases} purchases, {_checked} of them over {KeptAfterSeconds:0} game seconds old at the kill, "
+                + $"{_lost} of those lost; the oldest purchase not yet saved was {_oldestUnsaved:0.00} game seconds old"
         );
         foreach (var fault in _faults)
             Console.Error.WriteLine(fault);
@@ -67,7 +67,13 @@ internal sealed partial class KillRun(string folder, KillRun.Options options)
         if (started.Errors > 0)
             Fault(round, $"it logged {started.Errors} errors while it started: {child.Errors}");
 
-        var playFor = isLast ? TimeSpan.Zero : TimeSpan.FromSeconds(options.Longest * _random.NextDouble());
+        if (isLast)
+        {
+            Console.WriteLine("Started again after the last kill");
+            return;
+        }
+
+        var playFor = TimeSpan.FromSeconds(options.Longest * _random.NextDouble());
         if (child.HasEnded(within: startedAt + playFor - _clock.Elapsed))
             throw new PlaytestException($"it ended by itself before the kill: {child.Errors}");
         child.Kill();
