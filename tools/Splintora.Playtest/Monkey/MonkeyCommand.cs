@@ -25,7 +25,9 @@ internal sealed class MonkeyCommand : Command
         try
         {
             var reached = Monkey.Play(seed, minutes);
-            Console.WriteLine($"Seed {seed}: nothing broke in {minutes} minutes. Reached: {reached}.");
+            Console.WriteLine(
+                $"Seed {seed}: nothing broke in {minutes} minutes. Reached: {(reached.Length > 0 ? reached : "no site")}."
+            );
             return true;
         }
         catch (Exception failure)
