@@ -7,6 +7,7 @@ var tools = new RootCommand("Plays, pictures and measures Splintora.")
     new ShotsCommand(),
     new MonkeyCommand(),
     new BenchCommand(),
+    new KillCommand(),
     new SoundsCommand(),
 };
 return tools.Parse(args).Invoke();

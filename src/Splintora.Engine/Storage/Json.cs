@@ -59,7 +59,7 @@ public static class Json
             Converters = { new CurveConverter(), new FiniteFloatConverter() },
         };
         if (enumNames)
-            options.Converters.Add(new JsonStringEnumConverter());
+            options.Converters.Add(new DefinedEnumConverter());
         options.MakeReadOnly();
         return options;
     }

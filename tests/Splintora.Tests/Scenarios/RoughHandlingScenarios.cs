@@ -1,4 +1,5 @@
 using System.Text.RegularExpressions;
+using Splintora.Content.Scenes;
 
 namespace Splintora.Tests.Scenarios;
 
@@ -9,6 +10,7 @@ public sealed class RoughHandlingScenarios
     [InlineData(1)]
     [InlineData(2)]
     [InlineData(3)]
+    [InlineData(4)]
     public void Random_play_breaks_nothing(int seed) => Monkey.Play(seed, minutes: 2);
 
     [Theory]
@@ -68,6 +70,29 @@ public sealed class RoughHandlingScenarios
         Assert.All(documents, document => AssertSurvived(document.Key, document.Text));
     }
 
+    [Fact]
+    public void Tiredness_that_a_document_sets_below_nothing_logs_no_error_and_the_game_plays_on()
+    {
+        string energy;
+        using (TestGame.Start())
+            energy = Json.Write(
+                RemoteConfigManager.Instance.Documents.Single(d => d.Key == RemoteKeys.Energy).Export()
+            );
+        var mangled = Regex.Replace(energy, @"(?<=""PlayerShrinkSpeedDebuff"":\s*)[\d.E+-]+", "-1");
+
+        using var game = TestGame.Start(
+            Saves
+                .AfterTutorial.WithoutEnergy()
+                .With(EnergyPanel.CountKey, 1)
+                .With(EnergyPanel.BurnTimeKey, 1f)
+                .WithConfig(RemoteKeys.Energy.Name, mangled)
+        );
+
+        Assert.NotEqual(energy, mangled);
+        Assert.False(game.Run(3f).Find<EnergyPanel>().HasEnergy());
+        AssertPlayable(game.Escape());
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
@@ -85,6 +110,48 @@ public sealed class RoughHandlingScenarios
 
         Assert.True(carved < 1f);
         Assert.Equal(carved, Fill(), tolerance: 0.002f);
+    }
+
+    [Theory]
+    [InlineData("UncollectedLayerPrizesDiamond", "-40", 0)]
+    [InlineData("UncollectedLayerPrizesDiamond", "2147483647", 0)]
+    [InlineData("UncollectedLayerPrizesGem", "plenty", 0)]
+    [InlineData("SoapLeftToVacuum1", "-40", 0)]
+    [InlineData("SoapLeftToVacuum1", "2147483647", 0)]
+    [InlineData("SoapLeftToVacuum1", "plenty", 0)]
+    [InlineData("SoapRigBlades1", "7", 0)]
+    [InlineData("SoapRigBlades1", """[{"Kind":"BladeChisel","Durability":-40}]""", 1)]
+    [InlineData("SoapRigBlades1", """[{"Kind":7,"Durability":"sharp"}]""", 0)]
+    [InlineData("SoapRigBlades1", """[{"Kind":"BladeChisel","Durability":1e30}]""", 0)]
+    [InlineData(
+        "SoapRigBlades1",
+        """[{"Kind":"BladeChisel","Durability":2147483647},{"Kind":"BladeChisel"},{"Kind":"BladeChisel","Durability":9}]""",
+        2
+    )]
+    public void Work_left_at_a_site_that_is_stored_absurdly_pays_nothing_absurd_and_the_sites_go_on(
+        string key,
+        string value,
+        int bladesOnRig
+    )
+    {
+        var save = Saves.AfterTutorial.WithSoap().WithDiamondFloor();
+        using var game = TestGame.Start(
+            int.TryParse(value, out var number) ? save.With(key, number) : save.With(key, value)
+        );
+        game.TeleportTo(Map.Soap.Pad.Center).Run(2.5f);
+        var (soap, shredder) = (game.Soap, game.DiskShredder);
+
+        Assert.All([CurrencyTypes.Diamond, CurrencyTypes.Gem], currency =>
+            Assert.InRange(game.Balance(currency), 0, 1_000)
+        );
+        Assert.InRange(shredder.CurrentFuel, 0f, shredder.machineFuelCapacity.CurrentValue);
+        Assert.InRange(soap.CurrentCuttingLayerIndex, 0, soap.StackSize - 1);
+        Assert.Equal(bladesOnRig, soap.CutterBlades.AreaWeapons.Count);
+        Assert.All(soap.CutterBlades.AreaWeapons, blade =>
+            Assert.InRange(blade.CurrentDurability, 1, blade.MaxDurability)
+        );
+        Assert.True(game.GiveBlades(2).ArmSoapRig().Soap.CutterBlades.IsReadyToCut);
+        AssertPlayable(game.Restart());
     }
 
     private static void AssertSurvived(RemoteKey key, string text)

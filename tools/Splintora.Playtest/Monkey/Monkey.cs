@@ -21,6 +21,7 @@ public sealed partial class Monkey
         [
             (PushStick, 20),
             (WalkSomewhere, 15),
+            (RunErrand, 10),
             (PressControl, 40),
             (ClickAnywhere, 8),
             (DragAnywhere, 4),
@@ -33,10 +34,13 @@ public sealed partial class Monkey
     }
 
     /// <summary>The seed also chooses how far into the game the play begins.</summary>
-    public static void Play(int seed, double minutes)
+    /// <returns>How often the play reached the things that are hardest to reach.</returns>
+    public static string Play(int seed, double minutes)
     {
         using var game = TestGame.Start(MonkeySaves.For(seed));
-        new Monkey(game, seed).PlayFor(TimeSpan.FromMinutes(minutes).TotalSeconds);
+        var monkey = new Monkey(game, seed);
+        monkey.PlayFor(TimeSpan.FromMinutes(minutes).TotalSeconds);
+        return monkey.Tally();
     }
 
     private void PlayFor(double seconds)
@@ -49,6 +53,7 @@ public sealed partial class Monkey
                 var move = Pick(_lottery);
                 move();
                 CheckState(after: move.Method.Name);
+                LookAround();
             }
             CheckFreedom();
         }

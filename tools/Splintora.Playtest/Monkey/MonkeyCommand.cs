@@ -24,8 +24,10 @@ internal sealed class MonkeyCommand : Command
     {
         try
         {
-            Monkey.Play(seed, minutes);
-            Console.WriteLine($"Seed {seed}: nothing broke in {minutes} minutes.");
+            var reached = Monkey.Play(seed, minutes);
+            Console.WriteLine(
+                $"Seed {seed}: nothing broke in {minutes} minutes. Reached: {(reached.Length > 0 ? reached : "no site")}."
+            );
             return true;
         }
         catch (Exception failure)

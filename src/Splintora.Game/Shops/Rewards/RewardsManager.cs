@@ -41,6 +41,7 @@ public sealed class RewardsManager : Component
         foreach (var entry in _rewardsData)
             entry.Initialize();
         _rewardsShopPanel.Initialize(_rewardsData);
+        ClaimRewardsUI.PayUnpaid();
         ResumeDailyTimer().Forget();
     }
 

@@ -15,6 +15,9 @@ public sealed partial class IAPStore
     [Authored]
     internal Button _claimButton = null!;
 
+    /// <summary>What has been paid for and not yet claimed, kept in case the game dies before the claim.</summary>
+    private const string PendingClaimKey = "StoreUnclaimedProduct";
+
     /// <summary>The grant of what has been paid for and not yet claimed.</summary>
     private Action? _pendingClaim;
 
@@ -48,6 +51,7 @@ public sealed partial class IAPStore
             );
         }
 
+        Prefs.SetString(PendingClaimKey, product.id);
         _pendingClaim = () =>
         {
             HandleRewards(product);
@@ -64,12 +68,31 @@ public sealed partial class IAPStore
     {
         var claim = _pendingClaim;
         _pendingClaim = null;
+        Prefs.DeleteKey(PendingClaimKey);
         _confirmationPopUp.SetActive(false);
         claim?.Invoke();
         UpdatePageNotifications();
     }
 
     protected override void OnQuit() => OnClaimButtonClicked();
+
+    /// <summary>A quit grants what waits to be claimed; this grants what a crash left waiting.</summary>
+    private void GrantUnclaimed()
+    {
+        if (Prefs.GetString(PendingClaimKey) is not { Length: > 0 } id)
+            return;
+
+        Prefs.DeleteKey(PendingClaimKey);
+        if (ProductCatalog.Find(id) is { } product)
+        {
+            HandleRewards(product);
+            Log.Info($"Granted {id}, which was paid for but not claimed when the game stopped");
+        }
+        else
+        {
+            Log.Warning($"The unclaimed product {id} is not in the store, so nothing is granted");
+        }
+    }
 
     private void ShowConfirmation(StoreCatalogItem product)
     {

@@ -44,6 +44,7 @@ public sealed partial class IAPStore : UIPanel
 
         IsInitialized = true;
         BusSystem.Store.CallInitialized();
+        GrantUnclaimed();
     }
 
     /// <summary>Lets the tiles of a pop-up sell through the store, as soon as it has its catalog.</summary>

@@ -37,6 +37,8 @@ public sealed class JsonTests : IDisposable
     [InlineData("""{ "Rent": 5, "_offers": [{ "Price": 1 }, { "Price": "dear" }] }""")]
     [InlineData("""{ "Rent": 5, "_offers": [{ "Price": 1 }, null] }""")]
     [InlineData("""{ "Rent": 5, "_offers": [{ "Day": "Someday" }] }""")]
+    [InlineData("""{ "Rent": 5, "_offers": [{ "Day": 7 }] }""")]
+    [InlineData("""{ "Rent": 5, "_offers": [{ "Day": -1 }] }""")]
     [InlineData("""{ "Rent": 5, "_offers": {} }""")]
     [InlineData("""{ "Rent": 5, "_growth": [] }""")]
     [InlineData("""{ "Rent": "NaN" }""")]

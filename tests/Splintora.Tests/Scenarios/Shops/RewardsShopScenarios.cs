@@ -41,6 +41,7 @@ public sealed class RewardsShopScenarios
     [Theory]
     [InlineData("Escape")]
     [InlineData("Quit")]
+    [InlineData("Crash")]
     public void A_summon_that_is_not_claimed_is_paid_once(string how)
     {
         using var game = TestGame.Start(Shopper.Save).Click("Rewards").Click("Summon").Run(2f);

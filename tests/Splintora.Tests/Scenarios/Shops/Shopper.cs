@@ -15,8 +15,13 @@ internal static class Shopper
         /// <summary>The amount that a product's tile promises.</summary>
         public int Promised(string id) => int.Parse(game.Product(id)._payouts[0]._amount.Text);
 
-        /// <summary>Ends a wait for a claim in one of the ways that a player can.</summary>
+        /// <summary>Ends a wait for a claim in one of the ways that a player can, or that a crash does.</summary>
         public TestGame Leave(string how) =>
-            how == "Escape" ? game.Escape().Run(1f).Restart() : game.Restart();
+            how switch
+            {
+                "Escape" => game.Escape().Run(1f).Restart(),
+                "Crash" => game.Crash(),
+                _ => game.Restart(),
+            };
     }
 }

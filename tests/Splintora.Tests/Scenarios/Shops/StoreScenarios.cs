@@ -23,6 +23,7 @@ public sealed class StoreScenarios
     [Theory]
     [InlineData("Escape")]
     [InlineData("Quit")]
+    [InlineData("Crash")]
     public void A_paid_product_that_is_not_claimed_is_granted_once(string how)
     {
         using var game = TestGame.Start(Shopper.Save).OpenStore("Packs");

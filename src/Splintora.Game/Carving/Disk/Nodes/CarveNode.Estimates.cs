@@ -26,7 +26,9 @@ public sealed partial class CarveNode
         blade.Initialize(null);
         var seconds = SecondsWith(blade.Precision, blade.Sharpness);
         blade.ReturnToPool();
-        return seconds / Disk.CurrentShrinkSpeedMultiplier;
+        // Tiredness that stops the carving, or a document's factor below nothing, leaves the ring for ever.
+        var tiredness = Disk.CurrentShrinkSpeedMultiplier;
+        return tiredness > 0f ? seconds / tiredness : Never;
     }
 
     /// <summary>The seconds by the blade's upgrades alone, without skills or tiredness.</summary>

@@ -43,14 +43,43 @@ public sealed class ClaimRewardsUI : Component
     [Authored]
     internal string[] _titles = [];
 
+    // The total is also stored until it is paid, so that a crash while the cards are dealt loses none of it.
+    private const string UnpaidAmountKey = "SummonUnpaidAmount";
+    private const string UnpaidCurrencyKey = "SummonUnpaidCurrency";
+
     private int _totalAmountToGive;
     private CurrencyTypes _rewardCurrency;
+
+    /// <summary>Pays the total of a summon that the last game showed but never paid.</summary>
+    public static void PayUnpaid()
+    {
+        var (amount, currency) = (
+            Prefs.GetInt(UnpaidAmountKey),
+            (CurrencyTypes)Prefs.GetInt(UnpaidCurrencyKey)
+        );
+        if (amount == 0)
+            return;
+
+        Prefs.DeleteKey(UnpaidAmountKey);
+        Prefs.DeleteKey(UnpaidCurrencyKey);
+        if (amount < 0 || !Enum.IsDefined(currency))
+        {
+            Log.Warning(
+                $"The record of an unpaid summon, {amount} of currency {(int)currency}, cannot be right"
+            );
+            return;
+        }
+        BusSystem.Currencies.EarnCurrencyEvent(currency, amount);
+        Log.Info($"Paid {amount} {currency} of a summon that was not claimed when the game stopped");
+    }
 
     public void Initialize(int total, List<EarnedRewardData> packs, int oldXp, int maxXp, int levelNumber)
     {
         HandleClaimButton();
         _rewardPackParent.Transform.RemoveAllChildren();
         (_totalAmountToGive, _rewardCurrency) = (total, packs[0].RewardCurrency);
+        Prefs.SetInt(UnpaidAmountKey, total);
+        Prefs.SetInt(UnpaidCurrencyKey, (int)_rewardCurrency);
         _titleText.Text = _titles[(int)_rewardCurrency];
         _titleIcon.Sprite = GameManager.Instance.CurrencyData.GetCurrencyImage(_rewardCurrency);
         _totalAmountText.Text = "";
@@ -73,6 +102,8 @@ public sealed class ClaimRewardsUI : Component
     {
         var amount = _totalAmountToGive;
         _totalAmountToGive = 0;
+        Prefs.DeleteKey(UnpaidAmountKey);
+        Prefs.DeleteKey(UnpaidCurrencyKey);
         if (amount > 0)
             BusSystem.Currencies.EarnCurrencyFromCanvasSpaceEvent(
                 _rewardCurrency,

@@ -6,6 +6,9 @@ namespace Splintora.Sites;
 /// </summary>
 public static class UncollectedPrizes
 {
+    /// <summary>Far more than the floors throw out between two starts: a larger record is damaged, and pays nothing.</summary>
+    private const int MostOwed = 100_000;
+
     private static readonly CurrencyTypes[] Kinds = [CurrencyTypes.Diamond, CurrencyTypes.Gem];
 
     public static int Owed(CurrencyTypes currency) => Math.Max(0, Prefs.GetInt(KeyOf(currency)));
@@ -18,10 +21,18 @@ public static class UncollectedPrizes
     {
         foreach (var currency in Kinds)
         {
-            if (Owed(currency) is not (> 0 and var amount))
+            var amount = Prefs.GetInt(KeyOf(currency));
+            if (amount == 0)
                 continue;
 
             Prefs.SetInt(KeyOf(currency), 0);
+            if (amount is < 0 or > MostOwed)
+            {
+                Log.Warning(
+                    $"The floor's record of {amount} {currency} left lying cannot be right, so none are paid"
+                );
+                continue;
+            }
             BusSystem.Currencies.EarnCurrencyEvent(currency, amount);
             Log.Info($"Paid {amount} {currency} left lying by the floor");
         }
