@@ -59,7 +59,7 @@ internal sealed class Milestones(TestGame game, Action<string> report, bool isVe
             GameManager.Instance.UIManager.EnergyPanel is { IsUnlocked: true, CurrentEnergyCount: 0 },
             "out_of_energy"
         );
-        ReachIf(hud.EndGamePanel.Object.IsActiveInTree, "end_panel");
+        ReachIf(hud.EndGamePanel.Object.IsActiveInTree || disk.IsEndRewardClaimed, "end_panel");
         for (; _eventsRead < game.Analytics.Events.Count; _eventsRead++)
             Read(game.Analytics.Events[_eventsRead]);
     }
