@@ -28,7 +28,7 @@ internal static class PlayReport
     {
         yield return "";
         yield return $"Summary after {Minutes(playedSeconds)} minutes of play";
-        yield return $"{"milestone", -18} {"goal (min)", -12} {"reached (min)", -14}";
+        yield return $"{"milestone", -18} {"goal (min)", -12} {"reached (min)", -14} result";
         foreach (var goal in Goals)
         {
             var reached = goal
