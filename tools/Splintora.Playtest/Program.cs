@@ -7,5 +7,6 @@ var tools = new RootCommand("Plays, pictures and measures Splintora.")
     new ShotsCommand(),
     new MonkeyCommand(),
     new BenchCommand(),
+    new SoundsCommand(),
 };
 return tools.Parse(args).Invoke();

@@ -108,6 +108,13 @@ internal static class Hud
                 .Covering()
                 .With(new CanvasGroup { BlocksPointer = false });
             Toasts.UIRect.AnchorMin = Anchor.Left with { Y = 0.3f };
+            root.Add(
+                new HudEdges
+                {
+                    _top = [TopLeft.UIRect, TopRight.UIRect, Centre.UIRect, Left.UIRect, Right.UIRect],
+                    _bottom = [Bottom.UIRect],
+                }
+            );
         }
 
         public void KeepBarFree(SceneObject column, bool fillsGaps = false) =>

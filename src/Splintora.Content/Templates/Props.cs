@@ -8,6 +8,9 @@ internal static class Props
 
     private static readonly Vector3 StallSize = new(2.5f, 2f, 1.7f);
 
+    /// <summary>The ground behind a stall that its awning and sign hide from the camera.</summary>
+    private static readonly Rect BehindStall = new(-1.5f, 0f, 3f, 2.6f);
+
     private static AnimationGraph ChestGraph =>
         field ??= new AnimationGraph()
             .State("Closed", AnimationClip.Loop(1f))
@@ -42,6 +45,7 @@ internal static class Props
         )
         {
             var stall = parent.AddChild(name, plot).WithModel(StallModels.Stall(color)).WithBlock(StallSize);
+            stall.Add(new SeeThrough { _hiddenGround = BehindStall });
             var keeper = new Character(stall, merchant, CharacterClips.Merchant);
             keeper.Object.Transform.LocalPosition = new(0f, 0.1f, 0.02f);
 

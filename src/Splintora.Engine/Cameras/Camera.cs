@@ -45,6 +45,9 @@ public sealed class Camera : Component
 
     protected override int CreationOrder => int.MinValue;
 
+    /// <summary>How many pixels a metre spans one metre ahead; at twice the distance it spans half as many.</summary>
+    internal float PixelsPerMetre => Screen.Height / (2f * HalfView.Y);
+
     /// <summary>Half the view's width and height, one metre ahead.</summary>
     private Vector2 HalfView =>
         new Vector2(Screen.Aspect, 1f)

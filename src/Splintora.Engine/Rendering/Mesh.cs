@@ -31,6 +31,15 @@ public sealed class Mesh(Vertex[] vertices, int[] indices)
         init;
     }
 
+    /// <summary>
+    /// A coarser mesh with the same sections, drawn in this one's place where the diagonal of its box looks shorter
+    /// than <see cref="LighterBelow"/> pixels. A partly revealed mesh keeps its own triangles, since the lighter
+    /// one's need not run in the same order.
+    /// </summary>
+    public Mesh? Lighter { get; init; }
+
+    public float LighterBelow { get; init; }
+
     /// <summary>The box around the mesh and all its blend shapes.</summary>
     internal Bounds Reach =>
         BlendShapes.Count == 0

@@ -27,11 +27,13 @@ public sealed class Canvas : Component
     // A canvas whose object is this many views from the middle of the picture cannot reach into it.
     private const float ViewReach = 0.9f;
 
-    // In metres: the gap that a sign keeps from the window's side, and how far beyond it the sign is gone.
+    // In metres: the gap that a sign keeps from the window's edges, and how far beyond one the sign is gone.
     private const float SideGap = 0.1f;
     private const float VanishDistance = 0.6f;
 
     private static readonly Matrix4x4 LieFlat = Matrix4x4.CreateRotationX(MathF.PI / 2f);
+
+    private static readonly PerGame<HudAreas> Covered = new(() => new());
 
     [Authored]
     public CanvasSpace Space { get; set; }
@@ -48,13 +50,21 @@ public sealed class Canvas : Component
     [Authored]
     public bool IsOnTop { get; set; }
 
-    /// <summary>Facing the camera, it slides in from the window's sides, and shrinks away once its object has left.</summary>
+    /// <summary>Facing the camera, it slides in from the window's edges, and shrinks away once its object has left.</summary>
     [Authored]
     public bool StaysInView { get; set; }
 
     /// <summary>In the world, the canvas has controls to press. One on the screen always may.</summary>
     [Authored]
     public bool IsPressable { get; set; }
+
+    /// <summary>
+    /// The pixels that bars of the HUD cover, those that hang from the window's top and those that stand on its bottom.
+    /// Canvases that stay in view keep out from under them as well as out of the window's sides.
+    /// </summary>
+    public static List<Rect> CoveredAtTop => Covered.Value.Top;
+
+    public static List<Rect> CoveredAtBottom => Covered.Value.Bottom;
 
     /// <summary>Pixels to a unit of a screen canvas.</summary>
     public static float ScreenScale => Math.Min(Screen.Width / LeastSize.X, Screen.Height / LeastSize.Y);
@@ -117,12 +127,49 @@ public sealed class Canvas : Component
     {
         var (camera, place) = (Camera.Main, Transform.DrawnPosition);
         var seen = camera.WorldToViewport(place);
-        var halfView = seen.Z * MathF.Tan(camera.FieldOfView / 2f * Scalar.DegreesToRadians) * Screen.Aspect;
-        var aside = (2f * seen.X - 1f) * halfView;
-        var scale = Scalar.Clamp01(1f - (MathF.Abs(aside) - halfView) / VanishDistance);
-        var halfWidth = Root.Rect.Width / 2f * MetresPerUnit * MathF.Abs(Transform.WorldScale.X) * scale;
-        var room = MathF.Max(0f, halfView - SideGap - halfWidth);
-        return Matrix4x4.CreateScale(scale)
-            * Matrix4x4.CreateTranslation(Math.Clamp(aside, -room, room) - aside, 0f, 0f);
+        var halfHeight = seen.Z * MathF.Tan(camera.FieldOfView / 2f * Scalar.DegreesToRadians);
+        var halfView = new Vector2(halfHeight * Screen.Aspect, halfHeight);
+        var offset = (2f * new Vector2(seen.X, seen.Y) - Vector2.One) * halfView;
+        var rect = Root.Rect;
+        var metres = MetresPerUnit * Vector2.Abs(new Vector2(Transform.WorldScale.X, Transform.WorldScale.Y));
+
+        // Beyond the top or the bottom, a sign goes only once none of it would show where it stands.
+        var aside = MathF.Abs(offset.X) - halfView.X;
+        var above = offset.Y + rect.Bottom * metres.Y - halfHeight;
+        var below = -halfHeight - offset.Y - rect.Top * metres.Y;
+        var scale = Scalar.Clamp01(1f - MathF.Max(aside, MathF.Max(above, below)) / VanishDistance);
+
+        metres *= scale;
+        var halfWidth = rect.Width / 2f * metres.X;
+        var room = MathF.Max(0f, halfView.X - SideGap - halfWidth);
+        var x = Math.Clamp(offset.X, -room, room);
+
+        var perPixel = 2f * halfHeight / Screen.Height;
+        var centre = (x / halfView.X + 1f) / 2f * Screen.Width;
+        var span = (centre - halfWidth / perPixel, centre + halfWidth / perPixel);
+        var lowest = -halfHeight + SideGap + Reach(CoveredAtBottom, span, fromTop: false) * perPixel;
+        var highest = halfHeight - SideGap - Reach(CoveredAtTop, span, fromTop: true) * perPixel;
+        lowest -= rect.Bottom * metres.Y;
+        highest -= rect.Top * metres.Y;
+        var y = Math.Clamp(offset.Y, lowest, MathF.Max(lowest, highest));
+        return Matrix4x4.CreateScale(scale) * Matrix4x4.CreateTranslation(x - offset.X, y - offset.Y, 0f);
+    }
+
+    /// <summary>How far in from the window's edge the bars reach over a span of pixels across it.</summary>
+    private static float Reach(List<Rect> bars, (float Left, float Right) span, bool fromTop)
+    {
+        var reach = 0f;
+        foreach (var bar in bars)
+        {
+            if (bar.Left < span.Right && bar.Right > span.Left)
+                reach = MathF.Max(reach, fromTop ? Screen.Height - bar.Bottom : bar.Top);
+        }
+        return Math.Min(reach, Screen.Height / 2f);
+    }
+
+    private sealed class HudAreas
+    {
+        public readonly List<Rect> Top = [];
+        public readonly List<Rect> Bottom = [];
     }
 }

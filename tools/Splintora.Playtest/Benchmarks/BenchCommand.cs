@@ -18,19 +18,27 @@ internal sealed class BenchCommand : Command
             Description = "How long the long run plays.",
             DefaultValueFactory = _ => 1,
         };
+        var program = new Option<FileInfo>("--program")
+        {
+            Description =
+                "The game whose launch is timed, such as a published build; by default the one beside this tool.",
+        };
         Add(only);
         Add(hours);
         Add(window);
-        SetAction(given => Run(given.GetValue(only), given.GetValue(window), given.GetValue(hours)));
+        Add(program);
+        SetAction(given =>
+            Run(given.GetValue(only), given.GetValue(window), given.GetValue(hours), given.GetValue(program))
+        );
     }
 
-    private static int Run(string? only, bool inWindow, int hours)
+    private static int Run(string? only, bool inWindow, int hours, FileInfo? program)
     {
         var report = new BenchReport();
         var frames = new FrameBenchmarks(report, hours);
         var windows = new WindowBenchmarks(report);
         List<Action> all = inWindow
-            ? [new LaunchBenchmark(report).Launch, windows.Memory, windows.Rates, windows.Minimised]
+            ? [new LaunchBenchmark(report, program).Launch, windows.Memory, windows.Rates, windows.Minimised]
             : [frames.Start, frames.Busy, frames.Steady, frames.Shavings, frames.Views, frames.Hours];
 
         var chosen = all.FindAll(run =>
@@ -44,7 +52,11 @@ internal sealed class BenchCommand : Command
             return 1;
         }
 
-        chosen.ForEach(run => run());
+        foreach (var run in chosen)
+        {
+            report.NoteLoad();
+            run();
+        }
         return report.HasMiss ? 1 : 0;
     }
 }

@@ -16,6 +16,16 @@ internal sealed class BenchReport
     /// <summary>A figure that has no goal of its own.</summary>
     public void Note(string measure, double value, string unit = "") => Print(measure, value, unit, "", true);
 
+    /// <summary>How busy the machine is with other work, where the system says.</summary>
+    public void NoteLoad()
+    {
+        const string LoadFile = "/proc/loadavg";
+        if (File.Exists(LoadFile))
+            Console.WriteLine(
+                $"load average {string.Join(" ", File.ReadAllText(LoadFile).Split(' ').Take(3))}"
+            );
+    }
+
     private void Print(string measure, double value, string unit, string goal, bool isMet)
     {
         HasMiss |= !isMet;

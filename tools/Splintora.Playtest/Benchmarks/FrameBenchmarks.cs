@@ -59,40 +59,49 @@ internal sealed class FrameBenchmarks(BenchReport report, int hours)
         report.Under(1, "steady play, full collections in ten minutes", meter.FullCollections);
     }
 
-    /// <summary>What is still alive after each hour shows a leak, whatever the collector leaves lying.</summary>
+    /// <summary>
+    /// The bot plays from a new save. What is still alive after each hour shows a leak, whatever the collector
+    /// leaves lying; a game that the bot has finished stands on, with its helpers at work.
+    /// </summary>
     public void Hours()
     {
-        using var game = BusyScene.Start();
-        BusyScene.Work(game, BusyScene.TenMinutes);
-        NoteLive("ten minutes");
+        using var game = TestGame.Start(Saves.Fresh with { Seed = 1 });
+        var milestones = new Milestones(game, _ => { });
+        var bot = new Bot(game, milestones);
+        bot.Play(BusyScene.TenMinutes);
+        NoteMemory("ten minutes");
         for (var hour = 1; hour <= hours; hour++)
         {
             var clock = Stopwatch.StartNew();
-            BusyScene.Work(game, Hour);
+            bot.Play(hour * Hour);
+            if (Time.Real < hour * Hour)
+                game.Run((float)(hour * Hour - Time.Real));
             report.AtLeast(
                 50,
-                $"hour {hour} without a window, against real time",
+                $"hour {hour} of play without a window, against real time",
                 Hour / clock.Elapsed.TotalSeconds,
                 "x"
             );
-            NoteLive($"hour {hour}");
+            NoteMemory($"hour {hour}");
         }
-        report.Under(
-            350,
-            "memory at the end, without a window",
-            Environment.WorkingSet / BenchReport.Megabyte,
-            "MB"
-        );
+        if (milestones.EndedAt is { } end)
+            report.Note("the bot saw the end panel at", end / 60, "min");
 
-        void NoteLive(string time)
+        void NoteMemory(string time)
         {
-            game.Analytics.Events.Clear();
+            milestones.Forget();
             report.Note(
                 $"live heap after {time}",
                 GC.GetTotalMemory(forceFullCollection: true) / BenchReport.Megabyte,
                 "MB"
             );
             report.Note($"components after {time}", Scene.FindAll<Component>(includeInactive: true).Count);
+            report.Under(
+                350,
+                $"memory after {time}, without a window",
+                Environment.WorkingSet / BenchReport.Megabyte,
+                "MB"
+            );
         }
     }
 

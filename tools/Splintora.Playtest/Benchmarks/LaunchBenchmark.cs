@@ -5,9 +5,10 @@ using Splintora.Desktop;
 namespace Splintora.Playtest;
 
 /// <summary>Starts the real program, which logs how long it took to become playable.</summary>
-internal sealed partial class LaunchBenchmark(BenchReport report)
+/// <param name="program">The game's executable; by default the one built beside this tool.</param>
+internal sealed partial class LaunchBenchmark(BenchReport report, FileInfo? program = null)
 {
-    private const int LaterLaunches = 3;
+    private const int Launches = 3;
 
     private static readonly TimeSpan LaunchPatience = TimeSpan.FromSeconds(30);
     private static readonly TimeSpan PollInterval = TimeSpan.FromMilliseconds(100);
@@ -15,28 +16,42 @@ internal sealed partial class LaunchBenchmark(BenchReport report)
     /// <summary>A game that is killed sooner has not written the profile that speeds up its next launch.</summary>
     private static readonly TimeSpan ProfileTime = TimeSpan.FromSeconds(13);
 
+    /// <summary>The best of a few launches each, since the machine may be busy with other work.</summary>
     public void Launch()
     {
-        var folder = Directory.CreateTempSubdirectory("splintora-bench");
-        report.Under(
-            2000,
-            "launch to playable, the first time",
-            TimeLaunch(folder.FullName, ProfileTime),
-            "ms"
-        );
-        var best = Enumerable.Range(0, LaterLaunches).Min(_ => TimeLaunch(folder.FullName));
-        report.Under(2000, "launch to playable, later", best, "ms");
-        folder.Delete(recursive: true);
+        var first = Enumerable.Range(0, Launches - 1).Min(_ => InNewFolder(folder => TimeLaunch(folder)));
+        InNewFolder(folder =>
+        {
+            first = Math.Min(first, TimeLaunch(folder, ProfileTime));
+            report.Under(2000, "launch to playable, the first time", first, "ms");
+            var later = Enumerable.Range(0, Launches).Min(_ => TimeLaunch(folder));
+            report.Under(2000, "launch to playable, later", later, "ms");
+            return later;
+        });
     }
 
-    private static double TimeLaunch(string folder, TimeSpan stay = default)
+    private static double InNewFolder(Func<string, double> launch)
+    {
+        var folder = Directory.CreateTempSubdirectory("splintora-bench");
+        try
+        {
+            return launch(folder.FullName);
+        }
+        finally
+        {
+            folder.Delete(recursive: true);
+        }
+    }
+
+    private string Program =>
+        program?.FullName
+        ?? Path.Combine(AppContext.BaseDirectory, typeof(GameWindow).Assembly.GetName().Name!)
+            + (OperatingSystem.IsWindows() ? ".exe" : "");
+
+    private double TimeLaunch(string folder, TimeSpan stay = default)
     {
         var logs = Directory.CreateDirectory(Path.Combine(folder, "logs"));
-        var program = Path.Combine(AppContext.BaseDirectory, typeof(GameWindow).Assembly.GetName().Name!);
-        using var game = Process.Start(
-            OperatingSystem.IsWindows() ? program + ".exe" : program,
-            ["--data-dir", folder, "--size", $"{WindowSize.Default}"]
-        );
+        using var game = Process.Start(Program, ["--data-dir", folder, "--size", $"{WindowSize.Default}"]);
         try
         {
             for (

@@ -36,7 +36,11 @@ internal sealed partial class Bot
             ? -1f
             : item.Record!.Tier * 1.5f + Content.GearTuning.Catalogue[item.Record!.EquipmentId].Grade;
 
-    private void OpenChest() => _game.OpenChest(NextChest!);
+    private void OpenChest()
+    {
+        _game.OpenChest(NextChest!);
+        _milestones.Reach("chest_opened");
+    }
 
     private void TendGear()
     {
@@ -77,7 +81,7 @@ internal sealed partial class Bot
         if (!resistance.CanUpgrade())
             _game.MakePrestige();
         if (resistance.CanUpgrade())
-            _game.BuySkill(resistance).Run(0.3f);
+            BuySkill(resistance);
 
         for (var bought = 0; bought < 30; bought++)
         {
@@ -87,9 +91,18 @@ internal sealed partial class Bot
             );
             if (skills.MinBy(row => row.Data!.CurrentPrices.Values.Sum()) is not { } cheapest)
                 break;
-            if (!Press("Continue"))
-                _game.BuySkill(cheapest.Data!);
-            _game.Run(0.3f);
+            if (Press("Continue"))
+                _game.Run(0.3f);
+            else
+                BuySkill(cheapest.Data!);
         }
+    }
+
+    private void BuySkill(PassiveSkillData skill)
+    {
+        var level = skill.CurrentLevel;
+        _game.BuySkill(skill).Run(0.3f);
+        if (skill.CurrentLevel > level)
+            _milestones.Reach("skill_bought");
     }
 }

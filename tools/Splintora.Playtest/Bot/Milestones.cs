@@ -6,6 +6,8 @@ internal sealed class Milestones(TestGame game, Action<string> report, bool isVe
     private const float OpeningSeconds = 7200f;
 
     private readonly Dictionary<string, double> _reached = [];
+    private readonly Dictionary<string, (bool IsResting, int Cycles)> _sites = [];
+    private int _cylinder;
     private int _eventsRead;
     private readonly List<double> _purchases = [];
     private (int, int, int) _carving;
@@ -28,6 +30,9 @@ internal sealed class Milestones(TestGame game, Action<string> report, bool isVe
 
     public bool IsGameOver => _reached.ContainsKey("end_panel");
 
+    /// <summary>The game second at which the end panel showed, if it has.</summary>
+    public double? EndedAt => _reached.TryGetValue("end_panel", out var second) ? second : null;
+
     public void Reach(string milestone)
     {
         if (_reached.TryAdd(milestone, Time.Real))
@@ -39,6 +44,8 @@ internal sealed class Milestones(TestGame game, Action<string> report, bool isVe
         if (isVerbose)
             report($"{Time.Real:0} ({text})");
     }
+
+    private static EnergyPanel EnergyPanel => GameManager.Instance.UIManager.EnergyPanel;
 
     public void Look()
     {
@@ -54,20 +61,54 @@ internal sealed class Milestones(TestGame game, Action<string> report, bool isVe
             Prefs.GetInt(TutorialManager.StepKey) >= (int)TutorialStep.OpenPlayerUpgrades,
             "tutorial_step_8"
         );
+        ReachIf(TutorialManager.IsDone, "tutorial_done");
         ReachIf(PrestigeManager.Instance.IsUnlocked, "prestige_unlocked");
         ReachIf(
             GameManager.Instance.UIManager.EnergyPanel is { IsUnlocked: true, CurrentEnergyCount: 0 },
             "out_of_energy"
         );
+        ReachIf(_reached.ContainsKey("out_of_energy") && EnergyPanel.HasEnergy(), "energy_recovered");
         ReachIf(hud.EndGamePanel.Object.IsActiveInTree || disk.IsEndRewardClaimed, "end_panel");
+        WatchSite("factory", game.LogMachine.MachineTimerUtility.IsRunning);
+        WatchSite("spheres", game.SphereSite.IsChestPending);
+        WatchSite("soap", game.Soap.LayerResetTimer.IsRunning);
+        WatchSite("diamond_floor", game.DiamondFloor.LayerTimer.IsRunning);
+        WatchCylinders(game.Find<CylinderCarveNodeBase>().CurrentNodeIndex);
         for (; _eventsRead < game.Analytics.Events.Count; _eventsRead++)
             Read(game.Analytics.Events[_eventsRead]);
+    }
+
+    /// <summary>Reads what has happened, then lets go of the game's record of it, which a long run would pile up.</summary>
+    public void Forget()
+    {
+        Look();
+        game.Analytics.Events.Clear();
+        _eventsRead = 0;
     }
 
     private void ReachIf(bool hasHappened, string milestone)
     {
         if (hasHappened)
             Reach(milestone);
+    }
+
+    /// <summary>A site's cycle ends when it goes to rest: a cooldown, or a chest that waits to be taken.</summary>
+    private void WatchSite(string site, bool isResting)
+    {
+        var (wasResting, cycles) = _sites.GetValueOrDefault(site);
+        _sites[site] = (isResting, cycles += isResting && !wasResting ? 1 : 0);
+        ReachIf(cycles >= 1, site + "_cycle_done");
+        ReachIf(cycles >= 1 && !isResting, site + "_cooldown_over");
+        ReachIf(cycles >= 2, site + "_second_cycle");
+    }
+
+    /// <summary>The cylinders never rest: a cycle is done when the station is back at its first.</summary>
+    private void WatchCylinders(int current)
+    {
+        var cycles = _sites.GetValueOrDefault("cylinders").Cycles + (current < _cylinder ? 1 : 0);
+        (_sites["cylinders"], _cylinder) = ((false, cycles), current);
+        ReachIf(cycles >= 1, "cylinders_cycle_done");
+        ReachIf(cycles >= 2, "cylinders_second_cycle");
     }
 
     private void NotePurchase()

@@ -86,6 +86,9 @@ internal static class MarketShots
     [Shot]
     public static void Energy(Studio studio)
     {
+        var game = studio.Start(Saves.AfterTutorial).Run(4f);
+        game.Click("Energy header").Run(1f);
+        studio.Take("open");
         studio.Start(Saves.AfterTutorial.WithoutEnergy()).Run(1f);
         studio.Take("empty");
     }

@@ -25,6 +25,8 @@ internal static class PlayerShots
     {
         var game = studio.Start(Saves.AfterTutorial).TeleportTo(new(Map.Workshop.X, 0f, -8.2f)).Run(4f);
         studio.Take("behind-workshop");
+        game.TeleportTo(new(Map.BladeMerchant.X, 0f, Map.BladeMerchant.Z + 1.4f)).Run(1f);
+        studio.Take("behind-stall");
         game.WalkTo(Map.Disk.Center, until: () => game.Player.PlayerCanvas.warningText.Object.IsActive)
             .Run(0.2f);
         studio.Take("no-blades");

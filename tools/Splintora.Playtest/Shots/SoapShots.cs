@@ -39,4 +39,14 @@ internal static class SoapShots
         game.Run(0.5f);
         studio.Take("panel");
     }
+
+    /// <summary>The rig keeps its blades when the game is closed and opened again.</summary>
+    [Shot]
+    public static void Restarted(Studio studio)
+    {
+        var game = studio.Start(Saves.AfterTutorial.WithBigBackpack().WithSoap());
+        game.TeleportTo(Map.Soap.Pad.Center).GiveBlades(2).ArmSoapRig();
+        game.Restart().TeleportTo(Map.Soap.Pad.Center + Vector3.Right * 3f).Run(2.5f);
+        studio.Take();
+    }
 }

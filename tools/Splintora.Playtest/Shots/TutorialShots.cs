@@ -22,4 +22,21 @@ internal static class TutorialShots
         studio.Start(save.With(TutorialManager.StepKey, (int)TutorialStep.OpenPlayerUpgrades)).Run(1f);
         studio.Take();
     }
+
+    [Shot]
+    public static void PrestigeUnlocked(Studio studio)
+    {
+        var game = studio.Start(Saves.AfterTutorial.With(TutorialManager.DoneKey, "false")).Run(1f);
+        while (!TutorialManager.IsDone && Time.Real < 120f)
+        {
+            BusSystem.Cheat.CallCarveNextNode();
+            game.Run(3f);
+        }
+        game.Run(1f);
+        studio.Take();
+        game.Click(game.Tutorial._prestigeButton).Run(0.8f);
+        studio.Take("unlocking");
+        game.Run(3f);
+        studio.Take("unlocked");
+    }
 }

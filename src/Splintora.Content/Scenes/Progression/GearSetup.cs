@@ -68,7 +68,7 @@ internal static class GearSetup
             .AddChild("Pool", Vector3.Up * 0.06f)
             .WithModel(GearModels.Spotlight, Material.Unlit(Color.White))
             .WithoutShadow();
-        light
+        The<EquipmentsPanel>()._closeUp = light
             .AddChild("Close-up")
             .Add(
                 new VirtualCamera

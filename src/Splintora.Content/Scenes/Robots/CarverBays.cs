@@ -98,12 +98,7 @@ internal static class CarverBays
             RobotTuning.CarveDrone.Offer,
             CarveDroneDesign.Design
         );
-        var helipad = bay.AddDock(
-            DockModels.Helipad(Palette.Gold),
-            2f,
-            DockModels.BoothBack + 0.1f,
-            forward: 0.2f
-        );
+        var helipad = bay.AddHelipad(Palette.Gold);
         var rig = bay.AddRobot(helipad);
         var robot = new DroneWorker
         {

@@ -40,12 +40,7 @@ internal static class CollectorBays
             RobotTuning.ShredDrone.Offer,
             ShredDroneDesign.Design
         );
-        var helipad = bay.AddDock(
-            DockModels.Helipad(Palette.Pink),
-            2f,
-            DockModels.BoothBack + 0.1f,
-            forward: 0.2f
-        );
+        var helipad = bay.AddHelipad(Palette.Pink);
         var rig = bay.AddRobot(helipad);
         var machine = new SphereDroneMachineWithDuration
         {

@@ -37,6 +37,10 @@ internal sealed class RobotBay
         return dock;
     }
 
+    /// <summary>The landing pad of a bay with one drone, in its booth.</summary>
+    public SceneObject AddHelipad(Color color) =>
+        AddDock(DockModels.Helipad(color), 2f, DockModels.BoothBack + 0.1f, forward: 0.2f);
+
     public RobotRig AddRobot(SceneObject home) =>
         new(Object, _design, home.Transform.Position, home.Transform.Rotation);
 

@@ -61,6 +61,9 @@ internal static class BridgeSetup
             .GearTabelaObject.Find("Face")!
             .AddWorldText("", Vector3.Zero, TextStyles.Heading with { Wrap = false, Size = 31f });
 
+        // It is painted on the signpost, so it stays there even at the window's edge.
+        manager.GearScoreNeededText.Require<Canvas>().StaysInView = false;
+
         manager.CameraLookOnUnlock = gate.Transform;
         manager.BuildingUnlockArea = bridge.AddChild("Workshop View", Map.Sphere.WorkshopPad).Transform;
         manager.CameraLookOffset = Pads.LookOffset;

@@ -28,7 +28,7 @@ internal static class CheatScreen
     private static SceneObject MainPage(SceneObject page)
     {
         var money = Section(page, "Currency and gear");
-        Cheats._currencyDropDown = money.AddDropdown().Named("Currency");
+        Cheats._currencyDropDown = money.AddDropdown("Currency").Named("Currency");
         Cheats._currencyAmountInput = money.AddInput("Amount").Named("Amount");
         Commands(money, ("Give currency", Cheats.GiveCurrency), ("Reset currency", Cheats.ResetCurrency));
         Cheats._itemIdField = money.AddInput("Item id").Named("Item id");

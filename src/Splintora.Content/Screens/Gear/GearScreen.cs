@@ -28,6 +28,7 @@ internal static class GearScreen
         panel._sortOrder = SortOrder;
         panel._hud = Hud.Main.Add(new CanvasGroup());
         AddSlots(card.Frame.Parent!, panel);
+        panel._stage = card.Frame.Parent!.Get<StackLayout>();
 
         var hint = card.Body.AddText("Tap an item, then Equip it!").Hidden().Object;
         panel._emptyNotice = card
@@ -50,6 +51,7 @@ internal static class GearScreen
         panel._equippedElements = new InventoryElement[LeftSlots.Length + RightSlots.Length];
         AddSide(LeftSlots);
         var middle = row.AddColumn(align: Anchor.Bottom).Wide().Tall();
+        panel._standPlace = middle.UIRect;
         panel._totalGearPowerText = middle.AddPill(Icons.GearPower).Label;
         AddSide(RightSlots);
 

@@ -9,9 +9,18 @@ internal static class TutorialGuides
     private const float ArrowSize = 110f;
     private const float Nudge = 40f;
 
+    /// <summary>Room for a HUD button's caption, which hangs under it.</summary>
+    private const float CaptionHeight = 48f;
+
     /// <summary>The pointing hand comes from the goal's lower right, where it covers no title or price.</summary>
     private const float PointerTilt = 68f;
     private static readonly Vector2 PointerPlace = new(140f, -195f);
+
+    /// <summary>
+    /// The first carve starts at the workshop's door with the workshop between the player and the disk, so the
+    /// swipe leans left, round the workshop, rather than straight into its wall.
+    /// </summary>
+    private const float CarvingTilt = 30f;
 
     /// <summary>Where the thumb would rest: under the player, above the banner.</summary>
     private static readonly Vector2 GesturePlace = new(0.5f, 0.15f);
@@ -30,7 +39,12 @@ internal static class TutorialGuides
             "Drag to move\nor use the arrow keys",
             Vector2.UnitX
         );
-        tutorial._carvingHand = AddGesture(screen, "Walk into the wood and keep pushing", Vector2.UnitY);
+        tutorial._carvingHand = AddGesture(
+            screen,
+            "Walk into the wood and keep pushing",
+            Vector2.UnitY,
+            CarvingTilt
+        );
 
         var pointer = tutorial._worldSpaceTutorialHand = root.AddSign(Vector3.Zero, "Tutorial hand").Hidden();
         var hand = pointer
@@ -43,11 +57,17 @@ internal static class TutorialGuides
         tutorial._prestigeArrow = AddArrow(tutorial._prestigeButton);
     }
 
-    private static SceneObject AddGesture(SceneObject screen, string caption, Vector2 direction)
+    private static SceneObject AddGesture(
+        SceneObject screen,
+        string caption,
+        Vector2 direction,
+        float tilt = 0f
+    )
     {
         var gesture = screen.AddColumn(HandSize * 0.8f).Named("Gesture").Pinned(GesturePlace).Hidden();
         var size = direction * Swipe + new Vector2(TrackWidth);
         var track = gesture.AddBox("Track", size.X, size.Y).Backed(Skin.Pill, Color.White.WithAlpha(0.75f));
+        track.Transform.LocalEulerAngles = new(0f, 0f, tilt);
         var hand = track.AddIcon(Icons.Hand, HandSize);
         hand.UIRect.AnchoredPosition = -direction * Swipe / 2f - Vector2.UnitY * HandSize * 0.4f;
         hand.Sliding(direction * Swipe, 0.9f, goesBack: direction.Y == 0f);
@@ -55,17 +75,15 @@ internal static class TutorialGuides
         return gesture;
     }
 
+    // Under the button, since the disk's bar reaches close to the buttons on either side.
     private static SceneObject AddArrow(Button button)
     {
-        var (icon, side, outwards) = button.Object.IsWithin(Hud.Left)
-            ? (Icons.ArrowLeft, Anchor.Right, Nudge)
-            : (Icons.ArrowRight, Anchor.Left, -Nudge);
         var arrow = button
-            .Object.AddIcon(icon, ArrowSize)
+            .Object.AddIcon(Icons.ArrowUp, ArrowSize)
             .Named("Tutorial arrow")
             .Tinted(Palette.Gold)
-            .Beside(side);
-        return arrow.Sliding(Vector2.UnitX * outwards, 0.4f).Hidden().Object;
+            .Beside(Anchor.Bottom, CaptionHeight);
+        return arrow.Sliding(Vector2.UnitY * Nudge, 0.4f).Hidden().Object;
     }
 
     private static T Sliding<T>(this T widget, Vector2 by, float seconds, bool goesBack = true)

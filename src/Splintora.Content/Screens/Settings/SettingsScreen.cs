@@ -30,7 +30,10 @@ internal static class SettingsScreen
         settings._privacyButton = card.Footer.AddButton("Privacy", Skin.Wood).Wide();
         settings._contactUsButton = card.Footer.AddButton("Contact Us", Skin.Wood).Wide();
 
-        var dropdown = card.Body.AddListRow(Icons.Star, "Graphics").Object.AddDropdown().Named("Quality");
+        var dropdown = card
+            .Body.AddListRow(Icons.Star, "Graphics")
+            .Object.AddDropdown("Graphics")
+            .Named("Quality");
         The<GameManager>()._gameQualityManager = card.Host.Add(
             new GameQualityManager { _qualityDropdown = dropdown }
         );

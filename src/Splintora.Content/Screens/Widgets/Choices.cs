@@ -85,13 +85,13 @@ internal static class Choices
             );
         }
 
-        /// <summary>Its options open on a card of their own, which no scroll view can cut off.</summary>
-        public Dropdown AddDropdown(params string[] options)
+        /// <summary>Its options open on a card of their own, headed by what is chosen, which no scroll view can cut off.</summary>
+        public Dropdown AddDropdown(string title, params string[] options)
         {
             var box = parent.AddField("Dropdown");
             var caption = box.AddText("", TextStyles.Body with { Wrap = false }).Wide();
             box.AddIcon(Icons.ArrowDown, 44f).Tinted(Palette.Wood);
-            var list = new Card("Choose", ScreenLayer.System, box, OptionsWidth).ClosesItself();
+            var list = new Card(title, ScreenLayer.System, box, OptionsWidth).ClosesItself();
             list.Close.BackKey = BackKeyRole.Exclusive;
             return box.Add(
                 new Dropdown

@@ -7,6 +7,7 @@ public sealed class WorldDrawList
 
     private Frustum _view;
     private Vector3 _ahead;
+    private float _pixelsPerMetre;
 
     public DrawPass Shadows { get; } = new();
 
@@ -35,7 +36,11 @@ public sealed class WorldDrawList
             return;
 
         (ViewProjection, Sky, Sun) = (camera.ViewProjection, camera.Sky, Sunlight.Over(camera));
-        (Eye, _ahead) = (camera.Transform.Position, camera.Transform.Forward);
+        (Eye, _ahead, _pixelsPerMetre) = (
+            camera.Transform.Position,
+            camera.Transform.Forward,
+            camera.PixelsPerMetre
+        );
         _view = new Frustum(ViewProjection);
 
         foreach (var renderer in Renderer.Shown)
@@ -60,6 +65,8 @@ public sealed class WorldDrawList
             return;
 
         var isSeen = _view.Touches(bounds);
+        if (mesh.Lighter is { } lighter && reveal >= 1f && PixelsAcross(bounds) < mesh.LighterBelow)
+            mesh = lighter;
         for (var section = 0; isSeen && section < mesh.SectionStarts.Count; section++)
         {
             var material = materials[Math.Min(section, materials.Length - 1)];
@@ -104,6 +111,12 @@ public sealed class WorldDrawList
             instance,
             depth
         );
+    }
+
+    private float PixelsAcross(in Bounds bounds)
+    {
+        var depth = Vector3.Dot(bounds.Center - Eye, _ahead);
+        return depth <= Camera.NearPlane ? float.MaxValue : bounds.Size.Length() * _pixelsPerMetre / depth;
     }
 
     // Water lies under everything, and the flat ground under all that stands on it.

@@ -48,6 +48,13 @@ public partial class WeaponBase
                 ReadSkills();
                 Refill();
             };
+        // Gloves change the blades already made, as well as the next ones.
+        Gear.OnEquipmentChange += () =>
+        {
+            RefreshEdge();
+            MaxDurability = CalculateDurability();
+            CurrentDurability = Math.Min(CurrentDurability, MaxDurability);
+        };
         _baseData.DurabilityData.OnUpgrade += () => MaxDurability = CalculateDurability();
         _baseData.PrecisionData.OnUpgrade += RefreshEdge;
         _baseData.SharpnessData.OnUpgrade += RefreshEdge;

@@ -155,13 +155,21 @@ public abstract partial class Shaving : Component, ICollectible, IShaving
         _carveParticle.Stop();
     }
 
+    /// <summary>The share of its plain worth that a shaving gains from skills, hourly income and gear.</summary>
+    public static float BonusShare
+    {
+        get
+        {
+            var skill = Player.Instance.PlayerPassiveSkills.ShreddingIncome?.CurrentValue ?? 0f;
+            var income = skill * (1f + Game.HourlyUpgradesSo.MoneyIncomeUpgrade.CurrentValue / 100f);
+            return income * Game.EquipmentManager.GetIncomeBoostMultiplier();
+        }
+    }
+
     private void SetValue(float progress, float equipmentMultiplier)
     {
-        var skill = Player.Instance.PlayerPassiveSkills.ShreddingIncome?.CurrentValue ?? 0f;
-        var income = skill * (1f + Game.HourlyUpgradesSo.MoneyIncomeUpgrade.CurrentValue / 100f);
         var plain = progress * _maxCurrency;
-        var bonus = income * plain * Game.EquipmentManager.GetIncomeBoostMultiplier() * equipmentMultiplier;
-        CurrentGainedCurrency = Scalar.RoundToInt(plain + bonus);
+        CurrentGainedCurrency = Scalar.RoundToInt(plain + BonusShare * plain * equipmentMultiplier);
     }
 
     private void DropAsResource(Vector3 direction)

@@ -74,6 +74,9 @@ public abstract partial class CarvingRobot
     protected virtual float ShrinkSpeedOn(ICarvable wood) =>
         ShrinkSpeed(Precision, Sharpness, wood.ShrinkResistance);
 
+    /// <summary>How fast and how far its first cut into that wood grows, as one figure.</summary>
+    public float CuttingPowerOn(ICarvable wood) => Sharpness * CutSpeedFactor(0) * CutPrecision(wood);
+
     /// <summary>The factor on the speed at which the shaving of that carve point grows.</summary>
     protected virtual float CutSpeedFactor(int carvePoint) => 1f;
 

@@ -54,6 +54,12 @@ public sealed partial class LaserWorker : CarvingRobot
         * Gear(TierAbilityType.AllHelpersMovementSpeed)
         * Gear(TierAbilityType.LaserBotMovementSpeed);
 
+    /// <summary>Seconds of carving that one charge gives.</summary>
+    public float BatteryTime =>
+        BatteryLife * Gear(TierAbilityType.LaserBotBattery) * Gear(TierAbilityType.AllHelpersBattery);
+
+    public float RechargeSpeed => _rechargeSpeed;
+
     private float BatteryLife =>
         _batteryLife.CurrentValue
         * More(Hourly.CarvingBotsBattery)
@@ -158,8 +164,7 @@ public sealed partial class LaserWorker : CarvingRobot
 
     private void CarvingAction(ICarvable node)
     {
-        _activeTime =
-            BatteryLife * Gear(TierAbilityType.LaserBotBattery) * Gear(TierAbilityType.AllHelpersBattery);
+        _activeTime = BatteryTime;
         _batteryConsume = 0f;
         _currentActiveWeapon.BendAnimationStart();
         Carving(node);

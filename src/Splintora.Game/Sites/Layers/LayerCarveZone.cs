@@ -158,6 +158,7 @@ public sealed partial class LayerCarveZone : Component
 
     private async Task StartUp()
     {
+        UncollectedPrizes.PayLeftovers();
         await layerTimer.Initialize(zoneId, elevator);
         BuildStack();
         Protect();

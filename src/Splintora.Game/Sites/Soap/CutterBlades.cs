@@ -1,3 +1,5 @@
+using System.Text.Json;
+
 namespace Splintora.Sites;
 
 /// <summary>The soap rig's cutter: it takes two of the player's blades and wears them down knocking pieces loose.</summary>
@@ -46,6 +48,7 @@ public sealed class CutterBlades : Component
 
     private int _currentDamage;
     private int _takenDamage;
+    private string? _storeKey;
 
     public event Action? OnBladeHitCutField;
     public event Action? OnBladeCountChanged;
@@ -65,6 +68,23 @@ public sealed class CutterBlades : Component
         bringAreaIndicator.SetActive(false);
         if (!IsSeating)
             SeatBlades(player.Require<Player>(), damage).Forget();
+    }
+
+    /// <summary>
+    /// Puts back the blades that were on the rig when the game last stopped, and from now on keeps them under
+    /// this key. A blade handed over stays the player's until it breaks.
+    /// </summary>
+    public void RestoreSeats(string storeKey, int damage)
+    {
+        _storeKey = storeKey;
+        _currentDamage = damage;
+        foreach (var seated in ReadSeats(storeKey).Take(maxBlades - AreaWeapons.Count))
+        {
+            if (Restore(seated) is { } blade)
+                Seat(blade);
+        }
+        if (AreaWeapons.Count > 0)
+            ShowSeats();
     }
 
     public void SetCutterColliderSize(int cutterCount, int damage)
@@ -95,7 +115,25 @@ public sealed class CutterBlades : Component
         return piece.GetCracked();
     }
 
-    protected override void OnStart() => ShowCount();
+    protected override void OnStart()
+    {
+        ShowCount();
+        capacityText.SetActive(!IsArmed);
+    }
+
+    protected override void OnQuit() => SaveSeats();
+
+    protected override void OnPause(bool isPaused)
+    {
+        if (isPaused)
+            SaveSeats();
+    }
+
+    protected override void OnFocus(bool hasFocus)
+    {
+        if (!hasFocus)
+            SaveSeats();
+    }
 
     protected override void OnCollisionEnter(Collision collision)
     {
@@ -129,17 +167,65 @@ public sealed class CutterBlades : Component
         }
         IsSeating = false;
 
+        ShowSeats();
+        if (!IsArmed)
+            player.PlayerCanvas.ShowWarning(PlayerCanvas.NoBlades);
+    }
+
+    private void ShowSeats()
+    {
         cutterCollider.Enabled = IsArmed;
         Log.Info("Cutter collider: " + IsArmed);
-        SetCutterColliderSize(AreaWeapons.Count, damage);
+        SetCutterColliderSize(AreaWeapons.Count, _currentDamage);
         ShowCount();
         capacityText.SetActive(!IsArmed);
         holdAreaIcon.SetActive(IsArmed);
         bringAreaIndicator.SetActive(!IsArmed);
         if (IsArmed)
             ShareDurability();
-        else
-            player.PlayerCanvas.ShowWarning(PlayerCanvas.NoBlades);
+        SaveSeats();
+    }
+
+    private static List<SeatedBlade> ReadSeats(string key)
+    {
+        try
+        {
+            return Prefs.GetString(key) is { Length: > 0 } text
+                ? Json.Read<List<SeatedBlade>>(text) ?? []
+                : [];
+        }
+        catch (JsonException damaged)
+        {
+            Log.Warning("The soap rig's blades could not be read: " + damaged.Message);
+            return [];
+        }
+    }
+
+    private static WeaponBase? Restore(SeatedBlade? seated)
+    {
+        var catalogue = GameManager.Instance.BladeManager;
+        if (
+            seated is null
+            || catalogue.Weapons.Concat(catalogue.SphereCarvingWeapons).All(kind => kind.ID != seated.Kind)
+        )
+            return null;
+
+        var blade = GameManager.Instance.PoolingManager.GetWeaponById(seated.Kind);
+        blade.SetActive(true);
+        blade.Initialize(null);
+        blade.CurrentDurability = Math.Clamp(seated.Durability, 1, blade.MaxDurability);
+        return blade;
+    }
+
+    private void SaveSeats()
+    {
+        if (_storeKey is not null)
+            Prefs.SetString(
+                _storeKey,
+                Json.Write(
+                    AreaWeapons.Select(blade => new SeatedBlade(blade.BaseData.ID, blade.CurrentDurability))
+                )
+            );
     }
 
     private void Seat(WeaponBase blade)
@@ -187,5 +273,9 @@ public sealed class CutterBlades : Component
             cutterCollider.Enabled = false;
         if (AreaWeapons.Count < bladesBefore)
             ReorderWeapons();
+        SaveSeats();
     }
+
+    /// <summary>A blade on the rig, as it is stored.</summary>
+    private sealed record SeatedBlade(string Kind, int Durability);
 }

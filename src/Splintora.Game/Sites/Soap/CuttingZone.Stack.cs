@@ -16,6 +16,7 @@ public sealed partial class CuttingZone
 
     private void ResetField()
     {
+        LeftToVacuum = 0;
         CutFieldActive = true;
         if (!cutterBlades.IsArmed)
             cutterBlades.BringAreaIndicator.SetActive(true);

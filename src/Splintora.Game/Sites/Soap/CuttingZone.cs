@@ -89,6 +89,15 @@ public sealed partial class CuttingZone : Component
     private bool IsCuttingDone => _cutPieces >= _cutTargetPieces;
     private string LayerKey => field ??= "CurrentCuttingLayer" + zoneId;
     private string ExtraLayerKey => zoneId + "ExtraLayer";
+    private string LeftToVacuumKey => field ??= "SoapLeftToVacuum" + zoneId;
+    private string RigKey => "SoapRigBlades" + zoneId;
+
+    /// <summary>Cubes of a burst layer that are still to be vacuumed. Only the scene holds the cubes themselves.</summary>
+    private int LeftToVacuum
+    {
+        get => Math.Max(0, Prefs.GetInt(LeftToVacuumKey));
+        set => Prefs.SetInt(LeftToVacuumKey, value);
+    }
 
     protected override void OnStart() => StartUp().Forget();
 
@@ -112,11 +121,16 @@ public sealed partial class CuttingZone : Component
         _platformRestY = soapUnderPlatform.LocalPosition.Y;
         ChooseActiveLayers();
         ShuffleMaterials();
+        var leftLying = LeftToVacuum;
+        shredderMachine.Refuel(leftLying);
 
         var endedWhileAway = await layerResetTimer.LoadTimer();
+        if (leftLying > 0)
+            FinishLayerLeftLying(hadCooldown: endedWhileAway || layerResetTimer.IsRunning);
+        cutterBlades.RestoreSeats(RigKey, (GetCurrentCuttingLayer() ?? _activeCuttingLayers[0]).Damage);
         CutFieldActive = !layerResetTimer.IsRunning;
         timerParent.SetActive(!CutFieldActive);
-        cutterBlades.BringAreaIndicator.SetActive(CutFieldActive);
+        cutterBlades.BringAreaIndicator.SetActive(CutFieldActive && !cutterBlades.IsArmed);
         if (CutFieldActive && !endedWhileAway)
             ResetField();
     }
@@ -129,6 +143,7 @@ public sealed partial class CuttingZone : Component
         if (CurrentCuttingLayerIndex == _activeCuttingLayers.Length - 1)
             BeginCooldown();
 
+        LeftToVacuum = _collectTargetPieces - _collectedPieces;
         ShowVacuumIfWanted();
         CutFieldActive = false;
         cutterBlades.BringAreaIndicator.SetActive(false);
@@ -159,6 +174,8 @@ public sealed partial class CuttingZone : Component
         }
 
         shredderMachine.FillMachine(workAnyway: false);
+        if (IsCuttingDone)
+            LeftToVacuum = Math.Max(0, _collectTargetPieces - _collectedPieces - 1);
         if (++_collectedPieces != _collectTargetPieces)
             return;
 
@@ -174,6 +191,17 @@ public sealed partial class CuttingZone : Component
 
         CurrentCuttingLayerIndex++;
         ResetField();
+    }
+
+    /// <summary>
+    /// The last game quit with a burst layer lying about. Its fuel went into the tank at the start; the layer
+    /// counts as vacuumed, so the next one is cut rather than this one again.
+    /// </summary>
+    private void FinishLayerLeftLying(bool hadCooldown)
+    {
+        LeftToVacuum = 0;
+        if (!hadCooldown)
+            CurrentCuttingLayerIndex++;
     }
 
     private void OnTimerEnd()

@@ -70,6 +70,9 @@ public sealed class PathCutterBlade : Component
         _cuttingZone.CutterBlades.OnBladeHitCutField += Pusher.OnBladeHitCutField;
         _cuttingZone.OnNewLayerActive += OnNewLayerActive;
         _cuttingZone.OnCarveLayerFinished += _ => ReturnToStart();
+
+        // Blades kept from the last game may have been seated before this heard of them.
+        _arrow.SetActive(IsReady);
     }
 
     // Contact is tested on every step, so that someone who let go at a corner need only push again.

@@ -96,6 +96,17 @@ public sealed partial class ShredderMachine : Component
         Player.Instance.PlayerCanvas.ShowWarning("Machine is <color=#FF1910>Full!");
     }
 
+    /// <summary>Pours in fuel vacuumed in an earlier game, as far as the tank holds it. A full tank switches on at the start.</summary>
+    public void Refuel(int units)
+    {
+        if (units <= 0)
+            return;
+
+        var room = MathF.Max(0f, (int)machineFuelCapacity.CurrentValue - CurrentFuel);
+        CurrentFuel += MathF.Min(units, room);
+        ShowFuel();
+    }
+
     protected override void OnStart()
     {
         headCollider.OnNodeHit += OnNodeHitHead;

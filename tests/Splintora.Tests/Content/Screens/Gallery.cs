@@ -68,7 +68,7 @@ internal static class Gallery
         card.Body.AddSwitchRow("Music", Icons.Music);
         card.Body.AddSlider(value: 0.4f);
         var row = card.Body.AddRow();
-        row.AddDropdown("Low", "Medium", "High");
+        row.AddDropdown("Graphics", "Low", "Medium", "High");
         row.AddInput("Amount");
         row.AddInfoButton();
         card.Body.AddDivider();

@@ -72,6 +72,25 @@ public sealed class DrawListTests : IDisposable
     }
 
     [Fact]
+    public void Something_small_on_screen_is_drawn_and_shadowed_by_its_lighter_mesh_unless_partly_revealed()
+    {
+        var lighter = SimpleMeshes.Chip;
+        var detailed = new Mesh(Ball.Vertices, Ball.Indices) { Lighter = lighter, LighterBelow = 200f };
+        var camera = Camera.Main.Transform;
+        SceneObject.Create("Near", camera.Position + camera.Forward * 4f).AddModel(detailed);
+        SceneObject.Create("Far").AddModel(detailed);
+        SceneObject.Create("Growing", Vector3.Right * 3f).AddModel(detailed).Reveal = 0.5f;
+
+        _list.Build();
+
+        var isLighter = _list.Opaque.Batches.SelectMany(batch =>
+            batch.Instances.Select(_ => batch.Key.Mesh == lighter)
+        );
+        Assert.Equal([false, false, true], isLighter.Order());
+        Assert.Contains(_list.Shadows.Batches, batch => batch.Key.Mesh == lighter.ShadowCaster);
+    }
+
+    [Fact]
     public void Merged_scenery_follows_its_members_as_they_are_swapped_and_moved()
     {
         var (first, second, spare) = (Scenery(1f), Scenery(2f), Scenery(4f));

@@ -100,7 +100,7 @@ public sealed class ControlTests : ScreenTest
         var column = Root.AddColumn().Width(800f);
         var (slider, dropdown, input) = (
             column.AddSlider(0f, 10f),
-            column.AddDropdown("Oak", "Elm"),
+            column.AddDropdown("Wood", "Oak", "Elm"),
             column.AddInput()
         );
         Click(slider);

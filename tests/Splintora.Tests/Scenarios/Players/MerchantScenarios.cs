@@ -97,6 +97,23 @@ public sealed class MerchantScenarios
         Assert.Equal(10, game.Balance(CurrencyTypes.Gem));
     }
 
+    [Fact]
+    public void A_stall_fades_while_the_player_stands_behind_it_and_not_in_front()
+    {
+        using var game = TestGame.Start(Saves.AfterTutorial);
+        var stand = Map.BladeMerchant;
+        var stall = Scene
+            .FindAll<SeeThrough>()
+            .MinBy(building => Vector3.Distance(building.Transform.Position, stand.Stall.Center))!;
+        float Alpha() => stall.Object.InChildren<MeshRenderer>()!.Tint.A;
+
+        game.TeleportTo(new(stand.X, 0f, stand.Z + 1.4f)).Run(1f);
+        Assert.InRange(Alpha(), 0f, 0.5f);
+
+        game.TeleportTo(new(stand.X, 0f, stand.Pad.Center.Z)).Run(1f);
+        Assert.Equal(1f, Alpha());
+    }
+
     private static GenericTimer GiveTimer(TestGame game, TimeSpan length)
     {
         var timer = SceneObject.Create("Cooldown").Add(new GenericTimer { timerId = "Test" });

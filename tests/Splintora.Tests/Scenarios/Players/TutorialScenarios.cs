@@ -39,6 +39,7 @@ public sealed class TutorialScenarios
     }
 
     [Theory]
+    [InlineData(TutorialStep.Move, TutorialStep.Move)]
     [InlineData(TutorialStep.Pause, TutorialStep.Pause)]
     [InlineData(TutorialStep.BuyWorkshop, TutorialStep.BuyWorkshop)]
     [InlineData(TutorialStep.PickUpBlade, TutorialStep.PickUpBlade)]

@@ -95,6 +95,49 @@ public sealed class GearScenarios
     }
 
     [Fact]
+    public void A_wide_window_puts_the_card_beside_the_character_with_room_for_every_item()
+    {
+        var items = GearTuning.Catalogue.Select(item => item.AtTier(0)).ToArray();
+        using var game = TestGame.Start(Saves.AfterTutorial.WithGear(items)).Run(1f);
+        Screen.Resize(1280, 720);
+
+        game.OpenGear().CheckLayout().Run(1f);
+        var (stand, card) = (
+            game.GearPanel._standPlace!.ScreenRect,
+            game.GearPanel._inventoryParent.Require<UIRect>().ScreenRect
+        );
+        Assert.True(card.Left > stand.Right, $"The card at {card} is not beside the character at {stand}.");
+        var view = game.GearPanel._inventoryParent.InParents<ScrollView>()!.Require<UIRect>().ScreenRect;
+        Assert.All(game.GearPanel.InventoryElements, tile =>
+            Assert.True(view.Contains(tile.Require<UIRect>().ScreenRect))
+        );
+        Assert.Equal(stand.Center.X, Camera.Current!.WorldToScreen(game.Player.Position).X, tolerance: 60f);
+
+        Screen.Resize(540, 960);
+        game.Run(1f).CheckLayout();
+        Assert.True(
+            game.GearPanel._standPlace!.ScreenRect.Bottom
+                > game.GearPanel._inventoryParent.Require<UIRect>().ScreenRect.Top
+        );
+    }
+
+    [Fact]
+    public void An_item_merged_away_while_shown_leaves_nothing_selected()
+    {
+        var boots = WorkBoots.AtTier(0);
+        using var game = TestGame.Start(Saves.AfterTutorial.WithGear([boots, boots, boots])).OpenGear();
+
+        game.SelectGear(boots).Run(0.5f);
+        Assert.True(game.GearPanel._selectedElementPanel.IsActive);
+        // The details cover the button; only a merge started from elsewhere meets them open.
+        game.GearPanel.HandleMergeButton();
+        game.Run(NewEquipmentPanel.MergeSeconds + 1.5f).Click("Take it").Run(0.5f);
+
+        Assert.False(game.GearPanel._selectedElementPanel.IsActive);
+        Assert.Equal(WorkBoots.AtTier(1), Assert.Single(game.Gear.InventoryEquipments).Record);
+    }
+
+    [Fact]
     public void The_last_levels_cost_orbs_and_then_nothing_is_left_to_buy()
     {
         using var game = TestGame

@@ -32,6 +32,7 @@ public sealed class HourlyUpgradeScenarios
         using var game = TestGame.Start(
             IncomeOnOffer.WithConfig(RemoteKeys.HourlyUpgrades.Name, """{"UpgradeCountToBonus":2}""")
         );
+        var (counted, levels) = (Counts(), Levels());
 
         game.OpenStore("Hourly").Click("Buy");
         Assert.Equal((5f, Shopper.StartGems - 10), (Income.CurrentValue, game.Gems));
@@ -41,7 +42,21 @@ public sealed class HourlyUpgradeScenarios
 
         game.Restart();
         Assert.Equal(20f, Income.CurrentValue);
+        // Doubling the values buys nothing: only the two levels paid for in gems, which offers do not count.
+        Assert.Equal(2, game.Analytics.Named("upgrade_made").Count);
+        Assert.Equal(counted, Counts());
+        Assert.Equal([.. levels.Select((level, index) => index == IncomeIndex ? 2 : level)], Levels());
     }
+
+    private static int IncomeIndex =>
+        GameManager.Instance.HourlyUpgradesSo.AvailableUpgrades.ToList().IndexOf(Income);
+
+    private static int[] Levels() =>
+        [.. GameManager.Instance.HourlyUpgradesSo.AvailableUpgrades.Select(upgrade => upgrade.CurrentLevel)];
+
+    // What the offers grow with.
+    private static int[] Counts() =>
+        [.. Enum.GetValues<CurrencyTypes>().Select(UpgradeCounter.Instance.GetUpgradedTimes)];
 
     [Fact]
     public void An_upgrade_that_cannot_be_paid_gives_the_hint()

@@ -55,6 +55,45 @@ public sealed class DiamondFloorScenarios
     }
 
     [Fact]
+    public void Prizes_thrown_out_but_not_picked_up_are_paid_once_after_a_restart()
+    {
+        using var game = Arrive(WithFloor);
+        game.GiveBlades(13).Plough(until: () => game.DiamondFloor.PrizesLeft <= 5);
+        int Lying(CurrencyTypes kind) =>
+            Scene
+                .FindAll<CarvedLayerPrize>()
+                .Where(prize => prize.IsCracked && prize.PrizeCurrency == kind)
+                .Sum(prize => prize.Amount);
+        var owed = (
+            game.Balance(CurrencyTypes.Diamond) + Lying(CurrencyTypes.Diamond),
+            game.Balance(CurrencyTypes.Gem) + Lying(CurrencyTypes.Gem)
+        );
+        Assert.True(Lying(CurrencyTypes.Diamond) > 0);
+
+        game.Restart().Run(1f);
+        Assert.Equal(owed, (game.Balance(CurrencyTypes.Diamond), game.Balance(CurrencyTypes.Gem)));
+        game.Restart().Run(1f);
+        Assert.Equal(owed, (game.Balance(CurrencyTypes.Diamond), game.Balance(CurrencyTypes.Gem)));
+    }
+
+    [Fact]
+    public void Only_the_floor_the_player_is_on_counts_a_hit()
+    {
+        using var game = Arrive(WithFloor);
+        var floor = game.DiamondFloor;
+        Action<ICollectible?>? hit = null;
+        floor.SubscribeCarver(ref hit);
+        var diamond = floor.carvePiecesParent.SmallPieceObjects.First(piece => piece.Prize is not null).Prize;
+        var left = floor.PrizesLeft;
+
+        hit!(diamond);
+        Assert.Equal(left, floor.PrizesLeft);
+        game.WalkTo(floor.Transform.Position, until: () => game.Player.Movement.LayerCarveZone == floor);
+        hit(diamond);
+        Assert.Equal(left - 1, floor.PrizesLeft);
+    }
+
+    [Fact]
     public void A_bought_reduction_and_time_away_both_shorten_the_cooldown_for_good()
     {
         using var game = CloseLayer(Arrive(OnLastLayer.WithConfig("special_carve_floor_timer", "600")))

@@ -176,4 +176,24 @@ public sealed class FactoryScenarios
         game.PushLogMachine();
         Assert.Equal(1, Prefs.GetInt(FactoryCarvingMachine.CompletedRunsKey));
     }
+
+    [Fact]
+    public void A_prestige_in_the_cooldown_neither_ends_nor_restarts_it()
+    {
+        using var game = Arm(TestGame.Start(PlainRow().ReadyToPrestige())).PushLogMachine().Run(5f);
+        var (timer, diamonds) = (game.LogMachine.MachineTimerUtility, Diamonds(game));
+        var left = timer.GetRemainingTime();
+        Assert.True(timer.IsRunning);
+
+        PrestigeManager.Instance.ForcePrestige(1);
+        game.Run(5f).WaitForControls();
+        Assert.InRange(timer.GetRemainingTime(), left - 20f, left - 5f);
+        Assert.Equal(diamonds, game.Balance(CurrencyTypes.Diamond));
+
+        game.Restart().Run(2f);
+        Assert.InRange(game.LogMachine.MachineTimerUtility.GetRemainingTime(), left - 25f, left - 5f);
+        game.FastForward(left).Run(5f);
+        Assert.False(game.LogMachine.MachineTimerUtility.IsRunning);
+        Assert.NotEmpty(Scene.FindAll<FactoryMiningOre>());
+    }
 }

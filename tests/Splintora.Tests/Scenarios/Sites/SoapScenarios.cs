@@ -53,6 +53,35 @@ public sealed class SoapScenarios
         Assert.True(CutLayer(game).Soap.NeedsVacuuming);
     }
 
+    [Theory]
+    [InlineData(0, 0, 1, false)]
+    [InlineData(1, 0, 0, true)]
+    [InlineData(1, 3600, 0, false)]
+    public void Soap_left_lying_at_a_restart_goes_into_the_tank_and_the_layer_counts_as_vacuumed(
+        int layer,
+        int secondsAway,
+        int nextLayer,
+        bool isCoolingDown
+    )
+    {
+        using var game = Arrive(WithSoap.With("CurrentCuttingLayer1", layer));
+        var fuel = CutLayer(game).DiskShredder.CurrentFuel;
+        Assert.True(game.Soap.NeedsVacuuming);
+
+        game.Restart(after: TimeSpan.FromSeconds(secondsAway)).Run(2.5f);
+        var soap = game.Soap;
+        Assert.Equal(fuel + SoapTuning.FuelPerLayer, game.DiskShredder.CurrentFuel, 1f);
+        Assert.Equal(
+            (nextLayer, isCoolingDown),
+            (soap.CurrentCuttingLayerIndex, soap.LayerResetTimer.IsRunning)
+        );
+        Assert.False(soap.NeedsVacuuming);
+
+        game.Restart().Run(2.5f);
+        Assert.Equal(fuel + SoapTuning.FuelPerLayer, game.DiskShredder.CurrentFuel, 1f);
+        Assert.Equal(nextLayer, game.Soap.CurrentCuttingLayerIndex);
+    }
+
     [Fact]
     public void A_stored_layer_past_the_stack_becomes_the_first()
     {
@@ -72,6 +101,22 @@ public sealed class SoapScenarios
     }
 
     [Fact]
+    public void A_prestige_in_mid_cut_lets_the_layer_be_finished_and_vacuumed()
+    {
+        using var game = Arrive(WithSoap.ReadyToPrestige());
+        game.GiveBlades(13).ArmSoapRig().CutSoap(until: () => game.Player.Position.Z > Map.Soap.Stack.Z + 2f);
+        var fuel = game.DiskShredder.CurrentFuel;
+
+        PrestigeManager.Instance.ForcePrestige(1);
+        game.LetGo().Run(5f).WaitForControls();
+        Assert.Equal((0, fuel), (game.Soap.CurrentCuttingLayerIndex, game.DiskShredder.CurrentFuel));
+
+        game.TeleportTo(Map.Soap.Pad.Center).GiveBlades(13).ArmSoapRig().CutSoap().VacuumSoap().Run(2f);
+        Assert.Equal(1, game.Soap.CurrentCuttingLayerIndex);
+        Assert.True(game.DiskShredder.CurrentFuel >= fuel + SoapTuning.FuelPerLayer - 1f);
+    }
+
+    [Fact]
     public void The_rig_needs_two_blades_and_shares_their_durability()
     {
         using var game = Arrive(WithSoap);
@@ -83,6 +128,64 @@ public sealed class SoapScenarios
         game.WalkTo(Map.Soap.Pad).GiveBlades(1).ArmSoapRig();
         Assert.All(cutter.AreaWeapons, blade =>
             Assert.Equal((1 + cutter.AreaWeapons[1].MaxDurability) / 2, blade.CurrentDurability)
+        );
+    }
+
+    [Theory]
+    [InlineData(1, false)]
+    [InlineData(2, true)]
+    public void Blades_on_the_rig_are_still_there_after_a_restart_as_worn_as_they_were(
+        int blades,
+        bool isArmed
+    )
+    {
+        using var game = Arrive(WithSoap).GiveBlades(blades).WalkTo(Map.Soap.BladePad).Run(2f);
+        var cutter = game.Soap.CutterBlades;
+        foreach (var blade in cutter.AreaWeapons)
+            blade.CurrentDurability = 3;
+
+        game.Restart().Run(2.5f);
+        cutter = game.Soap.CutterBlades;
+        Assert.Equal(
+            (blades, isArmed, 0),
+            (cutter.AreaWeapons.Count, cutter.IsReadyToCut, game.BladesCarried)
+        );
+        Assert.All(cutter.AreaWeapons, blade => Assert.Equal(3, blade.CurrentDurability));
+        Assert.Equal(isArmed, cutter.cutterCollider.Enabled);
+        Assert.Equal(
+            (isArmed, !isArmed),
+            (game.Find<PathCutterBlade>().Arrow.IsActive, game.Shows($"{blades}/2"))
+        );
+
+        game.GiveBlades(13).ArmSoapRig().CutSoap();
+        Assert.True(game.Soap.NeedsVacuuming);
+    }
+
+    [Theory]
+    [InlineData("{ not a list")]
+    [InlineData("""[null, {"Kind": "NoSuchBlade", "Durability": 5}]""")]
+    public void A_damaged_record_of_the_rig_leaves_it_empty_and_ready(string record)
+    {
+        using var game = Arrive(WithSoap.With("SoapRigBlades1", record));
+        Assert.Empty(game.Soap.CutterBlades.AreaWeapons);
+        Assert.True(game.GiveBlades(2).ArmSoapRig().Soap.CutterBlades.IsReadyToCut);
+    }
+
+    [Fact]
+    public void A_blade_that_breaks_in_mid_cut_is_replaced_from_the_backpack_and_the_seats_fill_in_order()
+    {
+        using var game = Arrive(WithSoap).GiveBlades(3).ArmSoapRig();
+        var cutter = game.Soap.CutterBlades;
+        var (worn, kept) = (cutter.AreaWeapons[0], cutter.AreaWeapons[1]);
+        worn.CurrentDurability = 1;
+
+        game.CutSoap(until: () => !cutter.AreaWeapons.Contains(worn) && cutter.IsReadyToCut).Run(0.5f);
+        Assert.Equal((kept, 0), (cutter.AreaWeapons[0], game.BladesCarried));
+        Assert.All(cutter.AreaWeapons.Index(), seated =>
+            Assert.Equal(
+                cutter.BladePositions[seated.Index].LocalPosition,
+                seated.Item.Transform.LocalPosition
+            )
         );
     }
 

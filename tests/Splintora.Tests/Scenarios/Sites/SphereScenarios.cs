@@ -86,6 +86,24 @@ public sealed class SphereScenarios
         );
     }
 
+    [Fact]
+    public void A_chest_left_waiting_through_a_prestige_is_still_there_to_be_taken_once()
+    {
+        using var game = Arrive(WithSpheres.ReadyToPrestige().With("Sphere1_CarveSphereSize", 1.305f));
+        game.GiveBlades().FinishSphere().CrossToMainIsland();
+        var parts = game.Balance(CurrencyTypes.Parts);
+
+        PrestigeManager.Instance.ForcePrestige(1);
+        game.Run(5f).WaitForControls().Restart().CrossToSphereIsland();
+        Assert.Equal(
+            (true, 1, parts),
+            (game.SphereSite.IsChestPending, Chests, game.Balance(CurrencyTypes.Parts))
+        );
+
+        game.TakeSphereChest().Run(1f).Escape().WaitForSphere();
+        Assert.Equal((false, 1, 3), (game.SphereSite.IsChestPending, Chests, game.SphereSite.ActiveNode));
+    }
+
     [Theory]
     [InlineData(-1, 1)]
     [InlineData(2, 1)]

@@ -23,9 +23,15 @@ public abstract class ProductionModelBase(int maxProductCount) : IDisposable
 
     protected abstract WeaponsBaseData Product { get; }
 
-    public static bool ShouldDoubleProduct() =>
+    /// <summary>Out of the highest roll: the chance that one cycle makes two blades.</summary>
+    public static float DoubleProductChance =>
         Player.Instance.PlayerPassiveSkills.FactoryDoubleProduct is { CurrentLevel: > 0 } skill
-        && skill.CurrentValue > Rng.Range(0f, HighestDoubleRoll);
+            ? skill.CurrentValue
+            : 0f;
+
+    public static bool ShouldDoubleProduct() =>
+        Player.Instance.PlayerPassiveSkills.FactoryDoubleProduct is { CurrentLevel: > 0 }
+        && DoubleProductChance > Rng.Range(0f, HighestDoubleRoll);
 
     public void StartProduce()
     {

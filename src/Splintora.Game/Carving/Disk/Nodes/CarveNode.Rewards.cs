@@ -169,8 +169,11 @@ public sealed partial class CarveNode
         Panel.PlayGainEffect(marker.Transform.Position);
     }
 
-    private static int WithHourlyBonus(RewardType reward) =>
-        (int)(reward.RewardAmount * (1f + Game.HourlyUpgradesSo.CarvingProgressReward.CurrentValue / 100f));
+    private static int WithHourlyBonus(RewardType reward) => WithHourlyBonus(reward.RewardAmount);
+
+    /// <summary>A progress reward with the hourly upgrade's share added.</summary>
+    internal static int WithHourlyBonus(int amount) =>
+        (int)(amount * (1f + Game.HourlyUpgradesSo.CarvingProgressReward.CurrentValue / 100f));
 
     // A remote list may be longer than the bar has markers.
     private static T MarkerAt<T>(List<T> markers, int index) => markers[Math.Min(index, markers.Count - 1)];

@@ -35,8 +35,17 @@ public sealed partial class PlayerMovement
         Action callback
     ) => Cut(carvedElement.Animator, carvedElement.CarveAnimName, sharpness, precision, callback);
 
-    private static bool Wins(UpgradeableData percent, TierAbilityType gearBonus, int roll) =>
-        percent.CurrentValue * Gear.GetTotalTierAbilityValue(gearBonus, 1f) >= roll;
+    /// <summary>What gear and the hourly upgrade do to the reach of every shaving the player cuts.</summary>
+    internal static float ReachFactor =>
+        Gear.GetPrecisionMultiplier() * PercentFactor(Game.HourlyUpgradesSo.PlayerPrecisionUpgrade);
+
+    internal float LuckyCarveChance => ChanceOf(_luckyCarveData, TierAbilityType.LuckyCarveChance);
+    internal float SuperCarveChance => ChanceOf(_superCarveData, TierAbilityType.SuperCarveChance);
+    internal float DoubleCarveChance => ChanceOf(_doubleShaveData, TierAbilityType.DoubleCarveChance);
+
+    /// <summary>In percent; a roll of 1 to 100 at or below it wins.</summary>
+    private static float ChanceOf(UpgradeableData percent, TierAbilityType gearBonus) =>
+        percent.CurrentValue * Gear.GetTotalTierAbilityValue(gearBonus, 1f);
 
     private static int Roll() => Rng.Range(1, HighestRoll + 1);
 
@@ -56,11 +65,7 @@ public sealed partial class PlayerMovement
             * carve.GrowthFactor
             * Gear.GetSharpnessMultiplier()
             * _currentSharpnessPenalty;
-        var reach =
-            _currentPresicionPenalty
-            * precision
-            * Gear.GetPrecisionMultiplier()
-            * PercentFactor(Game.HourlyUpgradesSo.PlayerPrecisionUpgrade);
+        var reach = _currentPresicionPenalty * precision * ReachFactor;
 
         shaving.SetCarvedMaterial(Game.BladeManager.IndexOf(blade.BaseData));
         Cut(shaving.Animator, shaving.CarveAnimName, speed, reach, () =>
@@ -79,18 +84,18 @@ public sealed partial class PlayerMovement
             return (1f, false);
 
         var (luck, roll) = (1f, Roll());
-        if (Wins(_superCarveData, TierAbilityType.SuperCarveChance, roll))
+        if (SuperCarveChance >= roll)
         {
             luck = _superCarveMultiplier;
             ShowCritText(PoolID.SuperCritText, CritTextHeight);
         }
-        else if (Wins(_luckyCarveData, TierAbilityType.LuckyCarveChance, roll))
+        else if (LuckyCarveChance >= roll)
         {
             luck = _luckyCarveMultiplier;
             ShowCritText(PoolID.CritText, CritTextHeight);
         }
 
-        var isDouble = Wins(_doubleShaveData, TierAbilityType.DoubleCarveChance, Roll());
+        var isDouble = DoubleCarveChance >= Roll();
         if (isDouble)
             ShowCritText(PoolID.DoubleCarveText, luck > 1f ? SecondTextHeight : CritTextHeight);
         return (luck, isDouble);

@@ -23,6 +23,10 @@ public sealed class CarvedLayerPrize : Component, ICollectible
     private Transform _centerPosition = null!;
 
     public bool IsCollected { get; private set; }
+
+    /// <summary>Out of its piece: from now on it belongs to the player.</summary>
+    public bool IsCracked => _isCracked;
+    public int Amount => _amount;
     public CurrencyTypes PrizeCurrency => _currencyType;
 
     /// <summary>In percent: the player's upgrade, raised by gear.</summary>
@@ -43,6 +47,7 @@ public sealed class CarvedLayerPrize : Component, ICollectible
 
         var paid = DoubleChance >= Rng.Range(1, 101) ? 2 * _amount : _amount;
         IsCollected = true;
+        UncollectedPrizes.Add(_currencyType, -_amount);
         BusSystem.Currencies.EarnCurrencyWithSpecialAnimEvent(
             _currencyType,
             paid,
@@ -67,6 +72,7 @@ public sealed class CarvedLayerPrize : Component, ICollectible
             return;
 
         _isCracked = true;
+        UncollectedPrizes.Add(_currencyType, _amount);
         GetCarvedExtra();
         Object.SetParent(null);
         if (_currencyType == CurrencyTypes.Diamond)

@@ -12,10 +12,14 @@ internal sealed class PrizeSpots
     {
         foreach (var piece in pieces)
             piece.NullifyPrize();
-        foreach (var prize in _prizeObjects.Where(prize => !prize.IsDestroyed))
+        // One that has been thrown out is the player's, and waits to be picked up.
+        foreach (var prize in _prizeObjects.Where(prize => !prize.IsDestroyed && !IsThrownOut(prize)))
             prize.Destroy();
         _prizeObjects.Clear();
     }
+
+    private static bool IsThrownOut(SceneObject prize) =>
+        prize.Get<CarvedLayerPrize>() is { IsCracked: true };
 
     public float GetClosestPieceDistance(Vector3 point) =>
         _prizeObjects

@@ -1,0 +1,45 @@
+using Splintora.Content.Screens;
+
+namespace Splintora.Tests.Scenarios;
+
+public sealed class SignScenarios
+{
+    [Fact]
+    public void A_bubble_slides_clear_of_the_carving_bar_and_the_window_edge_and_one_far_beyond_is_gone()
+    {
+        using var game = TestGame.Start(Saves.AfterTutorial).Run(0.5f);
+        var (middle, side) = (Screen.Width / 2f, Screen.Width - 10f);
+        var (covered, buttons) = (ReachAt(middle), ReachAt(side));
+        Assert.InRange(covered, 100f, Screen.Height / 2f);
+
+        var underBar = Bubble(middle, Screen.Height - covered / 2f);
+        var underButtons = Bubble(side, Screen.Height - buttons / 2f);
+        var justBelow = Bubble(middle, -10f);
+        var farAbove = Bubble(middle, Screen.Height + 200f);
+        game.Frames(2);
+
+        Assert.InRange(Pixels(underBar).Top, Screen.Height - covered - 200f, Screen.Height - covered + 1f);
+        Assert.InRange(Pixels(underButtons).Top, 0f, Screen.Height - buttons + 1f);
+        Assert.InRange(Pixels(justBelow).Bottom, 0f, Screen.Height / 2f);
+        Assert.Equal(Pixels(underBar).Width, Pixels(justBelow).Width, 0.1f * Pixels(underBar).Width);
+        Assert.InRange(Pixels(farAbove).Width, 0f, 1f);
+    }
+
+    /// <summary>How far down from the window's top the HUD covers the given column of pixels.</summary>
+    private static float ReachAt(float x) =>
+        Canvas
+            .CoveredAtTop.Where(bar => bar.Left < x && bar.Right > x)
+            .Max(bar => Screen.Height - bar.Bottom);
+
+    /// <summary>A bubble whose foot is on the ground where the given pixel of the window shows it.</summary>
+    private static SceneObject Bubble(float pixelsAcross, float pixelsUp)
+    {
+        var ray = Camera.Main.ScreenToRay(new(pixelsAcross, pixelsUp));
+        var ground = ray.Origin + ray.Direction * (-ray.Origin.Y / ray.Direction.Y);
+        var bubble = SceneObject.Create("Test").AddBubble(ground);
+        bubble.AddText("Walk along the marked log", TextStyles.Hud);
+        return bubble;
+    }
+
+    private static Rect Pixels(SceneObject sign) => sign.Require<UIRect>().ScreenRect;
+}
