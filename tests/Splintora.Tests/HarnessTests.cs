@@ -53,4 +53,16 @@ public sealed class HarnessTests
     {
         protected override void OnQuit() => Prefs.SetBool("Quit", true);
     }
+
+    [Fact]
+    public void The_bot_notes_the_end_of_the_game_even_when_its_card_was_answered_between_two_looks()
+    {
+        using var game = TestGame.Start(Saves.AfterTutorial.AtLockNode(6));
+        var milestones = new Milestones(game, _ => { });
+        game.WearRingTo(0f).WaitUntil(() => game.Shows("Master Carver!")).Click("Claim");
+
+        milestones.Look();
+
+        Assert.True(milestones.IsGameOver);
+    }
 }

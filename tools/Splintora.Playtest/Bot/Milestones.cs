@@ -68,7 +68,7 @@ internal sealed class Milestones(TestGame game, Action<string> report, bool isVe
             "out_of_energy"
         );
         ReachIf(_reached.ContainsKey("out_of_energy") && EnergyPanel.HasEnergy(), "energy_recovered");
-        ReachIf(hud.EndGamePanel.Object.IsActiveInTree, "end_panel");
+        ReachIf(hud.EndGamePanel.Object.IsActiveInTree || disk.IsEndRewardClaimed, "end_panel");
         WatchSite("factory", game.LogMachine.MachineTimerUtility.IsRunning);
         WatchSite("spheres", game.SphereSite.IsChestPending);
         WatchSite("soap", game.Soap.LayerResetTimer.IsRunning);

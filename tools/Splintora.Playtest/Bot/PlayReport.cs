@@ -19,7 +19,7 @@ internal static class PlayReport
             "area_unlocked SphereWorkshop",
             "area_unlocked Cylinders"
         ),
-        new("sphere island", 60, 150, "area_unlocked SphereWorkshop"),
+        new("sphere island", 60, 150, "sphere_island_unlocked"),
         new("last lock node", 300, 720, "wood_carved 6.0"),
         new("end panel", 300, 720, "end_panel"),
     ];
@@ -28,7 +28,7 @@ internal static class PlayReport
     {
         yield return "";
         yield return $"Summary after {Minutes(playedSeconds)} minutes of play";
-        yield return $"{"milestone", -18} {"goal (min)", -12} {"reached (min)", -14}";
+        yield return $"{"milestone", -18} {"goal (min)", -12} {"reached (min)", -14} result";
         foreach (var goal in Goals)
         {
             var reached = goal

@@ -25,6 +25,9 @@ public sealed partial class CarveNodeBase
     /// <summary>This level's chest has given its blade.</summary>
     public bool IsCollected => Prefs.GetBool(ChestKey(CurrentLevel));
 
+    /// <summary>The reward for finishing the last disk has been paid.</summary>
+    public bool IsEndRewardClaimed => Prefs.GetBool(EndGameKey);
+
     private string ActiveNodeKey => Name + "_ActiveNode";
     private string PendingRegrowKey => Name + "_PendingRegrow";
 
