@@ -90,6 +90,9 @@ public abstract partial class Component : IDestroyable, IOnObject
 
     protected virtual void OnQuit() { }
 
+    /// <summary>The window lost focus, the game was paused or it is quitting: the moment to save what must last.</summary>
+    protected virtual void OnLeave() { }
+
     internal void DisposeOnDisable(IDisposable subscription) => Keep(subscription, ref _untilDisabled);
 
     internal void DisposeOnDestroy(IDisposable subscription) => Keep(subscription, ref _untilDestroyed);
@@ -128,11 +131,11 @@ public abstract partial class Component : IDestroyable, IOnObject
             case Callback.LateFrame: OnLateFrame(); break;
             case Callback.Disable: OnDisable(); break;
             case Callback.Destroy: OnDestroy(); break;
-            case Callback.LoseFocus: OnFocus(false); break;
+            case Callback.LoseFocus: OnFocus(false); OnLeave(); break;
             case Callback.GainFocus: OnFocus(true); break;
-            case Callback.Pause: OnPause(true); break;
+            case Callback.Pause: OnPause(true); OnLeave(); break;
             case Callback.Resume: OnPause(false); break;
-            case Callback.Quit: OnQuit(); break;
+            case Callback.Quit: OnQuit(); OnLeave(); break;
         }
     }
 

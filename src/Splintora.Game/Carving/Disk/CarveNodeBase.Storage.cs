@@ -47,19 +47,7 @@ public sealed partial class CarveNodeBase
         }
     }
 
-    protected override void OnPause(bool isPaused)
-    {
-        if (isPaused)
-            Save();
-    }
-
-    protected override void OnFocus(bool hasFocus)
-    {
-        if (!hasFocus)
-            Save();
-    }
-
-    protected override void OnQuit() => Save();
+    protected override void OnLeave() => Save();
 
     private static string ChestKey(int level) => $"{level}_ChestCollected";
 

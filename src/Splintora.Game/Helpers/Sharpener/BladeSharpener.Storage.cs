@@ -9,19 +9,7 @@ public sealed partial class BladeSharpener
     private string Id => Require<UniqueID>().ID;
     private string SaveKey => Id + "_saveData";
 
-    protected override void OnQuit() => Save();
-
-    protected override void OnPause(bool isPaused)
-    {
-        if (isPaused)
-            Save();
-    }
-
-    protected override void OnFocus(bool hasFocus)
-    {
-        if (!hasFocus)
-            Save();
-    }
+    protected override void OnLeave() => Save();
 
     private static List<string> IdsIn(Stack tray) =>
         [.. tray.Elements.Cast<WeaponBase>().Select(blade => blade.UniqueID.ID)];

@@ -60,22 +60,22 @@ public sealed partial class PrestigeManager
 
     protected override void OnFrame() => Timer.Tick(Time.Delta);
 
+    protected override void OnLeave() => SaveCooldown();
+
     protected override void OnFocus(bool hasFocus)
     {
-        OnPause(!hasFocus);
-        if (hasFocus)
-            CheckDailyRvSkipsReset();
+        if (!hasFocus)
+            return;
+
+        LoadCooldown();
+        CheckDailyRvSkipsReset();
     }
 
     protected override void OnPause(bool isPaused)
     {
-        if (isPaused)
-            SaveCooldown();
-        else
+        if (!isPaused)
             LoadCooldown();
     }
-
-    protected override void OnQuit() => SaveCooldown();
 
     private CountdownTimer CreateTimer()
     {

@@ -121,19 +121,7 @@ public sealed class CutterBlades : Component
         capacityText.SetActive(!IsArmed);
     }
 
-    protected override void OnQuit() => SaveSeats();
-
-    protected override void OnPause(bool isPaused)
-    {
-        if (isPaused)
-            SaveSeats();
-    }
-
-    protected override void OnFocus(bool hasFocus)
-    {
-        if (!hasFocus)
-            SaveSeats();
-    }
+    protected override void OnLeave() => SaveSeats();
 
     protected override void OnCollisionEnter(Collision collision)
     {

@@ -39,22 +39,14 @@ public sealed class ResetManager : Component
         _resetTimerUI.UpdateUI(_timer.RemainingTime);
     }
 
-    // The countdown runs on while the window is merely out of focus, so only a pause has time to catch up on.
-    protected override void OnFocus(bool hasFocus)
-    {
-        if (!hasFocus)
-            Save();
-    }
+    protected override void OnLeave() => Save();
 
+    // The countdown runs on while the window is merely out of focus, so only a pause has time to catch up on.
     protected override void OnPause(bool isPaused)
     {
-        if (isPaused)
-            Save();
-        else
+        if (!isPaused)
             Load();
     }
-
-    protected override void OnQuit() => Save();
 
     protected override void OnDestroy() => _timer?.Dispose();
 

@@ -132,19 +132,7 @@ public sealed partial class CarveSphere : Component, ICarvable
             HandleCarveCompleted();
     }
 
-    protected override void OnFocus(bool hasFocus)
-    {
-        if (!hasFocus)
-            Save();
-    }
-
-    protected override void OnPause(bool isPaused)
-    {
-        if (isPaused)
-            Save();
-    }
-
-    protected override void OnQuit() => Save();
+    protected override void OnLeave() => Save();
 
     private void BecomeCarvable()
     {
