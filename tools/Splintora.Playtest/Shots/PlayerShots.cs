@@ -42,6 +42,8 @@ internal static class PlayerShots
         studio.Take("behind-workshop");
         game.TeleportTo(new(Map.BladeMerchant.X, 0f, Map.BladeMerchant.Z + 1.4f)).Run(1f);
         studio.Take("behind-stall");
+        game.TeleportTo(new(Map.Bridge.Sign.X, 0f, Map.Bridge.Sign.Z + 1f)).Run(1f);
+        studio.Take("behind-sign");
         game.WalkTo(Map.Disk.Center, until: () => game.Player.PlayerCanvas.warningText.Object.IsActive)
             .Run(0.2f);
         studio.Take("no-blades");
