@@ -49,6 +49,7 @@ internal sealed class PhysicsWorld : IDisposable
 
     public void Step()
     {
+        PhysicsCounters.Steps++;
         foreach (var character in Characters)
             character.Step();
 

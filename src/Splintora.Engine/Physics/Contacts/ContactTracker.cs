@@ -37,15 +37,20 @@ internal sealed class ContactTracker
             if (!collider.IsActiveAndEnabled)
                 continue;
 
+            PhysicsCounters.Movers++;
             var reach = collider.IndexedBounds.Grown(Skin);
             var candidates =
                 collider.Role.Interests == ContactEvents.None
                     ? _listeners
                     : PhysicsWorld.Current.Near(reach, LayerMatrix.TouchedBy(collider.Role.Layer));
+            PhysicsCounters.ContactChecks += candidates.Count;
             foreach (var other in candidates)
             {
-                if (other.IndexedBounds.Intersects(reach))
-                    Consider(collider, other);
+                if (!other.IndexedBounds.Intersects(reach))
+                    continue;
+
+                PhysicsCounters.NearPairs++;
+                Consider(collider, other);
             }
         }
     }
