@@ -9,6 +9,7 @@ public sealed partial class Monkey
     private const int MostTriesToGetFree = 60;
     private const float TrialSeconds = 0.5f;
     private const float ShortestTrialWalk = 0.3f;
+    private const string QuitText = "Quit";
 
     private static bool HasJoystick => Hud.Joystick.IsActiveAndEnabled;
 
@@ -35,7 +36,10 @@ public sealed partial class Monkey
             yield return $"{value} is stored under {key}";
     }
 
-    /// <summary>Whatever is open can be closed, and then the player can walk.</summary>
+    /// <summary>
+    /// Whatever is open can be closed, and then the player can walk. The check plays as a player who wants to walk
+    /// on: it answers the screen in front, one of its controls after another, rather than opening others over it.
+    /// </summary>
     private void CheckFreedom()
     {
         for (var tries = 0; tries < MostTriesToGetFree; tries++)
@@ -43,18 +47,47 @@ public sealed partial class Monkey
             if (CanWalk())
                 return;
 
-            // Escape over a card that only its buttons answer asks to quit instead, so every other try presses
-            // a control without it.
-            if (tries % 2 == 1)
-                PressControl();
-            else if (!_game.Escape().Run(TrialSeconds).Player.Movement.CanMove.Value || !CanWalk())
-                PressControl();
+            var answers = AnswersToFrontScreen();
+            // Escape over a card that only its buttons answer asks to quit instead, so it is the last resort.
+            if (answers.Count == 0)
+                _game.Escape();
+            else
+                Press(answers[tries % answers.Count]);
+            _game.Run(TrialSeconds);
         }
         throw Failure(
             $"the player is stuck at {_game.Player.Position}, {_game.Player.Movement.CurrentState}, "
-                + $"with {PointerTarget?.Path} under the pointer"
+                + $"with {PointerTarget?.Path} under the pointer, which offers "
+                + string.Join(", ", AnswersToFrontScreen().Select(control => control.Object.Path))
         );
     }
+
+    /// <summary>The controls of the screen under the middle of the window, but for one that quits.</summary>
+    private static List<Control> AnswersToFrontScreen()
+    {
+        if (PointerTarget is not { } target || target == Hud.Joystick.Object)
+            return [];
+        var screen = ScreenOf(target);
+        return Scene
+            .FindAll<Control>()
+            .FindAll(control =>
+                ScreenOf(control.Object) == screen
+                && !control.Object.AllInChildren<Label>().Exists(label => label.Text == QuitText)
+            );
+    }
+
+    // As a player would, it scrolls a control into view first; one that stays covered is passed over.
+    private void Press(Control control)
+    {
+        try
+        {
+            _game.Click(control.Object);
+        }
+        catch (PlaytestException) { }
+    }
+
+    private static SceneObject ScreenOf(SceneObject shown) =>
+        shown.Parent is { } parent ? ScreenOf(parent) : shown;
 
     private static SceneObject? PointerTarget =>
         HitTest.At(new Vector2(Screen.Width, Screen.Height) / 2f)?.Object;

@@ -1,3 +1,5 @@
+using System.Text.Json.Serialization;
+
 namespace Splintora.Carving;
 
 /// <summary>One ring of the disk. It waits at full size, is open to carvers while it is the outermost, and hides once carved.</summary>
@@ -7,26 +9,26 @@ public sealed partial class CarveNode : Component, ICarvable
     private const int WoodsPerLevel = 5;
 
     /// <summary>Blade wear per second of carving.</summary>
-    [Authored]
+    [Authored, JsonPropertyName("Damage")]
     internal float _damage;
 
     /// <summary>How readily it yields: more is softer.</summary>
-    [Authored]
+    [Authored, JsonPropertyName("ShrinkResistance")]
     internal float _shrinkResistance;
 
-    [Authored]
+    [Authored, JsonPropertyName("PrecisionDebuff")]
     internal float _precisionDebuff;
 
-    [Authored]
+    [Authored, JsonPropertyName("SharpnessDebuff")]
     internal float _sharpnessDebuff;
 
-    [Authored]
+    [Authored, JsonPropertyName("StartSize")]
     internal float _startSize = 1f;
 
-    [Authored]
+    [Authored, JsonPropertyName("MinShrinkValue")]
     internal float _minShrinkValue = 1f;
 
-    [Authored]
+    [Authored, JsonPropertyName("BaseShrinkSpeed")]
     internal float _baseShrinkSpeed = 0.1f;
 
     [Authored]
@@ -38,11 +40,11 @@ public sealed partial class CarveNode : Component, ICarvable
     [Authored]
     internal float _scaleUpDuration = 0.5f;
 
-    [Authored]
+    [Authored, JsonPropertyName("ShredderIncome")]
     internal float _shredderIncome = 1f;
 
     /// <summary>Multiplies the wear of a player whose gear power falls short.</summary>
-    [Authored]
+    [Authored, JsonPropertyName("DurabilityHitMultiplier")]
     internal float _durabilityHitMultiplier = 3f;
 
     /// <summary>The band of bare wood that shows through the bark once the ring has been bitten.</summary>

@@ -23,6 +23,8 @@ public class RewardType
 
     private string Key => _key is ({ } text, var id) && id == RewardID ? text : MakeKey();
 
+    // A cache of the stored flag's name, never part of a document.
+    [JsonIgnore]
     private (string? Text, int Id) _key;
 
     public bool IsReached() => Prefs.GetBool(Key);
