@@ -32,7 +32,7 @@ public abstract partial class Shaving : Component, ICollectible, IShaving
     internal CurrencyTypes _currencyType;
 
     /// <summary>The value of a full shaving.</summary>
-    [Authored, JsonPropertyName("MaxCurrency")]
+    [Authored, JsonPropertyName("MaxCurrency"), Bounded(0)]
     internal int _maxCurrency;
 
     [Authored]
