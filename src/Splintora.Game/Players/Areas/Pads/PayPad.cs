@@ -74,7 +74,7 @@ public abstract partial class PayPad : RevealedArea, IUnlockable, IHeldPad
             FillTweenSeconds
         );
         PriceText.Text =
-            $"<color=#FEF806>{CurrentAmount.ToCurrencyFormat()}/</color>{RequiredAmount.ToCurrencyFormat()}";
+            $"<color={TextColours.Paid}>{CurrentAmount.ToCurrencyFormat()}/</color>{RequiredAmount.ToCurrencyFormat()}";
         _labelPunch.Play(PriceText.Transform);
     }
 
