@@ -1,5 +1,4 @@
 using System.Diagnostics;
-using Raylib_cs;
 using Splintora.Desktop;
 
 namespace Splintora.Playtest;
@@ -39,7 +38,7 @@ internal sealed class WindowBenchmarks(BenchReport report)
         using var window = new GameWindow(WindowSize.Default);
         using var game = BusyScene.Start();
         var host = new GameHost(game.Loop, window);
-        Raylib.MinimizeWindow();
+        window.Minimise();
         // The first spell lets the runtime finish compiling.
         ProcessorShare(host);
         if (App.IsAway)
