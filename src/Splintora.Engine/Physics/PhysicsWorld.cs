@@ -9,7 +9,6 @@ internal sealed class PhysicsWorld : IDisposable
     private readonly List<Collider> _changed = [];
     private readonly List<Collider> _moved = [];
     private readonly List<Collider> _found = [];
-    private readonly List<Collider> _indexedFound = [];
     private readonly ContactTracker _contacts = new();
     private long _lastSerial;
 
@@ -46,13 +45,6 @@ internal sealed class PhysicsWorld : IDisposable
         TakeInChanges();
         _grid.Find(bounds, layerMask, _found);
         return _found;
-    }
-
-    /// <summary>The same without taking in changes, for the solver, which must not file colliders in the midst of a step.</summary>
-    public List<Collider> IndexedNear(Bounds bounds, int layerMask)
-    {
-        _grid.Find(bounds, layerMask, _indexedFound);
-        return _indexedFound;
     }
 
     public void Step()
