@@ -14,6 +14,7 @@ public sealed unsafe class FloorPicture : IDisposable
     private const float Swell = 3f;
     private const float SwellsPerMetre = 0.5f;
     private const int ShadowResolution = 1024;
+    private const int ShadowSlot = 10;
 
     private static readonly Vector3 ToSun = Vector3.Normalize(new(-0.52f, 0.8f, -0.3f));
 
@@ -81,12 +82,19 @@ public sealed unsafe class FloorPicture : IDisposable
             &toSun,
             ShaderUniformDataType.Vec3
         );
-        var lit = _material with { Shader = _lit };
-        ref var albedo = ref lit.Maps[(int)MaterialMapIndex.Albedo].Texture;
-        var plain = albedo;
-        albedo = _shadow.Depth;
-        Raylib.DrawMesh(_mesh, lit, Matrix4x4.Identity);
-        albedo = plain;
+        var slot = ShadowSlot;
+        Raylib.SetShaderValue(
+            _lit,
+            Raylib.GetShaderLocation(_lit, "shadowMap"),
+            &slot,
+            ShaderUniformDataType.Int
+        );
+        Rlgl.ActiveTextureSlot(ShadowSlot);
+        Rlgl.EnableTexture(_shadow.Depth.Id);
+        Raylib.DrawMesh(_mesh, _material with { Shader = _lit }, Matrix4x4.Identity);
+        Rlgl.ActiveTextureSlot(ShadowSlot);
+        Rlgl.DisableTexture();
+        Rlgl.ActiveTextureSlot(0);
         Raylib.EndMode3D();
         Raylib.EndTextureMode();
 
