@@ -5,10 +5,11 @@ internal sealed class PhysicsWorld : IDisposable
 {
     private static readonly PerGame<PhysicsWorld> Instance = new(() => new());
 
-    private readonly ColliderGrid _grid = new();
+    private readonly ColliderGrid _grid = new(slot: 0);
     private readonly List<Collider> _changed = [];
     private readonly List<Collider> _moved = [];
     private readonly List<Collider> _found = [];
+    private readonly List<Collider> _indexedFound = [];
     private readonly ContactTracker _contacts = new();
     private long _lastSerial;
 
@@ -47,8 +48,16 @@ internal sealed class PhysicsWorld : IDisposable
         return _found;
     }
 
+    /// <summary>The same without taking in changes, for the solver, which must not file colliders in the midst of a step.</summary>
+    public List<Collider> IndexedNear(Bounds bounds, int layerMask)
+    {
+        _grid.Find(bounds, layerMask, _indexedFound);
+        return _indexedFound;
+    }
+
     public void Step()
     {
+        PhysicsCounters.Steps++;
         foreach (var character in Characters)
             character.Step();
 
@@ -77,12 +86,11 @@ internal sealed class PhysicsWorld : IDisposable
         foreach (var collider in _changed)
         {
             collider.IsQueued = false;
-            var wasListening = collider.Role.Interests != ContactEvents.None;
             if (!collider.IsActiveAndEnabled || !collider.Refresh())
                 continue;
 
             _grid.Place(collider);
-            _contacts.Enrol(collider, wasListening);
+            _contacts.Enrol(collider);
             NavMap.NoteChange(collider);
             if (!collider.HasMoved)
                 _moved.Add(collider);

@@ -13,10 +13,16 @@ internal sealed class BenchCommand : Command
         {
             Description = "Run the benchmarks that need a display instead.",
         };
-        var hours = new Option<int>("--hours")
+        var minutes = new Option<int>("--minutes")
         {
-            Description = "How long the long run plays.",
-            DefaultValueFactory = _ => 1,
+            Description =
+                "The most game minutes that each whole game plays, should the bot not reach the end.",
+            DefaultValueFactory = _ => 720,
+        };
+        var seed = new Option<int?>("--seed")
+        {
+            Description =
+                "Play the whole game of this seed alone, and print its figures for the run that started it.",
         };
         var program = new Option<FileInfo>("--program")
         {
@@ -24,22 +30,30 @@ internal sealed class BenchCommand : Command
                 "The game whose launch is timed, such as a published build; by default the one beside this tool.",
         };
         Add(only);
-        Add(hours);
+        Add(minutes);
+        Add(seed);
         Add(window);
         Add(program);
         SetAction(given =>
-            Run(given.GetValue(only), given.GetValue(window), given.GetValue(hours), given.GetValue(program))
+            Run(
+                given.GetValue(only),
+                given.GetValue(window),
+                given.GetValue(minutes),
+                given.GetValue(seed),
+                given.GetValue(program)
+            )
         );
     }
 
-    private static int Run(string? only, bool inWindow, int hours, FileInfo? program)
+    private static int Run(string? only, bool inWindow, int minutes, int? seed, FileInfo? program)
     {
         var report = new BenchReport();
-        var frames = new FrameBenchmarks(report, hours);
+        var whole = new GameBenchmark(report, minutes, seed);
+        var frames = new FrameBenchmarks(report);
         var windows = new WindowBenchmarks(report);
         List<Action> all = inWindow
             ? [new LaunchBenchmark(report, program).Launch, windows.Memory, windows.Rates, windows.Minimised]
-            : [frames.Start, frames.Busy, frames.Steady, frames.Shavings, frames.Views, frames.Hours];
+            : [frames.Start, frames.Busy, frames.Steady, frames.Shavings, frames.Views, whole.Game];
 
         var chosen = all.FindAll(run =>
             only is null || run.Method.Name.Equals(only, StringComparison.OrdinalIgnoreCase)
@@ -53,10 +67,7 @@ internal sealed class BenchCommand : Command
         }
 
         foreach (var run in chosen)
-        {
-            report.NoteLoad();
             run();
-        }
         return report.HasMiss ? 1 : 0;
     }
 }

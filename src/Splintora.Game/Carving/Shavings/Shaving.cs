@@ -1,3 +1,5 @@
+using System.Text.Json.Serialization;
+
 namespace Splintora.Carving;
 
 /// <summary>A shaving. It grows on a blade, takes its value from how far it got, and is thrown off to be collected.</summary>
@@ -26,11 +28,11 @@ public abstract partial class Shaving : Component, ICollectible, IShaving
     [Authored]
     internal string _carveAnimName = "CarveAnim";
 
-    [Authored]
+    [Authored, JsonPropertyName("CurrencyType")]
     internal CurrencyTypes _currencyType;
 
     /// <summary>The value of a full shaving.</summary>
-    [Authored]
+    [Authored, JsonPropertyName("MaxCurrency"), Bounded(0)]
     internal int _maxCurrency;
 
     [Authored]
@@ -43,7 +45,7 @@ public abstract partial class Shaving : Component, ICollectible, IShaving
     [Authored]
     internal ParticleEmitter? _pickupHighglighter;
 
-    [Authored]
+    [Authored, JsonPropertyName("YOffset")]
     internal float _yOffset;
 
     [Authored]

@@ -6,13 +6,32 @@ public partial class UpgradeableData
 {
     public virtual string ToJson() => Json.Write(this, indented: true);
 
-    /// <summary>Takes the tuning from a remote record, in which 0, -1 and an empty text mean "not set".</summary>
+    /// <summary>
+    /// Lays a remote record over the tuning. A member that it leaves out keeps its value, and 0, -1 and an empty
+    /// text mean "not set".
+    /// </summary>
     /// <exception cref="JsonException">The text is no such record; nothing has changed.</exception>
     public virtual void FromJson(string json)
     {
-        if (!string.IsNullOrEmpty(json) && Json.Read<RemoteRecord>(json) is { } remote)
-            CopyValuesFrom(remote);
+        if (!string.IsNullOrEmpty(json))
+            CopyValuesFrom(Json.Overwritten(OwnRecord(), json));
     }
+
+    private RemoteRecord OwnRecord() =>
+        new(
+            MaxLevel,
+            GiveXpOnLevelUp,
+            ExpAmountOnLevelUp,
+            _priceDatas,
+            MinValue,
+            MaxValue,
+            MinLevelRequirement,
+            MaxLevelRequirement,
+            BasePrestigeLevelRequirement,
+            PrestigeRequirementIncreaseInterval,
+            UpgradeName,
+            UpgradeDescription
+        );
 
     private void CopyValuesFrom(RemoteRecord remote)
     {

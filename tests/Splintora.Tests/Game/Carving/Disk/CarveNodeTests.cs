@@ -29,12 +29,10 @@ public sealed class CarveNodeTests
     }
 
     [Fact]
-    public void An_empty_remote_record_and_a_wild_stored_index_still_give_a_playable_disk()
+    public void A_zeroed_remote_record_and_a_wild_stored_index_still_give_a_playable_disk()
     {
         using var game = TestGame.Start(
-            Saves
-                .AfterTutorial.With("Disk_ActiveNode", 99)
-                .WithConfig("main_disk_layers", """{"Disk_0_5":{}}""")
+            Saves.AfterTutorial.With("Disk_ActiveNode", 99).WithConfig("main_disk_layers", ZeroedRing)
         );
         Assert.Equal(
             (5, 0f, int.MaxValue),
@@ -50,4 +48,9 @@ public sealed class CarveNodeTests
 
         Assert.Equal(4, game.Disk.ActiveNode);
     }
+
+    private const string ZeroedRing = """
+        {"Disk_0_5": {"Damage": 0, "ShrinkResistance": 0, "PrecisionDebuff": 0, "SharpnessDebuff": 0,
+            "StartSize": 0, "MinShrinkValue": 0, "BaseShrinkSpeed": 0, "ShredderIncome": 0}}
+        """;
 }
