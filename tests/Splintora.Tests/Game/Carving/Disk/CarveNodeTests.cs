@@ -35,7 +35,7 @@ public sealed class CarveNodeTests
             Saves.AfterTutorial.With("Disk_ActiveNode", 99).WithConfig("main_disk_layers", ZeroedRing)
         );
         Assert.Equal(
-            (5, 0f, int.MaxValue),
+            (5, 1f, int.MaxValue),
             (
                 game.Disk.ActiveNode,
                 game.Disk.ActiveNodePercentage,
@@ -51,6 +51,6 @@ public sealed class CarveNodeTests
 
     private const string ZeroedRing = """
         {"Disk_0_5": {"Damage": 0, "ShrinkResistance": 0, "PrecisionDebuff": 0, "SharpnessDebuff": 0,
-            "StartSize": 0, "MinShrinkValue": 0, "BaseShrinkSpeed": 0, "ShredderIncome": 0}}
+            "BaseShrinkSpeed": 0, "ShredderIncome": 0}}
         """;
 }
