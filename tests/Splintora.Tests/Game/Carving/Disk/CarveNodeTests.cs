@@ -18,6 +18,30 @@ public sealed class CarveNodeTests
     }
 
     [Fact]
+    public void A_carver_that_comes_to_a_ring_locked_by_gear_stops_it_shrinking()
+    {
+        using var game = TestGame.Start(
+            Saves
+                .AfterTutorial.WithOutfit()
+                .WithConfig("gear_lock_settings", """{"ImpossibleToCarve": true}""")
+        );
+        var node = game.Disk.ActiveCarveNode;
+        node._gearPowerRequirementToCarve = game.Gear.TotalGearPower;
+        node.AddShrinkSpeed(2f, game.Player.Object);
+        node.StartShrink();
+        game.Run(0.5f);
+
+        game.Gear.RemoveEquipedItem(EquipmentType.Boots);
+        node.AddShrinkSpeed(2f, game.Disk.Object);
+        node.StartShrink();
+        var size = node.Transform.LocalScale.X;
+        game.Run(1f);
+
+        Assert.True(node.IsLockedByGear && size < node.StartSize);
+        Assert.Equal(size, node.Transform.LocalScale.X);
+    }
+
+    [Fact]
     public void A_wood_beyond_the_prestige_skill_does_not_shrink_and_says_why()
     {
         using var game = TestGame.Start(Saves.AfterTutorial.AtWood(14));
