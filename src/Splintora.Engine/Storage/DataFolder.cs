@@ -53,6 +53,7 @@ public sealed class DataFolder : IDisk, IDisposable
     public void Write(string name, byte[] bytes)
     {
         Directory.CreateDirectory(_path);
+        CheckNoFolderIsNamed(name);
         using var stream = File.Create(PathOf(name));
         stream.Write(bytes);
         stream.Flush(flushToDisk: true);
@@ -60,6 +61,7 @@ public sealed class DataFolder : IDisk, IDisposable
 
     public void Move(string from, string to)
     {
+        CheckNoFolderIsNamed(to);
         File.Move(PathOf(from), PathOf(to), overwrite: true);
         if (!FolderSync.TryFlush(_path) && !_hasWarnedOfSync)
         {
@@ -69,6 +71,13 @@ public sealed class DataFolder : IDisk, IDisposable
     }
 
     public void Dispose() => _lock?.Dispose();
+
+    // The system would call this a lack of rights, which would send the player looking in the wrong place.
+    private void CheckNoFolderIsNamed(string name)
+    {
+        if (Directory.Exists(PathOf(name)))
+            throw new IOException($"A folder named {name} stands where the game writes that file.");
+    }
 
     // Whatever already has the lock's name, a directory say, the lock still holds: it is then a file inside it.
     private string LockPath() =>

@@ -24,6 +24,7 @@ internal static class JsonOverwrite
             where only?.Contains(member.Name) ?? true
             select (member, value: Merge(member.PropertyType, member.Get?.Invoke(target), named.Value))
         ).ToList();
+        changes.ForEach(change => BoundedAttribute.Check(change.member.AttributeProvider, change.value));
         foreach (var (member, value) in changes)
             member.Set!(target, value);
     }

@@ -57,14 +57,32 @@ public static class Prefs
     }
 
     /// <summary>Begins from these values and keeps them in memory only.</summary>
-    public static void Open(SaveData data) => Current.Value.Data = data.Copy();
+    public static void Open(SaveData data)
+    {
+        var copy = data.Copy();
+        foreach (
+            var key in copy
+                .Floats.Where(pair => !float.IsFinite(pair.Value))
+                .Select(pair => pair.Key)
+                .ToList()
+        )
+            copy.Floats.Remove(key);
+        Current.Value.Data = copy;
+    }
 
-    /// <summary>Begins from what the file holds and keeps the file up to date.</summary>
-    public static SaveCondition Open(SaveFile file)
+    /// <summary>
+    /// Begins from what the file holds and keeps the file up to date, unless loading found a save that must not be
+    /// written over.
+    /// </summary>
+    /// <param name="savingChanged">Hears that saving failed, with the cause, and that it works again.</param>
+    public static SaveCondition Open(SaveFile file, Action<Exception?>? savingChanged = null)
     {
         var state = Current.Value;
         (state.Data, var condition) = file.Load();
-        state.Autosave = new Autosave(file, Snapshot);
+        if (file.IsHeld)
+            return condition;
+
+        state.Autosave = new Autosave(file, Snapshot, savingChanged);
         if (condition != SaveCondition.Sound)
             state.Autosave.MarkChanged();
         return condition;

@@ -38,43 +38,52 @@ public sealed partial class Monkey
 
     /// <summary>
     /// Whatever is open can be closed, and then the player can walk. The check plays as a player who wants to walk
-    /// on: it answers the screen in front, one of its controls after another, rather than opening others over it.
+    /// on: Escape first, and on a screen that Escape does not close, one of its own controls after another, rather
+    /// than a control of another screen that would open more.
     /// </summary>
     private void CheckFreedom()
     {
+        var ignoresEscape = new HashSet<Canvas>();
+        var answered = new Dictionary<Canvas, int>();
         for (var tries = 0; tries < MostTriesToGetFree; tries++)
         {
             if (CanWalk())
                 return;
 
-            var answers = AnswersToFrontScreen();
-            // Escape over a card that only its buttons answer asks to quit instead, so it is the last resort.
-            if (answers.Count == 0)
-                _game.Escape();
-            else
-                Press(answers[tries % answers.Count]);
+            var front = FrontScreen;
+            if (front is null || !ignoresEscape.Contains(front))
+            {
+                _game.Escape().Run(TrialSeconds);
+                if (front is not null && front.Object.IsActiveInTree)
+                    ignoresEscape.Add(front);
+                continue;
+            }
+
+            var answers = AnswersOn(front);
+            var turn = answered.GetValueOrDefault(front);
+            answered[front] = turn + 1;
+            if (answers.Count > 0)
+                Press(answers[turn % answers.Count]);
             _game.Run(TrialSeconds);
         }
         throw Failure(
             $"the player is stuck at {_game.Player.Position}, {_game.Player.Movement.CurrentState}, "
-                + $"with {PointerTarget?.Path} under the pointer, which offers "
-                + string.Join(", ", AnswersToFrontScreen().Select(control => control.Object.Path))
+                + $"with {PointerTarget?.Path} under the pointer"
         );
     }
 
-    /// <summary>The controls of the screen under the middle of the window, but for one that quits.</summary>
-    private static List<Control> AnswersToFrontScreen()
-    {
-        if (PointerTarget is not { } target || target == Hud.Joystick.Object)
-            return [];
-        var screen = ScreenOf(target);
-        return Scene
+    /// <summary>The screen in the middle of the window, unless it is the one of the joystick.</summary>
+    private static Canvas? FrontScreen =>
+        PointerTarget is { } target && target != Hud.Joystick.Object ? target.InParents<Canvas>() : null;
+
+    /// <summary>The controls of that screen and not of one within it, but for one that quits the game.</summary>
+    private static List<Control> AnswersOn(Canvas screen) =>
+        Scene
             .FindAll<Control>()
             .FindAll(control =>
-                ScreenOf(control.Object) == screen
+                control.Object.InParents<Canvas>() == screen
                 && !control.Object.AllInChildren<Label>().Exists(label => label.Text == QuitText)
             );
-    }
 
     // As a player would, it scrolls a control into view first; one that stays covered is passed over.
     private void Press(Control control)
@@ -85,9 +94,6 @@ public sealed partial class Monkey
         }
         catch (PlaytestException) { }
     }
-
-    private static SceneObject ScreenOf(SceneObject shown) =>
-        shown.Parent is { } parent ? ScreenOf(parent) : shown;
 
     private static SceneObject? PointerTarget =>
         HitTest.At(new Vector2(Screen.Width, Screen.Height) / 2f)?.Object;

@@ -41,6 +41,46 @@ public sealed class DataFolderTests : IDisposable
         game.ExpectError("could not be read");
     }
 
+    [Theory]
+    [InlineData("preferences.tmp")]
+    [InlineData("preferences.json")]
+    public void Saving_that_fails_is_told_once_and_so_is_saving_again(string inTheWay)
+    {
+        Directory.CreateDirectory(_folder.PathOf(inTheWay));
+        using var game = TestGame.StartIn(_folder.Path);
+
+        Prefs.SetInt("Probe", 1);
+        Assert.True(game.Run(2f).CheckLayout().Shows("not being saved: the save file cannot be written"));
+        game.Click("OK");
+        Prefs.SetInt("Probe", 2);
+        Assert.False(game.Run(12f).Shows("not being saved"));
+
+        Directory.Delete(_folder.PathOf(inTheWay));
+        Assert.True(game.Run(6f).Shows("being saved again"));
+        game.ExpectError("could not be saved");
+        game.Restart();
+        Assert.Equal(2, Prefs.GetInt("Probe"));
+    }
+
+    [Theory]
+    [InlineData(28, FileFault.DiskFull)]
+    [InlineData(30, FileFault.ReadOnly)]
+    [InlineData(21, FileFault.Other)]
+    public void A_failed_write_is_told_by_its_cause(int number, FileFault cause)
+    {
+        Assert.Equal(cause, FileErrors.Cause(new IOException("", number)));
+        Assert.Equal(FileFault.ReadOnly, FileErrors.Cause(new UnauthorizedAccessException()));
+    }
+
+    [Fact]
+    public void A_folder_whose_lock_is_a_directory_is_still_held_against_a_second_instance()
+    {
+        Directory.CreateDirectory(_folder.PathOf(".lock"));
+        using var first = new DataFolder(_folder.Path);
+
+        Assert.Throws<DataFolderInUseException>(() => new DataFolder(_folder.Path));
+    }
+
     [Fact]
     public void A_second_instance_refuses_the_folder()
     {

@@ -190,7 +190,7 @@ public sealed class SaveFileTests : IDisposable
         _scene.ExpectError("could not be saved");
 
         disk.IsBroken = false;
-        _scene.Run(1f);
+        _scene.Run(6f);
         _scene.Loop.Dispose();
 
         Assert.Equal(5, new SaveFile(disk).Load().Data.Ints["Cash"]);

@@ -8,8 +8,12 @@ public sealed partial class CarveNode : Component, ICarvable
     private const float FullSizeTolerance = 0.1f;
     private const int WoodsPerLevel = 5;
 
+    // A document may size a ring within these, so that no ring swallows the island or vanishes.
+    private const float MinSize = 0.05f;
+    private const float MaxSize = 10f;
+
     /// <summary>Blade wear per second of carving.</summary>
-    [Authored, JsonPropertyName("Damage")]
+    [Authored, JsonPropertyName("Damage"), Bounded(0)]
     internal float _damage;
 
     /// <summary>How readily it yields: more is softer.</summary>
@@ -22,13 +26,13 @@ public sealed partial class CarveNode : Component, ICarvable
     [Authored, JsonPropertyName("SharpnessDebuff")]
     internal float _sharpnessDebuff;
 
-    [Authored, JsonPropertyName("StartSize")]
+    [Authored, JsonPropertyName("StartSize"), Bounded(MinSize, MaxSize)]
     internal float _startSize = 1f;
 
-    [Authored, JsonPropertyName("MinShrinkValue")]
+    [Authored, JsonPropertyName("MinShrinkValue"), Bounded(MinSize, MaxSize)]
     internal float _minShrinkValue = 1f;
 
-    [Authored, JsonPropertyName("BaseShrinkSpeed")]
+    [Authored, JsonPropertyName("BaseShrinkSpeed"), Bounded(0)]
     internal float _baseShrinkSpeed = 0.1f;
 
     [Authored]
@@ -40,7 +44,7 @@ public sealed partial class CarveNode : Component, ICarvable
     [Authored]
     internal float _scaleUpDuration = 0.5f;
 
-    [Authored, JsonPropertyName("ShredderIncome")]
+    [Authored, JsonPropertyName("ShredderIncome"), Bounded(0)]
     internal float _shredderIncome = 1f;
 
     /// <summary>Multiplies the wear of a player whose gear power falls short.</summary>

@@ -12,6 +12,7 @@ public class RewardType
     public float RewardThreshold;
 
     /// <summary>For an unlock, the index of the rewards shop's entry.</summary>
+    [Bounded(0)]
     public int RewardAmount;
 
     /// <summary>Names the stored flag, so it is unique across the disk and the spheres.</summary>

@@ -7,7 +7,11 @@ public sealed partial class CarveSphere
 {
     private const float CheatShrinkSpeed = 3f;
 
-    [Authored, JsonPropertyName("Damage")]
+    // A document may size a sphere within these, so that none swallows the island or vanishes.
+    private const float MinSize = 0.05f;
+    private const float MaxSize = 10f;
+
+    [Authored, JsonPropertyName("Damage"), Bounded(0)]
     internal float _damage = 0f;
 
     [Authored, JsonPropertyName("ShrinkResistance")]
@@ -19,14 +23,14 @@ public sealed partial class CarveSphere
     [Authored, JsonPropertyName("PrecisionDebuff")]
     internal float _precisionDebuff = 1f;
 
-    [Authored, JsonPropertyName("StartSize")]
+    [Authored, JsonPropertyName("StartSize"), Bounded(MinSize, MaxSize)]
     internal float _startSize = 1f;
 
-    [Authored, JsonPropertyName("MinShrinkValue")]
+    [Authored, JsonPropertyName("MinShrinkValue"), Bounded(MinSize, MaxSize)]
     internal float _minShrinkValue = 1f;
 
     /// <summary>The least speed while it is carved.</summary>
-    [Authored, JsonPropertyName("BaseShrinkSpeed")]
+    [Authored, JsonPropertyName("BaseShrinkSpeed"), Bounded(0)]
     internal float _baseShrinkSpeed = 0.1f;
 
     [Authored]
