@@ -8,6 +8,9 @@ public sealed class ConfigDocuments : IRemoteConfig
     // Exports are text files, and may be dropped in as they are.
     private static readonly string[] FilePatterns = ["*.txt", "*.json"];
 
+    /// <summary>The largest document that the game ships is some tens of kilobytes.</summary>
+    private const long MostBytes = 8 << 20;
+
     private readonly Dictionary<string, string> _texts = [];
 
     public IEnumerable<string> Keys => _texts.Keys;
@@ -36,7 +39,7 @@ public sealed class ConfigDocuments : IRemoteConfig
     }
 
     private void AddFile(string file) =>
-        Guard(() => With(Path.GetFileNameWithoutExtension(file), File.ReadAllText(file)));
+        Guard(() => With(Path.GetFileNameWithoutExtension(file), BoundedFile.ReadText(file, MostBytes)));
 
     private static void Guard(Action read)
     {
@@ -44,7 +47,7 @@ public sealed class ConfigDocuments : IRemoteConfig
         {
             read();
         }
-        catch (Exception exception) when (FileErrors.Covers(exception))
+        catch (Exception exception) when (exception is FileTooLargeException || FileErrors.Covers(exception))
         {
             Log.Error($"The configuration could not be read: {exception.Message}");
         }

@@ -119,6 +119,34 @@ public sealed class DataFolderTests : IDisposable
     }
 
     [Fact]
+    public void Oversized_files_are_refused_unread_and_the_rest_still_count()
+    {
+        _folder.Write("config/some_number.json", "42");
+        Grow("config/huge.json", 1100L << 20);
+        Grow("settings.json", 1L << 20);
+        Grow(SaveFile.Name, 50L << 20);
+
+        using var game = TestGame.StartIn(_folder.Path);
+
+        Assert.Equal(
+            (42, ""),
+            (Platform.RemoteConfig.GetInt("some_number", 0), Platform.RemoteConfig.GetString("huge"))
+        );
+        Assert.True(game.Run(1f).Shows("Save damaged"));
+        game.ExpectError("huge.json is 1,153,433,600 bytes long");
+        game.ExpectError("settings.json is 1,048,576 bytes long");
+        game.ExpectError("preferences.json is 52,428,800 bytes long");
+    }
+
+    // The file has no blocks on the disk, and reads as zeros.
+    private void Grow(string name, long bytes)
+    {
+        _folder.Write(name, "");
+        using var file = File.OpenWrite(_folder.PathOf(name));
+        file.SetLength(bytes);
+    }
+
+    [Fact]
     public void The_analytics_file_holds_an_event_a_line_and_stays_bounded()
     {
         const int maxBytes = 1000;
