@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using Splintora.Desktop;
 
 namespace Splintora.Playtest;
 
@@ -16,6 +17,9 @@ internal sealed partial class KillRun
                 Date = date,
             }
         );
+        using var window = options.InWindow ? new GameWindow(WindowSize.Default) : null;
+        if (window is not null)
+            game.FrameEnded += window.Present;
         var witness = new PurchaseWitness(game);
         Console.WriteLine($"started {witness.Count} {game.Logged.Errors.Count()}");
         foreach (var error in game.Logged.Errors)

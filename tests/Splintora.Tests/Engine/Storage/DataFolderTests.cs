@@ -81,6 +81,36 @@ public sealed class DataFolderTests : IDisposable
         Assert.Throws<DataFolderInUseException>(() => new DataFolder(_folder.Path));
     }
 
+    [Theory]
+    [InlineData("""{ "version": 1, "ints": { "Probe": 3 } }""", true, "Save not read")]
+    [InlineData("""{ "version": 2, "ints": { "Probe": 3 } }""", false, "Newer save")]
+    public void A_save_that_cannot_be_read_just_now_or_is_newer_stays_untouched(
+        string save,
+        bool isHeldByAnother,
+        string notice
+    )
+    {
+        _folder.Write(SaveFile.Name, save);
+        using var another = isHeldByAnother
+            ? new FileStream(_folder.PathOf(SaveFile.Name), FileMode.Open, FileAccess.Read, FileShare.None)
+            : null;
+
+        using (var game = TestGame.StartIn(_folder.Path))
+        {
+            Assert.True(game.Run(1f).CheckLayout().Shows(notice));
+            Prefs.SetInt("Probe", 9);
+            game.Run(2f);
+            game.ExpectError(SaveFile.Name);
+        }
+
+        another?.Dispose();
+        Assert.Equal(save, _folder.Read(SaveFile.Name));
+        Assert.Equal(
+            [SaveFile.Name],
+            Directory.GetFiles(_folder.Path, "preferences*").Select(Path.GetFileName)
+        );
+    }
+
     [Fact]
     public void A_second_instance_refuses_the_folder()
     {
