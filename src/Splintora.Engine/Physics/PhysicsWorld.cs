@@ -5,7 +5,7 @@ internal sealed class PhysicsWorld : IDisposable
 {
     private static readonly PerGame<PhysicsWorld> Instance = new(() => new());
 
-    private readonly ColliderGrid _grid = new();
+    private readonly ColliderGrid _grid = new(slot: 0);
     private readonly List<Collider> _changed = [];
     private readonly List<Collider> _moved = [];
     private readonly List<Collider> _found = [];
@@ -49,6 +49,7 @@ internal sealed class PhysicsWorld : IDisposable
 
     public void Step()
     {
+        PhysicsCounters.Steps++;
         foreach (var character in Characters)
             character.Step();
 
@@ -77,12 +78,11 @@ internal sealed class PhysicsWorld : IDisposable
         foreach (var collider in _changed)
         {
             collider.IsQueued = false;
-            var wasListening = collider.Role.Interests != ContactEvents.None;
             if (!collider.IsActiveAndEnabled || !collider.Refresh())
                 continue;
 
             _grid.Place(collider);
-            _contacts.Enrol(collider, wasListening);
+            _contacts.Enrol(collider);
             NavMap.NoteChange(collider);
             if (!collider.HasMoved)
                 _moved.Add(collider);

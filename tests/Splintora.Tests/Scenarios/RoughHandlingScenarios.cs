@@ -107,6 +107,35 @@ public sealed class RoughHandlingScenarios
     }
 
     [Theory]
+    [InlineData("main_disk_layers", """{"Disk_0_0": {"Damage": 2, "StartSize": 2147483647}}""")]
+    [InlineData("main_disk_layers", """{"Disk_0_0": {"MinShrinkValue": -1}}""")]
+    [InlineData("sphere_node_settings", """{"Copper Burl": {"StartSize": 2147483647}}""")]
+    [InlineData(
+        "main_disk_layers",
+        """{"Disk_0_0": {"GoldRewards": [{"RewardThreshold": 0.9, "RewardAmount": -2066, "RewardID": 1}]}}"""
+    )]
+    [InlineData("passive_income_settings", """{"PassiveIncomeSettings": {"MaxHours": -8}}""")]
+    [InlineData("shop_scale_settings", """{"StoreCashScale": {"BaseValue": -1}}""")]
+    [InlineData("upgrades", """{"BladeChiselDurability": {"MinValue": 0.5, "MaxValue": 0.5}}""")]
+    public void A_document_number_that_would_trap_the_player_or_sink_a_balance_is_refused(
+        string key,
+        string text
+    )
+    {
+        string Tuning() =>
+            Json.Write(RemoteConfigManager.Instance.Documents.Single(d => d.Key.Name == key).Export());
+        string before;
+        using (TestGame.Start(Saves.AfterTutorial))
+            before = Tuning();
+
+        using var game = TestGame.Start(Saves.AfterTutorial.WithConfig(key, text));
+
+        game.ExpectError(RemoteConfigManager.Instance.Documents.Single(d => d.Key.Name == key).Key.Failure);
+        Assert.Equal(before, Tuning());
+        AssertPlayable(game);
+    }
+
+    [Theory]
     [InlineData(false)]
     [InlineData(true)]
     public void A_crash_keeps_what_was_carved(bool isSphere)

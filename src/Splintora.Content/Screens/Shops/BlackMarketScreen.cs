@@ -63,10 +63,7 @@ internal static class BlackMarketScreen
 
         var cooldown = view._dailyOverlay = row.Object.AddColumn(Gap.Tight).Named("Cooldown");
         view._dailyCooldownLabel = cooldown.AddCountdown();
-        var skips = cooldown.AddRow(Gap.Tight);
-        view._skipCooldownButton = skips.AddButton("").Named("Skip for gems");
-        view._rvSkipButton = skips.AddVideoButton("").Named("Skip for a video");
-        view._remainingRVSkipsLabel = cooldown.AddText("", TextStyles.Small with { Wrap = false });
+        view._skipButtons = cooldown.AddSkipButtons();
         return row.Object.Add(view);
     }
 }

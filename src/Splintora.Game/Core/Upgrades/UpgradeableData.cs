@@ -29,6 +29,10 @@ public partial class UpgradeableData : DataAsset
     [Authored]
     internal float MaxValue;
 
+    /// <summary>The least value that a remote record may give it: a blade needs at least one use, say.</summary>
+    [Authored, JsonIgnore]
+    internal float LeastValue = float.MinValue;
+
     [Authored, JsonIgnore]
     internal Curve ValueCurve = Curve.Linear;
 

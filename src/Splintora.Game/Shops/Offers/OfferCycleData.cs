@@ -3,22 +3,22 @@ namespace Splintora.Shops;
 /// <summary>The rule by which an offered amount grows with the player's progress.</summary>
 public sealed class OfferCycleData : DataAsset
 {
-    [Authored]
+    [Authored, Bounded(0)]
     internal float PlayerWeight;
 
-    [Authored]
+    [Authored, Bounded(0)]
     internal float PrestigeWeight;
 
-    [Authored]
+    [Authored, Bounded(0)]
     internal float DiskWeight;
 
-    [Authored]
+    [Authored, Bounded(0)]
     internal float CurrencyMultiplier = 1f;
 
-    [Authored]
+    [Authored, Bounded(0)]
     internal int UpgradedTimesMuliplier;
 
-    [Authored]
+    [Authored, Bounded(0)]
     internal float BaseValue;
 
     [Authored]

@@ -6,8 +6,8 @@ public sealed class LayerTimer : BaseTimer
     /// <summary>Seconds that the store has taken off every cooldown.</summary>
     public const string BoostKey = "LayerTimerBoostCooldown";
 
-    private const string LengthKey = "special_carve_floor_timer";
-    private const string MultiplierKey = "diamond_respawn_timer_multiplier";
+    private const string LengthKey = RemoteScalars.SpecialCarveFloorTimer;
+    private const string MultiplierKey = RemoteScalars.DiamondRespawnTimerMultiplier;
     private const int DefaultLength = 60;
 
     /// <summary>Keeps a length that has been multiplied too often a time that can be shown and stored.</summary>
