@@ -52,6 +52,7 @@ public sealed class NodeWoodUI : Component
     {
         CarveNode = carveNode;
         _claimedKey = $"NodeWoodReward{diskIndex}{woodIndex}";
+        WoodTitleText.Text = carveNode.WoodTitle;
         WoodIcon.Sprite = carveNode.ResourceImage;
         DescriptionText.Text = $"Toughness :{carveNode.CalculateToughness()}";
         UpdateRewardsText();
@@ -87,6 +88,12 @@ public sealed class NodeWoodUI : Component
     }
 
     public void InProgress() => ShowState(InProgressUI, canClaim: false);
+
+    public void CloseProgress()
+    {
+        InProgressUI.SetActive(false);
+        NavigationPin.SetActive(false);
+    }
 
     public void Lock()
     {
