@@ -9,7 +9,6 @@ internal sealed class PhysicsWorld : IDisposable
     private readonly List<Collider> _changed = [];
     private readonly List<Collider> _moved = [];
     private readonly List<Collider> _found = [];
-    private readonly List<Collider> _indexedFound = [];
     private readonly ContactTracker _contacts = new();
     private long _lastSerial;
 
@@ -48,12 +47,12 @@ internal sealed class PhysicsWorld : IDisposable
         return _found;
     }
 
-    /// <summary>The same without taking in changes, for the solver, which must not file colliders in the midst of a step.</summary>
-    public List<Collider> IndexedNear(Bounds bounds, int layerMask)
-    {
-        _grid.Find(bounds, layerMask, _indexedFound);
-        return _indexedFound;
-    }
+    /// <summary>
+    /// Whether a solid on those layers, not of the given body, has a box that meets <paramref name="bounds"/>, as the
+    /// colliders were last filed: the solver asks in the midst of a step, when nothing may be filed anew.
+    /// </summary>
+    public bool IsSolidNear(Bounds bounds, int layerMask, Body except) =>
+        _grid.IsSolidNear(bounds, layerMask, except);
 
     public void Step()
     {

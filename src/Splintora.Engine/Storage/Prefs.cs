@@ -57,7 +57,18 @@ public static class Prefs
     }
 
     /// <summary>Begins from these values and keeps them in memory only.</summary>
-    public static void Open(SaveData data) => Current.Value.Data = data.Copy();
+    public static void Open(SaveData data)
+    {
+        var copy = data.Copy();
+        foreach (
+            var key in copy
+                .Floats.Where(pair => !float.IsFinite(pair.Value))
+                .Select(pair => pair.Key)
+                .ToList()
+        )
+            copy.Floats.Remove(key);
+        Current.Value.Data = copy;
+    }
 
     /// <summary>
     /// Begins from what the file holds and keeps the file up to date, unless loading found a save that must not be

@@ -116,6 +116,7 @@ public sealed class RoughHandlingScenarios
     )]
     [InlineData("passive_income_settings", """{"PassiveIncomeSettings": {"MaxHours": -8}}""")]
     [InlineData("shop_scale_settings", """{"StoreCashScale": {"BaseValue": -1}}""")]
+    [InlineData("upgrades", """{"BladeChiselDurability": {"MinValue": 0.5, "MaxValue": 0.5}}""")]
     public void A_document_number_that_would_trap_the_player_or_sink_a_balance_is_refused(
         string key,
         string text

@@ -49,6 +49,22 @@ internal static class PlayerShots
         studio.Take("no-blades");
     }
 
+    /// <summary>Pads that wait for keys, for gear and for blades, each saying so to the player on it.</summary>
+    [Shot]
+    public static void WaitingPads(Studio studio)
+    {
+        var save = Saves
+            .AfterTutorial.WithLevel(4)
+            .WithPads("CarvingHelper", "Collector", "MegaBot", "Sharpener", "Stockpile");
+        var game = studio.Start(save).Run(2f);
+        game.StandOn(game.Pad("PassiveIncome")).Run(1f);
+        studio.Take("keys");
+        game.StandOn(game.Pad("LaserBot")).Run(1f);
+        studio.Take("gear");
+        game.StandOn(game.Find<ItemStockpile>()).Run(1f);
+        studio.Take("blades");
+    }
+
     [Shot]
     public static void Shredding(Studio studio)
     {

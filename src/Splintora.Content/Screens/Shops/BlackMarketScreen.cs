@@ -67,7 +67,7 @@ internal static class BlackMarketScreen
 
         var cooldown = view._dailyOverlay = row.Object.AddColumn(Gap.Tight).Named("Cooldown");
         view._dailyCooldownLabel = cooldown.AddCountdown();
-        view._skipButtons = cooldown.AddSkipButtons();
+        view._skipButtons = cooldown.AddSkipButtons(gap: Gap.Tight);
         return row.Object.Add(view);
     }
 }

@@ -20,11 +20,8 @@ internal sealed class SimulatedBody
     /// <summary>Tiny things turn as if they were this big, which keeps them from spinning wildly.</summary>
     private const float MinInertiaSize = 0.2f;
 
-    /// <summary>A body that moves more than this share of its and a solid's thicknesses in a step is swept.</summary>
-    private const float SweptShare = 0.25f;
-
-    /// <summary>How far around a swept body its survey of the solids reaches, so that it need not look again each step.</summary>
-    private const float SurveyMargin = 1f;
+    /// <summary>Slack around the reach of a sweep, for solids that move as well.</summary>
+    private const float SweepMargin = 0.25f;
 
     private static readonly TimeSpan TimeToSleep = TimeSpan.FromSeconds(0.5);
 
@@ -37,7 +34,6 @@ internal sealed class SimulatedBody
     private float _thickness;
     private float _reach;
     private int _blockers;
-    private (Bounds Region, float Thinnest)? _surveyed;
     private float _fallSpeed;
     private bool _isQueued;
     private bool _needsShapes = true;
@@ -141,6 +137,8 @@ internal sealed class SimulatedBody
             _rigid.Velocity = _rigid.AngularVelocity = JVector.Zero;
         }
         GuardAgainstTunnelling();
+        PhysicsCounters.MovingBodies++;
+        PhysicsCounters.SweptBodies += _rigid.EnableCcd ? 1 : 0;
         _body.SetMotion(_rigid.Velocity, _rigid.AngularVelocity);
     }
 
@@ -178,37 +176,18 @@ internal sealed class SimulatedBody
         if (spin > MaxSpin)
             _rigid.AngularVelocity *= MaxSpin / spin;
 
-        // Sweeping is dear. A body can only pass through a solid that it crosses deeply within a step, which for a
-        // thin shaving over the thick ground takes a speed it never has.
+        // Sweeping is dear, and only a body that moves a good part of its own thickness in a step needs it, and then
+        // only where its sweep could meet a solid: not for the most of a flight, which is through the air.
         var step = speed * Time.StepDelta;
-        _rigid.EnableCcd =
-            step > _thickness * SweptShare && step > (_thickness + ThinnestSolidWithin(step)) * SweptShare;
+        _rigid.EnableCcd = step > _thickness / 4f && IsSolidWithin(step + spin * Time.StepDelta * _reach);
     }
 
-    /// <summary>The least thickness of the solids that could stop this body within that distance.</summary>
-    /// <remarks>What was found around the body is good for as long as it stays in that neighbourhood.</remarks>
-    private float ThinnestSolidWithin(float distance)
+    /// <summary>Whether a solid that could stop this body comes within that distance of its box.</summary>
+    private bool IsSolidWithin(float distance)
     {
-        var reach = new Bounds(_rigid!.Position, _rigid.Position).Grown(_reach + distance);
-        if (_surveyed is { } known && Encloses(known.Region, reach))
-            return known.Thinnest;
-
-        var region = reach.Grown(SurveyMargin);
-        var thinnest = float.PositiveInfinity;
-        foreach (var solid in PhysicsWorld.Current.IndexedNear(region, _blockers))
-        {
-            if (solid.Role is { IsTrigger: false } role && role.Body != _body)
-                thinnest = MathF.Min(thinnest, 2f * MinComponent(solid.Shape.Extents));
-        }
-        _surveyed = (region, thinnest);
-        return thinnest;
+        var around = new Bounds(_rigid!.Position, _rigid.Position).Grown(_reach + distance + SweepMargin);
+        return PhysicsWorld.Current.IsSolidNear(around, _blockers, _body);
     }
-
-    private static bool Encloses(Bounds outer, Bounds inner) =>
-        Vector3.LessThanOrEqualAll(outer.Min, inner.Min)
-        && Vector3.GreaterThanOrEqualAll(outer.Max, inner.Max);
-
-    private static float MinComponent(Vector3 v) => MathF.Min(v.X, MathF.Min(v.Y, v.Z));
 
     private Convex ToLocal(in Convex shape, Vector3 origin)
     {
@@ -236,7 +215,7 @@ internal sealed class SimulatedBody
         (_pose, _centerOfMass, _needsShapes) = (Pose, whole?.Center ?? Vector3.Zero, false);
         _thickness = MathF.Min(size.X, MathF.Min(size.Y, size.Z));
         _reach = size.Length() / 2f;
-        (_blockers, _surveyed) = (0, null);
+        _blockers = 0;
         foreach (var solid in _solids)
             _blockers |= LayerMatrix.BlockedBy(solid.Role.Layer);
         _rigid.Position = _pose.Position + _pose.Rotation * _centerOfMass;

@@ -133,17 +133,12 @@ public abstract partial class Shaving : Component, ICollectible, IShaving
         Object.Layer = Layers.Ghost;
     }
 
-    protected override void OnEnable()
-    {
-        BusSystem.Prestige.LevelUp += OnPrestige;
-        BusSystem.Analytics.onDiskCompleted += OnDiskCompleted;
-    }
+    protected override void OnEnable() => ShavingsOut.Add(this);
 
     protected override void OnDisable()
     {
         _delayer.Disposable = null;
-        BusSystem.Prestige.LevelUp -= OnPrestige;
-        BusSystem.Analytics.onDiskCompleted -= OnDiskCompleted;
+        ShavingsOut.Remove(this);
     }
 
     private void Freeze()
@@ -226,11 +221,11 @@ public abstract partial class Shaving : Component, ICollectible, IShaving
         SetActive(false);
     }
 
-    private void OnPrestige()
+    internal void OnPrestige()
     {
         if (FeatureService.Instance.IsFeatureActive<PrestigeSystem>(out var prestige) && prestige.v2)
             GoBackToPool();
     }
 
-    private void OnDiskCompleted(int disk) => OnCollect(showParticles: true);
+    internal void OnDiskCompleted() => OnCollect(showParticles: true);
 }

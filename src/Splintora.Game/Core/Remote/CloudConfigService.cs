@@ -69,7 +69,7 @@ public sealed class CloudConfigService : Singleton<CloudConfigService>
         if (fetched is not null)
         {
             _config = fetched;
-            var members = fetched.Keys.Select(key => $"{Json.Write(key)}:{fetched.GetString(key)}");
+            var members = fetched.Entries.Select(entry => $"{Json.Write(entry.Key)}:{entry.Value}");
             Log.Info($"Cloud configuration: {{{string.Join(',', members)}}}");
         }
         OnRemoteConfigLoaded?.Invoke();

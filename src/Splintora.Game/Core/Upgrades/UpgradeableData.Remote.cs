@@ -37,6 +37,11 @@ public partial class UpgradeableData
     {
         if (remote._priceDatas?.Exists(rule => rule is null) is true)
             throw new JsonException("A price rule is null.");
+        if (
+            IsSet(remote.MinValue) && remote.MinValue < LeastValue
+            || IsSet(remote.MaxValue) && remote.MaxValue < LeastValue
+        )
+            throw new JsonException($"{Name} cannot be less than {LeastValue}.");
 
         Take(remote.MaxLevel, ref MaxLevel);
         Take(remote.ExpAmountOnLevelUp, ref ExpAmountOnLevelUp);
@@ -58,9 +63,12 @@ public partial class UpgradeableData
     private static void Take<T>(T remote, ref T own)
         where T : INumber<T>
     {
-        if (remote != T.Zero && remote != -T.One)
+        if (IsSet(remote))
             own = remote;
     }
+
+    private static bool IsSet<T>(T remote)
+        where T : INumber<T> => remote != T.Zero && remote != -T.One;
 
     private sealed record RemoteRecord(
         int MaxLevel,

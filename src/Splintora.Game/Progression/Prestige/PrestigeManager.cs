@@ -24,7 +24,7 @@ public sealed partial class PrestigeManager : MonoSingleton<PrestigeManager>
 
     public int CurrentPrestigeLevel
     {
-        get => Prefs.GetInt(UpgradeableData.PrestigeLevelKey);
+        get => UpgradeableData.PrestigeLevel;
         set => Prefs.SetInt(UpgradeableData.PrestigeLevelKey, value);
     }
 

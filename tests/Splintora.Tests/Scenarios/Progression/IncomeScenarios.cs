@@ -22,6 +22,20 @@ public sealed class IncomeScenarios
     }
 
     [Fact]
+    public void Absences_that_are_not_claimed_are_shown_at_most_when_together_they_reach_the_most()
+    {
+        using var game = TestGame.Start(Saves.AfterTutorial);
+        var panel = game.Find<PassiveIncomeEarningsPanel>();
+        var half = panel._settings.MaxSeconds / 2f + 60f;
+
+        panel.Initialize(100, half);
+        Assert.DoesNotContain("(max)", panel._offlineTimeText.Text);
+        panel.Initialize(100, half);
+
+        Assert.EndsWith(" (max)", panel._offlineTimeText.Text);
+    }
+
+    [Fact]
     public void Nothing_is_paid_before_the_pad_is_bought()
     {
         using var game = TestGame.Start(Saves.AfterTutorial);
@@ -47,6 +61,17 @@ public sealed class IncomeScenarios
 
         Assert.Equal(2f * 3f * PerHour, game.Cash, tolerance: 4f);
         Assert.False(Earnings.Object.IsActive);
+    }
+
+    [Fact]
+    public void A_crash_after_play_pays_for_the_time_away_and_not_for_the_time_played()
+    {
+        using var game = TestGame.Start(WithPiggyBank);
+        game.Restart(after: TimeSpan.FromHours(1)).Run(0.5f).Click("Claim").Run(1f);
+
+        game.Run((float)TimeSpan.FromMinutes(20).TotalSeconds).Crash(after: TimeSpan.FromHours(2)).Run(0.5f);
+
+        Assert.Equal(2f * PerHour, Earnings.Amount, tolerance: PerHour / 60f);
     }
 
     [Fact]

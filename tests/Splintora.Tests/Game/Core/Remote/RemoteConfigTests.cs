@@ -81,6 +81,25 @@ public sealed class RemoteConfigTests
     }
 
     [Fact]
+    public void An_export_copied_whole_into_the_configuration_is_read_and_a_file_that_nothing_reads_is_logged()
+    {
+        using var folder = new TemporaryFolder();
+        var exports = ConfigExport.Run(folder.Path);
+        foreach (var file in Directory.GetFiles(exports, "*", SearchOption.AllDirectories))
+        {
+            var text = File.ReadAllText(file).Replace("\"MaxLevel\": 10,", "\"MaxLevel\": 12,");
+            folder.Write(Path.Combine("config", Path.GetRelativePath(exports, file)), text);
+        }
+        folder.Write("config/typo_settings.json", "{}");
+
+        using var game = TestGame.StartIn(folder.Path);
+
+        Assert.Equal(12, game.Find<UpgradeableData>(PlayerTuning.Capacity.Id).MaxLevel);
+        Assert.True(game.Logged.Has(LogLevel.Warning, "typo_settings.json is read by nothing"));
+        Assert.False(game.Logged.Has(LogLevel.Warning, "upgrades.txt is read by nothing"));
+    }
+
+    [Fact]
     public void Every_number_edited_in_an_exported_document_reaches_the_game()
     {
         using var game = TestGame.Start();
