@@ -1,10 +1,12 @@
 namespace Splintora.Engine.Storage;
 
 /// <summary>Writes changes to the save file on another thread, one snapshot at a time, and retries failures.</summary>
-internal sealed class Autosave(SaveFile file, Func<SaveData> takeSnapshot)
+/// <param name="takeSnapshot">Fills the snapshot, which is reused, since a save is written twice a second.</param>
+internal sealed class Autosave(SaveFile file, Action<SaveData> takeSnapshot)
 {
     private const double SecondsBetweenWrites = 0.5;
 
+    private readonly SaveData _snapshot = new();
     private Task? _write;
     private bool _isChanged;
     private bool _isFailing;
@@ -52,9 +54,10 @@ internal sealed class Autosave(SaveFile file, Func<SaveData> takeSnapshot)
 
     private void BeginWrite()
     {
-        var snapshot = takeSnapshot();
+        // Only one write is under way at a time, so the last one has let go of the snapshot.
+        takeSnapshot(_snapshot);
         _isChanged = false;
         _nextWriteAt = Time.Real + SecondsBetweenWrites;
-        _write = Task.Run(() => file.Write(snapshot));
+        _write = Task.Run(() => file.Write(_snapshot));
     }
 }

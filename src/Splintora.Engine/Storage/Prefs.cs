@@ -45,7 +45,7 @@ public static class Prefs
     {
         var state = Current.Value;
         (state.Data, var condition) = file.Load();
-        state.Autosave = new Autosave(file, Snapshot);
+        state.Autosave = new Autosave(file, snapshot => Data.CopyInto(snapshot));
         if (condition != SaveCondition.Sound)
             state.Autosave.MarkChanged();
         return condition;
