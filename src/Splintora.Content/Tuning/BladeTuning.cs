@@ -112,8 +112,12 @@ internal static class BladeTuning
     public static Upgrade Precision(BladeRow blade) =>
         Stat(blade, "Precision", Icons.Precision, 0.7f * blade.Power, 2.5f, "Shavings grow longer");
 
+    /// <summary>A document may not leave a blade without a single use.</summary>
     public static Upgrade Durability(BladeRow blade) =>
-        Stat(blade, "Durability", Icons.Durability, 8f * blade.Toughness, 4.125f, "Blades last longer");
+        Stat(blade, "Durability", Icons.Durability, 8f * blade.Toughness, 4.125f, "Blades last longer") with
+        {
+            Least = 1f,
+        };
 
     private static Upgrade Stat(
         BladeRow blade,

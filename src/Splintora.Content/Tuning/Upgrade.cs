@@ -28,6 +28,9 @@ internal sealed record Upgrade(
     public string Suffix { get; init; } = "";
     public Curve Curve { get; init; } = Curve.Linear;
 
+    /// <summary>The least value that a remote document may give it.</summary>
+    public float Least { get; init; } = float.MinValue;
+
     /// <summary>Experience for each level bought.</summary>
     public int Xp { get; init; } = LevelTuning.XpPerUpgrade;
 
@@ -66,6 +69,7 @@ internal sealed record Upgrade(
             MaxLevel = Levels,
             MinValue = From,
             MaxValue = To,
+            LeastValue = Least,
             ValueCurve = Curve,
             ValuePrefix = Prefix,
             ValueSuffix = Suffix,

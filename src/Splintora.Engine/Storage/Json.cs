@@ -44,6 +44,28 @@ public static class Json
     public static void Overwrite(object target, string text) =>
         JsonOverwrite.Apply(target, Read<JsonElement>(text));
 
+    /// <summary>
+    /// As <see cref="Overwrite(object, string)"/>, but only for the members that a record of type
+    /// <paramref name="shape"/> would have: the text's other members are left out.
+    /// </summary>
+    public static void Overwrite(object target, string text, Type shape) =>
+        JsonOverwrite.Apply(target, Read<JsonElement>(text), NamesOf(shape));
+
+    /// <summary>A copy of <paramref name="current"/> with the members that the text names set, as in <see cref="Overwrite(object, string)"/>.</summary>
+    public static T Overwritten<T>(T current, string text)
+        where T : notnull => (T)JsonOverwrite.Copy(current, Read<JsonElement>(text));
+
+    /// <summary>A record of type <typeparamref name="T"/> filled from the members of the same names in <paramref name="source"/>.</summary>
+    public static T Project<T>(object source)
+        where T : notnull =>
+        Read<T>(Write(source)) ?? throw new JsonException($"No {typeof(T).Name} in {source}.");
+
+    private static HashSet<string> NamesOf(Type shape) =>
+        Reading
+            .GetTypeInfo(shape)
+            .Properties.Select(member => member.Name)
+            .ToHashSet(StringComparer.OrdinalIgnoreCase);
+
     private static JsonSerializerOptions CreateOptions(bool enumNames, bool indented)
     {
         var options = new JsonSerializerOptions

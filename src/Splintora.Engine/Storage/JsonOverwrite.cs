@@ -8,7 +8,8 @@ namespace Splintora.Engine.Storage;
 /// <summary>Lays a document over an object. Records and lists are rebuilt on the side, so a failure changes nothing.</summary>
 internal static class JsonOverwrite
 {
-    public static void Apply(object target, JsonElement document)
+    /// <param name="only">The names of the members that the document may set; null for all.</param>
+    public static void Apply(object target, JsonElement document, IReadOnlySet<string>? only = null)
     {
         if (document.ValueKind != JsonValueKind.Object)
             throw new JsonException(
@@ -20,11 +21,17 @@ internal static class JsonOverwrite
             from named in document.EnumerateObject()
             from member in members
             where member.Set is not null && member.Name.Equals(named.Name, StringComparison.OrdinalIgnoreCase)
+            where only?.Contains(member.Name) ?? true
             select (member, value: Merge(member.PropertyType, member.Get?.Invoke(target), named.Value))
         ).ToList();
+        changes.ForEach(change => BoundedAttribute.Check(change.member.AttributeProvider, change.value));
         foreach (var (member, value) in changes)
             member.Set!(target, value);
     }
+
+    /// <summary>A copy of a record with what the document names set in it.</summary>
+    public static object Copy(object current, JsonElement document) =>
+        Merge(current.GetType(), current, document) ?? current;
 
     private static object? Merge(Type type, object? current, JsonElement value)
     {
@@ -50,6 +57,8 @@ internal static class JsonOverwrite
     {
         foreach (var (index, value) in values.EnumerateArray().Index())
         {
+            if (value.ValueKind == JsonValueKind.Null && !itemType.IsValueType)
+                throw new JsonException($"A list of {itemType.Name} cannot hold null.");
             items[index] = Merge(itemType, index < current?.Count ? current[index] : null, value)
                 ?? throw new JsonException($"A list of {itemType.Name} cannot hold null.");
         }

@@ -23,6 +23,23 @@ internal static class JsonShape
             .ToList();
         shape.Properties.Clear();
         kept.ForEach(shape.Properties.Add);
+        kept.ForEach(Bound);
+    }
+
+    private static void Bound(JsonPropertyInfo property)
+    {
+        if (
+            property.Set is not { } set
+            || property.AttributeProvider?.IsDefined(typeof(BoundedAttribute), true) != true
+        )
+            return;
+
+        var member = property.AttributeProvider;
+        property.Set = (target, value) =>
+        {
+            BoundedAttribute.Check(member, value);
+            set(target, value);
+        };
     }
 
     // Names match in any case, so a property that only exposes an authored field would collide with it.

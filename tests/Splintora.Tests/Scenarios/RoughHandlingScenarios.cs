@@ -14,6 +14,19 @@ public sealed class RoughHandlingScenarios
     public void Random_play_breaks_nothing(int seed) => Monkey.Play(seed, minutes: 2);
 
     [Theory]
+    [InlineData(8675309)]
+    [InlineData(31337)]
+    [InlineData(1)]
+    public void Random_play_finds_the_way_back_to_walking_from_a_card_that_ignores_escape(int seed)
+    {
+        using var game = TestGame.Start(Saves.AfterTutorial.WithPads("PassiveIncome"));
+        game.Restart(after: TimeSpan.FromHours(3)).Run(0.5f);
+        Assert.True(game.Shows("Welcome Back"));
+
+        Monkey.CheckFreedom(game, seed);
+    }
+
+    [Theory]
     [InlineData("")]
     [InlineData("""{"version":1,"ints":{"Cash":12""")]
     [InlineData("""{"version":1,"ints":{"Cash":"plenty"},"floats":[],"strings":{}}""")]
@@ -91,6 +104,35 @@ public sealed class RoughHandlingScenarios
         Assert.NotEqual(energy, mangled);
         Assert.False(game.Run(3f).Find<EnergyPanel>().HasEnergy());
         AssertPlayable(game.Escape());
+    }
+
+    [Theory]
+    [InlineData("main_disk_layers", """{"Disk_0_0": {"Damage": 2, "StartSize": 2147483647}}""")]
+    [InlineData("main_disk_layers", """{"Disk_0_0": {"MinShrinkValue": -1}}""")]
+    [InlineData("sphere_node_settings", """{"Copper Burl": {"StartSize": 2147483647}}""")]
+    [InlineData(
+        "main_disk_layers",
+        """{"Disk_0_0": {"GoldRewards": [{"RewardThreshold": 0.9, "RewardAmount": -2066, "RewardID": 1}]}}"""
+    )]
+    [InlineData("passive_income_settings", """{"PassiveIncomeSettings": {"MaxHours": -8}}""")]
+    [InlineData("shop_scale_settings", """{"StoreCashScale": {"BaseValue": -1}}""")]
+    [InlineData("upgrades", """{"BladeChiselDurability": {"MinValue": 0.5, "MaxValue": 0.5}}""")]
+    public void A_document_number_that_would_trap_the_player_or_sink_a_balance_is_refused(
+        string key,
+        string text
+    )
+    {
+        string Tuning() =>
+            Json.Write(RemoteConfigManager.Instance.Documents.Single(d => d.Key.Name == key).Export());
+        string before;
+        using (TestGame.Start(Saves.AfterTutorial))
+            before = Tuning();
+
+        using var game = TestGame.Start(Saves.AfterTutorial.WithConfig(key, text));
+
+        game.ExpectError(RemoteConfigManager.Instance.Documents.Single(d => d.Key.Name == key).Key.Failure);
+        Assert.Equal(before, Tuning());
+        AssertPlayable(game);
     }
 
     [Theory]

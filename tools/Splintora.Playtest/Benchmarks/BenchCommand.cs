@@ -24,6 +24,12 @@ internal sealed class BenchCommand : Command
             Description =
                 "Play the whole game of this seed alone, and print its figures for the run that started it.",
         };
+        var memoryHours = new Option<float>("--memory-hours")
+        {
+            Description =
+                "How many hours of play the window's memory is watched for, driven as fast as it goes.",
+            DefaultValueFactory = _ => 1f,
+        };
         var program = new Option<FileInfo>("--program")
         {
             Description =
@@ -33,6 +39,7 @@ internal sealed class BenchCommand : Command
         Add(minutes);
         Add(seed);
         Add(window);
+        Add(memoryHours);
         Add(program);
         SetAction(given =>
             Run(
@@ -40,17 +47,25 @@ internal sealed class BenchCommand : Command
                 given.GetValue(window),
                 given.GetValue(minutes),
                 given.GetValue(seed),
+                given.GetValue(memoryHours),
                 given.GetValue(program)
             )
         );
     }
 
-    private static int Run(string? only, bool inWindow, int minutes, int? seed, FileInfo? program)
+    private static int Run(
+        string? only,
+        bool inWindow,
+        int minutes,
+        int? seed,
+        float memoryHours,
+        FileInfo? program
+    )
     {
         var report = new BenchReport();
         var whole = new GameBenchmark(report, minutes, seed);
         var frames = new FrameBenchmarks(report);
-        var windows = new WindowBenchmarks(report);
+        var windows = new WindowBenchmarks(report, memoryHours);
         List<Action> all = inWindow
             ? [new LaunchBenchmark(report, program).Launch, windows.Memory, windows.Rates, windows.Minimised]
             : [frames.Start, frames.Busy, frames.Steady, frames.Shavings, frames.Views, whole.Game];

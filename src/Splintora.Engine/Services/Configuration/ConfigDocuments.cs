@@ -8,11 +8,28 @@ public sealed class ConfigDocuments : IRemoteConfig
     // Exports are text files, and may be dropped in as they are.
     private static readonly string[] FilePatterns = ["*.txt", "*.json"];
 
+    /// <summary>The largest document that the game ships is some tens of kilobytes.</summary>
+    private const long MostBytes = 8 << 20;
+
     private readonly Dictionary<string, string> _texts = [];
+    private readonly Dictionary<string, string> _files = [];
+    private readonly HashSet<string> _asked = [];
 
     public IEnumerable<string> Keys => _texts.Keys;
 
-    public string GetString(string key, string fallback = "") => _texts.GetValueOrDefault(key, fallback);
+    public IEnumerable<KeyValuePair<string, string>> Entries => _texts;
+
+    /// <summary>The file that each key read from a folder came from.</summary>
+    public IReadOnlyDictionary<string, string> Files => _files;
+
+    /// <summary>Every key that has been asked for, whether it had a value or not.</summary>
+    public IReadOnlyCollection<string> Asked => _asked;
+
+    public string GetString(string key, string fallback = "")
+    {
+        _asked.Add(key);
+        return _texts.GetValueOrDefault(key, fallback);
+    }
 
     public ConfigDocuments With(string key, string text)
     {
@@ -27,16 +44,26 @@ public sealed class ConfigDocuments : IRemoteConfig
         return this;
     }
 
-    /// <summary>Adds each JSON file of a folder under its name. The folder is listed, so no key ever forms a path.</summary>
+    /// <summary>
+    /// Adds each JSON file of a folder and of its sub-folders, as an export lays them out, under its name. The folder
+    /// is listed, so no key ever forms a path.
+    /// </summary>
     public ConfigDocuments WithFolder(string path)
     {
         foreach (var pattern in Directory.Exists(path) ? FilePatterns : [])
-            Guard(() => Array.ForEach(Directory.GetFiles(path, pattern), AddFile));
+            Guard(() =>
+                Array.ForEach(Directory.GetFiles(path, pattern, SearchOption.AllDirectories), AddFile)
+            );
         return this;
     }
 
     private void AddFile(string file) =>
-        Guard(() => With(Path.GetFileNameWithoutExtension(file), File.ReadAllText(file)));
+        Guard(() =>
+        {
+            var key = Path.GetFileNameWithoutExtension(file);
+            With(key, BoundedFile.ReadText(file, MostBytes));
+            _files[key] = file;
+        });
 
     private static void Guard(Action read)
     {
@@ -44,7 +71,7 @@ public sealed class ConfigDocuments : IRemoteConfig
         {
             read();
         }
-        catch (Exception exception) when (FileErrors.Covers(exception))
+        catch (Exception exception) when (exception is FileTooLargeException || FileErrors.Covers(exception))
         {
             Log.Error($"The configuration could not be read: {exception.Message}");
         }

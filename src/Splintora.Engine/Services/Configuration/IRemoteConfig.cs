@@ -10,6 +10,10 @@ public interface IRemoteConfig
 
     string GetString(string key, string fallback = "");
 
+    /// <summary>Every key with its value, for the log; unlike <see cref="GetString"/>, this reads no setting for use.</summary>
+    IEnumerable<KeyValuePair<string, string>> Entries =>
+        Keys.Select(key => KeyValuePair.Create(key, GetString(key)));
+
     int GetInt(string key, int fallback) => Get(key, fallback);
 
     float GetFloat(string key, float fallback) =>

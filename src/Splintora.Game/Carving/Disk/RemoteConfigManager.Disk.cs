@@ -5,17 +5,14 @@ public sealed partial class RemoteConfigManager
 {
     private RemoteDocument[] DiskDocuments =>
         [
-            RemoteKeys.MainDiskLayers.ForRecords(
+            RemoteKeys.MainDiskLayers.ForMembers<CarveNode, CarveNode.RemoteData>(
                 Scene.FindAll<CarveNodeBase>().SelectMany(disk => disk.Levels).SelectMany(nodes => nodes),
                 node => KeyOf(node, node.Object.InParents<CarveNodeBase>()!),
-                node => node.GetRemoteData(),
-                (node, data) => node.InitializeFromJson(data)
+                node => node.FollowRemoteTuning()
             ),
-            RemoteKeys.DiskShavings.ForRecords(
+            RemoteKeys.DiskShavings.ForMembers<CarvedElement, Shaving.RemoteData>(
                 Scene.FindAllLoaded<CarvedElement>(),
-                shaving => shaving.Name,
-                shaving => shaving.GetRemoteData(),
-                (shaving, data) => shaving.InitializeFromJson(data)
+                shaving => shaving.Name
             ),
         ];
 

@@ -1,3 +1,5 @@
+using System.Text.Json.Serialization;
+
 namespace Splintora.Carving;
 
 // The ways in which a shaving is turned into money.
@@ -11,10 +13,10 @@ public abstract partial class Shaving
     [Authored]
     internal int _maxParticleCount = 20;
 
-    [Authored]
+    [Authored, JsonPropertyName("ShredderFuelConsumeAmount")]
     internal float _shredderFuelConsumeAmount = 1f;
 
-    [Authored]
+    [Authored, JsonPropertyName("ShavingResistanceWeight")]
     internal float _shavingResistanceWeight = 1f;
 
     public bool IsCollected { get; private set; }

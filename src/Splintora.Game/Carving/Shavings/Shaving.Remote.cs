@@ -1,6 +1,6 @@
 namespace Splintora.Carving;
 
-// The shaving's remote tuning.
+// The shaving's remote tuning: an entry overwrites the shaving's own members of the same names.
 public abstract partial class Shaving
 {
     public sealed record RemoteData(
@@ -10,10 +10,4 @@ public abstract partial class Shaving
         float ShredderFuelConsumeAmount,
         float ShavingResistanceWeight
     );
-
-    public RemoteData GetRemoteData() =>
-        new(_currencyType, _maxCurrency, _yOffset, _shredderFuelConsumeAmount, _shavingResistanceWeight);
-
-    public void InitializeFromJson(RemoteData data) =>
-        (_currencyType, _maxCurrency, _yOffset, _shredderFuelConsumeAmount, _shavingResistanceWeight) = data;
 }

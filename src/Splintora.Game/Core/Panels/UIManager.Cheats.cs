@@ -20,7 +20,7 @@ public sealed partial class UIManager : IPointerHandler
 
     public UIPanel? CheatService => _cheatService;
 
-    private static bool AreCheatsEnabled => Platform.RemoteConfig.GetBool("cheats_enabled", false);
+    private static bool AreCheatsEnabled => Platform.RemoteConfig.GetBool(RemoteScalars.CheatsEnabled, false);
 
     public void OnPointerClick()
     {

@@ -1,9 +1,12 @@
+using System.Text.Json;
+
 namespace Splintora.Core;
 
 /// <summary>Signs in and fetches the cloud configuration while the game loads, then answers reads of it.</summary>
 public sealed class CloudConfigService : Singleton<CloudConfigService>
 {
     private const string EnvironmentName = "production";
+    private const string FailurePrefix = "Failed to deserialize data for ";
 
     private IRemoteConfig _config = new ConfigDocuments();
 
@@ -17,10 +20,21 @@ public sealed class CloudConfigService : Singleton<CloudConfigService>
         where T : RemoteObject =>
         remoteConfig.UseLocal ? remoteConfig : GetConfig(remoteConfig.RemoteKey, remoteConfig);
 
-    public T GetConfig<T>(string keyword, T defaultValue) =>
-        _config.GetString(keyword) is { Length: > 0 } text
-            ? Json.Read<T>(text) ?? defaultValue
-            : defaultValue;
+    /// <summary>The record under <paramref name="keyword"/>; an unreadable one is logged, like any document, and not used.</summary>
+    public T GetConfig<T>(string keyword, T defaultValue)
+    {
+        if (_config.GetString(keyword) is not { Length: > 0 } text)
+            return defaultValue;
+        try
+        {
+            return Json.Read<T>(text) ?? defaultValue;
+        }
+        catch (JsonException exception)
+        {
+            Log.Error($"{FailurePrefix}{keyword}: {exception.Message}");
+            return defaultValue;
+        }
+    }
 
     public bool GetConfig(string keyword, bool defaultValue, bool useLocal) =>
         useLocal ? defaultValue : _config.GetBool(keyword, defaultValue);
@@ -55,7 +69,7 @@ public sealed class CloudConfigService : Singleton<CloudConfigService>
         if (fetched is not null)
         {
             _config = fetched;
-            var members = fetched.Keys.Select(key => $"{Json.Write(key)}:{fetched.GetString(key)}");
+            var members = fetched.Entries.Select(entry => $"{Json.Write(entry.Key)}:{entry.Value}");
             Log.Info($"Cloud configuration: {{{string.Join(',', members)}}}");
         }
         OnRemoteConfigLoaded?.Invoke();

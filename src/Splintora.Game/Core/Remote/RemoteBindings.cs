@@ -16,7 +16,10 @@ public static class RemoteBindings
         public RemoteDocument ForAssets(IEnumerable<DataAsset> assets) =>
             key.ForEntries(assets, asset => asset.Name, Json.Overwrite, asset => asset);
 
-        /// <summary>Each entry is read as a record and handed to the targets of its name.</summary>
+        /// <summary>
+        /// Each entry is laid over the record that the target of its name has, and the result handed back to it, so
+        /// that an entry changes only what it names.
+        /// </summary>
         public RemoteDocument ForRecords<T, TRecord>(
             IEnumerable<T> targets,
             Func<T, string> nameOf,
@@ -24,7 +27,36 @@ public static class RemoteBindings
             Action<T, TRecord> apply
         )
             where TRecord : notnull =>
-            key.ForEntries(targets, nameOf, (t, json) => apply(t, Json.Read<TRecord>(json)!), t => export(t));
+            key.ForEntries(
+                targets,
+                nameOf,
+                (t, json) => apply(t, Json.Overwritten(export(t), json)),
+                t => export(t)
+            );
+
+        /// <summary>
+        /// Each entry overwrites the authored members of the target of its name, as a whole document overwrites an
+        /// asset, so that an entry changes only what it names. <typeparamref name="TRecord"/> is an entry's shape:
+        /// the members that a document may set and that the export writes.
+        /// </summary>
+        /// <param name="applied">Runs after an entry has been laid over its target.</param>
+        public RemoteDocument ForMembers<T, TRecord>(
+            IEnumerable<T> targets,
+            Func<T, string> nameOf,
+            Action<T>? applied = null
+        )
+            where T : notnull
+            where TRecord : notnull =>
+            key.ForEntries(
+                targets,
+                nameOf,
+                (t, json) =>
+                {
+                    Json.Overwrite(t, json, typeof(TRecord));
+                    applied?.Invoke(t);
+                },
+                t => Json.Project<TRecord>(t)
+            );
 
         /// <summary>Each entry is handed as text to the targets of its name. A bad entry spoils no other.</summary>
         public RemoteDocument ForEntries<T>(

@@ -37,6 +37,22 @@ public sealed partial class RemoteConfigManager : MonoSingleton<RemoteConfigMana
         LoadLayerCarveSettings();
     }
 
+    // By the first frame every document and feature has been asked for; single values may be read later.
+    protected override void OnStart()
+    {
+        if (Platform.RemoteConfig is not ConfigDocuments { Files: var files, Asked: var asked })
+            return;
+
+        var known = Documents
+            .Where(document => document.Apply is not null)
+            .Select(document => document.Key.Name)
+            .Concat(RemoteScalars.All)
+            .Concat(asked)
+            .ToHashSet();
+        foreach (var (key, file) in files.Where(file => !known.Contains(file.Key)))
+            Log.Warning($"{file} is read by nothing: the game has no setting called {key}.");
+    }
+
     private static void SaveJsonToFile(string json, RemoteKey key, string folder)
     {
         var path = Path.GetFullPath(Path.Combine(folder, key.ExportPath + ExportExtension));

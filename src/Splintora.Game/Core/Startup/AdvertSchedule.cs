@@ -17,10 +17,13 @@ public sealed class AdvertSchedule : Component
     private bool _isFirstInterstitial = true;
 
     private static bool IsPremium => Prefs.GetBool(PremiumKey);
-    private static int FirstRunDelay => Platform.RemoteConfig.GetInt("interstitial_first_timer", 1800);
-    private static int SecondRunDelay => Platform.RemoteConfig.GetInt("interstitial_second_timer", 1200);
-    private static int Interval => Platform.RemoteConfig.GetInt("interstitial_delay", 300);
-    private static int DelayAfterCarving => Platform.RemoteConfig.GetInt("interstitial_carve_delay", 5);
+    private static int FirstRunDelay =>
+        Platform.RemoteConfig.GetInt(RemoteScalars.InterstitialFirstTimer, 1800);
+    private static int SecondRunDelay =>
+        Platform.RemoteConfig.GetInt(RemoteScalars.InterstitialSecondTimer, 1200);
+    private static int Interval => Platform.RemoteConfig.GetInt(RemoteScalars.InterstitialDelay, 300);
+    private static int DelayAfterCarving =>
+        Platform.RemoteConfig.GetInt(RemoteScalars.InterstitialCarveDelay, 5);
 
     protected override void OnCreate()
     {

@@ -6,18 +6,42 @@ public partial class UpgradeableData
 {
     public virtual string ToJson() => Json.Write(this, indented: true);
 
-    /// <summary>Takes the tuning from a remote record, in which 0, -1 and an empty text mean "not set".</summary>
+    /// <summary>
+    /// Lays a remote record over the tuning. A member that it leaves out keeps its value, and 0, -1 and an empty
+    /// text mean "not set".
+    /// </summary>
     /// <exception cref="JsonException">The text is no such record; nothing has changed.</exception>
     public virtual void FromJson(string json)
     {
-        if (!string.IsNullOrEmpty(json) && Json.Read<RemoteRecord>(json) is { } remote)
-            CopyValuesFrom(remote);
+        if (!string.IsNullOrEmpty(json))
+            CopyValuesFrom(Json.Overwritten(OwnRecord(), json));
     }
+
+    private RemoteRecord OwnRecord() =>
+        new(
+            MaxLevel,
+            GiveXpOnLevelUp,
+            ExpAmountOnLevelUp,
+            _priceDatas,
+            MinValue,
+            MaxValue,
+            MinLevelRequirement,
+            MaxLevelRequirement,
+            BasePrestigeLevelRequirement,
+            PrestigeRequirementIncreaseInterval,
+            UpgradeName,
+            UpgradeDescription
+        );
 
     private void CopyValuesFrom(RemoteRecord remote)
     {
         if (remote._priceDatas?.Exists(rule => rule is null) is true)
             throw new JsonException("A price rule is null.");
+        if (
+            IsSet(remote.MinValue) && remote.MinValue < LeastValue
+            || IsSet(remote.MaxValue) && remote.MaxValue < LeastValue
+        )
+            throw new JsonException($"{Name} cannot be less than {LeastValue}.");
 
         Take(remote.MaxLevel, ref MaxLevel);
         Take(remote.ExpAmountOnLevelUp, ref ExpAmountOnLevelUp);
@@ -39,9 +63,12 @@ public partial class UpgradeableData
     private static void Take<T>(T remote, ref T own)
         where T : INumber<T>
     {
-        if (remote != T.Zero && remote != -T.One)
+        if (IsSet(remote))
             own = remote;
     }
+
+    private static bool IsSet<T>(T remote)
+        where T : INumber<T> => remote != T.Zero && remote != -T.One;
 
     private sealed record RemoteRecord(
         int MaxLevel,

@@ -29,6 +29,10 @@ public partial class UpgradeableData : DataAsset
     [Authored]
     internal float MaxValue;
 
+    /// <summary>The least value that a remote record may give it: a blade needs at least one use, say.</summary>
+    [Authored, JsonIgnore]
+    internal float LeastValue = float.MinValue;
+
     [Authored, JsonIgnore]
     internal Curve ValueCurve = Curve.Linear;
 
@@ -58,7 +62,7 @@ public partial class UpgradeableData : DataAsset
 
     public int CurrentLevel
     {
-        get => Prefs.GetInt(LevelKey);
+        get => Prefs.GetInt(LevelKey, min: 0, max: MaxLevel);
         protected internal set => Prefs.SetInt(LevelKey, value);
     }
 

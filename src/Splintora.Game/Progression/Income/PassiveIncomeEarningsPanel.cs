@@ -37,7 +37,7 @@ public sealed class PassiveIncomeEarningsPanel : UIPanel
         _amountText.Text = $"{Amount.ToCurrencyFormat()} <sprite index=0>";
         _offlineTimeText.Text =
             _seconds.ToTimeFormat() + (offlineSeconds >= _settings.MaxSeconds ? " (max)" : "");
-        Show();
+        CardQueue.Instance.Open(Object, Show);
     }
 
     public void OnClaimButtonClicked()

@@ -4,11 +4,11 @@ namespace Splintora.Progression;
 public sealed class PassiveIncomeSettings : DataAsset
 {
     /// <summary>No more than this is paid for.</summary>
-    [Authored]
+    [Authored, Bounded(0)]
     internal int MaxHours = 0;
 
     /// <summary>A shorter absence pays nothing.</summary>
-    [Authored]
+    [Authored, Bounded(0)]
     internal int MinTimeMinutes = 0;
 
     [Authored]

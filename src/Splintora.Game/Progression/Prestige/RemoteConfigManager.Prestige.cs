@@ -8,7 +8,7 @@ public sealed partial class RemoteConfigManager
     private RemoteDocument[] PrestigeDocuments =>
         [
             RemoteKeys.Prestige.ForWhole(
-                json => _prestigeSettings.LoadRemote(Json.Read<PrestigeSettings.RemoteData>(json)!),
+                json => _prestigeSettings.LoadRemote(Json.Overwritten(_prestigeSettings.Remote, json)),
                 () => _prestigeSettings.Remote
             ),
         ];

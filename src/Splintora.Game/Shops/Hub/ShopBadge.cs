@@ -9,7 +9,7 @@ internal sealed class ShopBadge : IDisposable
     private readonly SceneObject _badge;
     private readonly Func<Task<bool>> _hasSomethingToClaim;
     private readonly float _reappearTime = Platform.RemoteConfig.GetFloat(
-        "shop_badge_interval",
+        RemoteScalars.ShopBadgeInterval,
         DefaultQuietSeconds
     );
     private readonly SerialDisposable _quietTime = new();

@@ -21,8 +21,13 @@ public sealed partial class IAPStore
     /// <summary>The grant of what has been paid for and not yet claimed.</summary>
     private Action? _pendingClaim;
 
-    /// <param name="onCompleted">Told whether the product was granted.</param>
-    public void HandlePurchase(string id, CurrencyTypes currencyType, int amount, Action<bool> onCompleted)
+    public void HandlePurchase(
+        string id,
+        CurrencyTypes currencyType,
+        int amount,
+        Action<bool> onPaid,
+        Action onGranted
+    )
     {
         BusSystem.UI.CallSetActivePurchaseOverlay(false);
         OnClaimButtonClicked();
@@ -33,7 +38,7 @@ public sealed partial class IAPStore
         )
         {
             Log.Info($"Failed to purchase {id} because PaymentDeclined");
-            onCompleted(false);
+            onPaid(false);
             if (!isOpen)
                 BusSystem.Store.CallOpenInAppStore(StorePayoutType.Currency, nameof(CurrencyTypes.Gem));
             AsyncShowNotEnoughGems().Forget();
@@ -55,8 +60,9 @@ public sealed partial class IAPStore
         _pendingClaim = () =>
         {
             HandleRewards(product);
-            onCompleted(true);
+            onGranted();
         };
+        onPaid(true);
         if (isOpen)
             ShowConfirmation(product);
         else
@@ -97,7 +103,7 @@ public sealed partial class IAPStore
     private void ShowConfirmation(StoreCatalogItem product)
     {
         var tile = TileOf(product.id);
-        _confirmationImage.Sprite = tile?.Picture;
+        _confirmationImage.Sprite = tile?._picture;
         _confirmationText.Text = tile?.DescribePayouts() ?? product.defaultDescription.title;
         _confirmationPopUp.SetActive(true);
     }

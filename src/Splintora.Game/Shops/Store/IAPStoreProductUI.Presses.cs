@@ -44,16 +44,27 @@ public sealed partial class IAPStoreProductUI
         Refresh();
     }
 
-    // The day is that of the press, so that a grant at quitting need not wait for the clock.
+    // The day is that of the press, and it is used up by the payment: a crash before the claim grants the
+    // product at the next start, which must not give the player a second one that day.
     private void Request(CurrencyTypes currency, int price, DateTime pressedAt)
     {
         _isBusy = true;
-        OnPurchase?.Invoke(_productID, currency, price, isGranted =>
-        {
-            _isBusy = false;
-            if (isGranted && IsOnceDaily)
-                StoredDate.Write(NextAvailableKey, _nextAvailableTime = pressedAt.NextMidnight());
-            Refresh();
-        });
+        OnPurchase?.Invoke(
+            _productID,
+            currency,
+            price,
+            onPaid: isPaid =>
+            {
+                _isBusy = isPaid;
+                if (isPaid && IsOnceDaily)
+                    StoredDate.Write(NextAvailableKey, _nextAvailableTime = pressedAt.NextMidnight());
+                Refresh();
+            },
+            onGranted: () =>
+            {
+                _isBusy = false;
+                Refresh();
+            }
+        );
     }
 }

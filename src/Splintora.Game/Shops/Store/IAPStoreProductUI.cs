@@ -27,12 +27,14 @@ public sealed partial class IAPStoreProductUI : Component
     /// <summary>From a press until its outcome. Further presses are ignored meanwhile.</summary>
     private bool _isBusy;
 
-    /// <param name="onComplete">Told whether the product was granted.</param>
+    /// <param name="onPaid">Told whether the product was paid for; what is paid for is granted sooner or later.</param>
+    /// <param name="onGranted">Told when the product has been granted.</param>
     public delegate void PurchaseEvent(
         string id,
         CurrencyTypes currencyType,
         int price,
-        Action<bool> onComplete
+        Action<bool> onPaid,
+        Action onGranted
     );
 
     public event PurchaseEvent? OnPurchase;

@@ -8,17 +8,12 @@ public sealed partial class RemoteConfigManager
 
     private RemoteDocument[] SphereDocuments =>
         [
-            RemoteKeys.SphereShavings.ForRecords(
+            RemoteKeys.SphereShavings.ForMembers<SphereCarvedElement, Shaving.RemoteData>(
                 Scene.FindAllLoaded<SphereCarvedElement>(),
-                shaving => shaving.Name,
-                shaving => shaving.GetRemoteData(),
-                (shaving, data) => shaving.InitializeFromJson(data)
+                shaving => shaving.Name
             ),
-            RemoteKeys.Spheres.ForRecords(
-                NamedSpheres(),
-                sphere => sphere.SphereName,
-                sphere => sphere.GetRemoteData(),
-                (sphere, data) => sphere.InitializeFromJson(data)
+            RemoteKeys.Spheres.ForMembers<CarveSphere, CarveSphere.RemoteData>(NamedSpheres(), sphere =>
+                sphere.SphereName
             ),
             RemoteKeys.GearLock.ForAsset(_gearLockSettings),
         ];

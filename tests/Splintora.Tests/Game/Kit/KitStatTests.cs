@@ -35,4 +35,14 @@ public sealed class KitStatTests
 
         Assert.Equal([new(StatType.Health, 7f)], SceneContext.Current!.Resolve<IStatService>().BaseStats);
     }
+
+    [Fact]
+    public void Base_stats_that_are_not_json_are_reported_in_one_line_and_the_scene_keeps_its_own()
+    {
+        using var game = TestGame.Start(Saves.Fresh.WithConfig("base_stats", "not json"));
+
+        // Any other error, such as the exception itself, fails the test as the game closes.
+        game.ExpectError("Failed to deserialize data for base_stats: ");
+        Assert.Empty(SceneContext.Current!.Resolve<IStatService>().BaseStats);
+    }
 }

@@ -31,14 +31,18 @@ public sealed class PrestigeTests
     }
 
     [Fact]
-    public void A_remote_document_resets_the_members_that_it_leaves_out()
+    public void A_remote_document_changes_only_the_members_that_it_names()
     {
-        using var game = TestGame.Start(
-            Saves.Fresh.WithConfig("prestige_settings", """{"GemSkipCost": 80}""")
-        );
+        using var game = TestGame.Start(Saves.Fresh);
+        var before = game.Find<PrestigeSettings>(nameof(PrestigeSettings)).Remote;
+
+        game.SetConfig("prestige_settings", """{"RvSkipDuration": 60}""").Restart();
 
         Assert.Equal(
-            new PrestigeSettings.RemoteData { GemSkipCost = 80 },
+            before with
+            {
+                RvSkipDuration = 60,
+            },
             game.Find<PrestigeSettings>(nameof(PrestigeSettings)).Remote
         );
     }

@@ -34,6 +34,19 @@ public sealed class StoreScenarios
         Assert.Equal((80, promised), (game.Gems, game.Cash));
     }
 
+    [Theory]
+    [InlineData("Escape")]
+    [InlineData("Quit")]
+    [InlineData("Crash")]
+    public void A_daily_product_that_is_not_claimed_counts_against_that_day(string how)
+    {
+        using var game = TestGame.Start(Shopper.Save).OpenStore();
+
+        game.PressProduct("daily_gift").Leave(how).Restart(TimeSpan.FromMinutes(1)).OpenStore();
+
+        Assert.True(game.Shows("Daily Limit (1/1)"));
+    }
+
     [Fact]
     public void Too_little_money_gives_the_hint_and_uses_nothing_up()
     {

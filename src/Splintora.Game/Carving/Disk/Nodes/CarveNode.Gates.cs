@@ -1,3 +1,5 @@
+using System.Text.Json.Serialization;
+
 namespace Splintora.Carving;
 
 // What the player must have to carve the ring, and how prestige softens it.
@@ -7,10 +9,10 @@ public sealed partial class CarveNode
     private const float SecondTimeMultiplier = 2f;
 
     /// <summary>The level of the wood-resistance skill that it asks for.</summary>
-    [Authored]
+    [Authored, JsonPropertyName("PrestigeLevelRequirementToCarve")]
     internal int _prestigeLevelRequirementToCarve;
 
-    [Authored]
+    [Authored, JsonPropertyName("GearPowerRequirementToCarve")]
     internal int _gearPowerRequirementToCarve;
 
     [Authored]

@@ -1,9 +1,9 @@
 namespace Splintora.Carving;
 
-// The ring's remote tuning.
+// The ring's remote tuning. An entry of the document overwrites the ring's own members of the same names.
 public sealed partial class CarveNode
 {
-    /// <summary>A missing number reads as 0; a missing list leaves the node's own.</summary>
+    /// <summary>What an entry may set. A member that the entry leaves out keeps the ring's own value.</summary>
     public sealed class RemoteData
     {
         public float Damage;
@@ -24,45 +24,10 @@ public sealed partial class CarveNode
         public List<RewardType>? PartsRewards;
     }
 
-    public RemoteData GetRemoteData() =>
-        new()
-        {
-            Damage = _damage,
-            ShrinkResistance = _shrinkResistance,
-            PrecisionDebuff = _precisionDebuff,
-            SharpnessDebuff = _sharpnessDebuff,
-            StartSize = _startSize,
-            MinShrinkValue = _minShrinkValue,
-            BaseShrinkSpeed = _baseShrinkSpeed,
-            PrestigeLevelRequirementToCarve = _prestigeLevelRequirementToCarve,
-            GearPowerRequirementToCarve = _gearPowerRequirementToCarve,
-            DurabilityHitMultiplier = _durabilityHitMultiplier,
-            ShredderIncome = _shredderIncome,
-            XpRewards = XpRewards,
-            GoldRewards = GoldRewards,
-            KeyRewards = KeyRewards,
-            UnlockRewards = UnlockRewards,
-            PartsRewards = PartsRewards,
-        };
-
-    public void InitializeFromJson(RemoteData data)
+    /// <summary>Follows the new numbers: the cheat's speed comes back to them, and each key reward keeps its cash.</summary>
+    public void FollowRemoteTuning()
     {
-        _damage = data.Damage;
-        _shrinkResistance = data.ShrinkResistance;
-        _precisionDebuff = data.PrecisionDebuff;
-        _sharpnessDebuff = data.SharpnessDebuff;
-        _startSize = data.StartSize;
-        _minShrinkValue = data.MinShrinkValue;
-        _baseShrinkSpeed = _recordedBaseSpeedForCheat = data.BaseShrinkSpeed;
-        _prestigeLevelRequirementToCarve = data.PrestigeLevelRequirementToCarve;
-        _gearPowerRequirementToCarve = data.GearPowerRequirementToCarve;
-        _durabilityHitMultiplier = data.DurabilityHitMultiplier;
-        _shredderIncome = data.ShredderIncome;
-        XpRewards = [.. data.XpRewards ?? XpRewards];
-        GoldRewards = [.. data.GoldRewards ?? GoldRewards];
-        KeyRewards = [.. data.KeyRewards ?? KeyRewards];
-        UnlockRewards = [.. data.UnlockRewards ?? UnlockRewards];
-        PartsRewards = [.. data.PartsRewards ?? PartsRewards];
+        _recordedBaseSpeedForCheat = _baseShrinkSpeed;
         KeyRewardCash = [.. KeyRewards.Select((_, i) => KeyRewardCash.ElementAtOrDefault(i))];
     }
 }

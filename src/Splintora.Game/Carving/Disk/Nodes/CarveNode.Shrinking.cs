@@ -31,8 +31,9 @@ public sealed partial class CarveNode
             CalculateShrinkSpeed();
     }
 
+    /// <summary>Each carver that starts asks the gates again: one that finds the ring gated stops it for all.</summary>
     public void StartShrink() =>
-        _isShrinking |= !IsDepleted && IsPrestigeUpgradeRequirementMet && !IsLockedByGear;
+        _isShrinking = !IsDepleted && IsPrestigeUpgradeRequirementMet && !IsLockedByGear;
 
     public void StopShrink()
     {

@@ -1,3 +1,5 @@
+using System.Text.Json.Serialization;
+
 namespace Splintora.Carving;
 
 /// <summary>One ring of the disk. It waits at full size, is open to carvers while it is the outermost, and hides once carved.</summary>
@@ -6,27 +8,31 @@ public sealed partial class CarveNode : Component, ICarvable
     private const float FullSizeTolerance = 0.1f;
     private const int WoodsPerLevel = 5;
 
+    // A document may size a ring within these, so that no ring swallows the island or vanishes.
+    private const float MinSize = 0.05f;
+    private const float MaxSize = 10f;
+
     /// <summary>Blade wear per second of carving.</summary>
-    [Authored]
+    [Authored, JsonPropertyName("Damage"), Bounded(0)]
     internal float _damage;
 
     /// <summary>How readily it yields: more is softer.</summary>
-    [Authored]
+    [Authored, JsonPropertyName("ShrinkResistance")]
     internal float _shrinkResistance;
 
-    [Authored]
+    [Authored, JsonPropertyName("PrecisionDebuff")]
     internal float _precisionDebuff;
 
-    [Authored]
+    [Authored, JsonPropertyName("SharpnessDebuff")]
     internal float _sharpnessDebuff;
 
-    [Authored]
+    [Authored, JsonPropertyName("StartSize"), Bounded(MinSize, MaxSize)]
     internal float _startSize = 1f;
 
-    [Authored]
+    [Authored, JsonPropertyName("MinShrinkValue"), Bounded(MinSize, MaxSize)]
     internal float _minShrinkValue = 1f;
 
-    [Authored]
+    [Authored, JsonPropertyName("BaseShrinkSpeed"), Bounded(0)]
     internal float _baseShrinkSpeed = 0.1f;
 
     [Authored]
@@ -38,11 +44,11 @@ public sealed partial class CarveNode : Component, ICarvable
     [Authored]
     internal float _scaleUpDuration = 0.5f;
 
-    [Authored]
+    [Authored, JsonPropertyName("ShredderIncome"), Bounded(0)]
     internal float _shredderIncome = 1f;
 
     /// <summary>Multiplies the wear of a player whose gear power falls short.</summary>
-    [Authored]
+    [Authored, JsonPropertyName("DurabilityHitMultiplier")]
     internal float _durabilityHitMultiplier = 3f;
 
     /// <summary>The band of bare wood that shows through the bark once the ring has been bitten.</summary>

@@ -12,6 +12,7 @@ public class RewardType
     public float RewardThreshold;
 
     /// <summary>For an unlock, the index of the rewards shop's entry.</summary>
+    [Bounded(0)]
     public int RewardAmount;
 
     /// <summary>Names the stored flag, so it is unique across the disk and the spheres.</summary>
@@ -23,6 +24,8 @@ public class RewardType
 
     private string Key => _key is ({ } text, var id) && id == RewardID ? text : MakeKey();
 
+    // A cache of the stored flag's name, never part of a document.
+    [JsonIgnore]
     private (string? Text, int Id) _key;
 
     public bool IsReached() => Prefs.GetBool(Key);

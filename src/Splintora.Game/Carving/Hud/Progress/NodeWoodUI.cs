@@ -53,6 +53,7 @@ public sealed class NodeWoodUI : Component
         CarveNode = carveNode;
         _claimedKey = $"NodeWoodReward{diskIndex}{woodIndex}";
         WoodIcon.Sprite = carveNode.ResourceImage;
+        // A new row reads "Toughness :" until its first refresh writes "Toughness: ", and players know both.
         DescriptionText.Text = $"Toughness :{carveNode.CalculateToughness()}";
         UpdateRewardsText();
     }

@@ -81,7 +81,7 @@ public sealed class SpendArea : PayPad
 
     public override void FromJson(string json)
     {
-        var remote = Json.Read<RemoteData>(json)!;
+        var remote = Json.Overwritten((RemoteData)GetRemoteData(), json);
         (SpendType, RequiredAmount, LevelRequirement) = remote;
     }
 
@@ -102,6 +102,6 @@ public sealed class SpendArea : PayPad
             PlayerLevel.OnLevelUp += CheckLevelRequirements;
     }
 
-    /// <summary>A remote entry replaces all three values, with defaults for those that it leaves out.</summary>
+    /// <summary>A remote entry replaces the values that it names; those it leaves out stay.</summary>
     public sealed record RemoteData(CurrencyTypes SpendType, int RequiredAmount, int LevelRequirement);
 }

@@ -7,7 +7,13 @@ public sealed partial class UpgradableEquipment
     public override string ToJson()
     {
         var record = Json.Parse(base.ToJson())!;
-        var own = new RemoteRecord(
+        foreach (var (name, value) in Json.Parse(Json.Write(OwnRecord()))!.AsObject())
+            record[name] = value?.DeepClone();
+        return Json.Write(record, indented: true);
+    }
+
+    private RemoteRecord OwnRecord() =>
+        new(
             _equipmentId,
             _equipmentType,
             _abilityType,
@@ -21,18 +27,14 @@ public sealed partial class UpgradableEquipment
             MinTierGearMultiplier,
             MaxTierGearMultiplier
         );
-        foreach (var (name, value) in Json.Parse(Json.Write(own))!.AsObject())
-            record[name] = value?.DeepClone();
-        return Json.Write(record, indented: true);
-    }
 
     public override void FromJson(string json)
     {
         base.FromJson(json);
         try
         {
-            if (!string.IsNullOrEmpty(json) && Json.Read<RemoteRecord>(json) is { } remote)
-                CopyValuesFrom(remote);
+            if (!string.IsNullOrEmpty(json))
+                CopyValuesFrom(Json.Overwritten(OwnRecord(), json));
         }
         catch (JsonException exception)
         {

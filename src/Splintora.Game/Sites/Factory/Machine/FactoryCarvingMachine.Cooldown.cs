@@ -3,7 +3,7 @@ namespace Splintora.Sites;
 // The rest between two runs.
 public sealed partial class FactoryCarvingMachine
 {
-    private const string CooldownSetting = "carve_machine_cooldown_timer";
+    private const string CooldownSetting = RemoteScalars.CarveMachineCooldownTimer;
     public const string CooldownBoostKey = "MachineTimerBoostCooldown";
     private const int DefaultCooldownSeconds = 600;
 

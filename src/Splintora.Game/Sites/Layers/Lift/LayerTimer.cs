@@ -6,8 +6,8 @@ public sealed class LayerTimer : BaseTimer
     /// <summary>Seconds that the store has taken off every cooldown.</summary>
     public const string BoostKey = "LayerTimerBoostCooldown";
 
-    private const string LengthKey = "special_carve_floor_timer";
-    private const string MultiplierKey = "diamond_respawn_timer_multiplier";
+    private const string LengthKey = RemoteScalars.SpecialCarveFloorTimer;
+    private const string MultiplierKey = RemoteScalars.DiamondRespawnTimerMultiplier;
     private const int DefaultLength = 60;
 
     /// <summary>Keeps a length that has been multiplied too often a time that can be shown and stored.</summary>
@@ -42,7 +42,7 @@ public sealed class LayerTimer : BaseTimer
                 Math.Max(0, FinishCount - 1)
             );
             return MathF.Min(LongestSeconds, Platform.RemoteConfig.GetInt(LengthKey, DefaultLength) * growth)
-                - Prefs.GetInt(BoostKey);
+                - Prefs.GetInt(BoostKey, min: 0);
         }
     }
 
@@ -86,7 +86,7 @@ public sealed class LayerTimer : BaseTimer
         }
 
         var now = await TimeExtensions.GetUnixTimeAsync();
-        remainingTime -= now - start;
+        remainingTime = LeftOf(maxTime, now - start);
         _elevator.SetTimer(remainingTime, maxTime);
     }
 

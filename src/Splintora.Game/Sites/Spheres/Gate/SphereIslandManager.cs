@@ -5,7 +5,7 @@ public sealed partial class SphereIslandManager : Component
 {
     public const string UnlockedKey = "SphereIslandisUnlocked";
 
-    private const string ScoreKey = "sphere_island_unlock_score";
+    private const string ScoreKey = RemoteScalars.SphereIslandUnlockScore;
     private const int DefaultScore = 250;
     private const float LoweredSpikeHeight = -0.53f;
     private const float SpikeLoweringSeconds = 1f;

@@ -1,3 +1,5 @@
+using System.Text.Json.Serialization;
+
 namespace Splintora.Sites;
 
 // The numbers that make a sphere hard or soft, which the remote document may replace.
@@ -5,26 +7,30 @@ public sealed partial class CarveSphere
 {
     private const float CheatShrinkSpeed = 3f;
 
-    [Authored]
+    // A document may size a sphere within these, so that none swallows the island or vanishes.
+    private const float MinSize = 0.05f;
+    private const float MaxSize = 10f;
+
+    [Authored, JsonPropertyName("Damage"), Bounded(0)]
     internal float _damage = 0f;
 
-    [Authored]
+    [Authored, JsonPropertyName("ShrinkResistance")]
     internal float _shrinkResistance = 0f;
 
-    [Authored]
+    [Authored, JsonPropertyName("SharpnessDebuff")]
     internal float _sharpnessDebuff = 1f;
 
-    [Authored]
+    [Authored, JsonPropertyName("PrecisionDebuff")]
     internal float _precisionDebuff = 1f;
 
-    [Authored]
+    [Authored, JsonPropertyName("StartSize"), Bounded(MinSize, MaxSize)]
     internal float _startSize = 1f;
 
-    [Authored]
+    [Authored, JsonPropertyName("MinShrinkValue"), Bounded(MinSize, MaxSize)]
     internal float _minShrinkValue = 1f;
 
     /// <summary>The least speed while it is carved.</summary>
-    [Authored]
+    [Authored, JsonPropertyName("BaseShrinkSpeed"), Bounded(0)]
     internal float _baseShrinkSpeed = 0.1f;
 
     [Authored]
@@ -39,31 +45,6 @@ public sealed partial class CarveSphere
     public float StartSize => _startSize;
     public float MinShrinkSize => _minShrinkValue;
 
-    public RemoteData GetRemoteData() =>
-        new()
-        {
-            Damage = _damage,
-            ShrinkResistance = _shrinkResistance,
-            SharpnessDebuff = _sharpnessDebuff,
-            PrecisionDebuff = _precisionDebuff,
-            StartSize = _startSize,
-            MinShrinkValue = _minShrinkValue,
-            BaseShrinkSpeed = _baseShrinkSpeed,
-            PartsRewards = PartsRewards,
-        };
-
-    public void InitializeFromJson(RemoteData data)
-    {
-        _damage = data.Damage;
-        _shrinkResistance = data.ShrinkResistance;
-        _sharpnessDebuff = data.SharpnessDebuff;
-        _precisionDebuff = data.PrecisionDebuff;
-        _startSize = data.StartSize;
-        _minShrinkValue = data.MinShrinkValue;
-        _baseShrinkSpeed = data.BaseShrinkSpeed;
-        PartsRewards = data.PartsRewards ?? PartsRewards;
-    }
-
     public void IncreaseShrinkSpeedFromCheat()
     {
         _recordedBaseSpeedForCheat ??= _baseShrinkSpeed;
@@ -73,7 +54,7 @@ public sealed partial class CarveSphere
     public void ResetShrinkSpeedFromCheat() =>
         _baseShrinkSpeed = _recordedBaseSpeedForCheat ?? _baseShrinkSpeed;
 
-    /// <summary>A sphere's entry in the remote document.</summary>
+    /// <summary>What a sphere's entry in the remote document may set; what it leaves out keeps the sphere's own.</summary>
     public sealed record RemoteData
     {
         public float Damage { get; set; }

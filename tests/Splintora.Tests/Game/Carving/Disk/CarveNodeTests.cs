@@ -18,6 +18,30 @@ public sealed class CarveNodeTests
     }
 
     [Fact]
+    public void A_carver_that_comes_to_a_ring_locked_by_gear_stops_it_shrinking()
+    {
+        using var game = TestGame.Start(
+            Saves
+                .AfterTutorial.WithOutfit()
+                .WithConfig("gear_lock_settings", """{"ImpossibleToCarve": true}""")
+        );
+        var node = game.Disk.ActiveCarveNode;
+        node._gearPowerRequirementToCarve = game.Gear.TotalGearPower;
+        node.AddShrinkSpeed(2f, game.Player.Object);
+        node.StartShrink();
+        game.Run(0.5f);
+
+        game.Gear.RemoveEquipedItem(EquipmentType.Boots);
+        node.AddShrinkSpeed(2f, game.Disk.Object);
+        node.StartShrink();
+        var size = node.Transform.LocalScale.X;
+        game.Run(1f);
+
+        Assert.True(node.IsLockedByGear && size < node.StartSize);
+        Assert.Equal(size, node.Transform.LocalScale.X);
+    }
+
+    [Fact]
     public void A_wood_beyond_the_prestige_skill_does_not_shrink_and_says_why()
     {
         using var game = TestGame.Start(Saves.AfterTutorial.AtWood(14));
@@ -29,15 +53,13 @@ public sealed class CarveNodeTests
     }
 
     [Fact]
-    public void An_empty_remote_record_and_a_wild_stored_index_still_give_a_playable_disk()
+    public void A_zeroed_remote_record_and_a_wild_stored_index_still_give_a_playable_disk()
     {
         using var game = TestGame.Start(
-            Saves
-                .AfterTutorial.With("Disk_ActiveNode", 99)
-                .WithConfig("main_disk_layers", """{"Disk_0_5":{}}""")
+            Saves.AfterTutorial.With("Disk_ActiveNode", 99).WithConfig("main_disk_layers", ZeroedRing)
         );
         Assert.Equal(
-            (5, 0f, int.MaxValue),
+            (5, 1f, int.MaxValue),
             (
                 game.Disk.ActiveNode,
                 game.Disk.ActiveNodePercentage,
@@ -50,4 +72,9 @@ public sealed class CarveNodeTests
 
         Assert.Equal(4, game.Disk.ActiveNode);
     }
+
+    private const string ZeroedRing = """
+        {"Disk_0_5": {"Damage": 0, "ShrinkResistance": 0, "PrecisionDebuff": 0, "SharpnessDebuff": 0,
+            "BaseShrinkSpeed": 0, "ShredderIncome": 0}}
+        """;
 }

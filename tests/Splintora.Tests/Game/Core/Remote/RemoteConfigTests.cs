@@ -81,6 +81,25 @@ public sealed class RemoteConfigTests
     }
 
     [Fact]
+    public void An_export_copied_whole_into_the_configuration_is_read_and_a_file_that_nothing_reads_is_logged()
+    {
+        using var folder = new TemporaryFolder();
+        var exports = ConfigExport.Run(folder.Path);
+        foreach (var file in Directory.GetFiles(exports, "*", SearchOption.AllDirectories))
+        {
+            var text = File.ReadAllText(file).Replace("\"MaxLevel\": 10,", "\"MaxLevel\": 12,");
+            folder.Write(Path.Combine("config", Path.GetRelativePath(exports, file)), text);
+        }
+        folder.Write("config/typo_settings.json", "{}");
+
+        using var game = TestGame.StartIn(folder.Path);
+
+        Assert.Equal(12, game.Find<UpgradeableData>(PlayerTuning.Capacity.Id).MaxLevel);
+        Assert.True(game.Logged.Has(LogLevel.Warning, "typo_settings.json is read by nothing"));
+        Assert.False(game.Logged.Has(LogLevel.Warning, "upgrades.txt is read by nothing"));
+    }
+
+    [Fact]
     public void Every_number_edited_in_an_exported_document_reaches_the_game()
     {
         using var game = TestGame.Start();
@@ -97,6 +116,63 @@ public sealed class RemoteConfigTests
         Assert.All(Loadable(), document =>
             Assert.Equal(Numbers(edited[document.Key.Name]), Numbers(Exported(document)))
         );
+    }
+
+    [Fact]
+    public void An_entry_that_names_one_number_changes_that_number_alone()
+    {
+        using var game = TestGame.Start();
+        var before = Loadable().ToDictionary(document => document.Key.Name, Exported);
+        var expected = new Dictionary<string, JsonNode>();
+        foreach (var (key, document) in before)
+        {
+            expected[key] = document.DeepClone();
+            game.SetConfig(key, FirstNumbersOnly(expected[key])?.ToJsonString() ?? "{}");
+        }
+
+        game.Restart();
+
+        Assert.All(Loadable(), document =>
+            Assert.Equal(AsFloats(expected[document.Key.Name]), AsFloats(Exported(document)))
+        );
+    }
+
+    private static string AsFloats(JsonNode document)
+    {
+        foreach (var amount in Amounts(document).ToList())
+            amount.ReplaceWith((float)Number(amount));
+        return document.ToJsonString();
+    }
+
+    /// <summary>
+    /// What is left of a document when each record names only its first amount, raised by one, in
+    /// <paramref name="document"/> as well.
+    /// </summary>
+    private static JsonNode? FirstNumbersOnly(JsonNode? document)
+    {
+        if (document is JsonArray items)
+            return items.Count > 0 && items.All(item => item is JsonObject)
+                ? new JsonArray([.. items.Select(FirstNumbersOnly)])
+                : null;
+        if (document is not JsonObject members)
+            return null;
+
+        var partial = new JsonObject();
+        var amount = members.FirstOrDefault(member =>
+            !NamingEndings.Any(member.Key.EndsWith) && member.Value?.GetValueKind() == JsonValueKind.Number
+        );
+        if (amount.Value is { } number)
+        {
+            number.ReplaceWith(Number(number) + 1);
+            partial[amount.Key] = members[amount.Key]!.DeepClone();
+        }
+        foreach (var (name, value) in members.ToList())
+        {
+            var inner = FirstNumbersOnly(value);
+            if (inner is JsonArray or JsonObject { Count: > 0 })
+                partial[name] = inner;
+        }
+        return partial;
     }
 
     private static IEnumerable<RemoteDocument> Loadable() =>

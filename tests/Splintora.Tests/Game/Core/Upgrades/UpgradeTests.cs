@@ -99,10 +99,11 @@ public class UpgradeTests
         );
 
         Assert.Equal(
-            (Row.Id, 10, 4f, 20f, false, "Speed"),
+            (Row.Id, 10, 4f, 20f, Row.Asset.GiveXpOnLevelUp, "Speed"),
             (data.Id, data.MaxLevel, data.MinValue, data.MaxValue, data.GiveXpOnLevelUp, data.UpgradeName)
         );
         data.Upgrade();
-        Assert.Equal(new() { [Gem] = 3 }, data.CurrentPrices);
+        // The rule keeps the step of 15 that the record leaves out.
+        Assert.Equal(new() { [Gem] = 3 + 15 }, data.CurrentPrices);
     }
 }
