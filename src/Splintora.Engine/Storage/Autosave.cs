@@ -34,10 +34,10 @@ internal sealed class Autosave(
     /// <summary>Returns once every change so far has been written, or has failed to be.</summary>
     public void Flush()
     {
-        Finish(isQuitting: false);
+        Finish(App.IsQuitting);
         if (_isChanged)
             BeginWrite();
-        Finish(isQuitting: true);
+        Finish(App.IsQuitting);
     }
 
     public void FinishWrite() => Finish(isQuitting: true);

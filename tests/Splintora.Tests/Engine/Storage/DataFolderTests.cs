@@ -49,14 +49,18 @@ public sealed class DataFolderTests : IDisposable
         Directory.CreateDirectory(_folder.PathOf(inTheWay));
         using var game = TestGame.StartIn(_folder.Path);
 
+        // The disk answers in its own time, so each step waits for it.
         Prefs.SetInt("Probe", 1);
-        Assert.True(game.Run(2f).CheckLayout().Shows("not being saved: the save file cannot be written"));
+        Prefs.Flush();
+        Assert.True(game.Run(1f).CheckLayout().Shows("not being saved: the save file cannot be written"));
         game.Click("OK");
         Prefs.SetInt("Probe", 2);
+        Prefs.Flush();
         Assert.False(game.Run(12f).Shows("not being saved"));
 
         Directory.Delete(_folder.PathOf(inTheWay));
-        Assert.True(game.Run(6f).Shows("being saved again"));
+        Prefs.Flush();
+        Assert.True(game.Run(1f).Shows("being saved again"));
         game.ExpectError("could not be saved");
         game.Restart();
         Assert.Equal(2, Prefs.GetInt("Probe"));
