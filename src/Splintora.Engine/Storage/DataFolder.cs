@@ -39,16 +39,7 @@ public sealed class DataFolder : IDisk, IDisposable
             ? (DateTime.UtcNow - File.GetLastWriteTimeUtc(PathOf(name))).Duration()
             : null;
 
-    public byte[] Read(string name, long mostBytes)
-    {
-        using var stream = File.OpenRead(PathOf(name));
-        if (stream.Length > mostBytes)
-            throw new FileTooLargeException(name, stream.Length, mostBytes);
-
-        var bytes = new byte[stream.Length];
-        stream.ReadExactly(bytes);
-        return bytes;
-    }
+    public byte[] Read(string name, long mostBytes) => BoundedFile.ReadBytes(PathOf(name), mostBytes);
 
     public void Write(string name, byte[] bytes)
     {

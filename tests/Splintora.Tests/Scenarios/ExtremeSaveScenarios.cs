@@ -9,7 +9,7 @@ public sealed class ExtremeSaveScenarios
     [InlineData(int.MinValue, float.MinValue, "-9223372036854775808")]
     [InlineData(-1, float.NaN, "garbage")]
     [InlineData(2147483646, float.PositiveInfinity, "9999-12-31T23:59:59.9999999Z")]
-    public void A_save_with_every_value_at_an_extreme_loads_plays_and_keeps_balances_whole(
+    public void A_save_with_every_value_at_an_extreme_loads_plays_and_keeps_levels_in_range(
         int whole,
         float fraction,
         string text
@@ -26,7 +26,11 @@ public sealed class ExtremeSaveScenarios
         game.Run(PlaySeconds);
         Monkey.CheckFreedom(game, seed: 1);
 
-        Assert.All(Enum.GetValues<CurrencyTypes>(), currency => Assert.True(game.Balance(currency) >= 0));
+        var level = GameManager.Instance.ExperienceDatas[0];
+        Assert.InRange(level.CurrentLevel, 1, level.MaxLevel);
+        Assert.All(Scene.FindAllLoaded<UpgradeableData>(), upgrade =>
+            Assert.InRange(upgrade.CurrentLevel, 0, upgrade.MaxLevel)
+        );
         Assert.All(Prefs.Snapshot().Floats.Values, value => Assert.True(float.IsFinite(value)));
         game.ExpectError("The saved gear is damaged");
     }

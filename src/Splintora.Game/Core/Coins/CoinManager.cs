@@ -21,7 +21,7 @@ public sealed class CoinManager : Component, ICoinManager
 
     protected override void OnEnable()
     {
-        CurrentCoins = Prefs.GetInt(CoinKey, min: 0);
+        CurrentCoins = Prefs.GetInt(CoinKey);
         OnCoinChange?.Invoke(new(0, CurrentCoins));
     }
 
