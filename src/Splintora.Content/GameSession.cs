@@ -45,7 +45,7 @@ public sealed class GameSession : IDisposable
         }
         else
         {
-            save = Prefs.Open(new SaveFile(_folder));
+            save = Prefs.Open(new SaveFile(_folder), SaveNotices.SavingChanged);
             documents.WithFolder(_folder.PathOf(ConfigDocuments.FolderName));
             services.Settings = PlatformSettings.Load(_folder.PathOf(PlatformSettings.FileName));
             services.Analytics = new AnalyticsFile(_folder.PathOf(AnalyticsFile.FileName));
@@ -54,24 +54,6 @@ public sealed class GameSession : IDisposable
         setup.Configure?.Invoke(services);
 
         SceneDirector.Start(LoadingScene.Build, GameScene.Build);
-        TellPlayerAbout(save);
-    }
-
-    private static void TellPlayerAbout(SaveCondition save)
-    {
-        if (save == SaveCondition.RestoredFromBackup)
-        {
-            Platform.Views.ShowNotice(
-                "Save restored",
-                "Your saved game could not be read, so the latest backup was loaded. Recent progress may be missing."
-            );
-        }
-        else if (save == SaveCondition.Lost)
-        {
-            Platform.Views.ShowNotice(
-                "Save damaged",
-                "Your saved game could not be read and there is no backup, so a new game begins. The damaged file is kept in the data folder."
-            );
-        }
+        SaveNotices.TellAbout(save);
     }
 }

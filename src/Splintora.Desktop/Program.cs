@@ -2,6 +2,8 @@ using System.CommandLine;
 using Splintora.Content;
 using Splintora.Desktop;
 
+ParentConsole.Attach();
+
 var dataFolder = new Option<DirectoryInfo>("--data-dir")
 {
     Description = "The folder for the save, configuration and logs.",

@@ -9,5 +9,6 @@ var tools = new RootCommand("Plays, pictures and measures Splintora.")
     new BenchCommand(),
     new KillCommand(),
     new SoundsCommand(),
+    new IconsCommand(),
 };
 return tools.Parse(args).Invoke();

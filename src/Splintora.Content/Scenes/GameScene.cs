@@ -37,6 +37,7 @@ internal static class GameScene
         TopBars.Build();
         EnergyWidget.Build();
         SmallPopups.Build();
+        CelebrationScreen.Build();
         SphereScreens.Build();
         QuestScreen.Build();
         ShopsSetup.Build();

@@ -1,21 +1,28 @@
 namespace Splintora.Content.Screens;
 
-/// <summary>The field under all other screens on which a drag steers the player.</summary>
+/// <summary>
+/// The field under all other screens on which a drag steers the player. A drag often begins on the player, so
+/// the stick is drawn as rings that the player and the carve show through.
+/// </summary>
 internal static class JoystickScreen
 {
     private const float Radius = 110f;
-    private const float KnobSize = 130f;
+    private const float KnobSize = 120f;
+    private const float BaseShade = 0.1f;
+    private const float BaseRim = 0.4f;
+    private const float KnobShade = 0.15f;
+    private const float KnobRim = 0.85f;
 
     public static Joystick Build(SceneObject parent)
     {
         var field = Canvases.Clear("Joystick", ScreenLayer.Joystick, parent);
         var ring = field
             .AddIcon(Skin.Disc, 2f * Radius + KnobSize / 2f)
-            .Tinted(Palette.Ink.WithAlpha(0.22f))
+            .Tinted(Palette.Ink.WithAlpha(BaseShade))
             .Hidden();
-        ring.Object.AddBackground(Skin.Ring, Color.White.WithAlpha(0.45f));
-        var knob = ring.Object.AddIcon(Skin.Disc, KnobSize).Tinted(Palette.Bark.WithAlpha(0.8f));
-        knob.Object.AddBackground(Skin.Disc, Palette.Card, Gap.Tight);
+        ring.Object.AddBackground(Skin.Ring, Color.White.WithAlpha(BaseRim));
+        var knob = ring.Object.AddIcon(Skin.Disc, KnobSize).Tinted(Palette.Card.WithAlpha(KnobShade));
+        knob.Object.AddBackground(Skin.Ring, Palette.Card.WithAlpha(KnobRim));
         return field.Add(
             new Joystick
             {

@@ -110,6 +110,47 @@ public static class Clips
         s.Melody(Metal, [E6, C7, G6, C7], step: 0.045f, seconds: 0.15f)
     );
 
+    /// <summary>A ring comes away: a knock of wood, then a bright marimba run.</summary>
+    public static readonly AudioClip RingCarved = Clip(s =>
+        s.Tone(WoodBlock, C4, 0.1f)
+            .Melody(Marimba, [E5, G5, C6], step: 0.06f, seconds: 0.22f, at: 0.05f)
+            .Tone(Bell, E6, 0.4f, at: 0.2f, gain: 0.4f)
+    );
+
+    /// <summary>The whole disk is done and the chest waits: a cascade of sparkles over a warm chord.</summary>
+    public static readonly AudioClip DiskFinished = Clip(s =>
+        s.Melody(Horn, [C5, E5, G5], step: 0.012f, seconds: 0.7f, gain: 0.5f)
+            .Melody(Bell, [G6, E6, C7, G6, E6, C7], step: 0.06f, seconds: 0.3f, at: 0.05f, gain: 0.35f)
+            .Swish(1200f, 4000f, 0.3f, gain: 0.15f)
+    );
+
+    /// <summary>Steel drawn from a sheath, and a bell.</summary>
+    public static readonly AudioClip NewBlade = Clip(s =>
+        s.Swish(2000f, 5200f, 0.18f, gain: 0.35f)
+            .Tone(Metal, G6, 0.5f, at: 0.12f, gain: 0.6f)
+            .Tone(Bell, C6, 0.6f, at: 0.16f, gain: 0.5f)
+    );
+
+    /// <summary>A full fanfare, the grandest sound of the game.</summary>
+    public static readonly AudioClip Prestige = Clip(s =>
+        s.Melody(Horn, [C5, E5, G5, C6], step: 0.11f, seconds: 0.22f)
+            .Melody(Horn, [C5, E5, G5, C6], step: 0.01f, seconds: 0.75f, at: 0.44f, gain: 0.55f)
+            .Melody(Bell, [C6, E6, G6, C7, G6, C7], step: 0.07f, seconds: 0.4f, at: 0.46f, gain: 0.3f)
+    );
+
+    /// <summary>Ground rumbles up, then bells ring it in.</summary>
+    public static readonly AudioClip SiteOpened = Clip(s =>
+        s.Noise(160f, 0.45f, t => 0.5f * (1f - t), width: 0.4f)
+            .Melody(Marimba, [G4, C5, E5, G5], step: 0.07f, seconds: 0.2f, at: 0.15f)
+            .Tone(Bell, C6, 0.6f, at: 0.43f, gain: 0.5f)
+    );
+
+    /// <summary>Across the water: a low horn, then a rising run of bells.</summary>
+    public static readonly AudioClip IslandOpened = Clip(s =>
+        s.Tone(Horn, C4, 0.5f, gain: 0.6f, toHertz: G4)
+            .Melody(Bell, [C5, E5, G5, C6, E6, G6], step: 0.05f, seconds: 0.35f, at: 0.3f, gain: 0.4f)
+    );
+
     public static IReadOnlyList<AudioClip> All => Made;
 
     private static AudioClip Clip(Func<Synth, Synth> recipe, [CallerMemberName] string name = "")

@@ -48,7 +48,7 @@ internal static class SoundBank
         );
     }
 
-    private static SoundObject Sound(
+    internal static SoundObject Sound(
         this SceneObject root,
         AudioClip clip,
         float volume,

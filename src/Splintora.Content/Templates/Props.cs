@@ -10,6 +10,7 @@ internal static class Props
 
     /// <summary>The ground behind a stall that its awning and sign hide from the camera.</summary>
     private static readonly Rect BehindStall = new(-1.5f, 0f, 3f, 2.6f);
+    private static readonly Rect BehindSign = new(-1.3f, 0f, 2.6f, 2.4f);
 
     private static AnimationGraph ChestGraph =>
         field ??= new AnimationGraph()
@@ -84,6 +85,7 @@ internal static class Props
         public SceneObject AddSignpost(string name, Plot plot)
         {
             var signpost = parent.AddChild(name, plot).WithModel(PropModels.Signpost);
+            signpost.Add(new SeeThrough { _hiddenGround = BehindSign });
             signpost
                 .AddChild("Face", PropModels.SignFace + Vector3.Up * 0.02f + Vector3.Forward * 0.02f)
                 .Turned(180f, -PropModels.SignLean);

@@ -11,6 +11,14 @@ internal static unsafe class Gl
     private const uint ColorBuffer = 0x4000;
     private const uint Nearest = 0x2600;
     private const uint RendererName = 0x1F01;
+    private const uint Texture2D = 0x0DE1;
+    private const uint MagnifyFilter = 0x2800;
+    private const uint MinifyFilter = 0x2801;
+    private const uint Linear = 0x2601;
+    private const uint CompareMode = 0x884C;
+    private const uint CompareFunction = 0x884D;
+    private const uint CompareToTexture = 0x884E;
+    private const uint LessOrEqual = 0x0203;
 
     private static readonly IntPtr Library = NativeLibrary.Load(
         OperatingSystem.IsWindows() ? "opengl32.dll"
@@ -45,6 +53,21 @@ internal static unsafe class Gl
 
     public static void UnloadRenderbuffer(uint id) =>
         ((delegate* unmanaged<int, uint*, void>)Find("glDeleteRenderbuffers"))(1, &id);
+
+    /// <summary>
+    /// Makes a depth texture answer lookups with how much of the nearby surface is nearer than the given depth,
+    /// blending the four nearest texels, which costs software OpenGL one lookup rather than four.
+    /// </summary>
+    public static void CompareOnLookup(uint depthTexture)
+    {
+        var setParameter = (delegate* unmanaged<uint, uint, int, void>)Find("glTexParameteri");
+        Raylib_cs.Rlgl.EnableTexture(depthTexture);
+        setParameter(Texture2D, CompareMode, (int)CompareToTexture);
+        setParameter(Texture2D, CompareFunction, (int)LessOrEqual);
+        setParameter(Texture2D, MinifyFilter, (int)Linear);
+        setParameter(Texture2D, MagnifyFilter, (int)Linear);
+        Raylib_cs.Rlgl.DisableTexture();
+    }
 
     /// <summary>Copies the colours of one framebuffer into another of the same size; 0 is the window.</summary>
     public static void Copy(uint from, uint to, int width, int height)

@@ -13,6 +13,7 @@ public sealed class GameHost(GameLoop loop, GameWindow window)
     private readonly Stopwatch _clock = Stopwatch.StartNew();
     private TimeSpan _lastFrame;
     private TimeSpan _nextFrame;
+    private bool _hasShown;
     private bool _isPlayable;
 
     public void RunUntil(Func<bool> isOver)
@@ -36,15 +37,17 @@ public sealed class GameHost(GameLoop loop, GameWindow window)
         _lastFrame = now;
         if (!App.IsAway)
             window.Present();
+        if (!_hasShown && !App.IsAway)
+            _hasShown = LogSinceLaunch("First picture");
         if (!_isPlayable && GameSession.IsLoaded)
-            LogLaunchTime();
+            _isPlayable = LogSinceLaunch("Playable");
     }
 
-    private void LogLaunchTime()
+    private static bool LogSinceLaunch(string moment)
     {
-        _isPlayable = true;
         using var process = Process.GetCurrentProcess();
-        Log.Info($"Playable {(DateTime.Now - process.StartTime).TotalMilliseconds:0} ms after launch.");
+        Log.Info($"{moment} {(DateTime.Now - process.StartTime).TotalMilliseconds:0} ms after launch.");
+        return true;
     }
 
     // Deadlines follow each other exactly, so oversleeping does not lower the rate. Lost time is not made up.

@@ -1,5 +1,6 @@
 using System.Runtime;
 using Splintora.Content;
+using Splintora.Content.Screens;
 using Splintora.Desktop.Drawing;
 using Splintora.Desktop.Sound;
 
@@ -9,6 +10,8 @@ namespace Splintora.Desktop;
 internal static class Launcher
 {
     private const string LaunchProfile = "launch.profile";
+
+    private static readonly WindowSize RefusalSize = new(600, 720);
 
     public static int Play(string dataFolder, WindowSize? size) => Logged(dataFolder, () =>
         {
@@ -31,6 +34,19 @@ internal static class Launcher
             Console.WriteLine($"The configuration is in {ConfigExport.Run(dataFolder)}")
         );
 
+    /// <summary>A small window of its own, where there is a display.</summary>
+    private static void ShowRefusal(string title, string message)
+    {
+        try
+        {
+            using var loop = RefusalScreen.Start(title, message);
+            using var window = new GameWindow(RefusalSize);
+            new GameHost(loop, window).RunUntil(() => false);
+            loop.Quit();
+        }
+        catch (DisplayException) { }
+    }
+
     /// <summary>The runtime notes which methods a launch needs, and next time compiles them early on another core.</summary>
     private static void CompileAhead(string dataFolder)
     {
@@ -46,7 +62,16 @@ internal static class Launcher
             work();
             return 0;
         }
-        catch (Exception exception) when (exception is DataFolderInUseException or DisplayException)
+        catch (DataFolderInUseException refused)
+        {
+            Console.Error.WriteLine(refused.Message);
+            ShowRefusal(
+                "Already open",
+                "Splintora is already running with this data folder. Close that window first, then start it again."
+            );
+            return 1;
+        }
+        catch (DisplayException exception)
         {
             Console.Error.WriteLine(exception.Message);
             return 1;

@@ -46,6 +46,9 @@ public sealed class GameWindow : IDisposable
     /// <summary>Tells the running game how large the window is. Screens follow in the next frame.</summary>
     public void ShareSize() => Screen.Resize(Size.Width, Size.Height);
 
+    /// <summary>Puts the window away in the task bar. The game keeps running, as it does whenever the player does this.</summary>
+    public void Minimise() => Raylib.MinimizeWindow();
+
     /// <summary>Draws the running game as it stands and shows the picture.</summary>
     public void Present()
     {

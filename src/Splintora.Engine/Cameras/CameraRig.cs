@@ -3,7 +3,13 @@ namespace Splintora.Engine.Cameras;
 /// <summary>Moves the <see cref="Camera"/> on its object to the winning virtual camera, blending between shots.</summary>
 public sealed class CameraRig : Component
 {
+    // Of a punch: the share of its time spent closing in, the rest springing back.
+    private const float PunchAttack = 0.18f;
+
     private CameraPose _blendFrom;
+    private float _punchZoom;
+    private float _punchSeconds;
+    private float _punchAge;
     private float _blendSeconds;
     private float _blended;
 
@@ -14,6 +20,14 @@ public sealed class CameraRig : Component
     public VirtualCamera? ActiveCamera { get; private set; }
 
     public bool IsBlending => _blended < _blendSeconds;
+
+    public bool IsPunching => _punchAge < _punchSeconds;
+
+    /// <summary>Narrows the view by a share of it for a moment, then springs back: a nod to something big.</summary>
+    public void Punch(float zoom, float seconds) =>
+        (_punchZoom, _punchSeconds, _punchAge) = (zoom, seconds, 0f);
+
+    public void StopPunch() => _punchAge = _punchSeconds;
 
     internal static void RunFrame()
     {
@@ -42,5 +56,18 @@ public sealed class CameraRig : Component
             pose = _blendFrom.Towards(pose, t * t * (3f - 2f * t));
         }
         (Transform.Position, Transform.Rotation, camera.FieldOfView) = pose;
+        if (IsPunching)
+            camera.FieldOfView *= 1f - _punchZoom * PunchEnvelope();
+    }
+
+    // Quickly in, then eased back out. Unscaled, so that a paused game still feels it.
+    private float PunchEnvelope()
+    {
+        _punchAge += Time.UnscaledDelta;
+        var t = Scalar.Clamp01(_punchAge / _punchSeconds);
+        if (t < PunchAttack)
+            return t / PunchAttack;
+        var back = (1f - t) / (1f - PunchAttack);
+        return back * back;
     }
 }

@@ -50,8 +50,7 @@ public abstract class Collider : Component
 
     internal bool IsQueued { get; set; }
     internal bool HasMoved { get; set; }
-    internal long LastVisit { get; set; }
-    internal CellRange Cells { get; set; } = CellRange.None;
+    internal GridPlace[] GridPlaces { get; } = [GridPlace.Nowhere, GridPlace.Nowhere];
     internal SimulatedShape? Simulated { get; set; }
 
     /// <summary>The nearest point of the shape, which for a point inside is the point itself.</summary>

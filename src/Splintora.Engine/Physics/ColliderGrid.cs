@@ -6,12 +6,25 @@ internal readonly record struct CellRange(int MinX, int MinZ, int MaxX, int MaxZ
     public static readonly CellRange None = new(0, 0, -1, -1);
 }
 
+/// <summary>Where one grid has filed a collider, and when it last looked at it.</summary>
+internal struct GridPlace
+{
+    public CellRange Cells;
+    public long LastVisit;
+
+    public static GridPlace Nowhere => new() { Cells = CellRange.None };
+}
+
 /// <summary>
 /// Finds colliders by place. The world is flat and full of small things that move, so a grid over the
 /// ground beats a tree. It wraps around, and so has no edge.
 /// </summary>
-internal sealed class ColliderGrid
+/// <param name="slot">Which of a collider's places this grid keeps; each grid of a world has its own.</param>
+internal sealed class ColliderGrid(int slot)
 {
+    /// <summary>The grids of a world: every enabled collider, and those that listen for contacts.</summary>
+    public const int Slots = 2;
+
     private const float CellSize = 2f;
     private const int Side = 128;
     private const float Limit = 1e6f;
@@ -40,6 +53,33 @@ internal sealed class ColliderGrid
         found.Sort(static (a, b) => a.Serial.CompareTo(b.Serial));
     }
 
+    /// <summary>Whether a solid on the given layers, not of the given body, has a box that meets <paramref name="bounds"/>.</summary>
+    public bool IsSolidNear(Bounds bounds, int layerMask, Body except)
+    {
+        var range = RangeOf(bounds);
+        for (var z = range.MinZ; z <= range.MaxZ; z++)
+        {
+            for (var x = range.MinX; x <= range.MaxX; x++)
+            {
+                if (Cell(x, z) is not { } cell)
+                    continue;
+
+                foreach (var collider in cell)
+                {
+                    var role = collider.Role;
+                    if (
+                        !role.IsTrigger
+                        && role.Body != except
+                        && LayerMask.Contains(layerMask, role.Layer)
+                        && collider.IndexedBounds.Intersects(bounds)
+                    )
+                        return true;
+                }
+            }
+        }
+        return false;
+    }
+
     private static CellRange RangeOf(Bounds bounds)
     {
         var (x, z) = (Index(bounds.Min.X), Index(bounds.Min.Z));
@@ -60,10 +100,11 @@ internal sealed class ColliderGrid
     {
         foreach (var collider in cell)
         {
-            if (collider.LastVisit == _visit || !LayerMask.Contains(layerMask, collider.Role.Layer))
+            ref var place = ref collider.GridPlaces[slot];
+            if (place.LastVisit == _visit || !LayerMask.Contains(layerMask, collider.Role.Layer))
                 continue;
 
-            collider.LastVisit = _visit;
+            place.LastVisit = _visit;
             if (collider.IndexedBounds.Intersects(bounds))
                 found.Add(collider);
         }
@@ -71,11 +112,12 @@ internal sealed class ColliderGrid
 
     private void Move(Collider collider, CellRange to)
     {
-        var from = collider.Cells;
+        ref var place = ref collider.GridPlaces[slot];
+        var from = place.Cells;
         if (from == to)
             return;
 
-        collider.Cells = to;
+        place.Cells = to;
         for (var z = from.MinZ; z <= from.MaxZ; z++)
         {
             for (var x = from.MinX; x <= from.MaxX; x++)

@@ -5,7 +5,7 @@ internal sealed class PhysicsWorld : IDisposable
 {
     private static readonly PerGame<PhysicsWorld> Instance = new(() => new());
 
-    private readonly ColliderGrid _grid = new();
+    private readonly ColliderGrid _grid = new(slot: 0);
     private readonly List<Collider> _changed = [];
     private readonly List<Collider> _moved = [];
     private readonly List<Collider> _found = [];
@@ -47,8 +47,16 @@ internal sealed class PhysicsWorld : IDisposable
         return _found;
     }
 
+    /// <summary>
+    /// Whether a solid on those layers, not of the given body, has a box that meets <paramref name="bounds"/>, as the
+    /// colliders were last filed: the solver asks in the midst of a step, when nothing may be filed anew.
+    /// </summary>
+    public bool IsSolidNear(Bounds bounds, int layerMask, Body except) =>
+        _grid.IsSolidNear(bounds, layerMask, except);
+
     public void Step()
     {
+        PhysicsCounters.Steps++;
         foreach (var character in Characters)
             character.Step();
 
@@ -77,12 +85,11 @@ internal sealed class PhysicsWorld : IDisposable
         foreach (var collider in _changed)
         {
             collider.IsQueued = false;
-            var wasListening = collider.Role.Interests != ContactEvents.None;
             if (!collider.IsActiveAndEnabled || !collider.Refresh())
                 continue;
 
             _grid.Place(collider);
-            _contacts.Enrol(collider, wasListening);
+            _contacts.Enrol(collider);
             NavMap.NoteChange(collider);
             if (!collider.HasMoved)
                 _moved.Add(collider);

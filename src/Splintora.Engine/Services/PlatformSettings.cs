@@ -7,6 +7,9 @@ public sealed record PlatformSettings
 {
     public const string FileName = "settings.json";
 
+    /// <summary>Three addresses and a flag take a few hundred bytes.</summary>
+    private const long MostBytes = 64 << 10;
+
     /// <summary>The web address that tells the time; null to skip that source.</summary>
     public string? TimeServiceUrl { get; init; }
 
@@ -21,9 +24,12 @@ public sealed record PlatformSettings
     {
         try
         {
-            return (File.Exists(path) ? Json.Read<PlatformSettings>(File.ReadAllText(path)) : null) ?? new();
+            return (
+                File.Exists(path) ? Json.Read<PlatformSettings>(BoundedFile.ReadText(path, MostBytes)) : null
+            ) ?? new();
         }
-        catch (Exception exception) when (exception is JsonException || FileErrors.Covers(exception))
+        catch (Exception exception)
+            when (exception is JsonException or FileTooLargeException || FileErrors.Covers(exception))
         {
             Log.Error($"{FileName} could not be read: {exception.Message}");
             return new();

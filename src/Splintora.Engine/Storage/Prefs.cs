@@ -1,3 +1,5 @@
+using System.Numerics;
+
 namespace Splintora.Engine.Storage;
 
 /// <summary>
@@ -10,10 +12,20 @@ public static class Prefs
 
     private static SaveData Data => Current.Value.Data;
 
-    public static int GetInt(string key, int fallback = 0) => Data.Ints.GetValueOrDefault(key, fallback);
+    /// <summary>A stored whole number, held within its bounds: a value outside them is bounded, and logged once.</summary>
+    public static int GetInt(string key, int fallback = 0, int min = int.MinValue, int max = int.MaxValue) =>
+        Data.Ints.TryGetValue(key, out var stored) ? Bounded(key, stored, min, max) : fallback;
 
-    public static float GetFloat(string key, float fallback = 0f) =>
-        Data.Floats.GetValueOrDefault(key, fallback);
+    /// <summary>A stored fraction, held within its bounds as <see cref="GetInt"/> is. It is always finite.</summary>
+    public static float GetFloat(
+        string key,
+        float fallback = 0f,
+        float min = float.MinValue,
+        float max = float.MaxValue
+    ) =>
+        Data.Floats.TryGetValue(key, out var stored) && float.IsFinite(stored)
+            ? Bounded(key, stored, min, max)
+            : fallback;
 
     public static string GetString(string key, string fallback = "") =>
         Data.Strings.GetValueOrDefault(key, fallback);
@@ -23,7 +35,14 @@ public static class Prefs
 
     public static void SetInt(string key, int value) => Set(Data.Ints, key, value);
 
-    public static void SetFloat(string key, float value) => Set(Data.Floats, key, value);
+    /// <summary>A value that is not finite is a fault in a rule; it is logged and the stored value kept.</summary>
+    public static void SetFloat(string key, float value)
+    {
+        if (float.IsFinite(value))
+            Set(Data.Floats, key, value);
+        else
+            Log.Error($"{value} cannot be saved under {key}; the stored value is kept.");
+    }
 
     public static void SetString(string key, string? value) => Set(Data.Strings, key, value ?? "");
 
@@ -38,14 +57,32 @@ public static class Prefs
     }
 
     /// <summary>Begins from these values and keeps them in memory only.</summary>
-    public static void Open(SaveData data) => Current.Value.Data = data.Copy();
+    public static void Open(SaveData data)
+    {
+        var copy = data.Copy();
+        foreach (
+            var key in copy
+                .Floats.Where(pair => !float.IsFinite(pair.Value))
+                .Select(pair => pair.Key)
+                .ToList()
+        )
+            copy.Floats.Remove(key);
+        Current.Value.Data = copy;
+    }
 
-    /// <summary>Begins from what the file holds and keeps the file up to date.</summary>
-    public static SaveCondition Open(SaveFile file)
+    /// <summary>
+    /// Begins from what the file holds and keeps the file up to date, unless loading found a save that must not be
+    /// written over.
+    /// </summary>
+    /// <param name="savingChanged">Hears that saving failed, with the cause, and that it works again.</param>
+    public static SaveCondition Open(SaveFile file, Action<Exception?>? savingChanged = null)
     {
         var state = Current.Value;
         (state.Data, var condition) = file.Load();
-        state.Autosave = new Autosave(file, Snapshot);
+        if (file.IsHeld)
+            return condition;
+
+        state.Autosave = new Autosave(file, snapshot => Data.CopyInto(snapshot), savingChanged);
         if (condition != SaveCondition.Sound)
             state.Autosave.MarkChanged();
         return condition;
@@ -69,9 +106,19 @@ public static class Prefs
         Current.Value.Autosave?.MarkChanged();
     }
 
+    private static T Bounded<T>(string key, T stored, T min, T max)
+        where T : INumber<T>
+    {
+        var bounded = T.Clamp(stored, min, max);
+        if (bounded != stored && Current.Value.Reported.Add(key))
+            Log.Warning($"The saved {key} of {stored} is out of its range, so {bounded} is used.");
+        return bounded;
+    }
+
     private sealed class State : IDisposable
     {
         public SaveData Data { get; set; } = new();
+        public HashSet<string> Reported { get; } = [];
         public Autosave? Autosave { get; set; }
 
         public void Dispose() => Autosave?.FinishWrite();

@@ -11,12 +11,21 @@ public enum SaveCondition
 
     /// <summary>Neither the save nor any backup could be read, so the game starts afresh.</summary>
     Lost,
+
+    /// <summary>The disk would not give the save up, though it may well be intact. Nothing is written over it.</summary>
+    Unreadable,
+
+    /// <summary>A later version of the game wrote the save. It is left as it is, and nothing is written over it.</summary>
+    FromNewerVersion,
 }
 
 /// <summary>The save and its backups. Whenever a write stops, the save is wholly the old or wholly the new.</summary>
-public sealed class SaveFile(IDisk disk)
+public sealed partial class SaveFile(IDisk disk, Action<TimeSpan>? pause = null)
 {
     public const string Name = "preferences.json";
+
+    /// <summary>Far beyond any real save, which is some tens of kilobytes.</summary>
+    public const long MostBytes = 4 << 20;
 
     private const string TemporaryName = "preferences.tmp";
 
@@ -29,23 +38,34 @@ public sealed class SaveFile(IDisk disk)
     ];
 
     private bool _holdsDamagedSave;
+    private bool _isHeld;
+
+    /// <summary>Whether loading found a save that must not be written over.</summary>
+    public bool IsHeld => _isHeld;
 
     public (SaveData Data, SaveCondition Condition) Load()
     {
-        if (TryRead(Name) is { } saved)
+        var save = Read(Name);
+        if (save.Data is { } saved)
             return (saved, SaveCondition.Sound);
+        if (save.Outcome == Outcome.Newer)
+            return Held(new SaveData(), SaveCondition.FromNewerVersion);
 
-        _holdsDamagedSave = Exists(Name);
-        foreach (var backup in Backups)
-        {
-            if (TryRead(backup.Name) is { } restored)
-                return (restored, SaveCondition.RestoredFromBackup);
-        }
+        var backup = NewestBackup();
+        if (save.Outcome == Outcome.Unreadable || backup.Outcome == Outcome.Unreadable)
+            return Held(backup.Data ?? new SaveData(), SaveCondition.Unreadable);
+
+        _holdsDamagedSave = save.Outcome == Outcome.Damaged;
+        if (backup.Data is { } restored)
+            return (restored, SaveCondition.RestoredFromBackup);
         return (new SaveData(), _holdsDamagedSave ? SaveCondition.Lost : SaveCondition.Sound);
     }
 
+    /// <exception cref="IOException">The disk failed; the save is wholly the old or wholly the new.</exception>
     public void Write(SaveData data)
     {
+        if (_isHeld)
+            return;
         if (_holdsDamagedSave)
             SetDamagedSaveAside();
 
@@ -58,22 +78,27 @@ public sealed class SaveFile(IDisk disk)
         }
     }
 
+    /// <summary>The first backup that reads, unless one before it could not be read from the disk.</summary>
+    private (Outcome Outcome, SaveData? Data) NewestBackup()
+    {
+        foreach (var backup in Backups)
+        {
+            var read = Read(backup.Name);
+            if (read.Outcome is Outcome.Read or Outcome.Unreadable)
+                return read;
+        }
+        return (Outcome.Missing, null);
+    }
+
+    private (SaveData, SaveCondition) Held(SaveData data, SaveCondition condition)
+    {
+        _isHeld = true;
+        return (data, condition);
+    }
+
     private bool Exists(string name) => disk.AgeOf(name) is not null;
 
     private bool IsDue(int backup) => !(disk.AgeOf(Backups[backup].Name) < Backups[backup].Age);
-
-    private SaveData? TryRead(string name)
-    {
-        try
-        {
-            return Exists(name) ? SaveData.Parse(disk.Read(name)) : null;
-        }
-        catch (Exception exception) when (exception is JsonException || FileErrors.Covers(exception))
-        {
-            Log.Error($"{name} could not be read: {exception.Message}");
-            return null;
-        }
-    }
 
     private void Replace(string name, byte[] bytes)
     {

@@ -16,22 +16,16 @@ public enum CanvasSpace
 }
 
 /// <summary>The root of a tree of rectangles, on the screen or in the world.</summary>
-public sealed class Canvas : Component
+public sealed partial class Canvas : Component
 {
     /// <summary>
     /// A screen canvas is never smaller than this. A 9:16 window makes it 1080 by 1920; a wide one gives up
     /// some of that height to keep text legible.
     /// </summary>
-    public static readonly Vector2 LeastSize = new(1080f, 1600f);
+    public static readonly Vector2 LeastSize = new(1080f, 1480f);
 
     // A canvas whose object is this many views from the middle of the picture cannot reach into it.
     private const float ViewReach = 0.9f;
-
-    // In metres: the gap that a sign keeps from the window's edges, and how far beyond one the sign is gone.
-    private const float SideGap = 0.1f;
-    private const float VanishDistance = 0.6f;
-
-    private static readonly Matrix4x4 LieFlat = Matrix4x4.CreateRotationX(MathF.PI / 2f);
 
     private static readonly PerGame<HudAreas> Covered = new(() => new());
 
@@ -99,73 +93,18 @@ public sealed class Canvas : Component
         }
     }
 
-    /// <summary>From canvas units to the world.</summary>
-    internal Matrix4x4 Plane =>
-        Matrix4x4.CreateScale(MetresPerUnit)
-        * Space switch
-        {
-            CanvasSpace.Ground => LieFlat * Transform.DrawnMatrix,
-            CanvasSpace.FacingCamera => Matrix4x4.CreateScale(Vector3.Abs(Transform.WorldScale))
-                * (StaysInView ? IntoView() : Matrix4x4.Identity)
-                * Matrix4x4.CreateFromQuaternion(Camera.Main.Transform.Rotation)
-                * Matrix4x4.CreateTranslation(Transform.DrawnPosition),
-            _ => Transform.DrawnMatrix,
-        };
-
     internal void Rebuild()
     {
         if (IsOnScreen)
             Transform.SetWorldPose(new(Screen.Size / 2f, 0f), Quaternion.Identity, new(ScreenScale));
         Root.LayOutAsRoot(IsOnScreen ? Screen.Size / ScreenScale : Root.Size);
+        if (!IsOnScreen)
+            _smallestLetters = SmallestLetters(Root);
     }
 
     protected override void OnEnable() => UISystem.Canvases.Add(this);
 
     protected override void OnDisable() => UISystem.Canvases.Remove(this);
-
-    private Matrix4x4 IntoView()
-    {
-        var (camera, place) = (Camera.Main, Transform.DrawnPosition);
-        var seen = camera.WorldToViewport(place);
-        var halfHeight = seen.Z * MathF.Tan(camera.FieldOfView / 2f * Scalar.DegreesToRadians);
-        var halfView = new Vector2(halfHeight * Screen.Aspect, halfHeight);
-        var offset = (2f * new Vector2(seen.X, seen.Y) - Vector2.One) * halfView;
-        var rect = Root.Rect;
-        var metres = MetresPerUnit * Vector2.Abs(new Vector2(Transform.WorldScale.X, Transform.WorldScale.Y));
-
-        // Beyond the top or the bottom, a sign goes only once none of it would show where it stands.
-        var aside = MathF.Abs(offset.X) - halfView.X;
-        var above = offset.Y + rect.Bottom * metres.Y - halfHeight;
-        var below = -halfHeight - offset.Y - rect.Top * metres.Y;
-        var scale = Scalar.Clamp01(1f - MathF.Max(aside, MathF.Max(above, below)) / VanishDistance);
-
-        metres *= scale;
-        var halfWidth = rect.Width / 2f * metres.X;
-        var room = MathF.Max(0f, halfView.X - SideGap - halfWidth);
-        var x = Math.Clamp(offset.X, -room, room);
-
-        var perPixel = 2f * halfHeight / Screen.Height;
-        var centre = (x / halfView.X + 1f) / 2f * Screen.Width;
-        var span = (centre - halfWidth / perPixel, centre + halfWidth / perPixel);
-        var lowest = -halfHeight + SideGap + Reach(CoveredAtBottom, span, fromTop: false) * perPixel;
-        var highest = halfHeight - SideGap - Reach(CoveredAtTop, span, fromTop: true) * perPixel;
-        lowest -= rect.Bottom * metres.Y;
-        highest -= rect.Top * metres.Y;
-        var y = Math.Clamp(offset.Y, lowest, MathF.Max(lowest, highest));
-        return Matrix4x4.CreateScale(scale) * Matrix4x4.CreateTranslation(x - offset.X, y - offset.Y, 0f);
-    }
-
-    /// <summary>How far in from the window's edge the bars reach over a span of pixels across it.</summary>
-    private static float Reach(List<Rect> bars, (float Left, float Right) span, bool fromTop)
-    {
-        var reach = 0f;
-        foreach (var bar in bars)
-        {
-            if (bar.Left < span.Right && bar.Right > span.Left)
-                reach = MathF.Max(reach, fromTop ? Screen.Height - bar.Bottom : bar.Top);
-        }
-        return Math.Min(reach, Screen.Height / 2f);
-    }
 
     private sealed class HudAreas
     {

@@ -1,8 +1,12 @@
 namespace Splintora.Engine.UI;
 
-/// <summary>Finds the text on screen that a player could not read. Run it once animations have settled.</summary>
+/// <summary>
+/// Finds the text on screen that a player could not read. Run it once animations have settled. Text on the
+/// screen must fit, show whole and stand clear of other text; text in the world must only be big enough.
+/// </summary>
 public static class LayoutAudit
 {
+    /// <summary>The least height of a line's letters, from the top of a tall one to the foot of a low one.</summary>
     public const float SmallestTextPixels = 12f;
 
     private const float TolerancePixels = 1f;
@@ -24,6 +28,11 @@ public static class LayoutAudit
         var (faults, seen) = (new List<string>(), new List<SeenText>());
         foreach (var canvas in UISystem.Canvases.Where(canvas => canvas.IsOnScreen))
             Visit(canvas.Root, null, seen, faults);
+        foreach (var canvas in UISystem.Canvases.Where(canvas => !canvas.IsOnScreen && canvas.IsInView))
+        {
+            canvas.Rebuild();
+            VisitWorld(canvas.Root, canvas.LeastLetters, faults);
+        }
 
         foreach (var (index, text) in seen.Index())
         {
@@ -56,7 +65,7 @@ public static class LayoutAudit
         var layout = label.LayOutIn(box);
         var block = new Rect(box.Min + (box.Size - layout.Size) * label.Style.Anchor, layout.Size);
         var area = block.Inset(new Insets(0f, layout.FontSize * AirInEms)).Transformed(toScreen);
-        var pixels = layout.FontSize * new Vector2(toScreen.M21, toScreen.M22).Length();
+        var pixels = Pixels(label, layout, toScreen);
         var window = scroller?.Require<UIRect>().ScreenRect ?? UISystem.ScreenArea;
         var room = scroller?.Content.ScreenRect ?? window;
         var text = new SeenText(label, area.Intersect(window));
@@ -74,6 +83,32 @@ public static class LayoutAudit
             faults.Add($"{text} names a sprite that does not exist");
         seen.Add(text);
     }
+
+    // Text too small to read where its canvas stands is not drawn, so only the text drawn is measured.
+    private static void VisitWorld(UIRect rect, float leastLetters, List<string> faults)
+    {
+        if (rect.Group is { Alpha: <= 0f } || rect.Transform.LocalScale.X == 0f)
+            return;
+
+        if (
+            rect.Graphic is Label { Enabled: true, Alpha: > 0f, Text.Length: > 0 } label
+            && label.LetterHeightIn(rect.Rect) >= leastLetters
+        )
+        {
+            var layout = label.LayOutIn(label.UIRect.Rect);
+            var pixels = Pixels(label, layout, label.UIRect.ToScreen);
+            var shows = !label.UIRect.ScreenRect.Intersect(UISystem.ScreenArea).IsEmpty;
+            if (shows && pixels < SmallestTextPixels)
+                faults.Add($"\"{label.Text}\" ({label.Object.Path}) is only {pixels:0.#} pixels high");
+        }
+        foreach (var child in rect.Shown)
+            VisitWorld(child, leastLetters, faults);
+    }
+
+    private static float Pixels(Label label, TextLayout layout, Matrix3x2 toScreen) =>
+        layout.FontSize
+        * (label.Style.Font?.LetterHeight ?? 1f)
+        * new Vector2(toScreen.M21, toScreen.M22).Length();
 
     private static bool SpillsOutOfLayout(UIRect rect, Rect area)
     {

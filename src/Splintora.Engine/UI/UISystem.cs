@@ -34,14 +34,14 @@ public static class UISystem
             if (canvas.IsOnScreen)
             {
                 list.BeginScreen();
-                Draw(list, canvas.Root, canvas.ToScreen, 1f);
+                Draw(list, canvas.Root, canvas.ToScreen, 1f, 0f);
             }
             else if (canvas.IsInView)
             {
                 // There are many of these, so only those that are seen are laid out.
                 canvas.Rebuild();
                 list.BeginWorld(canvas.Plane, canvas.IsOnTop);
-                Draw(list, canvas.Root, Matrix3x2.Identity, 1f);
+                Draw(list, canvas.Root, Matrix3x2.Identity, 1f, canvas.LeastLetters);
             }
         }
     }
@@ -86,19 +86,27 @@ public static class UISystem
             (canvases[j - 1], canvases[j]) = (canvases[j], canvases[j - 1]);
     }
 
-    private static void Draw(UIDrawList list, UIRect rect, Matrix3x2 matrix, float alpha)
+    /// <param name="leastLetters">Text whose letters are lower than this, in canvas units, is too small to draw.</param>
+    private static void Draw(UIDrawList list, UIRect rect, Matrix3x2 matrix, float alpha, float leastLetters)
     {
         alpha *= rect.Group?.Alpha ?? 1f;
         if (alpha <= 0f)
             return;
 
         (list.Transform, list.Alpha) = (matrix, alpha);
-        if (rect.Graphic is { Enabled: true } graphic)
+        if (
+            rect.Graphic is { Enabled: true } graphic
+            && (
+                leastLetters <= 0f
+                || graphic is not Label label
+                || label.LetterHeightIn(rect.Rect) >= leastLetters
+            )
+        )
             graphic.Draw(list, rect.Rect);
 
         var outerClip = rect.Layout is { Clips: true } ? list.ClipTo(rect.Rect) : list.Clip;
         foreach (var child in rect.Shown)
-            Draw(list, child, child.ToParent * matrix, alpha);
+            Draw(list, child, child.ToParent * matrix, alpha, leastLetters);
         list.Clip = outerClip;
     }
 }

@@ -13,10 +13,22 @@ internal sealed class BenchCommand : Command
         {
             Description = "Run the benchmarks that need a display instead.",
         };
-        var hours = new Option<int>("--hours")
+        var minutes = new Option<int>("--minutes")
         {
-            Description = "How long the long run plays.",
-            DefaultValueFactory = _ => 1,
+            Description =
+                "The most game minutes that each whole game plays, should the bot not reach the end.",
+            DefaultValueFactory = _ => 720,
+        };
+        var seed = new Option<int?>("--seed")
+        {
+            Description =
+                "Play the whole game of this seed alone, and print its figures for the run that started it.",
+        };
+        var memoryHours = new Option<float>("--memory-hours")
+        {
+            Description =
+                "How many hours of play the window's memory is watched for, driven as fast as it goes.",
+            DefaultValueFactory = _ => 1f,
         };
         var program = new Option<FileInfo>("--program")
         {
@@ -24,22 +36,39 @@ internal sealed class BenchCommand : Command
                 "The game whose launch is timed, such as a published build; by default the one beside this tool.",
         };
         Add(only);
-        Add(hours);
+        Add(minutes);
+        Add(seed);
         Add(window);
+        Add(memoryHours);
         Add(program);
         SetAction(given =>
-            Run(given.GetValue(only), given.GetValue(window), given.GetValue(hours), given.GetValue(program))
+            Run(
+                given.GetValue(only),
+                given.GetValue(window),
+                given.GetValue(minutes),
+                given.GetValue(seed),
+                given.GetValue(memoryHours),
+                given.GetValue(program)
+            )
         );
     }
 
-    private static int Run(string? only, bool inWindow, int hours, FileInfo? program)
+    private static int Run(
+        string? only,
+        bool inWindow,
+        int minutes,
+        int? seed,
+        float memoryHours,
+        FileInfo? program
+    )
     {
         var report = new BenchReport();
-        var frames = new FrameBenchmarks(report, hours);
-        var windows = new WindowBenchmarks(report);
+        var whole = new GameBenchmark(report, minutes, seed);
+        var frames = new FrameBenchmarks(report);
+        var windows = new WindowBenchmarks(report, memoryHours);
         List<Action> all = inWindow
             ? [new LaunchBenchmark(report, program).Launch, windows.Memory, windows.Rates, windows.Minimised]
-            : [frames.Start, frames.Busy, frames.Steady, frames.Shavings, frames.Views, frames.Hours];
+            : [frames.Start, frames.Busy, frames.Steady, frames.Shavings, frames.Views, whole.Game];
 
         var chosen = all.FindAll(run =>
             only is null || run.Method.Name.Equals(only, StringComparison.OrdinalIgnoreCase)
@@ -53,10 +82,7 @@ internal sealed class BenchCommand : Command
         }
 
         foreach (var run in chosen)
-        {
-            report.NoteLoad();
             run();
-        }
         return report.HasMiss ? 1 : 0;
     }
 }

@@ -4,22 +4,22 @@ using Splintora.Desktop;
 
 namespace Splintora.Playtest;
 
-/// <summary>The measures that need no display.</summary>
-internal sealed class FrameBenchmarks(BenchReport report, int hours)
+/// <summary>The measures of single frames that need no display.</summary>
+internal sealed class FrameBenchmarks(BenchReport report)
 {
-    private const int Runs = 3;
     private const int ManyShavings = 3000;
+    private const int LitteredIsland = 10_000;
     private const float BurstSeconds = 4f;
     private const float SampleSeconds = 5f;
-    private const float Hour = 3600f;
 
     private static readonly WindowSize[] Windows = [WindowSize.Default, new(1280, 720)];
 
     /// <summary>What every scenario pays before it can play.</summary>
     public void Start()
     {
+        // Only the first start in a process compiles, so it is measured once.
         report.Note("first start in a process", TimeStart(), "ms");
-        report.Note("a later start", Enumerable.Range(0, Runs * Runs).Min(_ => TimeStart()), "ms");
+        report.Median(sample => sample.Note("a later start", TimeStart(), "ms"));
 
         static double TimeStart()
         {
@@ -30,127 +30,100 @@ internal sealed class FrameBenchmarks(BenchReport report, int hours)
     }
 
     /// <summary>From the first cut of a soap layer until its pieces have landed.</summary>
-    public void Busy()
-    {
-        var runs = Enumerable.Range(0, Runs).Select(_ => CutSoap()).ToList();
-        var best = runs.MinBy(meter => meter.Mean)!;
-        report.Under(2, "busy scene, mean frame", best.Mean, "ms");
-        report.Under(8, "busy scene, 99th percentile", best.Percentile99, "ms");
-        report.Note("busy scene, worst frame", best.Worst, "ms");
-        report.Note("busy scene, worst frame of the first run", runs[0].Worst, "ms");
-
-        static FrameMeter CutSoap()
-        {
-            using var game = BusyScene.ArmSoap(BusyScene.Start());
-            using var meter = new FrameMeter(game);
-            game.CutSoap().Run(BurstSeconds);
-            return meter;
-        }
-    }
-
-    public void Steady()
-    {
-        using var game = BusyScene.Start();
-        GC.Collect();
-        using var meter = new FrameMeter(game);
-        BusyScene.Work(game, BusyScene.TenMinutes);
-        report.Note("steady play, mean frame", meter.Mean, "ms");
-        report.Under(2, "steady play, allocated in a frame", meter.KilobytesPerFrame, "KB");
-        report.Under(1, "steady play, full collections in ten minutes", meter.FullCollections);
-    }
-
-    /// <summary>
-    /// The bot plays from a new save. What is still alive after each hour shows a leak, whatever the collector
-    /// leaves lying; a game that the bot has finished stands on, with its helpers at work.
-    /// </summary>
-    public void Hours()
-    {
-        using var game = TestGame.Start(Saves.Fresh with { Seed = 1 });
-        var milestones = new Milestones(game, _ => { });
-        using var bot = new Bot(game, milestones);
-        bot.Play(BusyScene.TenMinutes);
-        NoteMemory("ten minutes");
-        for (var hour = 1; hour <= hours; hour++)
-        {
-            var clock = Stopwatch.StartNew();
-            bot.Play(hour * Hour);
-            if (Time.Real < hour * Hour)
+    public void Busy() =>
+        report.Median(
+            sample =>
             {
-                bot.Dispose();
-                game.Run((float)(hour * Hour - Time.Real));
-            }
-            var (measure, speed) = (
-                $"hour {hour} of play without a window, against real time",
-                Hour / clock.Elapsed.TotalSeconds
-            );
-            // Only the first hour has a goal: later ones carry a busier island.
-            if (hour == 1)
-                report.AtLeast(50, measure, speed, "x");
-            else
-                report.Note(measure, speed, "x");
-            NoteMemory($"hour {hour}");
-        }
-        if (milestones.EndedAt is { } end)
-            report.Note("the bot saw the end panel at", end / 60, "min");
-
-        void NoteMemory(string time)
-        {
-            milestones.Forget();
-            report.Note(
-                $"live heap after {time}",
-                GC.GetTotalMemory(forceFullCollection: true) / BenchReport.Megabyte,
-                "MB"
-            );
-            report.Note($"components after {time}", Scene.FindAll<Component>(includeInactive: true).Count);
-            report.Under(
-                350,
-                $"memory after {time}, without a window",
-                Environment.WorkingSet / BenchReport.Megabyte,
-                "MB"
-            );
-        }
-    }
-
-    public void Shavings()
-    {
-        report.Under(
-            ManyShavings / BusyScene.Shavings,
-            $"frame with {ManyShavings} shavings against {BusyScene.Shavings}",
-            MeanFrame(ManyShavings) / MeanFrame(BusyScene.Shavings),
-            "x"
+                using var game = BusyScene.ArmSoap(BusyScene.Start());
+                using var meter = new FrameMeter(game);
+                game.CutSoap().Run(BurstSeconds);
+                sample.Under(2, "busy scene, mean frame", meter.Mean, "ms");
+                sample.Under(8, "busy scene, 99th percentile", meter.Percentile99, "ms");
+                sample.Note("busy scene, worst frame", meter.Worst, "ms");
+            },
+            warmUp: true
         );
 
-        static double MeanFrame(int shavings)
+    public void Steady() =>
+        report.Median(sample =>
         {
-            using var game = BusyScene.Start(shavings);
+            using var game = BusyScene.Start();
+            GC.Collect();
             using var meter = new FrameMeter(game);
-            game.Run(SampleSeconds);
-            return meter.Mean;
-        }
-    }
+            BusyScene.Work(game, BusyScene.TenMinutes);
+            sample.Note("steady play, mean frame", meter.Mean, "ms");
+            sample.Under(1, "steady play, allocated in a frame", meter.KilobytesPerFrame, "KB");
+            sample.Under(1, "steady play, full collections in ten minutes", meter.FullCollections);
+        });
+
+    /// <summary>Each pair is measured one after the other in a run, so that both halves see the same load.</summary>
+    public void Shavings() =>
+        report.Median(
+            sample =>
+            {
+                var (few, many) = (MeanFrame(BusyScene.Shavings), MeanFrame(ManyShavings));
+                sample.Under(
+                    ManyShavings / BusyScene.Shavings,
+                    $"frame with {ManyShavings:N0} lying shavings against {BusyScene.Shavings}",
+                    many / few,
+                    "x"
+                );
+                var littered = MeanFrame(LitteredIsland);
+                sample.Under(
+                    3,
+                    $"frame with {LitteredIsland:N0} lying shavings and all robots",
+                    littered,
+                    "ms"
+                );
+                sample.Under(
+                    LitteredIsland / ManyShavings * 1.2,
+                    $"frame with {LitteredIsland:N0} lying shavings against {ManyShavings:N0}",
+                    littered / many,
+                    "x"
+                );
+            },
+            warmUp: true
+        );
 
     /// <summary>The most that is drawn on a tour of the disk and through a soap burst, also with as many shavings as play can leave.</summary>
+    /// <remarks>These are counts that the same game repeats exactly, so one run of each is its median.</remarks>
     public void Views()
     {
         foreach (var window in Windows)
         foreach (var shavings in (int[])[Shaving.MostLying, BusyScene.Shavings])
         {
-            using var game = BusyScene.Start(shavings);
-            Screen.Resize(window.Width, window.Height);
-            using var meter = new FrameMeter(game);
-            foreach (var side in (Vector3[])[Vector3.Back, Vector3.Left, Vector3.Forward, Vector3.Right])
-                game.TeleportTo(Map.Disk.Center + side * (Map.DiskRadius + 2f)).Run(1f);
-            BusyScene.ArmSoap(game).CutSoap().Run(BurstSeconds);
-            report.Under(
-                250,
-                $"busiest view, {window}, {shavings} shavings, draw calls",
-                meter.MostDrawCalls
-            );
-            report.Under(
-                150_000,
-                $"busiest view, {window}, {shavings} shavings, triangles",
-                meter.MostTriangles
+            report.Median(
+                sample =>
+                {
+                    using var game = BusyScene.Start(shavings);
+                    Screen.Resize(window.Width, window.Height);
+                    using var meter = new FrameMeter(game);
+                    foreach (
+                        var side in (Vector3[])[Vector3.Back, Vector3.Left, Vector3.Forward, Vector3.Right]
+                    )
+                        game.TeleportTo(Map.Disk.Center + side * (Map.DiskRadius + 2f)).Run(1f);
+                    BusyScene.ArmSoap(game).CutSoap().Run(BurstSeconds);
+                    sample.Under(
+                        250,
+                        $"busiest view, {window}, {shavings} shavings, draw calls",
+                        meter.MostDrawCalls
+                    );
+                    sample.Under(
+                        150_000,
+                        $"busiest view, {window}, {shavings} shavings, triangles",
+                        meter.MostTriangles
+                    );
+                },
+                runs: 1
             );
         }
+    }
+
+    private static double MeanFrame(int shavings)
+    {
+        using var game = BusyScene.Start(shavings);
+        using var meter = new FrameMeter(game);
+        game.Run(SampleSeconds);
+        return meter.Mean;
     }
 }

@@ -8,7 +8,7 @@ namespace Splintora.Playtest;
 /// <param name="program">The game's executable; by default the one built beside this tool.</param>
 internal sealed partial class LaunchBenchmark(BenchReport report, FileInfo? program = null)
 {
-    private const int Launches = 3;
+    private const double FirstPictureGoal = 300;
 
     private static readonly TimeSpan LaunchPatience = TimeSpan.FromSeconds(30);
     private static readonly TimeSpan PollInterval = TimeSpan.FromMilliseconds(100);
@@ -16,26 +16,33 @@ internal sealed partial class LaunchBenchmark(BenchReport report, FileInfo? prog
     /// <summary>A game that is killed sooner has not written the profile that speeds up its next launch.</summary>
     private static readonly TimeSpan ProfileTime = TimeSpan.FromSeconds(13);
 
-    /// <summary>The best of a few launches each, since the machine may be busy with other work.</summary>
+    /// <summary>The build beside this tool is what a developer runs; a published one is compiled ahead, and faster.</summary>
+    private double PlayableGoal => program is null ? 1200 : 800;
+
+    private string Kind => program is null ? "build" : "published";
+
+    /// <summary>Launches the game into new folders, and then again into the last, which has its launch profile.</summary>
     public void Launch()
     {
-        var first = Enumerable.Range(0, Launches - 1).Min(_ => InNewFolder(folder => TimeLaunch(folder)));
+        var first = new List<Sample>();
+        var later = new List<Sample>();
+        for (var i = 0; i < BenchReport.Runs - 1; i++)
+            InNewFolder(folder => first.Add(TimeLaunch(folder, "the first time")));
         InNewFolder(folder =>
         {
-            first = Math.Min(first, TimeLaunch(folder, ProfileTime));
-            report.Under(2000, "launch to playable, the first time", first, "ms");
-            var later = Enumerable.Range(0, Launches).Min(_ => TimeLaunch(folder));
-            report.Under(2000, "launch to playable, later", later, "ms");
-            return later;
+            first.Add(TimeLaunch(folder, "the first time", ProfileTime));
+            for (var i = 0; i < BenchReport.Runs; i++)
+                later.Add(TimeLaunch(folder, "later"));
         });
+        report.Print([.. first, .. later]);
     }
 
-    private static double InNewFolder(Func<string, double> launch)
+    private static void InNewFolder(Action<string> launch)
     {
         var folder = Directory.CreateTempSubdirectory("splintora-bench");
         try
         {
-            return launch(folder.FullName);
+            launch(folder.FullName);
         }
         finally
         {
@@ -48,7 +55,7 @@ internal sealed partial class LaunchBenchmark(BenchReport report, FileInfo? prog
         ?? Path.Combine(AppContext.BaseDirectory, typeof(GameWindow).Assembly.GetName().Name!)
             + (OperatingSystem.IsWindows() ? ".exe" : "");
 
-    private double TimeLaunch(string folder, TimeSpan stay = default)
+    private Sample TimeLaunch(string folder, string when, TimeSpan stay = default)
     {
         var logs = Directory.CreateDirectory(Path.Combine(folder, "logs"));
         using var game = Process.Start(Program, ["--data-dir", folder, "--size", $"{WindowSize.Default}"]);
@@ -60,11 +67,25 @@ internal sealed partial class LaunchBenchmark(BenchReport report, FileInfo? prog
 
             )
             {
-                if (
-                    PlayableLine().Match(string.Concat(logs.GetFiles().Select(ReadShared))) is
-                    { Success: true } line
-                )
-                    return double.Parse(line.Groups[1].Value);
+                var log = string.Concat(logs.GetFiles().Select(ReadShared));
+                if (PlayableLine().Match(log) is not { Success: true } playable)
+                    continue;
+
+                var sample = new Sample();
+                sample.Under(
+                    PlayableGoal,
+                    $"launch to playable, {Kind}, {when}",
+                    Milliseconds(playable),
+                    "ms"
+                );
+                var picture = FirstPictureLine().Match(log);
+                sample.Under(
+                    FirstPictureGoal,
+                    $"launch to a first picture, {Kind}, {when}",
+                    Milliseconds(picture),
+                    "ms"
+                );
+                return sample;
             }
             throw new PlaytestException("The game did not become playable.");
         }
@@ -83,6 +104,11 @@ internal sealed partial class LaunchBenchmark(BenchReport report, FileInfo? prog
         return reader.ReadToEnd();
     }
 
+    private static double Milliseconds(Match line) => double.Parse(line.Groups[1].Value);
+
     [GeneratedRegex(@"Playable (\d+) ms")]
     private static partial Regex PlayableLine();
+
+    [GeneratedRegex(@"First picture (\d+) ms")]
+    private static partial Regex FirstPictureLine();
 }

@@ -1,6 +1,6 @@
 namespace Splintora.Playtest;
 
-// Pads, upgrades, energy and quests.
+// Pads, upgrades, the black market, energy and quests.
 internal sealed partial class Bot
 {
     /// <summary>While saving for a pad, an upgrade may cost this share of it.</summary>
@@ -90,6 +90,26 @@ internal sealed partial class Bot
                 _game.Click(cheapest._upgradeButton);
             _game.Run(0.35f);
         }
+    }
+
+    /// <summary>Keys buy nothing but pads and chests, so once no pad waits for them they go on chests.</summary>
+    private BlackMarketChestSO? NextKeyChest =>
+        Scene.FindAll<BlackMarketMerchant>() is [{ Object.IsActiveInTree: true } merchant]
+        && !IsOnSphereIsland
+        && !PadsOnOffer.Any(pad => pad.SpendType == CurrencyTypes.Key)
+            ? merchant.Chests.Find(chest =>
+                chest is { IsDailyLimited: false, Prices: [{ CurrencyType: CurrencyTypes.Key } price] }
+                && _game.Balance(CurrencyTypes.Key) >= price.Amount
+            )
+            : null;
+
+    private void BuyKeyChests()
+    {
+        var chest = NextKeyChest!;
+        WithCards().OpenBlackMarket();
+        while (NextKeyChest == chest && _game.Find<BlackMarketUI>().Object.IsActive)
+            _game.Click(_game.Stall(chest)._buyButton).Click("Take it").Run(0.5f);
+        _game.Escape().Run(0.5f);
     }
 
     private void ClaimQuest() => _game.ClaimQuest();

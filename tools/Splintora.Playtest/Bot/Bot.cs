@@ -34,6 +34,7 @@ internal sealed partial class Bot : IDisposable
             new(() => WantsGear, TendGear, RestSeconds: 90f),
             new(() => Energy.IsUnlocked && !Energy.HasEnergy(), WatchForEnergy, RestSeconds: 30f),
             new(() => NextMerchant is not null, Shop, RestSeconds: 10f),
+            new(() => NextKeyChest is not null, BuyKeyChests, RestSeconds: 60f),
             new(() => PlayerRows.Any(IsWorthBuying), TrainPlayer, RestSeconds: 60f),
             new(() => IsBought("LogFactory") && HasLogs, RunLogFactory, RestSeconds: 600f),
             new(() => IsBought("DiamondFloor"), PloughFloor, RestSeconds: 600f),

@@ -5,6 +5,9 @@ internal sealed class Milestones(TestGame game, Action<string> report, bool isVe
 {
     private const float OpeningSeconds = 7200f;
 
+    /// <summary>In verbose play, a wait this long says what was on sale.</summary>
+    private const float WaitWorthNoting = 300f;
+
     private readonly Dictionary<string, double> _reached = [];
     private readonly Dictionary<string, (bool IsResting, int Cycles)> _sites = [];
     private int _cylinder;
@@ -12,6 +15,7 @@ internal sealed class Milestones(TestGame game, Action<string> report, bool isVe
     private readonly List<double> _purchases = [];
     private (int, int, int) _carving;
     private double _lastPurchase;
+    private double _lastWaitNoted;
 
     /// <summary>The most seconds between two purchases in the first two hours.</summary>
     public double LongestWait { get; private set; }
@@ -76,6 +80,42 @@ internal sealed class Milestones(TestGame game, Action<string> report, bool isVe
         WatchCylinders(game.Find<CylinderCarveNodeBase>().CurrentNodeIndex);
         for (; _eventsRead < game.Analytics.Events.Count; _eventsRead++)
             Read(game.Analytics.Events[_eventsRead]);
+        NoteLongWait();
+    }
+
+    /// <summary>What the merchants still sell, and what the player holds, while nothing has been bought for a while.</summary>
+    private void NoteLongWait()
+    {
+        if (
+            !isVerbose
+            || Time.Real - _lastPurchase < WaitWorthNoting
+            || Time.Real - _lastWaitNoted < WaitWorthNoting
+        )
+            return;
+
+        _lastWaitNoted = Time.Real;
+        var rows = GameManager
+            .Instance.UpgradeMerchants.Where(merchant => merchant.Object.IsActiveInTree)
+            .SelectMany(merchant => merchant.UpgradeableDatas.Concat(merchant.ExtraUpgrades))
+            .Where(row => !row.IsMaxed())
+            .ToList();
+        var cheapest = string.Join(
+            ", ",
+            rows.OrderBy(row => row.CurrentPrices.Values.Sum())
+                .Take(3)
+                .Select(row =>
+                    $"{row.Name} {string.Join('+', row.CurrentPrices.Select(price => $"{price.Value} {price.Key}"))}"
+                )
+        );
+        var held = string.Join(
+            ", ",
+            Enum.GetValues<CurrencyTypes>()
+                .Where(currency => game.Balance(currency) != 0)
+                .Select(currency => $"{game.Balance(currency)} {currency}")
+        );
+        Trace(
+            $"{(Time.Real - _lastPurchase) / 60:0} min without a purchase; {rows.Count} rows on sale, cheapest {cheapest}; holds {held}"
+        );
     }
 
     /// <summary>Reads what has happened, then lets go of the game's record of it, which a long run would pile up.</summary>
@@ -128,7 +168,13 @@ internal sealed class Milestones(TestGame game, Action<string> report, bool isVe
 
     private void Read(SentEvent sent)
     {
-        if (sent.Name is "upgrade_made" or "area_unlocked")
+        if (
+            sent.Name
+            is "upgrade_made"
+                or "area_unlocked"
+                or "black_market_chest_purchased"
+                or "black_market_currency_purchased"
+        )
             NotePurchase();
         else if (sent.Name is "sphere_carved")
             NoteProgress();

@@ -3,6 +3,9 @@ namespace Splintora.Playtest;
 /// <summary>The closing summary of a bot's game: each milestone against the pace we aim for, and the longest waits.</summary>
 internal static class PlayReport
 {
+    private const int OpeningWaitMinutes = 10;
+    private const int WholeGameWaitMinutes = 15;
+
     private static readonly Goal[] Goals =
     [
         new("first shaving", 0, 1, "first_shaving"),
@@ -46,22 +49,30 @@ internal static class PlayReport
         }
 
         var purchases = milestones.Purchases.Prepend(0.0).Append(playedSeconds).ToList();
-        yield return $"Longest wait for a purchase in the first two hours: {Minutes(milestones.LongestWait)} min";
-        yield return $"Longest time without a purchase or an opening: {Gap(purchases, 0.0)}";
+        yield return $"Longest wait for a purchase in the first two hours: {Minutes(milestones.LongestWait)} min"
+            + Verdict(milestones.LongestWait, OpeningWaitMinutes);
+        var (gap, end) = Gap(purchases, 0.0);
+        yield return $"Longest time without a purchase or an opening: {Minutes(gap)} min, ending at minute {Minutes(end)}"
+            + Verdict(gap, WholeGameWaitMinutes);
         if (
             milestones.Reached.GetValueOrDefault("prestige 3", double.NaN) is var third
             && !double.IsNaN(third)
         )
-            yield return $"  after the third prestige (minute {Minutes(third)}): {Gap(purchases, third)}";
+        {
+            var (late, lateEnd) = Gap(purchases, third);
+            yield return $"  after the third prestige (minute {Minutes(third)}): {Minutes(late)} min, ending at minute {Minutes(lateEnd)}";
+        }
         yield return $"Longest time without progress on the disk or a purchase: {Minutes(milestones.LongestStandstill)} min";
     }
 
+    private static string Verdict(double seconds, int goalMinutes) =>
+        $" (goal: under {goalMinutes}, {(seconds / 60.0 < goalMinutes ? "met" : "MISSED")})";
+
     /// <summary>The longest stretch between two purchases from a given second on, and where it ended.</summary>
-    private static string Gap(List<double> seconds, double from)
+    private static (double Length, double End) Gap(List<double> seconds, double from)
     {
         var times = seconds.Where(second => second >= from).Prepend(from).ToList();
-        var (length, end) = times.Zip(times.Skip(1), (a, b) => (b - a, b)).DefaultIfEmpty((0.0, from)).Max();
-        return $"{Minutes(length)} min, ending at minute {Minutes(end)}";
+        return times.Zip(times.Skip(1), (a, b) => (b - a, b)).DefaultIfEmpty((0.0, from)).Max();
     }
 
     private static string Minutes(double seconds) => (seconds / 60.0).ToString("0.0");

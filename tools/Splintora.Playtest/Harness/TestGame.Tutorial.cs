@@ -42,16 +42,22 @@ public sealed partial class TestGame
 
     private TestGame ShopForFirstLevel()
     {
+        // The level's card waits until the merchant is closed.
+        if (Shows("Continue"))
+            Click("Continue").Run(PanelOpenSeconds);
         if (Tutorial._playerUpgradesArrow.IsActive)
             return Click(Tutorial._playerUpgradesButton).Run(PanelOpenSeconds).Escape();
 
         var panel = OpenStation ?? Visit(BladeMerchant.Panel.Title);
-        while (!Shows("Continue") && panel.Rows.FirstOrDefault(row => row.BaseData.CanUpgrade()) is { } row)
+        while (
+            !Tutorial._playerUpgradesArrow.IsActive
+            && panel.Rows.FirstOrDefault(row => row.BaseData.CanUpgrade()) is { } row
+        )
             Click(row._upgradeButton).Run(PanelOpenSeconds);
-        if (Shows("Continue"))
-            Click("Continue").Run(PanelOpenSeconds);
         if (OpenStation is not null)
             Escape().Run(PanelOpenSeconds);
+        if (Shows("Continue"))
+            Click("Continue").Run(PanelOpenSeconds);
         return Tutorial._playerUpgradesArrow.IsActive ? this : FetchBlades().Carve().Shred();
     }
 }

@@ -22,9 +22,15 @@ internal sealed class KillCommand : Command
         {
             Description = "Play in this folder, and keep it. By default a new folder, removed at the end.",
         };
+        var window = new Option<bool>("--window")
+        {
+            Description =
+                "Show the game in a real window, which needs a display, rather than run it headless.",
+        };
         var child = new Option<string>("--child") { Hidden = true };
         var date = new Option<DateTimeOffset>("--date") { Hidden = true };
         Add(folder);
+        Add(window);
         Add(child);
         Add(date);
 
@@ -34,7 +40,8 @@ internal sealed class KillCommand : Command
                 given.GetValue(times),
                 given.GetValue(seed),
                 given.GetValue(pace),
-                given.GetValue(longest)
+                given.GetValue(longest),
+                given.GetValue(window)
             );
             if (given.GetValue(child) is { } childFolder)
                 return KillRun.PlayUntilKilled(childFolder, options, given.GetValue(date));

@@ -1,9 +1,12 @@
 using System.Diagnostics;
+using Splintora.Desktop;
 
 namespace Splintora.Playtest;
 
 internal sealed partial class KillRun
 {
+    private static readonly TimeSpan PictureInterval = TimeSpan.FromSeconds(1.0 / 20);
+
     /// <summary>The game's side: the bot plays on from the folder's save at an even pace until the process is killed.</summary>
     /// <returns>The exit code, should it ever get that far: the bot has played the game to its end.</returns>
     public static int PlayUntilKilled(string folder, Options options, DateTimeOffset date)
@@ -16,6 +19,9 @@ internal sealed partial class KillRun
                 Date = date,
             }
         );
+        using var window = options.InWindow ? new GameWindow(WindowSize.Default) : null;
+        if (window is not null)
+            ShowIn(window, game);
         var witness = new PurchaseWitness(game);
         Console.WriteLine($"started {witness.Count} {game.Logged.Errors.Count()}");
         foreach (var error in game.Logged.Errors)
@@ -39,5 +45,18 @@ internal sealed partial class KillRun
             Console.Error.WriteLine(failure.Message);
             return 1;
         }
+    }
+
+    /// <summary>Draws as often as a window would, but no more: a software renderer would slow the game to a crawl.</summary>
+    private static void ShowIn(GameWindow window, TestGame game)
+    {
+        var sinceDrawn = Stopwatch.StartNew();
+        game.FrameEnded += () =>
+        {
+            if (sinceDrawn.Elapsed < PictureInterval)
+                return;
+            window.Present();
+            sinceDrawn.Restart();
+        };
     }
 }

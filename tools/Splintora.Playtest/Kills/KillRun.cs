@@ -22,7 +22,8 @@ internal sealed partial class KillRun(string folder, KillRun.Options options)
     private double _oldestUnsaved;
 
     /// <param name="Longest">The most seconds of play before a kill.</param>
-    public sealed record Options(int Times, int Seed, int Pace, int Longest);
+    /// <param name="InWindow">The game draws every frame into a real window.</param>
+    public sealed record Options(int Times, int Seed, int Pace, int Longest, bool InWindow);
 
     /// <returns>The exit code: 1 if any start failed or any purchase was lost.</returns>
     public int Check()
@@ -123,6 +124,7 @@ internal sealed partial class KillRun(string folder, KillRun.Options options)
             $"{options.Pace}",
             "--date",
             date.ToString("o"),
+            .. options.InWindow ? ["--window"] : Array.Empty<string>(),
         ];
         // Run through the host when this tool was started through it.
         var isHosted = Path.GetFileNameWithoutExtension(Environment.ProcessPath) == "dotnet";

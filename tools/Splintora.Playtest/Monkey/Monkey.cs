@@ -43,6 +43,9 @@ public sealed partial class Monkey
         return monkey.Tally();
     }
 
+    /// <summary>Fails unless the player can get back to walking from wherever the game is.</summary>
+    internal static void CheckFreedom(TestGame game, int seed) => new Monkey(game, seed).CheckFreedom();
+
     private void PlayFor(double seconds)
     {
         while (_secondsPlayed < seconds)

@@ -11,6 +11,21 @@ internal static class PlayerShots
         studio.LookAt(Map.Workshop.Point(0f, 1f, 1.2f), distance: 16, pitch: 40, yaw: -20).Take("close");
     }
 
+    /// <summary>A drag that begins on the player: the stick must not hide them.</summary>
+    [Shot]
+    public static void Steering(Studio studio)
+    {
+        var game = studio.Start(Saves.AfterTutorial).FetchBlades().StartCarving().Run(1f);
+        var onPlayer = Camera.Main.WorldToScreen(game.Player.Position + Vector3.Up).AsVector2();
+        InputFeed.MovePointer(onPlayer);
+        InputFeed.SetButton(true);
+        game.Frames(2);
+        InputFeed.MovePointer(onPlayer + new Vector2(0f, 60f));
+        game.Frames(3);
+        studio.Take();
+        InputFeed.SetButton(false);
+    }
+
     [Shot]
     public static void Carving(Studio studio)
     {
@@ -27,9 +42,27 @@ internal static class PlayerShots
         studio.Take("behind-workshop");
         game.TeleportTo(new(Map.BladeMerchant.X, 0f, Map.BladeMerchant.Z + 1.4f)).Run(1f);
         studio.Take("behind-stall");
+        game.TeleportTo(new(Map.Bridge.Sign.X, 0f, Map.Bridge.Sign.Z + 1f)).Run(1f);
+        studio.Take("behind-sign");
         game.WalkTo(Map.Disk.Center, until: () => game.Player.PlayerCanvas.warningText.Object.IsActive)
             .Run(0.2f);
         studio.Take("no-blades");
+    }
+
+    /// <summary>Pads that wait for keys, for gear and for blades, each saying so to the player on it.</summary>
+    [Shot]
+    public static void WaitingPads(Studio studio)
+    {
+        var save = Saves
+            .AfterTutorial.WithLevel(4)
+            .WithPads("CarvingHelper", "Collector", "MegaBot", "Sharpener", "Stockpile");
+        var game = studio.Start(save).Run(2f);
+        game.StandOn(game.Pad("PassiveIncome")).Run(1f);
+        studio.Take("keys");
+        game.StandOn(game.Pad("LaserBot")).Run(1f);
+        studio.Take("gear");
+        game.StandOn(game.Find<ItemStockpile>()).Run(1f);
+        studio.Take("blades");
     }
 
     [Shot]

@@ -12,5 +12,7 @@ internal static class SettingsShots
         studio.Take("quality");
         game.Escape().Click("Contact Us").Run(0.5f);
         studio.Take("support");
+        game.Click("OK").Click("Privacy").Run(0.5f);
+        studio.Take("privacy");
     }
 }

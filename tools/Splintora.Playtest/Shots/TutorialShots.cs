@@ -15,6 +15,15 @@ internal static class TutorialShots
         }
     }
 
+    /// <summary>The shredder's pad says why it does nothing while the first blade carves.</summary>
+    [Shot]
+    public static void WaitingPad(Studio studio)
+    {
+        var game = studio.Start(Saves.Fresh).PlayTutorial(until: TutorialStep.Carve);
+        game.StandOn(game.Find<WaitArea>()).Run(1f);
+        studio.Take();
+    }
+
     [Shot]
     public static void PlayerUpgrades(Studio studio)
     {

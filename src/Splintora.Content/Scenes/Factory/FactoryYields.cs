@@ -27,6 +27,7 @@ internal static class FactoryYields
                 _animator = rig.Animator,
                 _carveParticle = rig.Chips,
                 _rigidBody = rig.Body,
+                _throw = ShavingThrows.LogShaving,
                 NormalMaterial = rig.Renderer.Material with { Color = Palette.Wood },
                 RareMaterial = rig.Renderer.Material with { Color = Palette.Gold },
             }

@@ -130,7 +130,7 @@ internal static class SharpenerBay
         var spot = place
             .AddChild($"{caption} Spot", new(right, 0f, 0.9f))
             .Turned(Plot.South)
-            .WithTrigger(new(1.1f, 2f, 1.1f), Vector3.Up);
+            .WithTrigger(new(PadSize, 2f, PadSize), Vector3.Up);
         return (
             tray.AddBladeStack("Blades", Vector3.Up * (SharpenerModels.TrayHeight + 0.08f)),
             spot.AddGroundPad(icon, caption, PadSize, Palette.Video).Fill,

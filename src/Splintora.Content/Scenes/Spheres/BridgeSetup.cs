@@ -61,8 +61,10 @@ internal static class BridgeSetup
             .GearTabelaObject.Find("Face")!
             .AddWorldText("", Vector3.Zero, TextStyles.Heading with { Wrap = false, Size = 31f });
 
-        // It is painted on the signpost, so it stays there even at the window's edge.
-        manager.GearScoreNeededText.Require<Canvas>().StaysInView = false;
+        // It is painted on the signpost: it stays there even at the window's edge, turns with the board, and
+        // is hidden by what stands in front of it.
+        var painted = manager.GearScoreNeededText.Require<Canvas>();
+        (painted.StaysInView, painted.Space, painted.IsOnTop) = (false, CanvasSpace.World, false);
 
         manager.CameraLookOnUnlock = gate.Transform;
         manager.BuildingUnlockArea = bridge.AddChild("Workshop View", Map.Sphere.WorkshopPad).Transform;

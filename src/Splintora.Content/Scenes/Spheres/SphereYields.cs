@@ -26,6 +26,7 @@ internal static class SphereYields
                 _currencyType = CurrencyTypes.Orb,
                 _maxCurrency = row.Orbs,
                 _yOffset = 0.3f,
+                _throw = ShavingThrows.Carved,
             }
         );
         Pools.Add(pool, shaving, count: 0);

@@ -8,7 +8,12 @@ internal static class SmallPopups
 
     public static void Build()
     {
-        SceneObject.Create("BackKey").With(The<PanelsActivationHandler>()).With(new RateUsPopup());
+        SceneObject
+            .Create("BackKey")
+            .With(The<PanelsActivationHandler>())
+            .With(new RateUsPopup())
+            .With(The<CardQueue>())
+            .With(The<CardStack>());
         LevelUp();
         EndGame();
         Quit();

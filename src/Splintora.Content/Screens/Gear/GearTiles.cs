@@ -3,7 +3,7 @@ namespace Splintora.Content.Screens;
 /// <summary>The square tile of an item, coloured by its tier.</summary>
 internal static class GearTiles
 {
-    public const float Size = 160f;
+    public const float Size = 148f;
 
     private const float MarkSize = 56f;
     private const float IconPart = 0.8f;

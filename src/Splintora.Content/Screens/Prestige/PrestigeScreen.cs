@@ -46,17 +46,8 @@ internal static class PrestigeScreen
 
     private static void AddSkips(SceneObject top, PrestigePanel panel)
     {
-        var skips = panel._skipButtonsContainer = top.AddRow(Gap.Wide);
-        panel._rvSkipButton = skips.AddVideoButton("Skip").Named("Video skip").Does(panel.OnClickRvSkip);
-        panel._skipButtonText = panel._rvSkipButton.Label!;
-        panel._rvSkipCountText = panel._rvSkipButton.AddCaption("");
-        panel._gemSkipButton = skips
-            .AddPriceButton(CurrencyTypes.Gem)
-            .Named("Gem skip")
-            .Does(panel.OnClickGemSkip);
-        panel._gemSkipButton.AddCaption("Skip all");
-        panel._gemSkipCostText = panel._gemSkipButton.Label!;
-        (panel._gemAvailableSprite, panel._gemUnavailableSprite) = (Skin.Green, Skin.Grey);
+        panel._skipButtons = top.AddSkipButtons("Skip all").Does(panel.OnClickRvSkip, panel.OnClickGemSkip);
+        panel._skipButtonsContainer = panel._skipButtons.Object;
     }
 
     private static void AddWallet(SceneObject top, PrestigePanel panel)

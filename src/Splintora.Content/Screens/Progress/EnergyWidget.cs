@@ -36,8 +36,12 @@ internal static class EnergyWidget
             .Blocking();
         energy._energyPanelRect = drawer.UIRect;
         AddHeader(drawer, energy);
-        energy._energyCountdownText = AddLine(drawer, energy, "Next in");
-        energy._currentEnergyDurationText = AddLine(drawer, energy, "Lasts");
+        (energy._energyCountdownText, energy._energyCountdownUnit) = AddLine(drawer, energy, "Next in");
+        (energy._currentEnergyDurationText, energy._currentEnergyDurationUnit) = AddLine(
+            drawer,
+            energy,
+            "Lasts"
+        );
     }
 
     private static void AddHeader(SceneObject drawer, EnergyPanel energy)
@@ -48,6 +52,9 @@ internal static class EnergyWidget
             .Height(EnergyPanel.CollapsedHeight);
         header.AsButton().Does(energy.ToggleEnergyPanel);
         var bar = header.AddBar(Palette.Gold, 44f);
+
+        // On the drawer's dark wood the usual dark track would vanish, and a nearly empty bar with it.
+        bar.Object.Require<Image>().Color = Palette.Bark;
         energy._durationFillImage = bar.Fill;
         energy._energyCountText = bar.Label;
         energy._toggleArrow = header.AddIcon(Icons.ArrowDown, 36f).Transform;
@@ -67,7 +74,8 @@ internal static class EnergyWidget
             .Object;
     }
 
-    private static Label AddLine(SceneObject drawer, EnergyPanel energy, string caption)
+    /// <returns>The line's value, and its unit beside it.</returns>
+    private static (Label Value, Label Unit) AddLine(SceneObject drawer, EnergyPanel energy, string caption)
     {
         // Kept to the left, clear of the carving bar that the open drawer reaches over.
         var row = drawer
@@ -77,6 +85,7 @@ internal static class EnergyWidget
             .Hidden();
         row.AddText(caption, Line);
         energy._energyToggleObjects.Add(row);
-        return row.AddText("", TextStyles.HudSmall.In(Palette.Gold));
+        var value = TextStyles.HudSmall.In(Palette.Gold);
+        return (row.AddText("", value), row.AddText("", value));
     }
 }

@@ -1,6 +1,9 @@
 namespace Splintora.Content.Screens;
 
-/// <summary>The black market's stall, which comes when the sphere island opens, and its screen.</summary>
+/// <summary>
+/// The black market's stall and its screen. The stall comes with the stockpile, the last pad that keys pay for, so
+/// that keys have the key chest to buy from then on; or with the sphere island, whose orbs buy most of its stock.
+/// </summary>
 internal static class BlackMarketScreen
 {
     private const float PictureSize = 150f;
@@ -30,6 +33,7 @@ internal static class BlackMarketScreen
     private static BlackMarketMerchant AddStall()
     {
         var (stand, root) = (Map.BlackMarket, SceneObject.Create("Black Market").Inactive());
+        PadTuning.Stockpile.Pad.Unlockables.Add(root);
         The<SphereIslandManager>().ActivateWith.Add(root);
         root.AddStall("Stall", stand.Stall, Palette.Charcoal, Dealer, CurrencyModels.Of(CurrencyTypes.Parts));
         return root.Add(
@@ -63,10 +67,7 @@ internal static class BlackMarketScreen
 
         var cooldown = view._dailyOverlay = row.Object.AddColumn(Gap.Tight).Named("Cooldown");
         view._dailyCooldownLabel = cooldown.AddCountdown();
-        var skips = cooldown.AddRow(Gap.Tight);
-        view._skipCooldownButton = skips.AddButton("").Named("Skip for gems");
-        view._rvSkipButton = skips.AddVideoButton("").Named("Skip for a video");
-        view._remainingRVSkipsLabel = cooldown.AddText("", TextStyles.Small with { Wrap = false });
+        view._skipButtons = cooldown.AddSkipButtons(gap: Gap.Tight);
         return row.Object.Add(view);
     }
 }

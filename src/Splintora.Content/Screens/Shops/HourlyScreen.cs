@@ -17,7 +17,7 @@ internal static class HourlyScreen
         intro
             .AddText("Three new offers every hour.\nWhat you buy is yours for good.", TextStyles.Small)
             .Wide();
-        panel.partsText = intro.AddPill(Icons.Parts).Label;
+        panel._partsText = intro.AddPill(Icons.Parts).Label;
         panel.upgradeSlots =
         [
             .. Enumerable.Range(0, HourlyUpgradesModel.SlotCount).Select(_ => AddSlot(page)),

@@ -78,7 +78,7 @@ internal static class ProductTiles
                     _productID = product.Id,
                     _priceData = { _currencyType = product.Price.Currency, _price = product.Price.Amount },
                     _payouts = slots,
-                    Picture = product.Picture,
+                    _picture = product.Picture,
                     productName = entry.Title,
                     _highlightAnimation = entry.Object.Add(
                         new TweenAnimation

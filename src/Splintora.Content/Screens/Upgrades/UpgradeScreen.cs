@@ -64,19 +64,8 @@ internal sealed class UpgradeScreen
         block.SiblingIndex = 0;
         panel._timeText = block.AddAmount(Icons.Clock).Label;
 
-        var buttons = block.AddRow(Gap.Wide);
-        panel._skipTimeRVButton = buttons
-            .AddVideoButton("Skip")
-            .Named("Video skip")
-            .Does(panel.OnClickRvSkip);
-        panel._skipButtonText = panel._skipTimeRVButton.Label!;
-        panel._rvSkipCountText = panel._skipTimeRVButton.AddCaption("");
-        panel._skipTimeHCButton = buttons
-            .AddPriceButton(CurrencyTypes.Gem)
-            .Named("Gem skip")
-            .Does(panel.OnClickGemSkip);
-        panel._skipTimeHCButton.AddCaption("Finish now");
-        panel._gemSkipCostText = panel._skipTimeHCButton.Label!;
-        (panel._affordableSprite, panel._unaffordableSprite) = (Skin.Green, Skin.Grey);
+        panel._skipButtons = block
+            .AddSkipButtons("Finish now")
+            .Does(panel.OnClickRvSkip, panel.OnClickGemSkip);
     }
 }

@@ -32,7 +32,8 @@ internal sealed class Card : IOnObject
             .Width(width)
             .Backed(Skin.Card)
             .Blocking()
-            .PoppingIn();
+            .PoppingIn()
+            .With(new CanvasGroup());
 
         var header = Frame
             .AddRow(padding: new Insets(TitleMargin, Skin.Lip, TitleMargin, 0f))
@@ -46,6 +47,9 @@ internal sealed class Card : IOnObject
 
         Scroll = Frame.AddScrollList(padding: new Insets(Margin, Gap.Normal + Gap.Tight));
         Frame.Require<LayoutGroup>().Padding = new Insets { Bottom = Gap.Normal };
+
+        // Only the top card of a stack shows, and a card that opens by itself waits while any is open.
+        The<CardStack>()._cards.Add(new(Object, Frame.Require<CanvasGroup>()));
     }
 
     /// <summary>Always active: the place for a component that must run while the card is hidden.</summary>

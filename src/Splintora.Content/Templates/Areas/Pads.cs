@@ -6,8 +6,10 @@ internal static class Pads
     /// <summary>Where the camera goes to show a place.</summary>
     public static readonly Vector3 LookOffset = new(0f, 17f, -14.5f);
 
-    /// <summary>The player's own width makes up the rest of the pad.</summary>
-    private const float TriggerInset = 0.5f;
+    private const float TriggerHeight = 2f;
+
+    /// <summary>The bubble that says why a pad waits floats over the head of the player who stands on it.</summary>
+    private const float AnswerHeight = 2.6f;
     private const float PictureSize = 130f;
     private const float RevealDelay = 0.7f;
 
@@ -22,9 +24,14 @@ internal static class Pads
         /// <param name="picture">Of what is for sale; it floats over the pad.</param>
         public PayPad AddPayPad(PadRow row, Plot plot, Sprite? picture, params SceneObject[] unlocks)
         {
-            var place = parent.AddFloorTrigger($"{row.Name} Pad", plot).With(TweenAnimation.PopIn());
+            var (place, face) = parent.AddTile(
+                $"{row.Name} Pad",
+                plot,
+                Icons.Currency(row.Currency),
+                $"{row.Price}"
+            );
+            place.With(TweenAnimation.PopIn());
             var pad = place.Add(row.Pad);
-            var face = place.AddGroundPad(Icons.Currency(row.Currency), $"{row.Price}", plot.Width);
             (pad.FillImage, pad.CurrencyImage, pad.PriceText) = (face.Fill, face.Icon, face.Label);
             place.AddOffer(row.Title, picture, plot);
             if (pad is GearSpendArea gearPad)
@@ -45,8 +52,7 @@ internal static class Pads
         public T AddStandStillPad<T>(string name, T area, Plot plot, Sprite icon, string text = "")
             where T : StandStillArea
         {
-            var place = parent.AddFloorTrigger(name, plot);
-            var face = place.AddGroundPad(icon, text, plot.Width, Palette.Video);
+            var (place, face) = parent.AddTile(name, plot, icon, text, Palette.Video);
             area.FillImage = face.Fill;
             return place.Add(area);
         }
@@ -62,10 +68,27 @@ internal static class Pads
             return parent.Add(new HelperUnlocker { _unlockContexts = [new(count, workers, stations)] });
         }
 
-        private SceneObject AddFloorTrigger(string name, Plot plot) =>
-            parent
+        /// <summary>
+        /// A square pad on the floor whose trigger is the drawn tile, no larger and no smaller, with the bubble
+        /// in which it says why it waits (<see cref="PadAnswer"/>).
+        /// </summary>
+        private (SceneObject Place, GroundPad Face) AddTile(
+            string name,
+            Plot plot,
+            Sprite? icon,
+            string text,
+            Color? color = null
+        )
+        {
+            var place = parent
                 .AddChild(name, plot.Center)
-                .WithTrigger(new(plot.Width - TriggerInset, 2f, plot.Depth - TriggerInset), Vector3.Up);
+                .WithTrigger(new(plot.Width, TriggerHeight, plot.Width), Vector3.Up);
+            var face = place.AddGroundPad(icon, text, plot.Width, color);
+            var bubble = place.AddBubble(Vector3.Up * AnswerHeight).Named("Why not yet");
+            var reason = bubble.AddText("", TextStyles.Heading with { Wrap = false });
+            place.Add(new PadAnswer { _bubble = bubble, _reason = reason });
+            return (place, face);
+        }
 
         private void AddOffer(string title, Sprite? picture, Plot plot)
         {

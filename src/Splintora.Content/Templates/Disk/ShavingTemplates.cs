@@ -33,6 +33,7 @@ internal static class ShavingTemplates
                 _currencyType = CurrencyTypes.Cash,
                 _maxCurrency = DiskTuning.PlainShavingValue(number),
                 _yOffset = HeightOverBlade,
+                _throw = ShavingThrows.Carved,
                 _minParcileCount = 1,
                 _maxParticleCount = MostFlyingNotes,
             }

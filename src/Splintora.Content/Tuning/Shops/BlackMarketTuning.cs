@@ -1,15 +1,24 @@
 namespace Splintora.Content;
 
-/// <summary>What the black market sells. Every item has a daily limit.</summary>
+/// <summary>
+/// What the black market sells. Every item has a daily limit but the key chest: the disk pays keys to the end of the
+/// game, long after the pads that take them are bought, so this chest takes them for as long as they come.
+/// </summary>
 internal static class BlackMarketTuning
 {
     private const int GemsPerHour = 3;
     private const int VideoSkips = 3;
     private const int HoursPerVideo = 2;
 
+    /// <summary>About two woods' keys in the middle of the game, and one in the last disks.</summary>
+    public const int KeyChestPrice = 4;
+
     public static List<BlackMarketChestSO> Chests() =>
         [
             Chest("WoodenChest", Palette.Wood, Palette.Iron, grade: 0, CurrencyTypes.Parts, 15, 25, 40),
+            Unlimited(
+                Chest("KeyChest", Palette.Iron, Palette.Gold, grade: 1, CurrencyTypes.Key, KeyChestPrice)
+            ),
             Chest("SilverChest", Palette.Teal, Palette.Steel, grade: 1, CurrencyTypes.Orb, 400, 700, 1200),
             Chest("RoyalChest", Palette.Purple, Palette.Gold, grade: 2, CurrencyTypes.Gem, 90, 140),
         ];
@@ -73,6 +82,12 @@ internal static class BlackMarketTuning
                 PriceAmount = price,
             }
         );
+
+    private static BlackMarketChestSO Unlimited(BlackMarketChestSO chest)
+    {
+        chest.IsDailyLimited = false;
+        return chest;
+    }
 
     private static T Limited<T>(string name, int limit, T item)
         where T : BlackMarketItem

@@ -2,7 +2,11 @@ using Raylib_cs;
 
 namespace Splintora.Desktop.Drawing;
 
-/// <summary>Smooths edges by blurring along them afterwards, which software OpenGL does far faster than multisampling.</summary>
+/// <summary>
+/// Smooths edges by blurring along them afterwards, which software OpenGL does far faster than multisampling.
+/// The world is drawn straight into the window, so that lettering among the models can use its depth, and only
+/// the pixels on an edge are drawn again, from a copy.
+/// </summary>
 internal sealed class FilteredTarget : WorldTarget
 {
     private readonly Shader _filter = ShaderCompiler.Compile(
@@ -11,36 +15,22 @@ internal sealed class FilteredTarget : WorldTarget
         ShaderCompiler.Source("edges.frag")
     );
     private readonly uint _vertexArray = Rlgl.LoadVertexArray();
-    private readonly RenderTexture2D _jagged;
-    private readonly RenderTexture2D _smooth;
+    private readonly RenderTexture2D _copy;
 
     public FilteredTarget(WindowSize size)
         : base(size)
     {
-        _jagged = Raylib.LoadRenderTexture(size.Width, size.Height);
-        _smooth = Raylib.LoadRenderTexture(size.Width, size.Height);
-        Raylib.SetTextureFilter(_jagged.Texture, TextureFilter.Bilinear);
-        Raylib.SetTextureWrap(_jagged.Texture, TextureWrap.Clamp);
-
-        // Lettering is drawn after the filter, to stay crisp, yet models must still hide it.
-        Gl.UnloadRenderbuffer(_smooth.Depth.Id);
-        Rlgl.FramebufferAttach(
-            _smooth.Id,
-            _jagged.Depth.Id,
-            FramebufferAttachType.Depth,
-            FramebufferAttachTextureType.Renderbuffer,
-            0
-        );
+        _copy = Raylib.LoadRenderTexture(size.Width, size.Height);
+        Raylib.SetTextureFilter(_copy.Texture, TextureFilter.Bilinear);
+        Raylib.SetTextureWrap(_copy.Texture, TextureWrap.Clamp);
     }
-
-    public override uint Framebuffer => _jagged.Id;
 
     public override void EndModels()
     {
-        Rlgl.EnableFramebuffer(_smooth.Id);
+        Gl.Copy(0, _copy.Id, Size.Width, Size.Height);
         Rlgl.DisableColorBlend();
         Rlgl.EnableShader(_filter.Id);
-        Rlgl.EnableTexture(_jagged.Texture.Id);
+        Rlgl.EnableTexture(_copy.Texture.Id);
         Rlgl.EnableVertexArray(_vertexArray);
         Rlgl.DrawVertexArray(0, 3);
         Rlgl.DisableVertexArray();
@@ -48,12 +38,9 @@ internal sealed class FilteredTarget : WorldTarget
         Rlgl.EnableColorBlend();
     }
 
-    public override void CopyToWindow() => Gl.Copy(_smooth.Id, 0, Size.Width, Size.Height);
-
     public override void Dispose()
     {
-        Raylib.UnloadRenderTexture(_smooth);
-        Raylib.UnloadRenderTexture(_jagged);
+        Raylib.UnloadRenderTexture(_copy);
         Rlgl.UnloadVertexArray(_vertexArray);
         Raylib.UnloadShader(_filter);
     }

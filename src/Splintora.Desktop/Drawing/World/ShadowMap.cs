@@ -19,6 +19,7 @@ internal sealed class ShadowMap : IDisposable
             FramebufferAttachTextureType.Texture2D,
             0
         );
+        Gl.CompareOnLookup(TextureId);
     }
 
     public uint TextureId => _target.Depth.Id;

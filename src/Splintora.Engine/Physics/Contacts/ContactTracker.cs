@@ -4,30 +4,31 @@ namespace Splintora.Engine.Physics;
 /// Remembers which colliders touch, and raises enter, stay and exit. A pair is looked at again only when
 /// one of the two has changed. A collider that is disabled drops its contacts without an exit.
 /// </summary>
+/// <remarks>
+/// Only a pair in which one side listens can raise anything, so a mover that listens for nothing looks only at the
+/// listeners near it, which a grid of their own finds.
+/// </remarks>
 internal sealed class ContactTracker
 {
     /// <summary>Solids that stop each other never quite overlap, so a gap this narrow counts as touching.</summary>
     public const float Skin = 0.04f;
 
-    private readonly List<Collider> _listeners = [];
+    private readonly ColliderGrid _listeners = new(slot: 1);
+    private readonly List<Collider> _near = [];
     private readonly List<Contact> _contacts = [];
     private readonly HashSet<(long, long)> _known = [];
     private readonly List<(Contact Contact, ContactEvents Event)> _pending = [];
 
-    public void Enrol(Collider collider, bool wasListening)
+    /// <summary>Files a collider that has changed, or takes it out when it no longer listens.</summary>
+    public void Enrol(Collider collider)
     {
-        var isListening = collider.Role.Interests != ContactEvents.None;
-        if (isListening && !wasListening)
-            _listeners.Add(collider);
-        else if (wasListening && !isListening)
+        if (collider.Role.Interests != ContactEvents.None)
+            _listeners.Place(collider);
+        else
             _listeners.Remove(collider);
     }
 
-    public void Remove(Collider collider)
-    {
-        if (collider.Role.Interests != ContactEvents.None)
-            _listeners.Remove(collider);
-    }
+    public void Remove(Collider collider) => _listeners.Remove(collider);
 
     public void Update(List<Collider> moved)
     {
@@ -37,15 +38,22 @@ internal sealed class ContactTracker
             if (!collider.IsActiveAndEnabled)
                 continue;
 
+            PhysicsCounters.Movers++;
             var reach = collider.IndexedBounds.Grown(Skin);
-            var candidates =
-                collider.Role.Interests == ContactEvents.None
-                    ? _listeners
-                    : PhysicsWorld.Current.Near(reach, LayerMatrix.TouchedBy(collider.Role.Layer));
+            var touched = LayerMatrix.TouchedBy(collider.Role.Layer);
+            List<Collider> candidates;
+            if (collider.Role.Interests == ContactEvents.None)
+                _listeners.Find(reach, touched, candidates = _near);
+            else
+                candidates = PhysicsWorld.Current.Near(reach, touched);
+            PhysicsCounters.ContactChecks += candidates.Count;
             foreach (var other in candidates)
             {
-                if (other.IndexedBounds.Intersects(reach))
-                    Consider(collider, other);
+                if (!other.IndexedBounds.Intersects(reach))
+                    continue;
+
+                PhysicsCounters.NearPairs++;
+                Consider(collider, other);
             }
         }
     }

@@ -8,6 +8,9 @@ public sealed class ConfigDocuments : IRemoteConfig
     // Exports are text files, and may be dropped in as they are.
     private static readonly string[] FilePatterns = ["*.txt", "*.json"];
 
+    /// <summary>The largest document that the game ships is some tens of kilobytes.</summary>
+    private const long MostBytes = 8 << 20;
+
     private readonly Dictionary<string, string> _texts = [];
     private readonly Dictionary<string, string> _files = [];
     private readonly HashSet<string> _asked = [];
@@ -58,7 +61,7 @@ public sealed class ConfigDocuments : IRemoteConfig
         Guard(() =>
         {
             var key = Path.GetFileNameWithoutExtension(file);
-            With(key, File.ReadAllText(file));
+            With(key, BoundedFile.ReadText(file, MostBytes));
             _files[key] = file;
         });
 
@@ -68,7 +71,7 @@ public sealed class ConfigDocuments : IRemoteConfig
         {
             read();
         }
-        catch (Exception exception) when (FileErrors.Covers(exception))
+        catch (Exception exception) when (exception is FileTooLargeException || FileErrors.Covers(exception))
         {
             Log.Error($"The configuration could not be read: {exception.Message}");
         }

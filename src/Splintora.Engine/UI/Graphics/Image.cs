@@ -10,7 +10,10 @@ public enum FillMethod
     /// <summary>Cut off, from the bottom.</summary>
     Vertical,
 
-    /// <summary>Squeezed from the left, so that a nine-slice bar keeps its round end.</summary>
+    /// <summary>
+    /// Squeezed from the left, so that a nine-slice bar keeps its round end. Once it is shorter than it is
+    /// high, it is cut instead of squeezed, so that a nearly empty bar still reads as the start of a bar.
+    /// </summary>
     Bar,
 
     /// <summary>Clockwise from the top.</summary>
@@ -63,7 +66,7 @@ public sealed class Image : Graphic
                 list.DrawLinearFill(sprite, rect, Color, FillAmount, origin, BorderScale);
                 break;
             case FillMethod.Bar:
-                list.DrawSprite(sprite, rect with { Width = rect.Width * FillAmount }, Color, BorderScale);
+                DrawBar(list, sprite, rect);
                 break;
             case FillMethod.Radial:
                 list.DrawRadialFill(sprite, rect, Color, FillAmount);
@@ -72,5 +75,14 @@ public sealed class Image : Graphic
                 list.DrawSprite(sprite, rect, Color, BorderScale);
                 break;
         }
+    }
+
+    private void DrawBar(UIDrawList list, Sprite sprite, Rect rect)
+    {
+        var filled = rect with { Width = rect.Width * FillAmount };
+        var outer = list.ClipTo(filled);
+        var shortest = Math.Min(rect.Width, rect.Height);
+        list.DrawSprite(sprite, filled with { Width = Math.Max(filled.Width, shortest) }, Color, BorderScale);
+        list.Clip = outer;
     }
 }

@@ -39,6 +39,9 @@ public sealed class Label : Graphic
         return _boxed;
     }
 
+    /// <summary>In canvas units, how tall the letters stand once the text is fitted to a rectangle.</summary>
+    internal float LetterHeightIn(Rect rect) => LayOutIn(rect).FontSize * (Style.Font?.LetterHeight ?? 1f);
+
     internal override Extent Measure(int axis, float width)
     {
         var style = Style;

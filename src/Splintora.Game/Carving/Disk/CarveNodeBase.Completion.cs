@@ -116,7 +116,7 @@ public sealed partial class CarveNodeBase
         }
 
         BusSystem.UI.EndGameUIClosed += OnClaimed;
-        Game.UIManager.GameUI.EndGamePanel.SetActive(true);
+        CardQueue.Instance.Open(Game.UIManager.GameUI.EndGamePanel.Object);
         await Wait.While(() => _isEndRewardOwed, DestroyToken);
     }
 

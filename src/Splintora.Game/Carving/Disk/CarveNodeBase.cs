@@ -8,12 +8,12 @@ public sealed partial class CarveNodeBase : Component
 
     private static readonly string[] Difficulties =
     [
-        "Difficulty: <color=#00ffa6>Very Easy</color>",
-        "Difficulty: <color=#22ff00>Easy</color>",
-        "Difficulty: <color=#FFFF00>Normal</color>",
-        "Difficulty: <color=#ffaa00>Challenging</color>",
-        "Difficulty: <color=#ff5100>Hardcore</color>",
-        "Difficulty: <color=#FF0000>Extreme</color>",
+        $"Difficulty: <color={TextColours.VeryEasy}>Very Easy</color>",
+        $"Difficulty: <color={TextColours.Easy}>Easy</color>",
+        $"Difficulty: <color={TextColours.Normal}>Normal</color>",
+        $"Difficulty: <color={TextColours.Challenging}>Challenging</color>",
+        $"Difficulty: <color={TextColours.Hardcore}>Hardcore</color>",
+        $"Difficulty: <color={TextColours.Extreme}>Extreme</color>",
     ];
 
     [Authored]

@@ -54,7 +54,7 @@ public sealed partial class CarvedElementPanel
         var power = node.GearPowerRequirementToCarve;
         GearPowerPanel.SetActive(_gearLockSettings.IsActive && power > 0);
         GearPowerText.Text = $"{power}";
-        GearUpgradeText.Text = $"<color=#FFD700>{power} Gear Power</color>";
+        GearUpgradeText.Text = $"<color={TextColours.Requirement}>{power} Gear Power</color>";
 
         PrestigeLockPanel.SetActive(!node.IsPrestigeUpgradeRequirementMet && !IsAway);
         if (CarveNode.WoodResistance is not { } skill)
@@ -62,7 +62,7 @@ public sealed partial class CarvedElementPanel
 
         PrestigeUpgardeImage.Sprite = skill.UpgradeIcon;
         PrestigeUpgradeText.Text =
-            $"<color=#FFD700>{skill.UpgradeName}</color> to Level {node.PrestigeLevelRequirementToCarve + 1}";
+            $"<color={TextColours.Requirement}>{skill.UpgradeName}</color> to Level {node.PrestigeLevelRequirementToCarve + 1}";
     }
 
     private void ShowGearLock(CarveNode node)

@@ -5,7 +5,7 @@ namespace Splintora.Carving;
 /// <summary>The carving bar: the open ring's name, difficulty and fill, and the rewards that it still holds.</summary>
 public sealed partial class CarvedElementPanel : Component
 {
-    public const string Impossible = "Difficulty: <color=#ff00a2>Impossible</color>";
+    public const string Impossible = $"Difficulty: <color={TextColours.Impossible}>Impossible</color>";
 
     [Authored]
     internal Image FillImage = null!;

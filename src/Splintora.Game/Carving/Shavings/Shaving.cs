@@ -12,16 +12,8 @@ public abstract partial class Shaving : Component, ICollectible, IShaving
     private const float SliverProgress = 0.02f;
     private const float FullProgress = 0.999f;
     private const float CopyDropDelay = 0.1f;
-    private const float FlightSeconds = 0.75f;
     private const float SettleSeconds = 2f;
     private const float PerchHeight = 0.8f;
-    private const float ThrowImpulse = 5.5f;
-
-    // Equal throws would heap every shaving on one thin circle.
-    private const float ShortestThrow = 0.65f;
-    private const float LongestThrow = 1.2f;
-    private const float LeastThrowTurn = 1f;
-    private const float MostThrowTurn = 45f;
 
     // It spins like a top and wobbles only a little, so that it mostly lands with its spiral showing.
     private const float SpinSpeed = 12f;
@@ -55,6 +47,9 @@ public abstract partial class Shaving : Component, ICollectible, IShaving
 
     [Authored, JsonPropertyName("YOffset")]
     internal float _yOffset;
+
+    [Authored]
+    internal ShavingThrow _throw = null!;
 
     private readonly SerialDisposable _delayer = new();
     private Vector3 _creationScale;
@@ -138,17 +133,12 @@ public abstract partial class Shaving : Component, ICollectible, IShaving
         Object.Layer = Layers.Ghost;
     }
 
-    protected override void OnEnable()
-    {
-        BusSystem.Prestige.LevelUp += OnPrestige;
-        BusSystem.Analytics.onDiskCompleted += OnDiskCompleted;
-    }
+    protected override void OnEnable() => ShavingsOut.Add(this);
 
     protected override void OnDisable()
     {
         _delayer.Disposable = null;
-        BusSystem.Prestige.LevelUp -= OnPrestige;
-        BusSystem.Analytics.onDiskCompleted -= OnDiskCompleted;
+        ShavingsOut.Remove(this);
     }
 
     private void Freeze()
@@ -178,10 +168,9 @@ public abstract partial class Shaving : Component, ICollectible, IShaving
     {
         Object.SetParent(null);
         Body.IsKinematic = false;
-        var turned = Quaternion.FromYaw(Rng.Range(LeastThrowTurn, MostThrowTurn)) * direction;
-        Body.AddImpulse((turned * Rng.Range(ShortestThrow, LongestThrow) + Vector3.Up) * ThrowImpulse);
+        Body.AddImpulse(_throw.ImpulseAlong(direction));
         Body.AngularVelocity = Vector3.Down * SpinSpeed + Rng.OnUnitSphere * TumbleSpeed;
-        _delayer.Disposable = Streams.After(FlightSeconds).Subscribe(_ => Land());
+        _delayer.Disposable = Streams.After(_throw.LingerSeconds).Subscribe(_ => Land());
     }
 
     private void Land()
@@ -204,7 +193,7 @@ public abstract partial class Shaving : Component, ICollectible, IShaving
             .Where(_ => Transform.Position.Y > PerchHeight)
             .Subscribe(_ =>
             {
-                Body.AddImpulse((Rng.InsideUnitCircle.Normalized.OnGround + Vector3.Up) * ThrowImpulse);
+                Body.AddImpulse((Rng.InsideUnitCircle.Normalized.OnGround + Vector3.Up) * _throw.Strength);
                 HopDownOnceSettled();
             });
 
@@ -232,11 +221,11 @@ public abstract partial class Shaving : Component, ICollectible, IShaving
         SetActive(false);
     }
 
-    private void OnPrestige()
+    internal void OnPrestige()
     {
         if (FeatureService.Instance.IsFeatureActive<PrestigeSystem>(out var prestige) && prestige.v2)
             GoBackToPool();
     }
 
-    private void OnDiskCompleted(int disk) => OnCollect(showParticles: true);
+    internal void OnDiskCompleted() => OnCollect(showParticles: true);
 }

@@ -36,7 +36,7 @@ public sealed partial class EventManager
             "sphere_island_unlocked",
             Values
                 .Add("player_level", ExperienceData.CurrentLevel)
-                .Add("prestige_level", Prefs.GetInt(UpgradeableData.PrestigeLevelKey))
+                .Add("prestige_level", UpgradeableData.PrestigeLevel)
                 .Add("disk_level", GameManager.Instance.CarveNodeBase.CurrentLevel)
                 .Add("disk_node", GameManager.Instance.CarveNodeBase.ActiveNode)
         );

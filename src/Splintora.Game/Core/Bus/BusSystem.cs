@@ -29,6 +29,9 @@ public static partial class BusSystem
     public static event Action? RewardedNotReady;
     public static event Action? SphereIslandUnlocked;
 
+    /// <summary>A land around the rim has risen, at this place.</summary>
+    public static event Action<Vector3>? SiteOpened;
+
     /// <summary>The active sphere and its fill, every step while it shrinks.</summary>
     public static event Action<int, float>? SphereNodePercentage;
     public static event Action<int>? SphereNodeCarved;
@@ -63,6 +66,8 @@ public static partial class BusSystem
     public static void CallRewardedNotReady() => RewardedNotReady?.Invoke();
 
     public static void CallSphereIslandUnlocked() => SphereIslandUnlocked?.Invoke();
+
+    public static void CallSiteOpened(Vector3 place) => SiteOpened?.Invoke(place);
 
     public static void CallSphereNodePercentage(int index, float amount) =>
         SphereNodePercentage?.Invoke(index, amount);

@@ -12,6 +12,12 @@ internal static class NtpQuery
     private const byte Version3Client = 0x1B;
     private const int BlockingTimeoutMs = 500;
 
+    // The header's fields: a leap indicator of 3 means that the server's clock is not set; mode 4 is a server's
+    // answer; strata above 15 are unsynchronised, and 0 is a refusal.
+    private const int UnsynchronisedLeap = 3;
+    private const int ServerMode = 4;
+    private const int LastStratum = 15;
+
     private static readonly DateTime Epoch = new(1900, 1, 1, 0, 0, 0, DateTimeKind.Utc);
 
     public static async Task<IPEndPoint[]> Resolve(PlatformSettings settings, CancellationToken token)
@@ -39,13 +45,23 @@ internal static class NtpQuery
         return Ask(server, timeout.Token).GetAwaiter().GetResult();
     }
 
-    // The stamp is seconds in its upper half and a binary fraction in its lower.
-    private static DateTime Read(ReadOnlySpan<byte> reply)
+    /// <summary>
+    /// The time in a reply, if it is one: a server's answer, from a server that knows the time. Anything else that
+    /// comes back, noise included, is refused.
+    /// </summary>
+    /// <remarks>The stamp is seconds in its upper half and a binary fraction in its lower.</remarks>
+    internal static DateTime Read(ReadOnlySpan<byte> reply)
     {
-        var stamp =
-            reply.Length < PacketSize
-                ? 0
-                : BinaryPrimitives.ReadUInt64BigEndian(reply[TransmitStampOffset..]);
+        if (reply.Length < PacketSize)
+            throw new InvalidDataException("The NTP reply is too short.");
+
+        var (leap, version, mode, stratum) = (reply[0] >> 6, (reply[0] >> 3) & 7, reply[0] & 7, reply[1]);
+        if (leap == UnsynchronisedLeap || mode != ServerMode || version is < 1 or > 4)
+            throw new InvalidDataException($"The NTP reply is no server's answer (byte 0 is {reply[0]}).");
+        if (stratum is < 1 or > LastStratum)
+            throw new InvalidDataException($"The NTP server does not know the time (stratum {stratum}).");
+
+        var stamp = BinaryPrimitives.ReadUInt64BigEndian(reply[TransmitStampOffset..]);
         if (stamp == 0)
             throw new InvalidDataException("The NTP reply carries no time.");
 

@@ -10,6 +10,9 @@ internal sealed record TimeServers(PlatformSettings Settings)
     private const int LongestReply = 4096;
     private const int DateMembers = 6;
 
+    /// <summary>How far the network's time may lie from the device's and still be taken.</summary>
+    private static readonly TimeSpan MostDrift = TimeSpan.FromDays(366);
+
     public bool Any => HasService || HasNtp;
 
     /// <summary>Replaces the system's HTTP stack, and with it the certificates that are trusted.</summary>
@@ -21,13 +24,36 @@ internal sealed record TimeServers(PlatformSettings Settings)
     /// <returns>Null when nobody answered.</returns>
     public async Task<DateTime?> Ask(float timeoutSeconds)
     {
-        if (HasService && await Attempt<DateTime?>(FetchNetworkTimeAsync, timeoutSeconds) is { } served)
+        if (
+            HasService
+            && Plausible(await Attempt<DateTime?>(FetchNetworkTimeAsync, timeoutSeconds), "time service")
+                is { } served
+        )
             return served;
         if (!HasNtp)
             return null;
 
-        return await FetchNetworkTimeNTPAsync(timeoutSeconds)
-            ?? await Attempt(_ => Task.FromResult<DateTime?>(NtpQuery.AskBlocking(Settings)), timeoutSeconds);
+        return Plausible(await FetchNetworkTimeNTPAsync(timeoutSeconds), "NTP server")
+            ?? Plausible(
+                await Attempt(
+                    _ => Task.FromResult<DateTime?>(NtpQuery.AskBlocking(Settings)),
+                    timeoutSeconds
+                ),
+                "NTP server"
+            );
+    }
+
+    /// <summary>
+    /// A server that is far out is more likely broken than the device's clock: its answer would make every dated
+    /// rule leap, or reach dates that cannot be counted on from.
+    /// </summary>
+    private static DateTime? Plausible(DateTime? answer, string source)
+    {
+        if (answer is not { } time || (time - WallClock.UtcNow).Duration() <= MostDrift)
+            return answer;
+
+        Log.Warning($"The {source} says {time:u}, too far from the device's clock to be believed.");
+        return null;
     }
 
     // The reply begins with year, month, day, hour, minute and second, whatever it calls them.

@@ -45,9 +45,9 @@ public sealed class ExperienceData : DataAsset
 
     public void Initialize()
     {
-        CurrentLevel = Prefs.GetInt(Id, FirstLevel);
-        CurrentExperience = Prefs.GetInt(ExperienceKey);
-        ExperienceNeeded = Prefs.GetInt(ThresholdKey, BaseExperienceNeeded);
+        CurrentLevel = Prefs.GetInt(Id, FirstLevel, min: FirstLevel, max: Math.Max(FirstLevel, MaxLevel));
+        CurrentExperience = Prefs.GetInt(ExperienceKey, min: 0);
+        ExperienceNeeded = Prefs.GetInt(ThresholdKey, BaseExperienceNeeded, min: 1);
         IsInitialized = true;
         OnInitialized?.Invoke();
     }

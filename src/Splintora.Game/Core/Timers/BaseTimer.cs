@@ -65,6 +65,13 @@ public abstract class BaseTimer : Component
 
     protected virtual void OnTimerCompleted() { }
 
+    /// <summary>
+    /// What is left of a run of that length after that many seconds. A clock set backwards, or a server that is
+    /// behind, must not lengthen it: no timer shows more than its own length.
+    /// </summary>
+    protected static float LeftOf(float length, double elapsed) =>
+        (float)Math.Clamp(length - Math.Max(0, elapsed), 0, Math.Max(0, length));
+
     /// <returns>Whether no time was left.</returns>
     protected bool FinishIfOver()
     {

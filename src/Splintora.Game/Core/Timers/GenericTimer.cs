@@ -44,7 +44,7 @@ public sealed class GenericTimer : BaseTimer
             return false;
         }
 
-        var storedTimeLeft = remainingTime = Prefs.GetFloat(TimeLeftKey);
+        var storedTimeLeft = remainingTime = Prefs.GetFloat(TimeLeftKey, min: 0f);
         isRunning = Prefs.GetBool(RunningKey);
         _isLoading = true;
         var now = await TimeExtensions.GetUnixTimeAsync();
@@ -57,7 +57,7 @@ public sealed class GenericTimer : BaseTimer
         if (!isRunning)
             return false;
 
-        remainingTime = storedTimeLeft - (now - savedAt);
+        remainingTime = LeftOf(storedTimeLeft, now - savedAt);
         ShowLabels(true);
         return FinishIfOver();
     }

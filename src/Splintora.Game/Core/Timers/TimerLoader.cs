@@ -4,6 +4,9 @@ namespace Splintora.Core;
 /// <param name="multiCallback">The timer repeats: it finishes once for every whole period missed, and runs on.</param>
 public sealed class TimerLoader(string id, bool multiCallback) : ITimerVisitor
 {
+    /// <summary>Far more than any owner can use: a sharpener's tray holds a few blades.</summary>
+    private const long MostPeriodsMadeUp = 1000;
+
     private readonly string _key = TimerSaver.KeyOf(id);
 
     public void Visit(Timer timer) => Restore(timer).Forget();
@@ -13,7 +16,13 @@ public sealed class TimerLoader(string id, bool multiCallback) : ITimerVisitor
 
     private async Task Load(Timer timer)
     {
-        var start = DateTime.FromBinary(long.Parse(Prefs.GetString(_key)));
+        if (!TryReadStart(out var start))
+        {
+            Log.Warning($"The saved {_key} is no time, so the timer starts afresh.");
+            Prefs.DeleteKey(_key);
+            return;
+        }
+
         // A clock set backwards must not lengthen the timer.
         var elapsed = Math.Max(
             0,
@@ -27,7 +36,8 @@ public sealed class TimerLoader(string id, bool multiCallback) : ITimerVisitor
         }
         else if (multiCallback && period > 0f)
         {
-            for (var missed = (long)(elapsed / period); missed > 0; missed--)
+            // However long the absence, a frame does a bounded amount of catching up.
+            for (var missed = Math.Min(MostPeriodsMadeUp, (long)(elapsed / period)); missed > 0; missed--)
                 timer.Complete();
             timer.RemainingTime = (float)(period - elapsed % period);
             timer.Accept(new TimerSaver(id));
@@ -38,6 +48,22 @@ public sealed class TimerLoader(string id, bool multiCallback) : ITimerVisitor
             // Deleted first, since a listener may start and save the next run.
             Prefs.DeleteKey(_key);
             timer.Complete();
+        }
+    }
+
+    private bool TryReadStart(out DateTime start)
+    {
+        start = default;
+        if (!long.TryParse(Prefs.GetString(_key), out var stamp))
+            return false;
+        try
+        {
+            start = DateTime.FromBinary(stamp);
+            return true;
+        }
+        catch (ArgumentException)
+        {
+            return false;
         }
     }
 }

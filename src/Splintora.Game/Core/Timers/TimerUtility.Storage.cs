@@ -20,7 +20,7 @@ public sealed partial class TimerUtility
     {
         if (Prefs.GetBool(PausedKey))
         {
-            Hold(Prefs.GetFloat(RemainingKey));
+            Hold(Prefs.GetFloat(RemainingKey, min: 0f));
             SetDuration(remainingTime);
             return true;
         }
@@ -39,12 +39,11 @@ public sealed partial class TimerUtility
         if (run != _run)
             return isRunning || IsPaused || _isStarting;
 
-        var duration = Prefs.GetFloat(DurationKey);
+        var duration = Prefs.GetFloat(DurationKey, min: 0f);
         if (elapsed < duration)
         {
             SetDuration(duration);
-            // A clock set backwards must not make the wait longer than a period.
-            remainingTime = (float)(duration - Math.Max(0, elapsed));
+            remainingTime = LeftOf(duration, elapsed);
             isRunning = true;
             return true;
         }
@@ -52,7 +51,7 @@ public sealed partial class TimerUtility
         var hasLength = duration > 0f;
         Prefs.SetFloat(RemainingFromLoadKey, hasLength ? (float)(duration - elapsed % duration) : 0f);
         StopTimer();
-        OnTimeWaited?.Invoke(hasLength ? (int)(elapsed / duration) : 1);
+        OnTimeWaited?.Invoke(hasLength ? (int)Math.Min(int.MaxValue, elapsed / duration) : 1);
         return false;
     }
 

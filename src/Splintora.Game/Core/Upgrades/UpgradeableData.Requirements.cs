@@ -7,6 +7,9 @@ public partial class UpgradeableData
     /// <summary>The stored key of the player's prestige level.</summary>
     public const string PrestigeLevelKey = "PrestigeLevel";
 
+    /// <summary>How many prestige resets the player has made.</summary>
+    public static int PrestigeLevel => Prefs.GetInt(PrestigeLevelKey, min: 0);
+
     [Authored]
     internal int MinLevelRequirement;
 
@@ -41,7 +44,7 @@ public partial class UpgradeableData
     public virtual bool HasPrestigeRequirementMet() =>
         !FeatureService.Instance.IsFeatureActive<PrestigeSystem>(out _)
         || IsMaxed()
-        || Prefs.GetInt(PrestigeLevelKey) >= CurrentPrestigeRequirement;
+        || PrestigeLevel >= CurrentPrestigeRequirement;
 
     private int CalculatePrestigeRequirement(int level) =>
         BasePrestigeLevelRequirement

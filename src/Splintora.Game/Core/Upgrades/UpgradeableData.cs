@@ -62,7 +62,7 @@ public partial class UpgradeableData : DataAsset
 
     public int CurrentLevel
     {
-        get => Prefs.GetInt(LevelKey);
+        get => Prefs.GetInt(LevelKey, min: 0, max: MaxLevel);
         protected internal set => Prefs.SetInt(LevelKey, value);
     }
 

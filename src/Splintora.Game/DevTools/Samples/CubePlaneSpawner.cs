@@ -13,7 +13,7 @@ public sealed class CubePlaneSpawner : Component
     internal Vector3 cubeSize = Vector3.One;
 
     [Authored]
-    internal SceneObject? cubeTemplate;
+    internal SceneObject? _cubeTemplate;
 
     [Authored]
     internal Vector3 startPosition;
@@ -22,7 +22,7 @@ public sealed class CubePlaneSpawner : Component
 
     public void SpawnPlane()
     {
-        if (cubeTemplate is null)
+        if (_cubeTemplate is null)
             Log.Warning($"{this} has no cube template, so a plain cube is used instead.");
 
         for (var column = 0; column < width; column++)
@@ -30,9 +30,9 @@ public sealed class CubePlaneSpawner : Component
             for (var row = 0; row < height; row++)
             {
                 var at = startPosition + cubeSize * new Vector3(column, 0f, row);
-                var cube = cubeTemplate is null
+                var cube = _cubeTemplate is null
                     ? SceneObject.Create("Cube", at).WithModel(PlainCube).WithBox(Vector3.One)
-                    : Scene.Instantiate(cubeTemplate, null, at, Quaternion.Identity);
+                    : Scene.Instantiate(_cubeTemplate, null, at, Quaternion.Identity);
                 cube.Scaled(cubeSize).SetParent(Object);
             }
         }

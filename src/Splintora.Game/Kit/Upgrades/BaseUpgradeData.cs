@@ -26,7 +26,7 @@ public abstract class BaseUpgradeData : BaseUpgradeSaveData
     public int MaxLevel { get; protected set; }
 
     [JsonIgnore]
-    public int CurrentLevel => Prefs.GetInt(SaveKeyword);
+    public int CurrentLevel => Prefs.GetInt(SaveKeyword, min: 0);
 
     public string GetTitle() => _title;
 

@@ -36,7 +36,12 @@ public sealed class ItemStockpile : StandStillArea, IUnlockable
     public int Capacity => width * heigth * step;
 
     protected override float FillPerSecond => InteractionSpeed;
-    protected override bool CanFill => Items.Count < Capacity && Player.Instance.PlayerBackpack.HasWeapon();
+    protected override bool CanFill => Waiting is null;
+
+    protected override string? Waiting =>
+        Items.Count >= Capacity ? "The stockpile is full"
+        : !Player.Instance.PlayerBackpack.HasWeapon() ? "Bring blades to store"
+        : null;
 
     public bool HasItem() => Items.Count > 0;
 

@@ -40,7 +40,9 @@ public abstract class RevealedArea : Component
     /// <summary>The level's card covers the middle of the view, so the show begins once it is closed.</summary>
     protected void RevealAfterLevelCard(Action reveal) =>
         _unlockDelay.Disposable = Streams
-            .EveryFrame.Where(_ => !GameManager.Instance.UIManager.LevelUpPopUP.Object.IsActive)
+            .EveryFrame.Where(_ =>
+                !CardQueue.Instance.IsUp(GameManager.Instance.UIManager.LevelUpPopUP.Object)
+            )
             .Take(1)
             .Subscribe(_ =>
             {

@@ -37,7 +37,11 @@ public sealed class UnlockableLand : RevealedArea, IUnlockable
         _moveTween?.Kill();
         _moveTween = MovementParent
             .TweenLocalMove(LocalMovePosition, MovementDuration)
-            .OnComplete(GameManager.Instance.BakeMap);
+            .OnComplete(() =>
+            {
+                GameManager.Instance.BakeMap();
+                BusSystem.CallSiteOpened((CameraLookOnUnlock ?? Transform).Position);
+            });
     }
 
     public void InitialUnlock()

@@ -97,7 +97,7 @@ public sealed class PlayerBackpack : Component
     protected override void OnDisable()
     {
         _capacityData.OnLevelChange -= OnCapacityChange;
-        Gear.OnEquipmentChange -= OnCapacityChange;
+        GameManager.Existing?.EquipmentManager.OnEquipmentChange -= OnCapacityChange;
     }
 
     private static int RankBonus(int rank) =>

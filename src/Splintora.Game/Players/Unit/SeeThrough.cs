@@ -1,6 +1,9 @@
 namespace Splintora.Players;
 
-/// <summary>Fades a building while the player stands behind it, where the camera could not see them.</summary>
+/// <summary>
+/// Fades a building or a sign while the player stands behind it, where the camera could not see them. Words
+/// painted on it fade with it.
+/// </summary>
 public sealed class SeeThrough : Component
 {
     private const float FadedAlpha = 0.35f;
@@ -11,9 +14,19 @@ public sealed class SeeThrough : Component
     internal Rect _hiddenGround;
 
     private MeshRenderer[] _renderers = [];
+    private CanvasGroup[] _paint = [];
     private float _alpha = 1f;
 
-    protected override void OnStart() => _renderers = [.. Object.AllInChildren<MeshRenderer>()];
+    protected override void OnStart()
+    {
+        _renderers = [.. Object.AllInChildren<MeshRenderer>()];
+        _paint =
+        [
+            .. Object
+                .AllInChildren<Canvas>()
+                .Select(canvas => canvas.Get<CanvasGroup>() ?? canvas.Object.Add(new CanvasGroup())),
+        ];
+    }
 
     protected override void OnFrame()
     {
@@ -25,5 +38,7 @@ public sealed class SeeThrough : Component
         _alpha = Scalar.MoveTowards(_alpha, wanted, FadePerSecond * Time.Delta);
         foreach (var renderer in _renderers)
             renderer.Tint = renderer.Tint.WithAlpha(_alpha);
+        foreach (var group in _paint)
+            group.Alpha = _alpha;
     }
 }

@@ -9,6 +9,7 @@ public sealed partial class EnergyPanel
     private const float ArrowSeconds = 0.15f;
     private const float ArrowTurn = 180f;
     private const float StartUpShowSeconds = 3.5f;
+    private const string SecondsUnit = "s";
 
     [Authored]
     internal SceneObject _energyPanel = null!;
@@ -21,6 +22,13 @@ public sealed partial class EnergyPanel
 
     [Authored]
     internal Label _currentEnergyDurationText = null!;
+
+    /// <summary>Beside each countdown: its unit while it shows bare seconds; a clock or a word needs none.</summary>
+    [Authored]
+    internal Label? _energyCountdownUnit;
+
+    [Authored]
+    internal Label? _currentEnergyDurationUnit;
 
     [Authored]
     internal Image _durationFillImage = null!;
@@ -85,21 +93,32 @@ public sealed partial class EnergyPanel
         if (_isBurning)
         {
             _durationFillImage.FillAmount = _energyDurationTime / _energyData.EnergyLastingTimeSeconds;
-            ShowTime(_currentEnergyDurationText, _energyDurationTime, ref _burnSecondsShown);
+            ShowTime(
+                _currentEnergyDurationText,
+                _currentEnergyDurationUnit,
+                _energyDurationTime,
+                ref _burnSecondsShown
+            );
         }
         if (_timerUtility.IsRunning)
-            ShowTime(_energyCountdownText, DurationForNextEnergy, ref _recoverySecondsShown);
+            ShowTime(
+                _energyCountdownText,
+                _energyCountdownUnit,
+                DurationForNextEnergy,
+                ref _recoverySecondsShown
+            );
         if (IsPanelOpen && Mouse.WasPressed && !_energyPanelRect.ScreenRect.Contains(Mouse.Position))
             ToggleEnergyPanel();
     }
 
-    private static void ShowTime(Label label, float seconds, ref int? shown)
+    private static void ShowTime(Label label, Label? unit, float seconds, ref int? shown)
     {
         if (shown == (int)seconds)
             return;
 
         shown = (int)seconds;
         label.Text = FormatTime((int)seconds);
+        unit?.Text = seconds < 60f ? SecondsUnit : "";
     }
 
     private void ShowWidget()
@@ -123,7 +142,10 @@ public sealed partial class EnergyPanel
         _energyCountText.Text = $"{CurrentEnergyCount}";
         _recoverySecondsShown = null;
         if (!HasEnergyToReplenish())
+        {
             _energyCountdownText.Text = "FULL";
+            _energyCountdownUnit?.Text = "";
+        }
         ShowRows(_areRowsShown);
     }
 
@@ -131,6 +153,7 @@ public sealed partial class EnergyPanel
     {
         _durationFillImage.FillAmount = 0f;
         _currentEnergyDurationText.Text = "EMPTY";
+        _currentEnergyDurationUnit?.Text = "";
         _burnSecondsShown = null;
         if (!IsPanelOpen)
             ToggleEnergyPanel();

@@ -17,6 +17,6 @@ public sealed class HourlyStatsSlot : Component
         icon.Sprite = data.UpgradeIcon;
         levelText.Text = $"Level {data.CurrentLevel}/{data.MaxLevel}";
         descriptionText.Text =
-            $"{data.UpgradeDescription} <color=#00F351>{data.ValuePrefix}{data.CurrentValue.FormatDecimals()}{data.ValueSuffix}</color>";
+            $"{data.UpgradeDescription} <color={TextColours.Gain}>{data.ValuePrefix}{data.CurrentValue.FormatDecimals()}{data.ValueSuffix}</color>";
     }
 }

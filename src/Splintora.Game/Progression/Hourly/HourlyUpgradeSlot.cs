@@ -37,7 +37,7 @@ public sealed class HourlyUpgradeSlot : Component
         costText.Text = isMaxed ? "MAXED" : PriceLabel.Lines(data.CurrentPrices);
         valuesText.Text = isMaxed
             ? $" {data.CurrentValue.FormatDecimals()}"
-            : $" {Value(data.CurrentValue)} <color=#00F351>→ {Value(data.GetNextLevelValue())}</color>";
+            : $" {Value(data.CurrentValue)} <color={TextColours.Gain}>→ {Value(data.GetNextLevelValue())}</color>";
 
         string Value(float value) => data.ValuePrefix + value.ToCurrencyFormat() + data.ValueSuffix;
     }

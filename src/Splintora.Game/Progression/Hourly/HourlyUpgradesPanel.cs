@@ -17,7 +17,7 @@ public sealed class HourlyUpgradesPanel : Component, IStoreSection
 
     /// <summary>The top bar shows no parts while the store is open.</summary>
     [Authored]
-    internal Label partsText = null!;
+    internal Label _partsText = null!;
 
     private HourlyUpgradesController _controller = null!;
 
@@ -45,7 +45,7 @@ public sealed class HourlyUpgradesPanel : Component, IStoreSection
         foreach (var (index, slot) in upgradeSlots.Index())
             slot.Initialize(upgrades.ElementAtOrDefault(index));
         progress.Show(upgradesData);
-        partsText.Text = GameManager
+        _partsText.Text = GameManager
             .Instance.CurrencyData.GetCurrencyAmount(CurrencyTypes.Parts)
             .ToCurrencyFormat();
     }

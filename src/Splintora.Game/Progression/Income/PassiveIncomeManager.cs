@@ -5,6 +5,12 @@ public sealed class PassiveIncomeManager : Component
 {
     public const string QuitTimeKey = "PassiveIncome_LastQuitTime";
 
+    /// <summary>
+    /// How often the stamp follows play: a game that dies without quitting is away only since then, not since the
+    /// last claim.
+    /// </summary>
+    private const float SecondsBetweenStamps = 30f;
+
     [Authored]
     internal PassiveIncomeSettings _settings = null!;
 
@@ -64,6 +70,14 @@ public sealed class PassiveIncomeManager : Component
         // Or a crash would leave the old stamp, and the same absence would pay again.
         Panel.Claimed += SaveLogout;
         CalculateOfflineEarnings();
+        Streams.Every(SecondsBetweenStamps).Subscribe(_ => KeepStampUp()).UntilDestroyed(this);
+    }
+
+    // An absence that is offered and not yet claimed keeps its start, so that a crash cannot cost it.
+    private void KeepStampUp()
+    {
+        if (CountsAbsences && Panel.Amount == 0 && _lostFocusTime is null)
+            SaveLogout();
     }
 
     protected override void OnFocus(bool hasFocus)

@@ -1,11 +1,13 @@
 namespace Splintora.Progression;
 
-public sealed partial class PrestigeManager
+public sealed partial class PrestigeManager : ISkippable
 {
     public const string LastResetDateKey = "PrestigeRVSkipsLastResetDate";
     public const string GemSkipSource = "prestige_skip_all";
 
     private const string SkipCheckKey = "SkipPrestigeCheck";
+
+    private static readonly SkipTerms SkipTerms = new("prestige_timer_skip", GemSkipSource);
 
     public event Action? OnTimerFinished;
 
@@ -25,8 +27,12 @@ public sealed partial class PrestigeManager
     public int RvSkipsRemaining => RvSkips.Left(MaxRvSkips);
     public bool CanUseRvSkip => RvSkipsRemaining > 0 && IsRunning;
     public bool CanUseGemSkip => IsRunning;
-    public bool CanAffordGemSkip =>
-        GameManager.Instance.CurrencyData.CanAfford(CurrencyTypes.Gem, GetCurrentGemSkipCost());
+    public bool CanAffordGemSkip => TimerSkip.CanAfford(GetCurrentGemSkipCost());
+
+    public TimerSkip Skip => field ??= new(this, SkipTerms);
+
+    public SkipReading SkipReading =>
+        new(IsRunning, RvSkipDuration, RvSkipsRemaining, MaxRvSkips, GetCurrentGemSkipCost());
 
     public int GetCurrentGemSkipCost() =>
         PrestigeCooldown <= 0f
@@ -48,14 +54,25 @@ public sealed partial class PrestigeManager
 
     public bool SkipTimeWithGems()
     {
-        if (!CanUseGemSkip || !CanAffordGemSkip)
+        if (!Skip.TryPay(SkipReading))
             return false;
 
-        var cost = GetCurrentGemSkipCost();
-        BusSystem.Analytics.CallGemSpend(GemSkipSource, cost);
-        BusSystem.Currencies.SpendCurrencyEvent(CurrencyTypes.Gem, cost);
         Timer.Complete();
         return true;
+    }
+
+    Task<SkipReading> ISkippable.Read() => Task.FromResult(SkipReading);
+
+    Task ISkippable.TakeOffVideo()
+    {
+        SkipTimeWithRV();
+        return Task.CompletedTask;
+    }
+
+    Task ISkippable.End()
+    {
+        Timer.Complete();
+        return Task.CompletedTask;
     }
 
     protected override void OnFrame() => Timer.Tick(Time.Delta);

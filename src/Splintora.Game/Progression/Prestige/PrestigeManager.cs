@@ -24,7 +24,7 @@ public sealed partial class PrestigeManager : MonoSingleton<PrestigeManager>
 
     public int CurrentPrestigeLevel
     {
-        get => Prefs.GetInt(UpgradeableData.PrestigeLevelKey);
+        get => UpgradeableData.PrestigeLevel;
         set => Prefs.SetInt(UpgradeableData.PrestigeLevelKey, value);
     }
 
@@ -101,7 +101,7 @@ public sealed partial class PrestigeManager : MonoSingleton<PrestigeManager>
         BusSystem.Currencies.CurrencyUpdated -= OnCurrencyUpdated;
         BusSystem.Currencies.CurrencySpendUpdate -= OnCurrencyUpdated;
         BusSystem.Cheat.ResetPrestigeTimer -= Timer.Complete;
-        GameManager.Instance.ExperienceDatas[0].OnLevelUp -= OnPlayerLevelUp;
+        GameManager.Existing?.ExperienceDatas[0].OnLevelUp -= OnPlayerLevelUp;
     }
 
     protected override void OnStart()

@@ -1,10 +1,8 @@
 namespace Splintora.Progression;
 
 // The station's timer, and the two ways to cut it short.
-public sealed partial class GameUpgradeUI
+public sealed partial class GameUpgradeUI : ISkippable
 {
-    private const string VideoPlacement = "prestige_timer_skip";
-
     [Authored]
     internal SceneObject _timerContainer = null!;
 
@@ -12,25 +10,7 @@ public sealed partial class GameUpgradeUI
     internal Label _timeText = null!;
 
     [Authored]
-    internal Button _skipTimeRVButton = null!;
-
-    [Authored]
-    internal Button _skipTimeHCButton = null!;
-
-    [Authored]
-    internal Sprite _affordableSprite = null!;
-
-    [Authored]
-    internal Sprite _unaffordableSprite = null!;
-
-    [Authored]
-    internal Label _skipButtonText = null!;
-
-    [Authored]
-    internal Label _rvSkipCountText = null!;
-
-    [Authored]
-    internal Label _gemSkipCostText = null!;
+    internal SkipButtons _skipButtons = null!;
 
     /// <summary>Shown while the station's timer runs.</summary>
     [Authored]
@@ -40,9 +20,32 @@ public sealed partial class GameUpgradeUI
     private BaseTimer? _timer;
     private int _secondsShown;
 
+    internal Button _skipTimeRVButton => _skipButtons.VideoButton;
+    internal Button _skipTimeHCButton => _skipButtons.GemButton;
+
     private DailyLimit VideoSkips => field ??= new("RVSkipsUsed_" + Title, "RVSkipsDay_" + Title);
-    private string VideoSource => Title.ToLowerInvariant() + "_timer_skip";
-    private string GemSource => VideoSource + "_all";
+
+    // Every station's video goes under the prestige placement, and is reported under the station's own name.
+    private TimerSkip Skip =>
+        field ??= new(
+            this,
+            new(
+                "prestige_timer_skip",
+                GemSource: Title.ToLowerInvariant() + "_timer_skip_all",
+                ReportedAs: Title.ToLowerInvariant() + "_timer_skip"
+            )
+        );
+
+    private SkipReading Reading =>
+        _timer is { IsRunning: true }
+            ? new(
+                true,
+                _timer.RVSkipDuration,
+                VideoSkips.Left(_timer.MaxRVSkips),
+                _timer.MaxRVSkips,
+                _timer.GetCurrentGemSkipCost()
+            )
+            : default;
 
     public void InitializeTimer(BaseTimer? timer)
     {
@@ -56,46 +59,32 @@ public sealed partial class GameUpgradeUI
         if (_timer is not { IsRunning: true })
             return;
 
-        var cost = _timer.GetCurrentGemSkipCost();
         _timer.rvSkipsUsed = VideoSkips.Used;
         _secondsShown = (int)_timer.GetRemainingTime();
         _timeText.Text = _timer.GetRemainingTime().ToTimeFormat();
-        _skipTimeRVButton.Interactable = _timer.CanUseRVSkip;
-        _skipButtonText.Text = $"Skip <color=#00F351>{_timer.RVSkipDuration.ToTimeFormat()}</color>";
-        _rvSkipCountText.Text = VideoSkips.Describe(_timer.MaxRVSkips);
-        _gemSkipCostText.Text = PriceLabel.Of(CurrencyTypes.Gem, cost);
-        _skipTimeHCButton.Image?.Sprite = HasGems(cost) ? _affordableSprite : _unaffordableSprite;
+        _skipButtons.Show(Skip, Reading);
     }
 
-    public void OnClickRvSkip()
-    {
-        if (_timer is { CanUseRVSkip: true })
-            RewardedVideo.Play(
-                VideoPlacement,
-                VideoSource,
-                OnRvSkipReward,
-                RewardedSource.Other,
-                RewardedCategory.Booster
-            );
-    }
+    public void OnClickRvSkip() => Skip.OfferVideo(afterwards: AfterVideo).Forget();
 
-    public void OnClickGemSkip()
-    {
-        if (_timer is not { CanUseHCSkip: true })
-            return;
+    public void OnClickGemSkip() => SkipForGems().Forget();
 
-        var cost = _timer.GetCurrentGemSkipCost();
-        if (!HasGems(cost))
+    Task<SkipReading> ISkippable.Read() => Task.FromResult(Reading);
+
+    Task ISkippable.TakeOffVideo()
+    {
+        if (_timer is { IsRunning: true })
         {
-            Hide();
-            GameUI.Instance.IAPStore.OpenForMissingGems(GemSource).Forget();
-            return;
+            _timer.RemoveTime(_timer.RVSkipDuration);
+            VideoSkips.Used++;
         }
+        return Task.CompletedTask;
+    }
 
-        BusSystem.Analytics.CallGemSpend(GemSource, cost);
-        BusSystem.Currencies.SpendCurrencyEvent(CurrencyTypes.Gem, cost);
-        _timer.RemoveTime(_timer.GetRemainingTime());
-        Hide();
+    Task ISkippable.End()
+    {
+        _timer?.RemoveTime(_timer.GetRemainingTime());
+        return Task.CompletedTask;
     }
 
     protected override void OnFrame()
@@ -105,9 +94,6 @@ public sealed partial class GameUpgradeUI
     }
 
     protected override void OnDestroy() => _timerWatcher.Dispose();
-
-    private static bool HasGems(int amount) =>
-        GameManager.Instance.CurrencyData.CanAfford(CurrencyTypes.Gem, amount);
 
     private void WatchTimer(BaseTimer? timer)
     {
@@ -123,16 +109,16 @@ public sealed partial class GameUpgradeUI
         UpdateSkipButtons();
     }
 
-    private void OnRvSkipReward()
+    private void AfterVideo()
     {
-        BusSystem.Analytics.Rewarded.CallAdClaimed(VideoSource);
-        if (_timer is not { IsRunning: true })
-            return;
-
-        _timer.RemoveTime(_timer.RVSkipDuration);
-        VideoSkips.Used++;
         UpdateSkipButtons();
-        if (!_timer.IsRunning)
+        if (_timer is not { IsRunning: true })
+            Hide();
+    }
+
+    private async Task SkipForGems()
+    {
+        if (await Skip.SkipForGems(beforeStore: Hide) == TimerSkip.GemResult.Skipped)
             Hide();
     }
 }

@@ -63,12 +63,16 @@ public sealed partial class QuestDataSO : DataAsset, IChecksItself
             : $"quest_{(int)type}_{state}_count";
 
     public static int GetCompletedQuestsCount(QuestType questType, ActionType actionType) =>
-        Prefs.GetInt(CountKey(questType, actionType, QuestState.Claimed));
+        Prefs.GetInt(CountKey(questType, actionType, QuestState.Claimed), min: 0);
 
     public static int GetAllCompletedQuestsCount() =>
-        GetCompletedQuestsCount(QuestType.UnlockFeature, default)
-        + Enum.GetValues<ActionType>()
-            .Sum(action => GetCompletedQuestsCount(QuestType.RepeatedAction, action));
+        (int)
+            Math.Min(
+                int.MaxValue,
+                GetCompletedQuestsCount(QuestType.UnlockFeature, default)
+                    + Enum.GetValues<ActionType>()
+                        .Sum(action => (long)GetCompletedQuestsCount(QuestType.RepeatedAction, action))
+            );
 
     public bool IsSameKindAs(QuestDataSO other) =>
         Type == other.Type && (Type != QuestType.RepeatedAction || ActionType == other.ActionType);

@@ -5,6 +5,7 @@ public sealed partial class TutorialManager
 {
     private const float StrayCheckSeconds = 4f;
     private const float Reach = 1.5f;
+    private const string ShredFirst = "Shred every piece first";
 
     /// <summary>The hand goes no further ahead of the player than this, so that it stays in view.</summary>
     private const float HandLead = 3.8f;
@@ -15,7 +16,7 @@ public sealed partial class TutorialManager
     {
         await UseShredderPad("Take the Shredder");
 
-        _collectorMachineCollider.Enabled = false;
+        ShredderPad.Hold(ShredFirst);
         HideGuides();
         Say("Shred the Pieces");
         var lying = Shavings.Collectibles.Count;
@@ -27,7 +28,7 @@ public sealed partial class TutorialManager
             await Until(() => !PointAtNearestShaving());
         }
 
-        _collectorMachineCollider.Enabled = true;
+        ShredderPad.Release();
         StoredStep = TutorialStep.VisitMerchant;
         await UseShredderPad("Drop the Shredder");
         _tutorialWalkBlocker.SetActive(false);
@@ -64,7 +65,7 @@ public sealed partial class TutorialManager
 
     private Task UseShredderPad(string text)
     {
-        var pad = _collectorMachineCollider.Require<WaitArea>();
+        var pad = ShredderPad;
         PointAt(pad.Transform.Position, HighHand);
         _shredderShot.Play();
         Say(text);

@@ -48,6 +48,9 @@ public sealed partial class TutorialManager : Component
     [Authored]
     internal PrestigeSettings _prestigeSettings = null!;
 
+    /// <summary>What the shredder's pad says until the shredding step.</summary>
+    private const string CarveFirst = "Carve until your blade breaks";
+
     private readonly Cancellation _run = new();
 
     public static bool IsDone => Prefs.GetString(DoneKey) == DoneValue;
@@ -59,6 +62,8 @@ public sealed partial class TutorialManager : Component
         private set => Prefs.SetInt(StepKey, (int)value);
     }
 
+    private WaitArea ShredderPad => _collectorMachineCollider.Require<WaitArea>();
+
     /// <summary>The step being played.</summary>
     public TutorialStep CurrentStep { get; private set; }
 
@@ -67,7 +72,7 @@ public sealed partial class TutorialManager : Component
         _run.Cancel();
         HideGuides();
         _energyPanel.InitializeFromTutorial();
-        _collectorMachineCollider.Enabled = true;
+        ShredderPad.Release();
         _buildingSpendArea.SetActive(!_buildingSpendArea.IsPurchased);
         StoredStep = TutorialStep.ReachPrestige;
         Prefs.SetString(DoneKey, DoneValue);
@@ -108,7 +113,10 @@ public sealed partial class TutorialManager : Component
                 StoredStep = step;
 
             // Taken early, the shredder could not be put back, and nobody carves while holding it.
-            _collectorMachineCollider.Enabled = step >= TutorialStep.Shred;
+            if (step < TutorialStep.Shred)
+                ShredderPad.Hold(CarveFirst);
+            else
+                ShredderPad.Release();
             await Play(step);
         }
     }

@@ -22,6 +22,16 @@ public abstract class BlackMarketItem : UniqueAsset
     [Authored]
     internal int RVSkipHours = 1;
 
+    // The caption leaves its colour open, as the market has always written it.
+    private static readonly SkipTerms SkipTerms = new(
+        "black_market_timer_skip_1h",
+        "black_market_timer_skip_all",
+        ClosesColour: false
+    );
+
+    /// <summary>The skips of the cooldown that its limit starts.</summary>
+    public TimerSkip Skip => field ??= new(new BlackMarketCooldown(this), SkipTerms);
+
     public abstract Task<(CurrencyTypes Currency, int Amount)> GetCurrentPrice();
 
     protected static int Discounted(int amount)

@@ -5,9 +5,6 @@ namespace Splintora.Shops;
 /// <summary>Opens the black market, carries out what its tiles ask for, and keeps the badges over its stall.</summary>
 public sealed class BlackMarketMerchant : Component
 {
-    private const string GemSkipSource = "black_market_timer_skip_all";
-    private const string VideoSkipPlacement = "black_market_timer_skip_1h";
-
     [Authored]
     internal InteractableArea InteractableArea = null!;
 
@@ -36,8 +33,8 @@ public sealed class BlackMarketMerchant : Component
             Handle(chest, () => Buy(chest, price => Grant(chest, price)));
         BusSystem.UI.BlackMarketCurrencyBuyClicked += pack =>
             Handle(pack, () => Buy(pack, price => Grant(pack, price)));
-        BusSystem.UI.SkipBlackMarketCooldown += item => Handle(item, () => SkipForGems(item));
-        BusSystem.UI.RVSkipBlackMarketCooldown += item => Handle(item, () => OfferVideo(item));
+        BusSystem.UI.SkipBlackMarketCooldown += item => Handle(item, () => item.Skip.SkipForGems());
+        BusSystem.UI.RVSkipBlackMarketCooldown += item => Handle(item, () => item.Skip.OfferVideo());
         BusSystem.UI.RefreshBlackMarketUI += () => UpdateNotificationState().Forget();
         BusSystem.Cheat.SkipTimers1H += SkipTimers1H;
     }
@@ -83,42 +80,6 @@ public sealed class BlackMarketMerchant : Component
     {
         BusSystem.Analytics.CallBlackMarketCurrencyPurchased(pack, price.Currency, price.Amount);
         BusSystem.Currencies.EarnCurrencyEvent(pack.CurrencyType, pack.Amount);
-    }
-
-    private static async Task SkipForGems(BlackMarketItem item)
-    {
-        if (await CanPurchase(item))
-            return;
-
-        var cost = await CalculateGemSkipCost(item);
-        if (Game.CurrencyData.CanAfford(CurrencyTypes.Gem, cost))
-        {
-            BusSystem.Currencies.SpendCurrencyEvent(CurrencyTypes.Gem, cost);
-            BusSystem.Analytics.CallGemSpend(GemSkipSource, cost);
-            SkipEntireCooldown(item.ID);
-            return;
-        }
-
-        BusSystem.Store.CallOpenInAppStore(StorePayoutType.Currency, nameof(CurrencyTypes.Gem));
-        await GameUI.Instance.IAPStore.AsyncShowNotEnoughGems();
-        BusSystem.Analytics.CallPopUp("not_enough_gems", GemSkipSource);
-    }
-
-    private static async Task OfferVideo(BlackMarketItem item)
-    {
-        if (await CanSkipWithRV(item))
-            RewardedVideo.Show(
-                VideoSkipPlacement,
-                () => SkipForVideo(item).Forget(),
-                category: RewardedCategory.Booster
-            );
-    }
-
-    private static async Task SkipForVideo(BlackMarketItem item)
-    {
-        SkipCooldownHours(item.ID, item.RVSkipHours);
-        await IncrementRVSkipCount(item.ID);
-        BusSystem.UI.CallRefreshBlackMarketUI();
     }
 
     /// <summary>One request for an item at a time, so that a second click while the clock is asked costs nothing.</summary>

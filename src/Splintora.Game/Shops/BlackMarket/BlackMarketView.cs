@@ -5,8 +5,6 @@ namespace Splintora.Shops;
 /// <summary>A tile of the black market. It only shows its item's state; every press is a request to the merchant.</summary>
 public abstract class BlackMarketView : Component
 {
-    private const int SecondsPerHour = 3600;
-
     [Authored]
     internal Image _icon = null!;
 
@@ -26,17 +24,15 @@ public abstract class BlackMarketView : Component
     internal Label _dailyCooldownLabel = null!;
 
     [Authored]
-    internal Button _skipCooldownButton = null!;
-
-    [Authored]
-    internal Button _rvSkipButton = null!;
-
-    [Authored]
-    internal Label _remainingRVSkipsLabel = null!;
+    internal SkipButtons _skipButtons = null!;
 
     private bool _isOnCooldown;
 
     public BlackMarketItem Item { get; private set; } = null!;
+
+    internal Button _skipCooldownButton => _skipButtons.GemButton;
+    internal Button _rvSkipButton => _skipButtons.VideoButton;
+    internal Label _remainingRVSkipsLabel => _skipButtons.VideoCountText;
 
     public void RefreshView() => Refresh().Forget();
 
@@ -45,8 +41,6 @@ public abstract class BlackMarketView : Component
         Item = item;
         Object.Name = item.Name;
         (_icon.Sprite, _contentsLabel.Text) = (picture, contents);
-        _rvSkipButton.Label!.Text =
-            $"Skip <color=#00F351>{(item.RVSkipHours * SecondsPerHour).ToTimeFormat()}";
         _buyButton.Clicked += buy;
         _skipCooldownButton.Clicked += () => BusSystem.UI.CallSkipBlackMarketCooldown(item);
         _rvSkipButton.Clicked += () => BusSystem.UI.CallRVSkipBlackMarketCooldown(item);
@@ -74,9 +68,9 @@ public abstract class BlackMarketView : Component
     private async Task Refresh()
     {
         var cooldown = await GetRemainingCooldown(Item);
-        var (left, skipsLeft) = (await GetRemainingPurchases(Item), await GetRemainingRVSkips(Item));
+        var left = await GetRemainingPurchases(Item);
         var (currency, amount) = await Item.GetCurrentPrice();
-        var skipCost = await CalculateGemSkipCost(Item);
+        var skip = await Item.Skip.Read();
 
         _isOnCooldown = left == 0;
         _dailyOverlay.SetActive(_isOnCooldown);
@@ -87,9 +81,7 @@ public abstract class BlackMarketView : Component
         _remainingPurchasesLabel.Text = $"{left}/{Item.DailyPurchaseLimit}";
 
         _dailyCooldownLabel.Text = ((int)cooldown.TotalSeconds).ToTimeFormat();
-        _skipCooldownButton.Label!.Text = PriceLabel.Of(CurrencyTypes.Gem, $"{skipCost}");
-        _rvSkipButton.Interactable = skipsLeft > 0;
-        _remainingRVSkipsLabel.Text = $"Daily Limit: {skipsLeft}/{Item.DailyRVSkipLimit}";
+        _skipButtons.Show(Item.Skip, skip);
     }
 }
 

@@ -65,7 +65,7 @@ public sealed class EnergyOfferPopUp : Component
 
         IsPopupActive = true;
         PopUpTimer.StartTimer(EnergyData.EnergyOfferDurationSeconds);
-        EnergyOfferPanelVisual.Show();
+        CardQueue.Instance.Open(EnergyOfferPanelVisual.Object, EnergyOfferPanelVisual.Show);
         BusSystem.Analytics.CallOfferPopupShown("energy_popup");
         Prefs.SetBool(ActivatedKey, true);
         _energyBundlePopUp?.offerBundleData.IsUnlocked = true;
@@ -98,7 +98,7 @@ public sealed class EnergyOfferPopUp : Component
         _shownSeconds = seconds;
         PopupDurationText.Text = EnergyButtonDurationText.Text = seconds.Offer.ToTimeFormat();
         NextEnergyText.Text =
-            $"Next free energy in: <color=#00FFC3>{seconds.NextEnergy.ToTimeFormat()}</color>";
+            $"Next free energy in: <color={TextColours.NextEnergy}>{seconds.NextEnergy.ToTimeFormat()}</color>";
     }
 
     private void OnEnergyPurchased(int amount)

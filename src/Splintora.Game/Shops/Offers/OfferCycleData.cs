@@ -52,22 +52,21 @@ public sealed class OfferCycleData : DataAsset
             : Grow(
                 baseValue,
                 GameManager.Instance.ExperienceDatas[0].CurrentLevel,
-                Prefs.GetInt(UpgradeableData.PrestigeLevelKey),
+                UpgradeableData.PrestigeLevel,
                 GameManager.Instance.CarveNodeBase.TotalCarvedNodes,
                 UpgradeCount
             );
 
     internal float Grow(float baseValue, int level, int prestige, int carvedNodes, int upgrades) =>
         Sum(level, PlayerWeight * baseValue)
-        + Sum(prestige + 1, PrestigeWeight * baseValue)
-        + Sum(carvedNodes + 1, DiskWeight * baseValue)
-        + UpgradedTimesMuliplier * upgrades;
+        + Sum(prestige + 1L, PrestigeWeight * baseValue)
+        + Sum(carvedNodes + 1L, DiskWeight * baseValue)
+        + (float)UpgradedTimesMuliplier * upgrades;
 
-    private float Sum(int steps, float weight)
+    /// <summary>weight, twice the weight, and so on for each step: a triangle number, however far the player got.</summary>
+    private float Sum(long steps, float weight)
     {
-        var sum = 0f;
-        for (var i = 1; i <= steps; i++)
-            sum += i * CurrencyMultiplier * weight;
-        return sum;
+        var count = Math.Max(0L, steps);
+        return (float)(count * (count + 1) / 2.0 * CurrencyMultiplier * weight);
     }
 }

@@ -99,7 +99,7 @@ public sealed class RewardedOfferPanel : Component
 
     private void OnPrestigeLevelUp()
     {
-        if (Prefs.GetInt(UpgradeableData.PrestigeLevelKey) >= RewardedOfferPanelData.PrestigeUnlockLevel)
+        if (UpgradeableData.PrestigeLevel >= RewardedOfferPanelData.PrestigeUnlockLevel)
             UnlockRewardedOffer(CurrencyTypes.PrestigeCoin);
     }
 

@@ -25,7 +25,9 @@ public static class StoredDate
     public static void Write(string key, DateTime date) =>
         Prefs.SetString(key, date.ToString(RoundTrip, CultureInfo.InvariantCulture));
 
-    public static DateTime NextMidnight(this DateTime now) => now.Date.AddDays(1);
+    /// <summary>The last day of the calendar has no next midnight; its end stands for it.</summary>
+    public static DateTime NextMidnight(this DateTime now) =>
+        now.Date < DateTime.MaxValue.Date ? now.Date.AddDays(1) : DateTime.MaxValue;
 
     public static float SecondsUntil(this DateTime now, DateTime then) => (float)(then - now).TotalSeconds;
 }

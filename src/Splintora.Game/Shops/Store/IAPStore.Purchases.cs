@@ -103,7 +103,7 @@ public sealed partial class IAPStore
     private void ShowConfirmation(StoreCatalogItem product)
     {
         var tile = TileOf(product.id);
-        _confirmationImage.Sprite = tile?.Picture;
+        _confirmationImage.Sprite = tile?._picture;
         _confirmationText.Text = tile?.DescribePayouts() ?? product.defaultDescription.title;
         _confirmationPopUp.SetActive(true);
     }

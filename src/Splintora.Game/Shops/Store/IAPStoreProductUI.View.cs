@@ -4,7 +4,7 @@ namespace Splintora.Shops;
 public sealed partial class IAPStoreProductUI
 {
     [Authored]
-    internal Sprite Picture = null!;
+    internal Sprite _picture = null!;
 
     [Authored]
     internal Label? productName = null;

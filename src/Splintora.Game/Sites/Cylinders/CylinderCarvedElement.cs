@@ -4,10 +4,6 @@ namespace Splintora.Sites;
 public sealed class CylinderCarvedElement : Component
 {
     private const float SmallestDropped = 0.01f;
-    private const float DropImpulse = 5.5f;
-    private const float LyingSeconds = 2.5f;
-    private const float LeastSwerve = 1f;
-    private const float MostSwerve = 45f;
 
     [Authored]
     internal MeshRenderer _carveMeshRenderer = null!;
@@ -20,6 +16,9 @@ public sealed class CylinderCarvedElement : Component
 
     [Authored]
     internal ParticleEmitter _carveParticle = null!;
+
+    [Authored]
+    internal ShavingThrow _throw = null!;
 
     private readonly SerialDisposable _delayer = new();
 
@@ -46,11 +45,9 @@ public sealed class CylinderCarvedElement : Component
         Object.SetParent(null);
         var body = Require<Body>();
         body.IsKinematic = false;
-        body.AddImpulse(
-            (Quaternion.FromYaw(Rng.Range(LeastSwerve, MostSwerve)) * dir + Vector3.Up) * DropImpulse
-        );
+        body.AddImpulse(_throw.ImpulseAlong(dir));
         GameManager.Instance.SoundManager.VibratePop();
-        _delayer.Disposable = Streams.After(LyingSeconds).Subscribe(_ => GoBackToPool());
+        _delayer.Disposable = Streams.After(_throw.LingerSeconds).Subscribe(_ => GoBackToPool());
     }
 
     public void GoBackToPool()

@@ -37,7 +37,7 @@ public sealed partial class LayerCarveZone : Component
 
     /// <summary>Tells the player to step off a carved layer.</summary>
     [Authored]
-    internal SceneObject stepOffHint = null!;
+    internal SceneObject _stepOffHint = null!;
 
     [Authored]
     internal Label layersLeftText = null!;
@@ -107,7 +107,7 @@ public sealed partial class LayerCarveZone : Component
     public bool CarveLayerFinished
     {
         get;
-        private set => stepOffHint.SetActive(field = value);
+        private set => _stepOffHint.SetActive(field = value);
     }
 
     public LayerTimer LayerTimer => layerTimer;

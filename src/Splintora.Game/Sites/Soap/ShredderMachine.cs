@@ -93,7 +93,7 @@ public sealed partial class ShredderMachine : Component
 
         SwitchOn();
         Player.Instance.Movement.FinishVacuuming();
-        Player.Instance.PlayerCanvas.ShowWarning("Machine is <color=#FF1910>Full!");
+        Player.Instance.PlayerCanvas.ShowWarning($"Machine is <color={TextColours.Warning}>Full!");
     }
 
     /// <summary>Pours in fuel vacuumed in an earlier game, as far as the tank holds it. A full tank switches on at the start.</summary>

@@ -90,4 +90,34 @@ public sealed class ContactTests : PhysicsTest
         );
         Assert.Equal(["collision enter"], wall.Heard.Where(heard => heard != "collision stay"));
     }
+
+    [Fact]
+    public void A_walker_is_heard_by_the_pads_where_they_are_now_and_not_where_they_were()
+    {
+        var pads = Enumerable
+            .Range(0, 4)
+            .Select(i => At(i * 6f, 0f, 0f).WithTrigger(new Vector3(2f)).Add(new ContactLog()))
+            .ToList();
+        var walker = Walker(-20f, 0f);
+        Steps();
+        pads[1].Transform.Position = new Vector3(-30f, 0f, 20f);
+        Steps();
+
+        walker.Transform.Position = new Vector3(6f, 0.1f, 0f);
+        Steps();
+        walker.Transform.Position = new Vector3(-30f, 0.1f, 20f);
+        Steps();
+        walker.Transform.Position = new Vector3(18f, 0.1f, 0f);
+        Steps();
+
+        Assert.Equal(
+            [
+                [],
+                ["enter", "exit"],
+                [],
+                ["enter"],
+            ],
+            pads.Select(pad => pad.Heard.Where(heard => heard != "stay").ToList())
+        );
+    }
 }

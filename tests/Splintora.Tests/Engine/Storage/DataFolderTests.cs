@@ -41,6 +41,80 @@ public sealed class DataFolderTests : IDisposable
         game.ExpectError("could not be read");
     }
 
+    [Theory]
+    [InlineData("preferences.tmp")]
+    [InlineData("preferences.json")]
+    public void Saving_that_fails_is_told_once_and_so_is_saving_again(string inTheWay)
+    {
+        Directory.CreateDirectory(_folder.PathOf(inTheWay));
+        using var game = TestGame.StartIn(_folder.Path);
+
+        // The disk answers in its own time, so each step waits for it.
+        Prefs.SetInt("Probe", 1);
+        Prefs.Flush();
+        Assert.True(game.Run(1f).CheckLayout().Shows("not being saved: the save file cannot be written"));
+        game.Click("OK");
+        Prefs.SetInt("Probe", 2);
+        Prefs.Flush();
+        Assert.False(game.Run(12f).Shows("not being saved"));
+
+        Directory.Delete(_folder.PathOf(inTheWay));
+        Prefs.Flush();
+        Assert.True(game.Run(1f).Shows("being saved again"));
+        game.ExpectError("could not be saved");
+        game.Restart();
+        Assert.Equal(2, Prefs.GetInt("Probe"));
+    }
+
+    [Theory]
+    [InlineData(28, FileFault.DiskFull)]
+    [InlineData(30, FileFault.ReadOnly)]
+    [InlineData(21, FileFault.Other)]
+    public void A_failed_write_is_told_by_its_cause(int number, FileFault cause)
+    {
+        Assert.Equal(cause, FileErrors.Cause(new IOException("", number)));
+        Assert.Equal(FileFault.ReadOnly, FileErrors.Cause(new UnauthorizedAccessException()));
+    }
+
+    [Fact]
+    public void A_folder_whose_lock_is_a_directory_is_still_held_against_a_second_instance()
+    {
+        Directory.CreateDirectory(_folder.PathOf(".lock"));
+        using var first = new DataFolder(_folder.Path);
+
+        Assert.Throws<DataFolderInUseException>(() => new DataFolder(_folder.Path));
+    }
+
+    [Theory]
+    [InlineData("""{ "version": 1, "ints": { "Probe": 3 } }""", true, "Save not read")]
+    [InlineData("""{ "version": 2, "ints": { "Probe": 3 } }""", false, "Newer save")]
+    public void A_save_that_cannot_be_read_just_now_or_is_newer_stays_untouched(
+        string save,
+        bool isHeldByAnother,
+        string notice
+    )
+    {
+        _folder.Write(SaveFile.Name, save);
+        using var another = isHeldByAnother
+            ? new FileStream(_folder.PathOf(SaveFile.Name), FileMode.Open, FileAccess.Read, FileShare.None)
+            : null;
+
+        using (var game = TestGame.StartIn(_folder.Path))
+        {
+            Assert.True(game.Run(1f).CheckLayout().Shows(notice));
+            Prefs.SetInt("Probe", 9);
+            game.Run(2f);
+            game.ExpectError(SaveFile.Name);
+        }
+
+        another?.Dispose();
+        Assert.Equal(save, _folder.Read(SaveFile.Name));
+        Assert.Equal(
+            [SaveFile.Name],
+            Directory.GetFiles(_folder.Path, "preferences*").Select(Path.GetFileName)
+        );
+    }
+
     [Fact]
     public void A_second_instance_refuses_the_folder()
     {
@@ -76,6 +150,34 @@ public sealed class DataFolderTests : IDisposable
         Assert.True(Platform.RemoteConfig.GetBool("some_flag", false));
         Assert.True(Platform.Settings.AdvertsAvailable);
         game.ExpectError("settings.json");
+    }
+
+    [Fact]
+    public void Oversized_files_are_refused_unread_and_the_rest_still_count()
+    {
+        _folder.Write("config/some_number.json", "42");
+        Grow("config/huge.json", 1100L << 20);
+        Grow("settings.json", 1L << 20);
+        Grow(SaveFile.Name, 50L << 20);
+
+        using var game = TestGame.StartIn(_folder.Path);
+
+        Assert.Equal(
+            (42, ""),
+            (Platform.RemoteConfig.GetInt("some_number", 0), Platform.RemoteConfig.GetString("huge"))
+        );
+        Assert.True(game.Run(1f).Shows("Save damaged"));
+        game.ExpectError("huge.json is 1,153,433,600 bytes long");
+        game.ExpectError("settings.json is 1,048,576 bytes long");
+        game.ExpectError("preferences.json is 52,428,800 bytes long");
+    }
+
+    // The file has no blocks on the disk, and reads as zeros.
+    private void Grow(string name, long bytes)
+    {
+        _folder.Write(name, "");
+        using var file = File.OpenWrite(_folder.PathOf(name));
+        file.SetLength(bytes);
     }
 
     [Fact]

@@ -9,30 +9,52 @@ public sealed class SaveFileTests : IDisposable
     public void Dispose() => _scene.Dispose();
 
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void Wherever_a_write_stops_the_save_is_wholly_old_or_wholly_new(bool wasDamaged)
+    [InlineData(false, false)]
+    [InlineData(false, true)]
+    [InlineData(true, false)]
+    [InlineData(true, true)]
+    public void Whichever_operation_fails_the_save_is_wholly_old_or_new_and_an_intact_one_stays(
+        bool wasDamaged,
+        bool failsOnce
+    )
     {
         var outcomes = new List<int>();
-        for (var (changes, isComplete) = (0, false); !isComplete; changes++)
+        for (var (failing, isComplete) = (0, false); !isComplete; failing++)
         {
             var disk = DiskWithEveryBackupDue(cash: 10);
             if (wasDamaged)
                 disk.Write(SaveFile.Name, "{\"vers"u8.ToArray());
-            var file = new SaveFile(disk);
-            file.Load();
+            (disk.FailsFrom, disk.FailsOnce) = (disk.Operations + failing, failsOnce);
 
-            disk.ChangesLeft = changes;
-            isComplete = Record.Exception(() => file.Write(Purse(20))) is null;
+            var file = new SaveFile(disk, pause: _ => { });
+            var (data, condition) = file.Load();
+            // The game writes again after a failure, as long as it plays.
+            for (
+                var write = 0;
+                write < 2 && Record.Exception(() => file.Write(Purse(20))) is not null;
+                write++
+            ) { }
+            isComplete = disk.Operations <= disk.FailsFrom;
+            disk.IsBroken = false;
 
             var loaded = new SaveFile(disk).Load().Data;
             Assert.Equal(Purse(loaded.Ints["Cash"]).ToBytes(), loaded.ToBytes());
+            if (!wasDamaged)
+                Assert.DoesNotContain(disk.Files.Keys, name => name.Contains("damaged"));
+            if (condition != SaveCondition.Unreadable)
+                Assert.Equal(10, data.Ints["Cash"]);
+            if (failsOnce)
+            {
+                // A read that fails once is tried again, and a write that fails once is made good by the next.
+                Assert.Equal(wasDamaged ? SaveCondition.RestoredFromBackup : SaveCondition.Sound, condition);
+                Assert.Equal(20, loaded.Ints["Cash"]);
+            }
             outcomes.Add(loaded.Ints["Cash"]);
         }
 
-        Assert.Equal([10, 20], outcomes.Distinct());
+        Assert.Equal(failsOnce ? [20] : [10, 20], outcomes.Distinct());
         Assert.Equal(outcomes.Order(), outcomes);
-        if (wasDamaged)
+        if (wasDamaged || !failsOnce)
             _scene.ExpectError("could not be read");
     }
 
@@ -40,10 +62,10 @@ public sealed class SaveFileTests : IDisposable
     [InlineData("")]
     [InlineData("null")]
     [InlineData("{}")]
-    [InlineData("""{"version":2,"ints":{}}""")]
+    [InlineData("""{"version":0,"ints":{}}""")]
+    [InlineData("""{"version":"1","ints":{}}""")]
     [InlineData("""{"version":1,"ints":null}""")]
-    [InlineData("""{"version":1,"ints":{"Cash":"lots"}}""")]
-    [InlineData("""{"version":1,"strings":{"Name":null}}""")]
+    [InlineData("""{"version":1,"ints":[]}""")]
     public void A_save_that_does_not_read_is_set_aside_and_the_newest_good_backup_loads(string damage)
     {
         var disk = DiskWithEveryBackupDue(cash: 10);
@@ -61,6 +83,81 @@ public sealed class SaveFileTests : IDisposable
         Assert.Equal(damage, Encoding.UTF8.GetString(disk.Read("preferences.damaged2.json")));
         Assert.Equal(SaveCondition.Sound, new SaveFile(disk).Load().Condition);
         _scene.ExpectError("could not be read");
+    }
+
+    [Theory]
+    [InlineData("ints", "\"lots\"", null)]
+    [InlineData("ints", "\"99999\"", 99999.0)]
+    [InlineData("ints", "1.5", null)]
+    [InlineData("ints", "1e12", null)]
+    [InlineData("ints", "null", null)]
+    [InlineData("floats", "\"NaN\"", null)]
+    [InlineData("floats", "\"-Infinity\"", null)]
+    [InlineData("floats", "1e39", null)]
+    [InlineData("floats", "\"2.5\"", 2.5)]
+    [InlineData("floats", "{}", null)]
+    [InlineData("strings", "null", null)]
+    [InlineData("strings", "5", null)]
+    public void A_value_of_the_wrong_kind_is_left_out_and_costs_nothing_else(
+        string map,
+        string value,
+        double? read
+    )
+    {
+        var disk = new FaultyDisk();
+        disk.Write(
+            SaveFile.Name,
+            Encoding.UTF8.GetBytes(
+                $$$"""{"version":1,"{{{(map == "ints" ? "floats" : "ints")}}}":{"Keep":1},"{{{map}}}":{"Bad":{{{value}}},"Also":2}}"""
+            )
+        );
+
+        var (data, condition) = new SaveFile(disk).Load();
+
+        Assert.Equal(SaveCondition.Sound, condition);
+        Assert.True(data.Contains("Keep"));
+        Assert.True(data.Contains("Also") || map == "strings");
+        Assert.Equal(
+            read,
+            data.Ints.TryGetValue("Bad", out var i) ? i
+                : data.Floats.TryGetValue("Bad", out var f) ? f
+                : null
+        );
+        Assert.Equal(read is null, _scene.Logged.Has(LogLevel.Warning, "Bad (in " + map));
+    }
+
+    [Fact]
+    public void A_save_from_a_newer_version_stays_as_it_is_and_nothing_is_written()
+    {
+        var disk = DiskWithEveryBackupDue(cash: 10);
+        var newer = """{"version":2,"ints":{"Cash":99},"ledger":[]}"""u8.ToArray();
+        disk.Write(SaveFile.Name, newer);
+        var before = disk.Files.ToDictionary(file => file.Key, file => file.Value.Bytes);
+
+        var file = new SaveFile(disk);
+        var (data, condition) = file.Load();
+        file.Write(Purse(20));
+
+        Assert.Equal(SaveCondition.FromNewerVersion, condition);
+        Assert.False(data.Contains("Cash"));
+        Assert.Equal(before, disk.Files.ToDictionary(file => file.Key, file => file.Value.Bytes));
+        _scene.ExpectError("newer version");
+    }
+
+    [Fact]
+    public void An_oversized_save_is_refused_unread_and_the_backup_loads()
+    {
+        var disk = DiskWithEveryBackupDue(cash: 10);
+        var huge = new SaveData { Strings = { ["Note"] = new string('x', (int)SaveFile.MostBytes) } };
+        disk.Write(SaveFile.Name, huge.ToBytes());
+
+        var file = new SaveFile(disk);
+        var (data, condition) = file.Load();
+        file.Write(data);
+
+        Assert.Equal((SaveCondition.RestoredFromBackup, 10), (condition, data.Ints["Cash"]));
+        Assert.Equal(huge.ToBytes(), disk.Read("preferences.damaged1.json"));
+        _scene.ExpectError("bytes long");
     }
 
     [Fact]
@@ -85,14 +182,15 @@ public sealed class SaveFileTests : IDisposable
     [Fact]
     public void A_failed_write_is_logged_and_retried_without_a_further_change()
     {
-        var disk = new FaultyDisk { ChangesLeft = 0 };
+        var disk = new FaultyDisk();
         Prefs.Open(new SaveFile(disk));
+        disk.IsBroken = true;
         Prefs.SetInt("Cash", 5);
         Prefs.Flush();
-        _scene.ExpectError("No space left");
+        _scene.ExpectError("could not be saved");
 
-        disk.ChangesLeft = int.MaxValue;
-        _scene.Run(1f);
+        disk.IsBroken = false;
+        _scene.Run(6f);
         _scene.Loop.Dispose();
 
         Assert.Equal(5, new SaveFile(disk).Load().Data.Ints["Cash"]);
@@ -106,6 +204,7 @@ public sealed class SaveFileTests : IDisposable
         Prefs.SetInt("Changed", 1);
         Prefs.SetString("Changed", "\"é\"\n");
         Prefs.SetFloat("Third", 1f / 3f);
+        Prefs.SetFloat("Broken", 1f);
         Prefs.SetFloat("Broken", float.NaN);
         Prefs.SetInt("Gone", 1);
         Prefs.DeleteKey("Gone");
@@ -114,8 +213,9 @@ public sealed class SaveFileTests : IDisposable
         Prefs.Open(new SaveFile(disk));
 
         Assert.Equal((-1, "\"é\"\n"), (Prefs.GetInt("Changed", -1), Prefs.GetString("Changed")));
-        Assert.Equal((1f / 3f, float.NaN), (Prefs.GetFloat("Third"), Prefs.GetFloat("Broken")));
+        Assert.Equal((1f / 3f, 1f), (Prefs.GetFloat("Third"), Prefs.GetFloat("Broken")));
         Assert.False(Prefs.HasKey("Gone"));
+        _scene.ExpectError("NaN cannot be saved under Broken");
     }
 
     private static SaveData Purse(int cash) =>

@@ -45,7 +45,7 @@ public sealed class LayoutTests : ScreenTest
 
         Assert.Collection(
             LayoutAudit.Run(),
-            fault => Assert.Matches("Tiny.*10 pixels", fault),
+            fault => Assert.Matches("Tiny.*9.3 pixels", fault),
             fault => Assert.Matches("Outside.*cut off", fault),
             fault => Assert.Matches("too long.*does not fit", fault),
             fault => Assert.Matches("Under.*overlaps.*Over", fault)

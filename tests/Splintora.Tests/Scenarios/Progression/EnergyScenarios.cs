@@ -10,16 +10,22 @@ public sealed class EnergyScenarios
         Saves.AfterTutorial.WithoutEnergy().With(EnergyPanel.CountKey, count);
 
     [Fact]
-    public void The_last_unit_burns_out_and_energy_returns_with_time()
+    public void The_last_unit_burns_out_in_seconds_that_say_so_and_energy_returns_with_time()
     {
         using var game = TestGame.Start(WithUnits(1).With(EnergyPanel.BurnTimeKey, 5f));
         var (emptied, gained) = (0, 0);
         BusSystem.Currencies.NoEnergy += () => emptied++;
         BusSystem.Currencies.EnergyGained += amount => gained += amount;
+        (string, string?) Lasts() =>
+            (Energy._currentEnergyDurationText.Text, Energy._currentEnergyDurationUnit?.Text);
 
-        game.Run(6f);
+        game.Run(1.5f);
+        Assert.Equal(("03", "s"), Lasts());
+
+        game.Run(4.5f);
         Assert.Equal((false, 1), (Energy.HasEnergy(), emptied));
         Assert.True(game.Shows("EMPTY") && game.Find<EnergyOfferPopUp>().IsPopupActive);
+        Assert.Equal(("EMPTY", ""), Lasts());
 
         game.CheckLayout().FastForward(EnergyTuning.RecoverySeconds);
         Assert.Equal((1, 1, 1), (Energy.CurrentEnergyCount, gained, emptied));

@@ -64,6 +64,17 @@ public sealed class IncomeScenarios
     }
 
     [Fact]
+    public void A_crash_after_play_pays_for_the_time_away_and_not_for_the_time_played()
+    {
+        using var game = TestGame.Start(WithPiggyBank);
+        game.Restart(after: TimeSpan.FromHours(1)).Run(0.5f).Click("Claim").Run(1f);
+
+        game.Run((float)TimeSpan.FromMinutes(20).TotalSeconds).Crash(after: TimeSpan.FromHours(2)).Run(0.5f);
+
+        Assert.Equal(2f * PerHour, Earnings.Amount, tolerance: PerHour / 60f);
+    }
+
+    [Fact]
     public void The_safe_fills_to_its_cap_holds_collectors_up_from_afar_and_is_emptied_at_its_pad()
     {
         var save = Saves.AfterTutorial.WithCash(0).With("SphereIslandisUnlocked", 1);

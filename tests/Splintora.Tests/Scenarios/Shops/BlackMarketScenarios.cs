@@ -1,3 +1,4 @@
+using Splintora.Content;
 using Splintora.Tests.Engine.Services;
 
 namespace Splintora.Tests.Scenarios;
@@ -105,6 +106,23 @@ public sealed class BlackMarketScenarios
 
         Assert.True(game.Player.Movement.CanMove.Value && game.Gear.InventoryEquipments.Count == 1);
         Assert.Equal(1000 - chest.Prices[0].Amount, game.Balance(CurrencyTypes.Parts));
+    }
+
+    [Fact]
+    public void Keys_that_come_after_the_last_key_pad_open_chests_for_as_long_as_they_come()
+    {
+        const int Chests = 3;
+        using var game = TestGame.Start(
+            Saves
+                .AfterTutorial.WithShops()
+                .WithPads(PadTuning.PassiveIncome.Name, PadTuning.Stockpile.Name)
+                .With(CurrencyTypes.Key, Chests * BlackMarketTuning.KeyChestPrice)
+        );
+        var chest = game.OpenBlackMarket().CheckLayout().Find<BlackMarketChestSO>("KeyChest");
+        for (var bought = 0; bought < Chests; bought++)
+            game.Click(game.Stall(chest)._buyButton).Click("Take it").Run(0.5f);
+
+        Assert.Equal((0, Chests), (game.Balance(CurrencyTypes.Key), game.Gear.InventoryEquipments.Count));
     }
 
     [Fact]

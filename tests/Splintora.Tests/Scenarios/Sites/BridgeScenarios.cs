@@ -21,6 +21,23 @@ public sealed class BridgeScenarios
     }
 
     [Fact]
+    public void The_gear_sign_and_its_words_fade_while_the_player_stands_behind_it()
+    {
+        using var game = TestGame.Start(Saves.AfterTutorial);
+        var sign = game.Find<SphereIslandManager>().GearTabelaObject;
+        var words = game.Find<SphereIslandManager>().GearScoreNeededText;
+        (float Board, float Words) Alpha() =>
+            (sign.InChildren<MeshRenderer>()!.Tint.A, words.Object.InParents<CanvasGroup>()?.Alpha ?? 1f);
+
+        game.TeleportTo(new(Map.Bridge.Sign.X, 0f, Map.Bridge.Sign.Z + 1f)).Run(1f);
+        Assert.InRange(Alpha().Board, 0f, 0.5f);
+        Assert.InRange(Alpha().Words, 0f, 0.5f);
+
+        game.TeleportTo(new(Map.Bridge.Sign.X, 0f, Map.Bridge.Sign.Z - 2f)).Run(1f);
+        Assert.Equal((1f, 1f), Alpha());
+    }
+
+    [Fact]
     public void Gear_of_exactly_the_needed_power_opens_the_bridge_for_good()
     {
         using var game = TestGame.Start(Saves.AfterTutorial.WithOutfit());

@@ -157,8 +157,8 @@ internal static class DiamondSite
         zone.layersLeftText = figures.AddAmount(Icons.Diamond, "", TextStyles.Figure).Label;
         zone.damageText = figures.AddAmount(Icons.Durability, "", TextStyles.Figure).Label;
 
-        zone.stepOffHint = floor.AddChild("Step Off Hint").Inactive();
-        zone.stepOffHint.AddWorldText(
+        zone._stepOffHint = floor.AddChild("Step Off Hint").Inactive();
+        zone._stepOffHint.AddWorldText(
             "Layer cleared!\nStep off to raise the next",
             Vector3.Up * 2.5f,
             TextStyles.Banner with
@@ -166,7 +166,7 @@ internal static class DiamondSite
                 Size = 56f,
             }
         );
-        zone.stepOffHint.AddConfetti(Vector3.Up, playsOnEnable: true);
+        zone._stepOffHint.AddConfetti(Vector3.Up, playsOnEnable: true);
 
         var (bubble, countdown) = floor.AddCountdown("New floor in", Vector3.Up * 0.6f);
         zone.layerTimer = floor

@@ -19,11 +19,13 @@ vec3 colorAt(vec2 offset)
 
 void main()
 {
-    pixel = vec4(texelFetch(picture, ivec2(gl_FragCoord.xy), 0).rgb, 1.0);
     vec4 corners = vec4(brightnessAt(ivec2(-1, -1)), brightnessAt(ivec2(1, -1)), brightnessAt(ivec2(-1, 1)), brightnessAt(ivec2(1, 1)));
     vec2 along = vec2(dot(corners, vec4(1, 1, -1, -1)), dot(corners, vec4(-1, 1, -1, 1)));
+    // A flat pixel keeps what the world drew. Software OpenGL skips the rest for a block of them only on a discard.
     if (abs(along.x) + abs(along.y) < FaintestEdge)
-        return;
+        discard;
+
+    pixel = vec4(texelFetch(picture, ivec2(gl_FragCoord.xy), 0).rgb, 1.0);
 
     // The nearer an edge is to level or upright, the longer its steps and the farther the blur must reach.
     along = clamp(along / (min(abs(along.x), abs(along.y)) + 0.02), -LongestReach, LongestReach);

@@ -15,7 +15,7 @@ uniform vec4 wood;
 uniform vec4 bark;
 uniform vec4 dissolveEdge;
 uniform sampler2D pattern;
-uniform sampler2D shadowMap;
+uniform sampler2DShadow shadowMap;
 
 out vec4 pixel;
 
@@ -27,9 +27,10 @@ const vec3 Bounce = vec3(0.26, 0.05, 0.05);
 const vec2 HazeRange = vec2(110.0, 340.0);
 
 #ifdef SHADOWS
-float isLit(ivec2 texel)
+// Each lookup compares the four texels around a point with the surface's depth and blends the answers.
+float litAt(vec2 texel, vec2 size)
 {
-    return step(sunPoint.z, texelFetch(shadowMap, texel, 0).r);
+    return texture(shadowMap, vec3(texel / size, sunPoint.z));
 }
 
 float sunShare()
@@ -37,17 +38,21 @@ float sunShare()
     vec2 size = vec2(textureSize(shadowMap, 0));
     vec2 at = clamp(sunPoint.xy * size, vec2(1.5), size - 1.5);
 #ifdef SOFT_SHADOWS
-    ivec2 texel = ivec2(at);
+    // Three texels a side, weighted by a quadratic spline, in four blended lookups: each takes one outer texel
+    // and half the middle one's weight, placed between the two so that blending shares it out exactly.
+    vec2 middle = floor(at) + 0.5;
     vec2 t = fract(at);
     vec2 before = 0.5 * (1.0 - t) * (1.0 - t);
     vec2 after = 0.5 * t * t;
-    vec3 across = vec3(before.x, 1.0 - before.x - after.x, after.x);
-    #define ROW(y) dot(across, vec3(isLit(texel + ivec2(-1, y)), isLit(texel + ivec2(0, y)), isLit(texel + ivec2(1, y))))
-    float lit = dot(vec3(before.y, 1.0 - before.y - after.y, after.y), vec3(ROW(-1), ROW(0), ROW(1)));
+    vec2 split = 0.5 * (1.0 - before - after);
+    vec2 low = before + split;
+    vec2 high = after + split;
+    vec2 lowAt = middle - 1.0 + split / low;
+    vec2 highAt = middle + after / high;
+    float lit = low.y * (low.x * litAt(lowAt, size) + high.x * litAt(vec2(highAt.x, lowAt.y), size))
+        + high.y * (low.x * litAt(vec2(lowAt.x, highAt.y), size) + high.x * litAt(highAt, size));
 #else
-    ivec2 texel = ivec2(at - 0.5);
-    vec2 t = fract(at - 0.5);
-    float lit = mix(mix(isLit(texel), isLit(texel + ivec2(1, 0)), t.x), mix(isLit(texel + ivec2(0, 1)), isLit(texel + 1), t.x), t.y);
+    float lit = litAt(at, size);
 #endif
     vec2 outward = abs(sunPoint.xy - 0.5);
     return max(lit, smoothstep(0.485, 0.5, max(outward.x, outward.y)));

@@ -13,6 +13,9 @@ public sealed class Font(byte[] trueType)
 
     public float CapHeight => this['H'].Bounds.Top;
 
+    /// <summary>How tall a line of letters stands, in ems: from the top of a tall letter to the foot of a low one.</summary>
+    public float LetterHeight => this['d'].Bounds.Top - this['g'].Bounds.Bottom;
+
     public Glyph this[char character] =>
         _glyphs.TryGetValue(character, out var glyph) ? glyph : _glyphs[character] = Read(character);
 

@@ -49,7 +49,7 @@ public sealed class NodeProgressUI : Component
         var (level, bestLevel) = (Disk.CurrentLevel, Disk.BestCarveNodeLevel);
         var row = NodeDiskUIs[level].RowOf(Disk.ActiveNode);
         var bestRow = NodeDiskUIs[bestLevel].RowOf(Disk.BestCarveNodeIndex);
-        var prestige = Prefs.GetInt(UpgradeableData.PrestigeLevelKey);
+        var prestige = UpgradeableData.PrestigeLevel;
         Log.Info(
             $"Current Node Level: {level}, Current Active Node: {row}, Prestige Level: {prestige}, "
                 + $"Best Node Level: {bestLevel}, Best Node Index: {bestRow}"

@@ -54,6 +54,7 @@ public sealed class NodeWoodUI : Component
         _claimedKey = $"NodeWoodReward{diskIndex}{woodIndex}";
         WoodTitleText.Text = carveNode.WoodTitle;
         WoodIcon.Sprite = carveNode.ResourceImage;
+        // A new row reads "Toughness :" until its first refresh writes "Toughness: ", and players know both.
         DescriptionText.Text = $"Toughness :{carveNode.CalculateToughness()}";
         UpdateRewardsText();
     }

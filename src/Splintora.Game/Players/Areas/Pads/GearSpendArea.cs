@@ -25,6 +25,8 @@ public sealed class GearSpendArea : PayPad
 
     protected override bool TakesPayment => IsUnlocked;
 
+    protected override string WhyNoPayment => $"Needs {GearRequiredAmount.ToCurrencyFormat()} gear power";
+
     private static EquipmentManager Gear => GameManager.Instance.EquipmentManager;
     private string UnlockedKey => field ??= AreaName + "isUnlocked";
 

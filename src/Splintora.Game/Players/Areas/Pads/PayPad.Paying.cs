@@ -23,6 +23,15 @@ public abstract partial class PayPad
 
     protected virtual bool TakesPayment => true;
 
+    /// <summary>Why the pad takes nothing yet, while <see cref="TakesPayment"/> is false.</summary>
+    protected virtual string? WhyNoPayment => null;
+
+    public string? WhyNotYet =>
+        IsPurchased ? null
+        : !TakesPayment ? WhyNoPayment
+        : Balance > 0 ? null
+        : $"Not enough {WordFor(SpendType)}";
+
     private int Balance => GameManager.Instance.CurrencyData.GetCurrencyAmount(SpendType);
 
     public void StartPreInteract()
@@ -81,4 +90,18 @@ public abstract partial class PayPad
         else if (!CanSpend)
             StopInteract();
     }
+
+    private static string WordFor(CurrencyTypes currency) =>
+        currency switch
+        {
+            CurrencyTypes.Cash => "cash",
+            CurrencyTypes.Key => "keys",
+            CurrencyTypes.Diamond => "diamonds",
+            CurrencyTypes.FactoryCoin => "factory coins",
+            CurrencyTypes.PrestigeCoin => "prestige coins",
+            CurrencyTypes.Gem => "gems",
+            CurrencyTypes.Parts => "parts",
+            CurrencyTypes.PurpleCash => "purple cash",
+            _ => "orbs",
+        };
 }

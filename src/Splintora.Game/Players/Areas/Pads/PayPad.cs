@@ -1,7 +1,7 @@
 namespace Splintora.Players;
 
 /// <summary>A square on the floor that is bought for good by standing on it, and switches things on and off.</summary>
-public abstract partial class PayPad : RevealedArea, IUnlockable
+public abstract partial class PayPad : RevealedArea, IUnlockable, IHeldPad
 {
     private const float FillTweenSeconds = 0.2f;
 
@@ -74,7 +74,7 @@ public abstract partial class PayPad : RevealedArea, IUnlockable
             FillTweenSeconds
         );
         PriceText.Text =
-            $"<color=#FEF806>{CurrentAmount.ToCurrencyFormat()}/</color>{RequiredAmount.ToCurrencyFormat()}";
+            $"<color={TextColours.Paid}>{CurrentAmount.ToCurrencyFormat()}/</color>{RequiredAmount.ToCurrencyFormat()}";
         _labelPunch.Play(PriceText.Transform);
     }
 

@@ -61,12 +61,16 @@ public abstract class GearChest : Component
 
     private static void Present(InventoryEquipmentData item, bool offersSecond)
     {
-        GameUI.Instance.NewEquipmentPanel.ActivatePanel(
-            GameManager.Instance.EquipmentManager.CreateItem(item),
-            offersSecond
+        var (panel, created) = (
+            GameUI.Instance.NewEquipmentPanel,
+            GameManager.Instance.EquipmentManager.CreateItem(item)
         );
-        Player.Instance.Movement.Joystick.Release();
-        Player.Instance.Movement.CanMove.Value = false;
+        CardQueue.Instance.Open(panel.Object, () =>
+        {
+            panel.ActivatePanel(created, offersSecond);
+            Player.Instance.Movement.Joystick.Release();
+            Player.Instance.Movement.CanMove.Value = false;
+        });
     }
 
     private void OpenChest()

@@ -89,7 +89,8 @@ public sealed class InventoryElement : Component
         Manager.OnEquipmentChange += UpdateMarks;
     }
 
-    protected override void OnDisable() => Manager.OnEquipmentChange -= UpdateMarks;
+    protected override void OnDisable() =>
+        GameManager.Existing?.EquipmentManager.OnEquipmentChange -= UpdateMarks;
 
     private void UpdateMarks()
     {

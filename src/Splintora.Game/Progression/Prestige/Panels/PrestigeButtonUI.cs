@@ -50,7 +50,7 @@ public sealed class PrestigeButtonUI : Component
     {
         BusSystem.Prestige.PassiveRewardIncreased -= OnPassiveRewardIncreased;
         BusSystem.Reset.ResetCompleted -= UpdateRewards;
-        PrestigeManager.Instance.OnTimerFinished -= UpdateRewards;
+        PrestigeManager.Existing?.OnTimerFinished -= UpdateRewards;
     }
 
     private void OnPassiveRewardIncreased(float newReward)

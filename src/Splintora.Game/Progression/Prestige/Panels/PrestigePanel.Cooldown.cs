@@ -2,8 +2,6 @@ namespace Splintora.Progression;
 
 public sealed partial class PrestigePanel
 {
-    private const string SkipPlacement = "prestige_timer_skip";
-
     [Authored]
     internal Label _timerText = null!;
 
@@ -17,26 +15,7 @@ public sealed partial class PrestigePanel
     internal SceneObject _skipButtonsContainer = null!;
 
     [Authored]
-    internal Button _rvSkipButton = null!;
-
-    [Authored]
-    internal Label _skipButtonText = null!;
-
-    [Authored]
-    internal Label _rvSkipCountText = null!;
-
-    [Authored]
-    internal Button _gemSkipButton = null!;
-
-    [Authored]
-    internal Label _gemSkipCostText = null!;
-
-    [Authored]
-    internal Sprite _gemAvailableSprite = null!;
-
-    /// <summary>Without the gems the button is grey, but still leads to the store.</summary>
-    [Authored]
-    internal Sprite _gemUnavailableSprite = null!;
+    internal SkipButtons _skipButtons = null!;
 
     private int _shownSeconds;
 
@@ -57,24 +36,12 @@ public sealed partial class PrestigePanel
     public void UpdateSkipButtons()
     {
         _skipButtonsContainer.SetActive(Manager.IsRunning);
-        _rvSkipButton.Interactable = Manager.CanUseRvSkip;
-        _skipButtonText.Text = $"Skip <color=#00F351>{Manager.RvSkipDuration.ToTimeFormat()}</color>";
-        _rvSkipCountText.Text = Manager.RvSkips.Describe(Manager.MaxRvSkips);
-        _gemSkipButton.Image!.Sprite = Manager.CanAffordGemSkip ? _gemAvailableSprite : _gemUnavailableSprite;
-        _gemSkipCostText.Text = PriceLabel.Of(CurrencyTypes.Gem, Manager.GetCurrentGemSkipCost());
+        _skipButtons.Show(Manager.Skip, Manager.SkipReading);
     }
 
-    public void OnClickRvSkip() =>
-        RewardedVideo.Show(SkipPlacement, OnRvSkipReward, category: RewardedCategory.Booster);
+    public void OnClickRvSkip() => Manager.Skip.OfferVideo(afterwards: UpdateTimerState).Forget();
 
-    public void OnClickGemSkip()
-    {
-        if (Manager.SkipTimeWithGems() || Manager.CanAffordGemSkip)
-            return;
-
-        Hide();
-        GameUI.Instance.IAPStore.OpenForMissingGems(PrestigeManager.GemSkipSource).Forget();
-    }
+    public void OnClickGemSkip() => Manager.Skip.SkipForGems(beforeStore: Hide).Forget();
 
     protected override void OnLateFrame()
     {
@@ -82,12 +49,6 @@ public sealed partial class PrestigePanel
             return;
 
         _shownSeconds = (int)Manager.RemainingTime;
-        UpdateTimerState();
-    }
-
-    private void OnRvSkipReward()
-    {
-        Manager.SkipTimeWithRV();
         UpdateTimerState();
     }
 }

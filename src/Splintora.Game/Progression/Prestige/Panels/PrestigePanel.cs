@@ -117,7 +117,7 @@ public sealed partial class PrestigePanel : UIPanel
 
     protected override void OnDisable()
     {
-        Manager.OnTimerFinished -= UpdateUI;
+        PrestigeManager.Existing?.OnTimerFinished -= UpdateUI;
         BusSystem.Currencies.CurrencyUpdated -= OnCurrencyUpdated;
         BusSystem.Currencies.CurrencySpendUpdate -= OnCurrencyUpdated;
         BusSystem.Prestige.PassiveSkillUpgraded -= OnPassiveSkillUpgraded;

@@ -6,10 +6,6 @@ public sealed class FactoryCarvedElement : Component
     /// <summary>The curl's playing speed for each unit of the machine's speed.</summary>
     public const float GrowthPerSpeed = 80f;
 
-    private const float Scatter = 5.5f;
-    private const float Lift = 5f;
-    private const float LingerSeconds = 2.5f;
-
     [Authored]
     internal MeshRenderer _carveMeshRenderer = null!;
 
@@ -30,6 +26,9 @@ public sealed class FactoryCarvedElement : Component
 
     [Authored]
     internal Body _rigidBody = null!;
+
+    [Authored]
+    internal ShavingThrow _throw = null!;
 
     private FactoryCarvingMachine? _machine;
 
@@ -53,10 +52,10 @@ public sealed class FactoryCarvedElement : Component
         Transform.SetParent(null);
         _rigidBody.IsKinematic = false;
         _rigidBody.AddImpulse(
-            new Vector3(Rng.Range(-1f, 1f), 1f, Rng.Range(-1f, 1f)).Normalized * Scatter + Vector3.Up * Lift
+            _throw.ImpulseAlong(new Vector3(Rng.Range(-1f, 1f), 1f, Rng.Range(-1f, 1f)).Normalized)
         );
         GameManager.Instance.SoundManager.VibratePop();
-        Streams.After(LingerSeconds).Subscribe(_ => GoBackToPool()).UntilDisabled(this);
+        Streams.After(_throw.LingerSeconds).Subscribe(_ => GoBackToPool()).UntilDisabled(this);
     }
 
     public void GoBackToPool()

@@ -16,12 +16,12 @@ public sealed class FactoryFillArea : StandStillArea
 
     protected override float FillPerSecond => InteractionSpeed;
 
-    protected override bool CanFill =>
-        base.CanFill
-        && WoodCarvingFactory.CurrentState == FactoryMachineStates.Fill
-        && WoodCarvingFactory.HasRoom()
-        && Player.Instance.PlayerBackpack.HasWeapon()
-        && Player.Instance.Movement.CurrentState != PlayerStates.Collecting;
+    protected override string? Waiting =>
+        WoodCarvingFactory.CurrentState != FactoryMachineStates.Fill ? "Wait for the machine to finish"
+        : !WoodCarvingFactory.HasRoom() ? "The machine is full"
+        : Player.Instance.Movement.CurrentState == PlayerStates.Collecting ? "Put the shredder back first"
+        : !Player.Instance.PlayerBackpack.HasWeapon() ? "Bring blades to load"
+        : null;
 
     protected override void OnFilled()
     {

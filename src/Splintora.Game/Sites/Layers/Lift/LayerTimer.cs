@@ -42,7 +42,7 @@ public sealed class LayerTimer : BaseTimer
                 Math.Max(0, FinishCount - 1)
             );
             return MathF.Min(LongestSeconds, Platform.RemoteConfig.GetInt(LengthKey, DefaultLength) * growth)
-                - Prefs.GetInt(BoostKey);
+                - Prefs.GetInt(BoostKey, min: 0);
         }
     }
 
@@ -86,7 +86,7 @@ public sealed class LayerTimer : BaseTimer
         }
 
         var now = await TimeExtensions.GetUnixTimeAsync();
-        remainingTime -= now - start;
+        remainingTime = LeftOf(maxTime, now - start);
         _elevator.SetTimer(remainingTime, maxTime);
     }
 

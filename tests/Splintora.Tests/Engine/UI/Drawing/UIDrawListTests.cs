@@ -46,6 +46,22 @@ public sealed class UIDrawListTests
     }
 
     [Fact]
+    public void A_nearly_empty_bar_is_cut_short_rather_than_squeezed_into_a_ball()
+    {
+        var bar = new Image
+        {
+            Sprite = Sliced,
+            Fill = FillMethod.Bar,
+            FillAmount = 0.02f,
+        };
+
+        bar.Draw(_list, new Rect(0f, 0f, 400f, 40f));
+
+        Assert.Equal(new Rect(0f, 0f, 8f, 40f), Extent);
+        Assert.Equal(8f / Sliced.Size.X, Corners.Max(corner => corner.Uv.X), 0.001f);
+    }
+
+    [Fact]
     public void Nested_clips_cut_a_sprite_without_moving_its_picture()
     {
         _list.ClipTo(new Rect(25f, 0f, 500f, 500f));

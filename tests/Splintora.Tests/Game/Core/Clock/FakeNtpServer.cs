@@ -23,6 +23,11 @@ internal sealed class FakeNtpServer : IDisposable
 
     public ulong Stamp { get; set; } = (3_913_056_000UL << 32) | (1UL << 31);
     public int ReplySize { get; set; } = 48;
+
+    /// <summary>Leap indicator 0, version 3, mode 4: a server's answer.</summary>
+    public byte Header { get; set; } = 0x1C;
+
+    public byte Stratum { get; set; } = 2;
     public int Requests { get; private set; }
 
     /// <summary>Runs frames that take no game time, so that no time-out can beat the real network.</summary>
@@ -53,7 +58,10 @@ internal sealed class FakeNtpServer : IDisposable
             Requests++;
             var reply = new byte[48];
             if (request.Buffer is [0x1B, ..] and { Length: 48 })
+            {
+                (reply[0], reply[1]) = (Header, Stratum);
                 BinaryPrimitives.WriteUInt64BigEndian(reply.AsSpan(40), Stamp);
+            }
             await _socket.SendAsync(reply.AsMemory(0, ReplySize), request.RemoteEndPoint);
         }
     }

@@ -12,6 +12,10 @@ public sealed class NetworkClockTests : IDisposable
     private readonly TestScene _scene = new();
     private readonly FakeNtpServer _ntp = new();
 
+    // Between the times that the servers give below, so that both are believed.
+    public NetworkClockTests() =>
+        WallClock.Source = new VirtualCalendar(new DateTimeOffset(2024, 6, 1, 0, 0, 0, TimeSpan.Zero));
+
     public void Dispose()
     {
         _ntp.Dispose();
@@ -35,13 +39,24 @@ public sealed class NetworkClockTests : IDisposable
     }
 
     [Theory]
-    [InlineData(47, 3_913_056_000UL << 32)]
-    [InlineData(48, 0UL)]
-    public void A_reply_without_a_time_falls_back_to_the_device(int size, ulong stamp)
+    [InlineData(47, 0x1C, 2, 3_913_056_000UL << 32)]
+    [InlineData(48, 0x1C, 2, 0UL)]
+    [InlineData(48, 0xDC, 2, 3_913_056_000UL << 32)]
+    [InlineData(48, 0x1B, 2, 3_913_056_000UL << 32)]
+    [InlineData(48, 0x1C, 0, 3_913_056_000UL << 32)]
+    [InlineData(48, 0x1C, 16, 3_913_056_000UL << 32)]
+    [InlineData(48, 0x1C, 2, 3_723_456_789UL << 32)]
+    [InlineData(48, 0x1C, 2, 4_200_000_000UL << 32)]
+    public void A_reply_that_is_no_plausible_time_falls_back_to_the_device(
+        int size,
+        byte header,
+        byte stratum,
+        ulong stamp
+    )
     {
-        (_ntp.ReplySize, _ntp.Stamp) = (size, stamp);
+        (_ntp.ReplySize, _ntp.Header, _ntp.Stratum, _ntp.Stamp) = (size, header, stratum, stamp);
 
-        Assert.Equal(DateTime.UtcNow, Now(), TimeSpan.FromMinutes(5));
+        Assert.Equal(WallClock.UtcNow, Now());
     }
 
     [Fact]
@@ -65,6 +80,7 @@ public sealed class NetworkClockTests : IDisposable
     [InlineData("""{"y":2025,"m":3,"d":9,"h":7,"min":5,"s":30,"rest":"07:05"}""", true, 2025)]
     [InlineData("""{"y":2025,"m":3,"d":9,"h":7,"min":5,"s":30,"rest":"07:05"}""", false, 2024)]
     [InlineData("<html>", true, 2024)]
+    [InlineData("""{"y":9999,"m":12,"d":31,"h":23,"min":59,"s":59}""", true, 2024)]
     public void The_time_service_comes_first_if_it_is_trusted_and_readable(
         string body,
         bool isTrusted,

@@ -136,6 +136,48 @@ public sealed class TimerTests : IDisposable
         Assert.Equal((ends, left, runs), (_ends.Count, timer.RemainingTime, timer.IsRunning));
     }
 
+    [Theory]
+    [InlineData("garbage")]
+    [InlineData("99999999999999999999")]
+    [InlineData("9223372036854775807")]
+    public void A_stamp_that_is_no_time_starts_the_timer_afresh(string stamp)
+    {
+        Prefs.SetString("Saw_startTime", stamp);
+
+        var timer = Countdown(100);
+        timer.Accept(new TimerLoader("Saw", multiCallback: true));
+
+        Assert.Equal((0, 100f), (_ends.Count, timer.RemainingTime));
+        Assert.False(Prefs.HasKey("Saw_startTime"));
+    }
+
+    [Fact]
+    public void A_start_ages_ago_makes_up_a_bounded_number_of_periods()
+    {
+        Prefs.SetString("Saw_startTime", DateTime.MinValue.ToBinary().ToString());
+
+        var timer = Countdown(1);
+        timer.Accept(new TimerLoader("Saw", multiCallback: true));
+
+        Assert.InRange(_ends.Count, 1, 1000);
+        Assert.True(timer.IsRunning);
+    }
+
+    [Fact]
+    public void A_clock_set_back_while_away_lengthens_no_timer()
+    {
+        var timer = Generic();
+        timer.StartTimer(600);
+        _scene.Frames();
+
+        _scene.Loop.SetAway(true);
+        _calendar.Advance(TimeSpan.FromDays(-1));
+        _scene.Loop.SetAway(false);
+        _scene.Frames(2);
+
+        Assert.InRange(timer.GetRemainingTime(), 590f, 600f);
+    }
+
     private void HearFromClock()
     {
         FakeNtpServer.Finish(_scene, TimeExtensions.GetNetworkTimeAsync());

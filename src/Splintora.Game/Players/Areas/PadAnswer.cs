@@ -1,0 +1,49 @@
+namespace Splintora.Players;
+
+/// <summary>
+/// The bubble over a pad that, while the player stands still on it, says why the pad does nothing yet.
+/// It asks the <see cref="IHeldPad"/> on its own object.
+/// </summary>
+public sealed class PadAnswer : Component
+{
+    [Authored]
+    internal SceneObject _bubble = null!;
+
+    [Authored]
+    internal Label _reason = null!;
+
+    private bool _isStoodOn;
+
+    /// <summary>What the bubble says, or null while it is hidden.</summary>
+    public string? Shown => _bubble.IsActive ? _reason.Text : null;
+
+    protected override void OnCreate() => _bubble.SetActive(false);
+
+    protected override void OnDisable()
+    {
+        _isStoodOn = false;
+        _bubble.SetActive(false);
+    }
+
+    protected override void OnTriggerEnter(Collider other)
+    {
+        if (other.HasTag(Tags.Player))
+            _isStoodOn = true;
+    }
+
+    protected override void OnTriggerExit(Collider other)
+    {
+        if (other.HasTag(Tags.Player))
+            _isStoodOn = false;
+    }
+
+    protected override void OnLateFrame()
+    {
+        var reason =
+            _isStoodOn && !Player.Instance.Movement.IsMoving ? Object.Get<IHeldPad>()?.WhyNotYet : null;
+        if (reason is not null && reason != _reason.Text)
+            _reason.Text = reason;
+        if (_bubble.IsActive != reason is not null)
+            _bubble.SetActive(reason is not null);
+    }
+}

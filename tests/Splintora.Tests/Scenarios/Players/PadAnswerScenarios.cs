@@ -1,0 +1,109 @@
+using Splintora.Content;
+
+namespace Splintora.Tests.Scenarios;
+
+/// <summary>What a pad does for the player who stands on it: where it listens, and what it says while it waits.</summary>
+public sealed class PadAnswerScenarios
+{
+    /// <summary>The ground canvas of a pad is measured in hundredths of a metre.</summary>
+    private const float UnitsPerMetre = 100f;
+
+    private const string Helper = "CarvingHelper";
+
+    [Fact]
+    public void The_shredder_pad_says_why_it_waits_while_the_tutorial_carves_and_takes_the_shredder_when_it_is_time()
+    {
+        using var game = TestGame.Start();
+        game.PlayTutorial(until: TutorialStep.Carve);
+        var pad = game.Find<WaitArea>();
+        var answer = pad.Require<PadAnswer>();
+
+        game.StandOn(pad).Run(1f);
+        Assert.Equal("Carve until your blade breaks", answer.Shown);
+        Assert.Equal(PlayerStates.Movement, game.Player.Movement.CurrentState);
+
+        game.WalkTo(pad.Transform.Position + Vector3.Back * 3f);
+        Assert.Null(answer.Shown);
+
+        game.PlayTutorial(until: TutorialStep.Shred).StandOn(pad).Run(2f);
+        Assert.Equal(
+            (PlayerStates.Collecting, "Shred every piece first"),
+            (game.Player.Movement.CurrentState, answer.Shown)
+        );
+    }
+
+    [Fact]
+    public void Pads_that_wait_for_money_gear_or_blades_say_so_and_a_merchant_says_nothing()
+    {
+        var save = Saves
+            .AfterTutorial.WithLevel(PadTuning.CarvingHelper.Level + 1)
+            .With(CurrencyTypes.Key, 0)
+            .WithPads(Helper, "Collector", "MegaBot", "Sharpener", "Stockpile");
+        using var game = TestGame.Start(save);
+        game.Run(2f);
+
+        Assert.Equal("Not enough keys", AnswerOn(game, game.Pad(PadTuning.PassiveIncome.Name)));
+        Assert.Equal(
+            $"Needs {PadTuning.LaserBot.GearPower.ToCurrencyFormat()} gear power",
+            AnswerOn(game, game.Pad("LaserBot"))
+        );
+        Assert.Equal("Bring blades to store", AnswerOn(game, game.Find<ItemStockpile>()));
+
+        game.Visit("Blade Upgrades");
+        Assert.All(Scene.FindAll<PadAnswer>(), answer => Assert.Null(answer.Shown));
+    }
+
+    [Fact]
+    public void Every_pads_trigger_is_the_tile_that_is_drawn()
+    {
+        using var game = TestGame.Start(Saves.AfterTutorial);
+        var pads = Scene.FindAll<PadAnswer>(includeInactive: true);
+        Assert.NotEmpty(pads);
+
+        Assert.All(pads, pad =>
+        {
+            var trigger = pad.Require<BoxCollider>();
+            var tile = DrawnTile(pad);
+            Assert.Equal((tile.X, tile.Y), (trigger.Size.X, trigger.Size.Z));
+            Assert.Equal(Vector3.Zero, trigger.Center with { Y = 0f });
+
+            var fill = pad.Get<StandStillArea>()?.FillImage ?? pad.Require<PayPad>().FillImage;
+            Assert.True(fill.Object.IsWithin(TileCanvas(pad).Object), $"{pad.Object.Path} shows its fill.");
+        });
+    }
+
+    [Fact]
+    public void A_merchant_opens_for_a_player_on_the_corner_of_its_tile_and_not_for_one_beside_it()
+    {
+        using var game = TestGame.Start(Saves.AfterTutorial);
+        var merchant = Scene
+            .FindAll<UpgradeMerchant>(includeInactive: true)
+            .Single(pad => pad.Panel.Title == "Blade Upgrades");
+        game.Run(1f);
+        var (center, half) = (merchant.Transform.Position, DrawnTile(merchant).X / 2f);
+        var reach = game.Player.Require<CharacterBody>().Radius;
+
+        // Feet a little off the lower-left corner: the body stands over the corner of the tile.
+        var corner = center + new Vector3(-half - 0.1f, 0f, -half - 0.1f);
+        game.TeleportTo(corner + Vector3.Back * 3f).WalkTo(corner).Run(2f);
+        Assert.True(merchant.Panel.Object.IsActive, "The corner of the tile opens the merchant.");
+
+        game.Escape().Run(1f).WalkTo(corner + Vector3.Back * 3f);
+        var beside = center + new Vector3(0f, 0f, -half - reach - 0.1f);
+        game.WalkTo(beside).Run(2f);
+        Assert.False(merchant.Panel.Object.IsActive, "A step off the tile does not.");
+    }
+
+    private static string? AnswerOn(TestGame game, Component pad)
+    {
+        game.StandOn(pad).Run(1f);
+        return pad.Require<PadAnswer>().Shown;
+    }
+
+    private static Vector2 DrawnTile(Component pad) => TileCanvas(pad).Require<UIRect>().Size / UnitsPerMetre;
+
+    private static Canvas TileCanvas(Component pad) =>
+        pad.Object.InChildren<Canvas>(includeInactive: true) is { Space: CanvasSpace.Ground } canvas
+            ? canvas
+            : throw new InvalidOperationException($"{pad.Object.Path} draws no tile.");
+}

@@ -1,0 +1,76 @@
+using Splintora.Content;
+
+namespace Splintora.Playtest;
+
+/// <summary>Each big moment at the height of its celebration, brought about as play brings it about.</summary>
+internal static class CelebrationShots
+{
+    // Seconds into a celebration, when its pieces are out and its headline has risen a little.
+    private const float Height = 0.35f;
+    private const float Patience = 30f;
+
+    [Shot]
+    public static void Ring(Studio studio)
+    {
+        var game = studio.Start(Saves.AfterTutorial).Run(1f).WearRingTo(0f);
+        Take(studio, game, CelebrationMoment.RingCarved);
+    }
+
+    [Shot]
+    public static void Disk(Studio studio)
+    {
+        var game = studio
+            .Start(Saves.AfterTutorial.AtLockNode(0))
+            .GiveBlades(3)
+            .TeleportTo(new(0f, 0f, -3.5f))
+            .Run(1f);
+        game.WearRingTo(0f);
+        Take(studio, game, CelebrationMoment.DiskFinished, "finished");
+        Take(studio, game, CelebrationMoment.NewBlade, "new-blade");
+    }
+
+    [Shot]
+    public static void LevelUp(Studio studio)
+    {
+        var game = studio.Start(Saves.Fresh.WithLevel(11));
+        BusSystem.Currencies.EarnExperienceEvent(ExperienceTypes.StandartXp, 50);
+        Take(studio, game, CelebrationMoment.LevelUp);
+    }
+
+    [Shot]
+    public static void Prestige(Studio studio)
+    {
+        var game = studio.Start(Saves.AfterTutorial.ReadyToPrestige().WithLevel(7)).Run(2f);
+        game.OpenPrestige().Click("Start over").Run(0.5f).Click("Confirm");
+        Take(studio, game, CelebrationMoment.Prestige);
+    }
+
+    [Shot]
+    public static void Land(Studio studio)
+    {
+        var game = studio.Start(Saves.AfterTutorial.WithLevel(PadTuning.FactoryLand.Level - 1)).Run(1f);
+        var experience = GameManager.Instance.ExperienceDatas.First();
+        BusSystem.Currencies.EarnExperienceEvent(
+            ExperienceTypes.StandartXp,
+            experience.ExperienceNeeded - experience.CurrentExperience
+        );
+        game.WaitUntil(() => game.Shows("Continue"), Patience).Click("Continue");
+        Take(studio, game, CelebrationMoment.SiteOpened);
+    }
+
+    [Shot]
+    public static void Island(Studio studio)
+    {
+        var game = studio.Start(Saves.AfterTutorial.WithOutfit());
+        var power = game.Find<EquipmentManager>().TotalGearPower;
+        game.SetConfig("sphere_island_unlock_score", $"{power}").Restart();
+        Take(studio, game, CelebrationMoment.IslandOpened);
+    }
+
+    private static void Take(Studio studio, TestGame game, CelebrationMoment moment, string? detail = null)
+    {
+        var celebrator = game.Find<Celebrator>();
+        game.WaitUntil(() => celebrator.Playing?.Moment == moment, Patience).Run(Height);
+        studio.Take(detail);
+    }
+}
