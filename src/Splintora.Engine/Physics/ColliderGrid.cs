@@ -53,6 +53,33 @@ internal sealed class ColliderGrid(int slot)
         found.Sort(static (a, b) => a.Serial.CompareTo(b.Serial));
     }
 
+    /// <summary>Whether a solid on the given layers, not of the given body, has a box that meets <paramref name="bounds"/>.</summary>
+    public bool IsSolidNear(Bounds bounds, int layerMask, Body except)
+    {
+        var range = RangeOf(bounds);
+        for (var z = range.MinZ; z <= range.MaxZ; z++)
+        {
+            for (var x = range.MinX; x <= range.MaxX; x++)
+            {
+                if (Cell(x, z) is not { } cell)
+                    continue;
+
+                foreach (var collider in cell)
+                {
+                    var role = collider.Role;
+                    if (
+                        !role.IsTrigger
+                        && role.Body != except
+                        && LayerMask.Contains(layerMask, role.Layer)
+                        && collider.IndexedBounds.Intersects(bounds)
+                    )
+                        return true;
+                }
+            }
+        }
+        return false;
+    }
+
     private static CellRange RangeOf(Bounds bounds)
     {
         var (x, z) = (Index(bounds.Min.X), Index(bounds.Min.Z));

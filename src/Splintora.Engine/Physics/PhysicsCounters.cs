@@ -6,6 +6,12 @@ public static class PhysicsCounters
     /// <summary>Physics steps taken.</summary>
     public static long Steps { get; internal set; }
 
+    /// <summary>Free bodies that the solver moved, counted once for each step they moved in.</summary>
+    public static long MovingBodies { get; internal set; }
+
+    /// <summary>Of those, the ones that were swept for the next step, lest they pass through a solid.</summary>
+    public static long SweptBodies { get; internal set; }
+
     /// <summary>Colliders that contact tracking looked at because they had moved or changed.</summary>
     public static long Movers { get; internal set; }
 

@@ -47,6 +47,13 @@ internal sealed class PhysicsWorld : IDisposable
         return _found;
     }
 
+    /// <summary>
+    /// Whether a solid on those layers, not of the given body, has a box that meets <paramref name="bounds"/>, as the
+    /// colliders were last filed: the solver asks in the midst of a step, when nothing may be filed anew.
+    /// </summary>
+    public bool IsSolidNear(Bounds bounds, int layerMask, Body except) =>
+        _grid.IsSolidNear(bounds, layerMask, except);
+
     public void Step()
     {
         PhysicsCounters.Steps++;

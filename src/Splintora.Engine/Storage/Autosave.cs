@@ -1,14 +1,20 @@
 namespace Splintora.Engine.Storage;
 
 /// <summary>Writes changes to the save file on another thread, one snapshot at a time, and retries failures.</summary>
+/// <param name="takeSnapshot">Fills the snapshot, which is reused, since a save is written twice a second.</param>
 /// <param name="savingChanged">Hears of the first failure, with its cause, and of the first success after failures.</param>
-internal sealed class Autosave(SaveFile file, Func<SaveData> takeSnapshot, Action<Exception?>? savingChanged)
+internal sealed class Autosave(
+    SaveFile file,
+    Action<SaveData> takeSnapshot,
+    Action<Exception?>? savingChanged
+)
 {
     private const double SecondsBetweenWrites = 0.5;
 
     /// <summary>A full disk needs no attempt twice a second.</summary>
     private const double SecondsBetweenRetries = 5;
 
+    private readonly SaveData _snapshot = new();
     private Task? _write;
     private bool _isChanged;
     private bool _isFailing;
@@ -70,9 +76,10 @@ internal sealed class Autosave(SaveFile file, Func<SaveData> takeSnapshot, Actio
 
     private void BeginWrite()
     {
-        var snapshot = takeSnapshot();
+        // Only one write is under way at a time, so the last one has let go of the snapshot.
+        takeSnapshot(_snapshot);
         _isChanged = false;
         _nextWriteAt = Time.Real + SecondsBetweenWrites;
-        _write = Task.Run(() => file.Write(snapshot));
+        _write = Task.Run(() => file.Write(_snapshot));
     }
 }

@@ -82,7 +82,7 @@ public static class Prefs
         if (file.IsHeld)
             return condition;
 
-        state.Autosave = new Autosave(file, Snapshot, savingChanged);
+        state.Autosave = new Autosave(file, snapshot => Data.CopyInto(snapshot), savingChanged);
         if (condition != SaveCondition.Sound)
             state.Autosave.MarkChanged();
         return condition;

@@ -76,6 +76,21 @@ public sealed partial class SaveData
             Strings = new(Strings),
         };
 
+    /// <summary>Makes <paramref name="copy"/> hold the same as this, in the same order, reusing its room.</summary>
+    public void CopyInto(SaveData copy)
+    {
+        Refill(copy.Ints, Ints);
+        Refill(copy.Floats, Floats);
+        Refill(copy.Strings, Strings);
+    }
+
+    private static void Refill<T>(Dictionary<string, T> copy, Dictionary<string, T> original)
+    {
+        copy.Clear();
+        foreach (var (key, value) in original)
+            copy[key] = value;
+    }
+
     public bool Contains(string key) =>
         Ints.ContainsKey(key) || Floats.ContainsKey(key) || Strings.ContainsKey(key);
 

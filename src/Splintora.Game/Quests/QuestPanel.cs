@@ -66,13 +66,7 @@ public sealed class QuestPanel : Component
     /// <summary>Takes up a quest, and shows it if the player is on the sphere island.</summary>
     public void Present(Quest quest)
     {
-        _currentQuest = quest;
-        _target = quest.Data.GetTargetPosition();
-        _descriptionText.Text = quest.Description;
-        _rewardsText.Text = string.Concat(
-            quest.Rewards.Select(reward => $"{reward.Amount} <sprite name={reward.Currency}>\n")
-        );
-        ShowProgress(quest);
+        SetUp(quest);
         if (Player.Instance.IsOnSphereIsland)
             SetActive(true);
     }
@@ -87,20 +81,21 @@ public sealed class QuestPanel : Component
     protected override void OnEnable()
     {
         BusSystem.Quests.Started += Present;
-        BusSystem.Quests.ProgressUpdated += ShowProgress;
-        BusSystem.Quests.Completed += ShowProgress;
+        BusSystem.Quests.ProgressUpdated += OnProgressUpdated;
+        BusSystem.Quests.Completed += OnCompleted;
     }
 
     protected override void OnDisable()
     {
         BusSystem.Quests.Started -= Present;
-        BusSystem.Quests.ProgressUpdated -= ShowProgress;
-        BusSystem.Quests.Completed -= ShowProgress;
+        BusSystem.Quests.ProgressUpdated -= OnProgressUpdated;
+        BusSystem.Quests.Completed -= OnCompleted;
     }
 
+    // The compass turns while the panel is hidden as well, so that it points the right way as it slides in.
     protected override void OnFrame()
     {
-        if (!_isShown)
+        if (_currentQuest is null)
             return;
 
         var goal = Quaternion.Euler(0f, 0f, -(_target - Player.Instance.Position).Yaw);
@@ -109,6 +104,37 @@ public sealed class QuestPanel : Component
             goal,
             CompassSpeed * Time.Delta
         );
+    }
+
+    // The rewards are left as they were until the quest is won; one resumed after a restart was won already.
+    private void SetUp(Quest quest)
+    {
+        _currentQuest = quest;
+        _target = quest.Data.GetTargetPosition();
+        _descriptionText.Text = quest.Description;
+        if (quest.State == QuestState.Completed)
+            ShowRewards(quest);
+        ShowProgress(quest);
+    }
+
+    private void ShowRewards(Quest quest) =>
+        _rewardsText.Text = string.Concat(
+            quest.Rewards.Select(reward => $"{reward.Amount} <sprite name={reward.Currency}>\n")
+        );
+
+    private void OnProgressUpdated(Quest quest)
+    {
+        if (_currentQuest is null)
+            SetUp(quest);
+        ShowProgress(quest);
+    }
+
+    private void OnCompleted(Quest quest)
+    {
+        if (_currentQuest is null)
+            SetUp(quest);
+        ShowRewards(quest);
+        ShowProgress(quest);
     }
 
     private void ShowProgress(Quest quest)
@@ -134,6 +160,7 @@ public sealed class QuestPanel : Component
         if (_currentQuest is not { } quest)
             return;
 
+        _claimOverlay.SetActive(false);
         _claimButton.Interactable = false;
         GameManager.Instance.SoundManager.QuestCompleteSound.PlaySound();
         SetActive(false);

@@ -4,6 +4,8 @@ namespace Splintora.Tests.Scenarios;
 
 public sealed class CheatScenarios
 {
+    private const float Corner = Splintora.Core.Panels.UIManager.CornerSize;
+
     [Fact]
     public void Without_the_flag_the_corner_does_nothing_and_no_label_shows()
     {
@@ -108,6 +110,78 @@ public sealed class CheatScenarios
         Assert.All(game.Find<CheatService>()._hudSwitches, part =>
             Assert.False(part.Target.IsActive || part.Toggle.IsOn)
         );
+    }
+
+    [Fact]
+    public void Each_kind_of_camera_move_runs_by_itself_and_letting_go_of_any_button_stops_them_all()
+    {
+        using var game = TestGame.Start(Saves.AfterTutorial.WithCheats());
+        var cheats = game.OpenCheats().Click("Camera").Run(0.3f).Find<CheatService>();
+        var camera = game.Find<CameraMaster>().PlayerCamera;
+        var start = (camera.Heading, camera.FieldOfView);
+        IPointerHandler Hold(Button button) => button.Require<PointerTrigger>();
+
+        Hold(cheats._yawLeftButton).OnPointerDown();
+        Hold(cheats._zoomOutButton).OnPointerDown();
+        game.Run(1f);
+        var moved = (camera.Heading, camera.FieldOfView);
+        Hold(cheats._zoomOutButton).OnPointerUp();
+        game.Run(1f);
+
+        Assert.True(moved.Heading != start.Heading && moved.FieldOfView != start.FieldOfView);
+        Assert.Equal(moved, (camera.Heading, camera.FieldOfView));
+    }
+
+    [Fact]
+    public void The_log_window_switch_is_turned_off_when_the_panel_first_opens()
+    {
+        using var game = TestGame.Start(Saves.AfterTutorial.WithCheats());
+        var cheats = game.Find<CheatService>();
+        cheats._debuggerToggle.IsOn = true;
+
+        game.OpenCheats();
+
+        Assert.False(cheats._debuggerToggle.IsOn || cheats._console._window.IsActive);
+    }
+
+    [Theory]
+    [InlineData(540, 960)]
+    [InlineData(1280, 720)]
+    public void Two_taps_anywhere_in_the_corner_of_the_screen_open_the_panel(int width, int height)
+    {
+        using var game = TestGame.Start(Saves.AfterTutorial.WithCheats());
+        var spot = new Vector2(Corner - 10f, height - Corner + 10f);
+        Screen.Resize(width, height);
+        try
+        {
+            game.Run(0.5f).Click(spot).Click(spot).Run(0.5f);
+
+            Assert.True(game.Find<CheatService>().Object.IsActive);
+        }
+        finally
+        {
+            Screen.Resize(Screen.DefaultWidth, Screen.DefaultHeight);
+        }
+    }
+
+    [Theory]
+    [InlineData(540, 960)]
+    [InlineData(2160, 3840)]
+    public void The_corner_that_hears_the_taps_is_as_many_pixels_wide_at_every_scale(int width, int height)
+    {
+        using var game = TestGame.Start(Saves.AfterTutorial.WithCheats());
+        Screen.Resize(width, height);
+        try
+        {
+            var corner = game.Run(0.5f).Find<Splintora.Core.Panels.UIManager>().Require<UIRect>().ScreenRect;
+
+            Assert.Equal(Corner, corner.Size.X, 1f);
+            Assert.Equal(Corner, corner.Size.Y, 1f);
+        }
+        finally
+        {
+            Screen.Resize(Screen.DefaultWidth, Screen.DefaultHeight);
+        }
     }
 
     [Fact]

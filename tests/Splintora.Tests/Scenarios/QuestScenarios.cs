@@ -48,6 +48,29 @@ public sealed class QuestScenarios
     }
 
     [Fact]
+    public void The_panel_points_the_way_even_while_hidden_and_shows_the_rewards_only_once_they_are_won()
+    {
+        using var game = TestGame.Start(OnIsland.WithQuests("CarveDisk", "ReachLevel"));
+        var panel = game.WaitUntil(() => game.Quest is not null).Find<QuestPanel>();
+        var (currency, amount) = game.Quest!.Rewards[0];
+        var rewardLine = $"{amount} <sprite name={currency}>";
+        var pointing = panel._compassPin.Rotation;
+
+        game.Run(1f);
+        Assert.False(panel.Panel.Object.IsActive);
+        Assert.NotEqual(pointing, panel._compassPin.Rotation);
+        Assert.DoesNotContain(rewardLine, panel._rewardsText.Text);
+
+        QuestManager.Instance.UpdateQuest(new CompleteQuestMessage(game.Quest.ID));
+        Assert.Contains(rewardLine, panel._rewardsText.Text);
+
+        panel = game.Restart().WaitUntil(() => game.Quest is not null).Find<QuestPanel>();
+        Assert.Contains(rewardLine, panel._rewardsText.Text);
+        game.CrossToSphereIsland().Run(1f).Click("Claim quest");
+        Assert.False(panel._claimOverlay.IsActive);
+    }
+
+    [Fact]
     public void A_carve_goal_never_lies_beyond_the_end_of_the_wood_and_is_met_there()
     {
         using var game = TestGame.Start(OnIsland.AtWood(1, fill: 0.02f).WithQuests("CarveDisk"));

@@ -21,9 +21,12 @@ internal sealed class BenchReport
     public bool HasMiss { get; private set; }
 
     /// <summary>Runs a benchmark <see cref="Runs"/> times and prints the median of each figure it recorded.</summary>
+    /// <param name="warmUp">Runs it once more first, unrecorded, so that no recorded run pays for compiling the game.</param>
     /// <remarks>Figures that are to be compared are best measured in one run, one after the other, so that both see the same load.</remarks>
-    public void Median(Action<Sample> run, int runs = Runs)
+    public void Median(Action<Sample> run, int runs = Runs, bool warmUp = false)
     {
+        if (warmUp)
+            run(new Sample());
         var samples = new List<Sample>();
         for (var i = 0; i < runs; i++)
         {

@@ -31,15 +31,18 @@ internal sealed class FrameBenchmarks(BenchReport report)
 
     /// <summary>From the first cut of a soap layer until its pieces have landed.</summary>
     public void Busy() =>
-        report.Median(sample =>
-        {
-            using var game = BusyScene.ArmSoap(BusyScene.Start());
-            using var meter = new FrameMeter(game);
-            game.CutSoap().Run(BurstSeconds);
-            sample.Under(2, "busy scene, mean frame", meter.Mean, "ms");
-            sample.Under(8, "busy scene, 99th percentile", meter.Percentile99, "ms");
-            sample.Note("busy scene, worst frame", meter.Worst, "ms");
-        });
+        report.Median(
+            sample =>
+            {
+                using var game = BusyScene.ArmSoap(BusyScene.Start());
+                using var meter = new FrameMeter(game);
+                game.CutSoap().Run(BurstSeconds);
+                sample.Under(2, "busy scene, mean frame", meter.Mean, "ms");
+                sample.Under(8, "busy scene, 99th percentile", meter.Percentile99, "ms");
+                sample.Note("busy scene, worst frame", meter.Worst, "ms");
+            },
+            warmUp: true
+        );
 
     public void Steady() =>
         report.Median(sample =>
@@ -55,24 +58,32 @@ internal sealed class FrameBenchmarks(BenchReport report)
 
     /// <summary>Each pair is measured one after the other in a run, so that both halves see the same load.</summary>
     public void Shavings() =>
-        report.Median(sample =>
-        {
-            var (few, many) = (MeanFrame(BusyScene.Shavings), MeanFrame(ManyShavings));
-            sample.Under(
-                ManyShavings / BusyScene.Shavings,
-                $"frame with {ManyShavings:N0} lying shavings against {BusyScene.Shavings}",
-                many / few,
-                "x"
-            );
-            var littered = MeanFrame(LitteredIsland);
-            sample.Under(3, $"frame with {LitteredIsland:N0} lying shavings and all robots", littered, "ms");
-            sample.Under(
-                LitteredIsland / ManyShavings * 1.2,
-                $"frame with {LitteredIsland:N0} lying shavings against {ManyShavings:N0}",
-                littered / many,
-                "x"
-            );
-        });
+        report.Median(
+            sample =>
+            {
+                var (few, many) = (MeanFrame(BusyScene.Shavings), MeanFrame(ManyShavings));
+                sample.Under(
+                    ManyShavings / BusyScene.Shavings,
+                    $"frame with {ManyShavings:N0} lying shavings against {BusyScene.Shavings}",
+                    many / few,
+                    "x"
+                );
+                var littered = MeanFrame(LitteredIsland);
+                sample.Under(
+                    3,
+                    $"frame with {LitteredIsland:N0} lying shavings and all robots",
+                    littered,
+                    "ms"
+                );
+                sample.Under(
+                    LitteredIsland / ManyShavings * 1.2,
+                    $"frame with {LitteredIsland:N0} lying shavings against {ManyShavings:N0}",
+                    littered / many,
+                    "x"
+                );
+            },
+            warmUp: true
+        );
 
     /// <summary>The most that is drawn on a tour of the disk and through a soap burst, also with as many shavings as play can leave.</summary>
     /// <remarks>These are counts that the same game repeats exactly, so one run of each is its median.</remarks>

@@ -76,7 +76,7 @@ internal sealed class GameBenchmark(BenchReport report, int minutes, int? seed)
         var (hourClock, collections, worstCollections) = (Stopwatch.StartNew(), FullCollections, 0);
         var mostMemory = 0.0;
         FrameMeter? meter = null;
-        (long Steps, long Movers, long Checks, long Near)? contacts = null;
+        (long Steps, long Movers, long Checks, long Near, long Moving, long Swept)? contacts = null;
         for (var minute = 1; minute <= minutes && !milestones.IsGameOver; minute++)
         {
             bot.Play(minute * 60f);
@@ -146,15 +146,20 @@ internal sealed class GameBenchmark(BenchReport report, int minutes, int? seed)
 
     private static int FullCollections => GC.CollectionCount(GC.MaxGeneration);
 
-    private static (long Steps, long Movers, long Checks, long Near) Counters =>
+    private static (long Steps, long Movers, long Checks, long Near, long Moving, long Swept) Counters =>
         (
             PhysicsCounters.Steps,
             PhysicsCounters.Movers,
             PhysicsCounters.ContactChecks,
-            PhysicsCounters.NearPairs
+            PhysicsCounters.NearPairs,
+            PhysicsCounters.MovingBodies,
+            PhysicsCounters.SweptBodies
         );
 
-    private static void NoteContacts(Sample sample, (long Steps, long Movers, long Checks, long Near) before)
+    private static void NoteContacts(
+        Sample sample,
+        (long Steps, long Movers, long Checks, long Near, long Moving, long Swept) before
+    )
     {
         var now = Counters;
         var steps = Math.Max(1, now.Steps - before.Steps);
@@ -170,6 +175,14 @@ internal sealed class GameBenchmark(BenchReport report, int minutes, int? seed)
             $"contact checks for each near pair at minute {ContactMinute}",
             (double)checks / Math.Max(1, near),
             "x"
+        );
+        sample.Note(
+            $"free bodies moving a step at minute {ContactMinute}",
+            (double)(now.Moving - before.Moving) / steps
+        );
+        sample.Note(
+            $"of them swept a step at minute {ContactMinute}",
+            (double)(now.Swept - before.Swept) / steps
         );
     }
 }

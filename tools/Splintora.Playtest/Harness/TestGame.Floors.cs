@@ -5,6 +5,11 @@ namespace Splintora.Playtest;
 // Ploughing the diamond floor and carving the cylinders by joystick.
 public sealed partial class TestGame
 {
+    /// <summary>Far enough from the floor to take in every prize thrown onto its land.</summary>
+    private const float PrizeSearchRadius = 25f;
+
+    private readonly List<Collider> _prizesFound = [];
+
     public LayerCarveZone DiamondFloor => Find<LayerCarveZone>();
 
     private bool HasNoBlade => BladesCarried == 0 && Player.Movement.CurrentActiveWeapon is null;
@@ -34,11 +39,26 @@ public sealed partial class TestGame
     /// <summary>Steps off the floor and picks up what has been thrown out of it.</summary>
     public TestGame GatherPrizes()
     {
-        CarvedLayerPrize? Nearest() =>
-            Scene
-                .FindAll<CarvedLayerPrize>()
-                .Where(prize => prize.Object.Layer == Layers.LandedPrize)
-                .MinBy(prize => DistanceTo(prize.Transform.Position));
+        // Asked twice a frame, so from the colliders near the floor rather than by a walk of the whole scene.
+        CarvedLayerPrize? Nearest()
+        {
+            Colliders.OverlapSphere(
+                Map.Diamond.Shaft.Center,
+                PrizeSearchRadius,
+                Layers.Mask(Layers.LandedPrize),
+                _prizesFound
+            );
+            var (nearest, distance) = ((CarvedLayerPrize?)null, float.PositiveInfinity);
+            foreach (var collider in _prizesFound)
+            {
+                if (
+                    collider.Get<CarvedLayerPrize>() is { } prize
+                    && DistanceTo(prize.Transform.Position) < distance
+                )
+                    (nearest, distance) = (prize, DistanceTo(prize.Transform.Position));
+            }
+            return nearest;
+        }
 
         Drive(() => Map.Diamond.Pad.Center, () => DistanceTo(Map.Diamond.Pad.Center) < 1f, "leave the floor")
             .Run(2f);

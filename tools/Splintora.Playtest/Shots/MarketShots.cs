@@ -91,5 +91,8 @@ internal static class MarketShots
         studio.Take("open");
         studio.Start(Saves.AfterTutorial.WithoutEnergy()).Run(1f);
         studio.Take("empty");
+        var lastSeconds = Saves.AfterTutorial.WithoutEnergy().With(EnergyPanel.CountKey, 1);
+        studio.Start(lastSeconds.With(EnergyPanel.BurnTimeKey, 12f)).Run(1f).Click("Energy header").Run(1f);
+        studio.Take("low");
     }
 }

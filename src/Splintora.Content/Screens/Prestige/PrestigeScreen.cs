@@ -64,9 +64,13 @@ internal static class PrestigeScreen
         panel._gemsText = wallet.AddPill(Icons.Gem).Label;
     }
 
-    /// <summary>Covers the card under its header. When prestige unlocks, the padlock shakes and the cover fades.</summary>
+    /// <summary>
+    /// Covers the card under its header. When prestige unlocks, the padlock shakes and the cover fades; closing the
+    /// card takes it away, and showing the card again puts it back while prestige is locked.
+    /// </summary>
     private static void AddLock(Card card, PrestigePanel panel)
     {
+        card.ClosedBy(panel.CloseLockedPanel);
         var cover = panel._lockedPanel = card
             .Frame.AddColumn(Gap.Wide, Gap.Wide)
             .Named("Locked")

@@ -52,6 +52,9 @@ internal static class EnergyWidget
             .Height(EnergyPanel.CollapsedHeight);
         header.AsButton().Does(energy.ToggleEnergyPanel);
         var bar = header.AddBar(Palette.Gold, 44f);
+
+        // On the drawer's dark wood the usual dark track would vanish, and a nearly empty bar with it.
+        bar.Object.Require<Image>().Color = Palette.Bark;
         energy._durationFillImage = bar.Fill;
         energy._energyCountText = bar.Label;
         energy._toggleArrow = header.AddIcon(Icons.ArrowDown, 36f).Transform;

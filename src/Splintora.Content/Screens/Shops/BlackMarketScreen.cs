@@ -1,6 +1,9 @@
 namespace Splintora.Content.Screens;
 
-/// <summary>The black market's stall, which comes when the sphere island opens, and its screen.</summary>
+/// <summary>
+/// The black market's stall and its screen. The stall comes with the stockpile, the last pad that keys pay for, so
+/// that keys have the key chest to buy from then on; or with the sphere island, whose orbs buy most of its stock.
+/// </summary>
 internal static class BlackMarketScreen
 {
     private const float PictureSize = 150f;
@@ -30,6 +33,7 @@ internal static class BlackMarketScreen
     private static BlackMarketMerchant AddStall()
     {
         var (stand, root) = (Map.BlackMarket, SceneObject.Create("Black Market").Inactive());
+        PadTuning.Stockpile.Pad.Unlockables.Add(root);
         The<SphereIslandManager>().ActivateWith.Add(root);
         root.AddStall("Stall", stand.Stall, Palette.Charcoal, Dealer, CurrencyModels.Of(CurrencyTypes.Parts));
         return root.Add(
@@ -63,7 +67,7 @@ internal static class BlackMarketScreen
 
         var cooldown = view._dailyOverlay = row.Object.AddColumn(Gap.Tight).Named("Cooldown");
         view._dailyCooldownLabel = cooldown.AddCountdown();
-        view._skipButtons = cooldown.AddSkipButtons();
+        view._skipButtons = cooldown.AddSkipButtons(gap: Gap.Tight);
         return row.Object.Add(view);
     }
 }

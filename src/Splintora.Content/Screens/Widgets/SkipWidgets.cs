@@ -6,9 +6,10 @@ internal static class SkipWidgets
     extension(SceneObject parent)
     {
         /// <param name="gemCaption">What the gems do, over their price; nothing when the price says enough.</param>
-        public SkipButtons AddSkipButtons(string? gemCaption = null)
+        /// <param name="gap">Between the two buttons: narrow in a tile, wide on a card.</param>
+        public SkipButtons AddSkipButtons(string? gemCaption = null, float gap = Gap.Wide)
         {
-            var row = parent.AddRow(Gap.Wide).Named("Skips");
+            var row = parent.AddRow(gap).Named("Skips");
             var video = row.AddVideoButton("Skip").Named("Video skip");
             var gems = row.AddPriceButton(CurrencyTypes.Gem).Named("Gem skip");
             if (gemCaption is not null)

@@ -2,11 +2,15 @@ using Raylib_cs;
 
 namespace Splintora.Desktop.Drawing;
 
-/// <summary>One large texture that sprites are packed into, on shelves.</summary>
+/// <summary>
+/// One texture that sprites are packed into, on shelves. It starts small and grows, keeping what it holds, when it
+/// runs out of room: software OpenGL keeps every texture in the program's own memory.
+/// </summary>
 internal sealed class AtlasPage : IDisposable
 {
-    private const int Width = 4096;
-    private const int Height = 2048;
+    private const int SmallestSide = 1024;
+    private const int LargestWidth = 4096;
+    private const int LargestHeight = 2048;
 
     /// <summary>Each bitmap's edge is repeated once, so that filtering never reaches a neighbour.</summary>
     private const int Padding = 1;
@@ -14,43 +18,36 @@ internal sealed class AtlasPage : IDisposable
 
     private readonly List<Shelf> _shelves = [];
     private readonly List<Order> _orders = [];
-    private readonly Texture2D _texture;
+    private Texture2D _texture;
+    private int _width = SmallestSide;
+    private int _height = SmallestSide;
 
     private readonly record struct Shelf(int Y, int Height, int Used);
 
     /// <summary>A sprite that has its place, padding included, but is not painted yet.</summary>
     private readonly record struct Order(Sprite Sprite, Vector2 Corner, int Width, int Height);
 
-    public AtlasPage()
-    {
-        // An image without data leaves the texture unfilled: only what is written into it is ever shown.
-        _texture = Raylib.LoadTextureFromImage(
-            new Raylib_cs.Image
-            {
-                Width = Width,
-                Height = Height,
-                Mipmaps = 1,
-                Format = PixelFormat.UncompressedR8G8B8A8,
-            }
-        );
-        Raylib.SetTextureFilter(_texture, TextureFilter.Bilinear);
-        Raylib.SetTextureWrap(_texture, TextureWrap.Clamp);
-    }
+    public AtlasPage() => _texture = Load(_width, _height);
 
     public uint TextureId => _texture.Id;
 
     public int UnpaintedCount => _orders.Count;
 
-    /// <returns>Where <see cref="PaintAdded"/> will put the sprite, in texture coordinates; null when there is no room.</returns>
+    /// <summary>The page's size in pixels, which changes as it grows.</summary>
+    public Vector2 Size => new(_width, _height);
+
+    /// <returns>Where <see cref="PaintAdded"/> will put the sprite, in pixels; null when there is no room.</returns>
     public Rect? Add(Sprite sprite, Vector2 pixels)
     {
         var (width, height) = ((int)pixels.X + 2 * Padding, (int)pixels.Y + 2 * Padding);
-        if (Reserve(width, height) is not { } corner)
+        var corner = Reserve(width, height);
+        while (corner is null && Grow())
+            corner = Reserve(width, height);
+        if (corner is null)
             return null;
 
-        _orders.Add(new Order(sprite, corner, width, height));
-        var page = new Vector2(Width, Height);
-        return new Rect((corner + new Vector2(Padding)) / page, pixels / page);
+        _orders.Add(new Order(sprite, corner.Value, width, height));
+        return new Rect(corner.Value + new Vector2(Padding), pixels);
     }
 
     /// <summary>Paints on every core, since a screen that opens asks for dozens of pictures at once.</summary>
@@ -71,7 +68,56 @@ internal sealed class AtlasPage : IDisposable
         _orders.Clear();
     }
 
+    /// <summary>Doubles the page, wider first. What is painted keeps its place in pixels.</summary>
+    /// <returns>False when it is as large as it may be.</returns>
+    private bool Grow()
+    {
+        if (_width == LargestWidth && _height == LargestHeight)
+            return false;
+
+        var old = _texture;
+        (_width, _height) = _width <= _height ? (_width * 2, _height) : (_width, _height * 2);
+        _texture = Load(_width, _height);
+        var (from, to) = (Rlgl.LoadFramebuffer(), Rlgl.LoadFramebuffer());
+        Rlgl.FramebufferAttach(
+            from,
+            old.Id,
+            FramebufferAttachType.ColorChannel0,
+            FramebufferAttachTextureType.Texture2D,
+            0
+        );
+        Rlgl.FramebufferAttach(
+            to,
+            _texture.Id,
+            FramebufferAttachType.ColorChannel0,
+            FramebufferAttachTextureType.Texture2D,
+            0
+        );
+        Gl.Copy(from, to, old.Width, old.Height);
+        Rlgl.UnloadFramebuffer(from);
+        Rlgl.UnloadFramebuffer(to);
+        Raylib.UnloadTexture(old);
+        return true;
+    }
+
     public void Dispose() => Raylib.UnloadTexture(_texture);
+
+    // An image without data leaves the texture unfilled: only what is written into it is ever shown.
+    private static Texture2D Load(int width, int height)
+    {
+        var texture = Raylib.LoadTextureFromImage(
+            new Raylib_cs.Image
+            {
+                Width = width,
+                Height = height,
+                Mipmaps = 1,
+                Format = PixelFormat.UncompressedR8G8B8A8,
+            }
+        );
+        Raylib.SetTextureFilter(texture, TextureFilter.Bilinear);
+        Raylib.SetTextureWrap(texture, TextureWrap.Clamp);
+        return texture;
+    }
 
     private static Raylib_cs.Color[] Paint(Order order)
     {
@@ -95,12 +141,12 @@ internal sealed class AtlasPage : IDisposable
     {
         height = (height + ShelfGranularity - 1) / ShelfGranularity * ShelfGranularity;
         var index = _shelves.FindIndex(shelf =>
-            shelf.Height >= height && shelf.Height < 2 * height && shelf.Used + width <= Width
+            shelf.Height >= height && shelf.Height < 2 * height && shelf.Used + width <= _width
         );
         if (index < 0)
         {
             var top = _shelves.Sum(shelf => shelf.Height);
-            if (top + height > Height)
+            if (top + height > _height)
                 return null;
 
             index = _shelves.Count;

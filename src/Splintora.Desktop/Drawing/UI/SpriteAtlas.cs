@@ -23,11 +23,15 @@ internal sealed class SpriteAtlas : IDisposable
     private readonly Dictionary<(Sprite Sprite, int Level), Rect> _places = [];
     private readonly Dictionary<Sprite, int> _finest = [];
     private int _overflows;
+    private Vector2 _sizeAsked;
 
     public uint TextureId => _page.TextureId;
 
     /// <summary>Something did not fit: call <see cref="StartAfresh"/> and ask for everything again.</summary>
     public bool IsFull { get; private set; }
+
+    /// <summary>The page grew since <see cref="BeginAsking"/>, so the places it gave before then are stale.</summary>
+    public bool HasGrown => _page.Size != _sizeAsked;
 
     /// <summary>How many levels were given up because one frame's sprites did not fit together.</summary>
     private int Coarseness { get; set; }
@@ -38,6 +42,9 @@ internal sealed class SpriteAtlas : IDisposable
         _page.PaintAdded();
         _overflows = 0;
     }
+
+    /// <summary>Marks where a frame's sprites start to be asked for.</summary>
+    public void BeginAsking() => _sizeAsked = _page.Size;
 
     public void StartAfresh()
     {
@@ -51,9 +58,11 @@ internal sealed class SpriteAtlas : IDisposable
     }
 
     public Rect PlaceOfGlyph(Sprite field) =>
-        _places.TryGetValue((field, GlyphLevel), out var place)
-            ? place
-            : Add(field, GlyphLevel, Glyph.PixelsPerEm);
+        InTexture(
+            _places.TryGetValue((field, GlyphLevel), out var place)
+                ? place
+                : Add(field, GlyphLevel, Glyph.PixelsPerEm)
+        );
 
     /// <returns>The texture coordinates of a sprite that is shown at so many pixels to a unit.</returns>
     public Rect PlaceOf(Sprite sprite, float density)
@@ -63,16 +72,23 @@ internal sealed class SpriteAtlas : IDisposable
             MathF.Log2(Math.Clamp(density * side, ShortestSide, LongestSide) / side) * LevelsPerDoubling;
         var level = Math.Min(Scalar.CeilToInt(wanted + SpareLevels), FinestLevel) - Coarseness;
         if (_places.TryGetValue((sprite, level), out var place))
-            return place;
+            return InTexture(place);
 
         var finest = _finest.GetValueOrDefault(sprite, int.MinValue);
         if (_page.UnpaintedCount >= PaintingBudget && finest >= level - 1)
-            return _places[(sprite, finest)];
+            return InTexture(_places[(sprite, finest)]);
 
-        return Add(sprite, level, MathF.Pow(2f, level / LevelsPerDoubling));
+        return InTexture(Add(sprite, level, MathF.Pow(2f, level / LevelsPerDoubling)));
     }
 
     public void Dispose() => _page.Dispose();
+
+    /// <summary>Places are kept in pixels, which stay right as the page grows.</summary>
+    private Rect InTexture(Rect pixels) =>
+        new(
+            new Vector2(pixels.X, pixels.Y) / _page.Size,
+            new Vector2(pixels.Width, pixels.Height) / _page.Size
+        );
 
     private Rect Add(Sprite sprite, int level, float density)
     {

@@ -31,9 +31,10 @@ internal sealed class UIGeometry(SpriteAtlas atlas, List<UICorner> corners)
     {
         Sort(list.Batches, viewProjection);
         Fill(list);
-        while (atlas.IsFull)
+        while (atlas.IsFull || atlas.HasGrown)
         {
-            atlas.StartAfresh();
+            if (atlas.IsFull)
+                atlas.StartAfresh();
             Fill(list);
         }
         atlas.EndFrame();
@@ -70,6 +71,7 @@ internal sealed class UIGeometry(SpriteAtlas atlas, List<UICorner> corners)
 
     private void Fill(UIDrawList list)
     {
+        atlas.BeginAsking();
         corners.Clear();
         DepthTested = 0;
         foreach (var run in _runs)

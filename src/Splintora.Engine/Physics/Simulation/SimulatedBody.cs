@@ -20,6 +20,9 @@ internal sealed class SimulatedBody
     /// <summary>Tiny things turn as if they were this big, which keeps them from spinning wildly.</summary>
     private const float MinInertiaSize = 0.2f;
 
+    /// <summary>Slack around the reach of a sweep, for solids that move as well.</summary>
+    private const float SweepMargin = 0.25f;
+
     private static readonly TimeSpan TimeToSleep = TimeSpan.FromSeconds(0.5);
 
     private readonly Body _body;
@@ -29,6 +32,8 @@ internal sealed class SimulatedBody
     private (Vector3 Position, Quaternion Rotation) _pose;
     private Vector3 _centerOfMass;
     private float _thickness;
+    private float _reach;
+    private int _blockers;
     private float _fallSpeed;
     private bool _isQueued;
     private bool _needsShapes = true;
@@ -132,6 +137,8 @@ internal sealed class SimulatedBody
             _rigid.Velocity = _rigid.AngularVelocity = JVector.Zero;
         }
         GuardAgainstTunnelling();
+        PhysicsCounters.MovingBodies++;
+        PhysicsCounters.SweptBodies += _rigid.EnableCcd ? 1 : 0;
         _body.SetMotion(_rigid.Velocity, _rigid.AngularVelocity);
     }
 
@@ -169,8 +176,17 @@ internal sealed class SimulatedBody
         if (spin > MaxSpin)
             _rigid.AngularVelocity *= MaxSpin / spin;
 
-        // Sweeping is dear, and only a body that moves a good part of its own thickness in a step needs it.
-        _rigid.EnableCcd = speed * Time.StepDelta > _thickness / 4f;
+        // Sweeping is dear, and only a body that moves a good part of its own thickness in a step needs it, and then
+        // only where its sweep could meet a solid: not for the most of a flight, which is through the air.
+        var step = speed * Time.StepDelta;
+        _rigid.EnableCcd = step > _thickness / 4f && IsSolidWithin(step + spin * Time.StepDelta * _reach);
+    }
+
+    /// <summary>Whether a solid that could stop this body comes within that distance of its box.</summary>
+    private bool IsSolidWithin(float distance)
+    {
+        var around = new Bounds(_rigid!.Position, _rigid.Position).Grown(_reach + distance + SweepMargin);
+        return PhysicsWorld.Current.IsSolidNear(around, _blockers, _body);
     }
 
     private Convex ToLocal(in Convex shape, Vector3 origin)
@@ -198,6 +214,10 @@ internal sealed class SimulatedBody
         var size = whole?.Size ?? Vector3.One;
         (_pose, _centerOfMass, _needsShapes) = (Pose, whole?.Center ?? Vector3.Zero, false);
         _thickness = MathF.Min(size.X, MathF.Min(size.Y, size.Z));
+        _reach = size.Length() / 2f;
+        _blockers = 0;
+        foreach (var solid in _solids)
+            _blockers |= LayerMatrix.BlockedBy(solid.Role.Layer);
         _rigid.Position = _pose.Position + _pose.Rotation * _centerOfMass;
         _rigid.Orientation = Quaternion.Normalize(_pose.Rotation);
         _rigid.SetMassInertia(BoxInertia(Vector3.Max(size, new Vector3(MinInertiaSize))), _body.Mass);

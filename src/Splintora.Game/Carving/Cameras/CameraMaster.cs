@@ -23,6 +23,9 @@ public sealed partial class CameraMaster : Component
 
     private readonly Cancellation _objectShot = new();
 
+    /// <summary>A shot has hidden the joystick and not yet given it back.</summary>
+    private bool _isShowingObject;
+
     public OrbitCamera PlayerCamera => _playerCamera;
 
     public void Initialize() => SwitchTo(_playerCamera);
@@ -41,9 +44,12 @@ public sealed partial class CameraMaster : Component
         BusSystem.Camera.OnPlayerCamera += OnPlayerCameraRequest;
     }
 
+    // A shot cut short gives the player the view and the joystick back, or they would be gone for good.
     protected override void OnDisable()
     {
         _objectShot.Cancel();
+        if (_isShowingObject)
+            EndObjectShot();
         BusSystem.Camera.OnObjectCamera -= OnObjectCameraRequest;
         BusSystem.Camera.OnChestCamera -= OnChestCameraRequest;
         BusSystem.Camera.OnPlayerCamera -= OnPlayerCameraRequest;
@@ -52,6 +58,7 @@ public sealed partial class CameraMaster : Component
     private void OnObjectCameraRequest(Transform target, Vector3 offset, float delay, float duration)
     {
         var token = _objectShot.Restart();
+        _isShowingObject = true;
         _unlockedObjectCamera.FollowOffset = offset;
         _input.Release();
         _input.SetActive(false);
@@ -64,6 +71,12 @@ public sealed partial class CameraMaster : Component
         await Wait.Seconds(delay, token);
         Show(_unlockedObjectCamera, target);
         await Wait.Seconds(duration, token);
+        EndObjectShot();
+    }
+
+    private void EndObjectShot()
+    {
+        _isShowingObject = false;
         SwitchTo(_playerCamera);
         _input.SetActive(true);
     }

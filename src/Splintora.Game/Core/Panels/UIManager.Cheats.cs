@@ -42,4 +42,12 @@ public sealed partial class UIManager : IPointerHandler
         _playtimePanel?.SetActive(AreCheatsEnabled);
         _debugLogManager?.SetActive(AreCheatsEnabled);
     }
+
+    // The corner is measured in screen pixels, so the rectangle that hears the taps follows the scale of the canvas.
+    protected override void OnLateFrame()
+    {
+        var size = new Vector2(CornerSize / Canvas.ScreenScale);
+        if (Require<UIRect>() is { } rect && rect.Size != size)
+            rect.Size = size;
+    }
 }

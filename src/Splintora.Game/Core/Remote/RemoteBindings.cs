@@ -72,7 +72,11 @@ public static class RemoteBindings
                     foreach (var target in targets)
                     {
                         if (document[nameOf(target)] is { } entry)
-                            RemoteDocument.Guard(key, () => apply(target, entry.ToJsonString()));
+                            RemoteDocument.Guard(
+                                key,
+                                () => apply(target, entry.ToJsonString()),
+                                nameOf(target)
+                            );
                         else if (key.NoEntry is { } message)
                             Log.Warning(message + nameOf(target));
                     }
@@ -87,7 +91,10 @@ public static class RemoteBindings
                     }
                     return entries;
                 }
-            );
+            )
+            {
+                HasTargets = targets.Any,
+            };
 
         /// <summary>The document's members are documents themselves. A bad one spoils no other.</summary>
         public RemoteDocument ForSections(params RemoteDocument[] sections) =>

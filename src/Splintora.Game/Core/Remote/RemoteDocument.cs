@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text.Json;
 using System.Text.Json.Nodes;
 
@@ -8,11 +9,20 @@ namespace Splintora.Core;
 /// <param name="Export">Gives what the JSON writer is to write, or the finished text.</param>
 public sealed record RemoteDocument(RemoteKey Key, Action<JsonObject>? Apply, Func<object> Export)
 {
+    /// <summary>Whether there is anything for the document to tune; null when that is not known.</summary>
+    public Func<bool>? HasTargets { get; init; }
+
     /// <summary>Applies the document if there is one. Whatever is wrong with it is logged and goes no further.</summary>
     public void Load()
     {
         if (Apply is null)
             return;
+        if (Key.NeedsTargets && HasTargets?.Invoke() == false)
+        {
+            if (Key.NoTargets is { } nothing)
+                Log.Warning(nothing);
+            return;
+        }
 
         var text = Platform.RemoteConfig.GetString(Key.Name);
         if (text.Length > 0)
@@ -21,7 +31,8 @@ public sealed record RemoteDocument(RemoteKey Key, Action<JsonObject>? Apply, Fu
             Log.Write(Key.MissingLevel, message);
     }
 
-    internal static void Guard(RemoteKey key, Action apply)
+    /// <param name="entry">The name of the one entry that is applied, if it is one.</param>
+    internal static void Guard(RemoteKey key, Action apply, string? entry = null)
     {
         try
         {
@@ -29,7 +40,11 @@ public sealed record RemoteDocument(RemoteKey Key, Action<JsonObject>? Apply, Fu
         }
         catch (Exception exception)
         {
-            Log.Error(key.Failure + exception.Message);
+            var failure =
+                entry is not null && key.EntryFailure is { } format
+                    ? string.Format(CultureInfo.InvariantCulture, format, entry)
+                    : key.Failure;
+            Log.Error(failure + exception.Message);
         }
     }
 

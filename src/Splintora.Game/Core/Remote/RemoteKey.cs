@@ -10,6 +10,15 @@ public sealed record RemoteKey(int Order, string Name, string? Missing, string F
     /// <summary>Logged, with its name, for a target that the document has no entry for.</summary>
     public string? NoEntry { get; init; }
 
+    /// <summary>Without targets the document is not even read: there is nothing that it could tune.</summary>
+    public bool NeedsTargets { get; init; }
+
+    /// <summary>Logged as a warning when <see cref="NeedsTargets"/> finds none; null for silence.</summary>
+    public string? NoTargets { get; init; }
+
+    /// <summary>Logged, with the reason, when one entry cannot be applied; {0} is the entry's name. Null for <see cref="Failure"/>.</summary>
+    public string? EntryFailure { get; init; }
+
     /// <summary>Logged, with its name, for a target that an export leaves out because the name is taken.</summary>
     public string? Duplicate { get; init; }
 

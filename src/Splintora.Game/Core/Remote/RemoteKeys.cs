@@ -8,7 +8,10 @@ public static class RemoteKeys
         "main_disk_layers",
         "No data found for main disk layers",
         "Failed to deserialize main disk layers data: "
-    );
+    )
+    {
+        NeedsTargets = true,
+    };
 
     public static RemoteKey UpgradeGroup(string name) => Group(2, name, "UpgradeableDatas");
 
@@ -31,6 +34,7 @@ public static class RemoteKeys
     public static readonly RemoteKey SpendAreas = Usual(5, "spend_areas", "SpendAreas") with
     {
         ExportLabel = "Spend Areas JSON",
+        EntryFailure = "Failed to process GearSpendArea {0}: ",
     };
     public static readonly RemoteKey DiskShavings = Usual(6, "main_disk_shavings", "Shavings");
     public static readonly RemoteKey SphereShavings = Usual(7, "sphere_shavings", "SphereCarvedElements") with
@@ -62,7 +66,10 @@ public static class RemoteKeys
         "shop_price_settings",
         "No Shop Price Data found in RemoteConfig",
         "Failed to deserialize Shop Price Data: "
-    );
+    )
+    {
+        NeedsTargets = true,
+    };
     public static readonly RemoteKey ShopCatalog = new(12, "shop_catalog", Missing: null, Failure: "");
     public static readonly RemoteKey FreeGems = Usual(13, "shop_free_gems_settings", "Shop Free Gems");
 
@@ -100,6 +107,8 @@ public static class RemoteKeys
     public static readonly RemoteKey Spheres = Usual(21, "sphere_node_settings", "CarveSpheres") with
     {
         NoEntry = "No remote data found for CarveSphere: ",
+        NeedsTargets = true,
+        NoTargets = "No CarveSpheres found in the scene.",
         Duplicate = "Duplicate CarveSphere name found: ",
         DuplicateLevel = LogLevel.Warning,
     };
@@ -122,6 +131,8 @@ public static class RemoteKeys
     )
     {
         NoEntry = "No remote data found for RewardedOfferPanel: ",
+        NeedsTargets = true,
+        NoTargets = "No Rewarded Offer Panels in the scene.",
     };
 
     /// <summary>A member of a document that is made of several.</summary>

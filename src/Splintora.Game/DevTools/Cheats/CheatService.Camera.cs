@@ -63,34 +63,46 @@ public sealed partial class CheatService
     [Authored]
     internal float _maxOrbitHeight = 150f;
 
-    private readonly SerialDisposable _adjusting = new();
+    /// <summary>What a hold button adjusts. Each kind runs by itself, so that two buttons can be held at once.</summary>
+    private enum Adjustment
+    {
+        Axis,
+        Zoom,
+        Height,
+        Offset,
+    }
+
+    private readonly SerialDisposable[] _adjusting =
+    [
+        .. Enum.GetValues<Adjustment>().Select(_ => new SerialDisposable()),
+    ];
 
     private static OrbitCamera FreeLook => Game.CameraMaster.PlayerCamera;
 
     private void WireCamera()
     {
         _focusNodeToggle.Changed += Game.CameraMaster.SetCameraFocusToNode;
-        WhileHeld(_pitchUpButton, Raise);
-        WhileHeld(_pitchDownButton, step => Raise(-step));
-        WhileHeld(_yawLeftButton, step => FreeLook.Heading += YawFactor * step);
-        WhileHeld(_yawRightButton, step => FreeLook.Heading -= YawFactor * step);
-        WhileHeld(_zoomInButton, _ => Zoom(-1f));
-        WhileHeld(_zoomOutButton, _ => Zoom(1f));
-        WhileHeld(_offsetUpButton, step => FreeLook.Offset += Vector3.Up * step);
-        WhileHeld(_offsetDownButton, step => FreeLook.Offset += Vector3.Down * step);
-        WhileHeld(_offsetLeftButton, step => FreeLook.Offset += Vector3.Left * step);
-        WhileHeld(_offsetRightButton, step => FreeLook.Offset += Vector3.Right * step);
+        WhileHeld(_pitchUpButton, Adjustment.Height, Raise);
+        WhileHeld(_pitchDownButton, Adjustment.Height, step => Raise(-step));
+        WhileHeld(_yawLeftButton, Adjustment.Axis, step => FreeLook.Heading += YawFactor * step);
+        WhileHeld(_yawRightButton, Adjustment.Axis, step => FreeLook.Heading -= YawFactor * step);
+        WhileHeld(_zoomInButton, Adjustment.Zoom, _ => Zoom(-1f));
+        WhileHeld(_zoomOutButton, Adjustment.Zoom, _ => Zoom(1f));
+        WhileHeld(_offsetUpButton, Adjustment.Offset, step => FreeLook.Offset += Vector3.Up * step);
+        WhileHeld(_offsetDownButton, Adjustment.Offset, step => FreeLook.Offset += Vector3.Down * step);
+        WhileHeld(_offsetLeftButton, Adjustment.Offset, step => FreeLook.Offset += Vector3.Left * step);
+        WhileHeld(_offsetRightButton, Adjustment.Offset, step => FreeLook.Offset += Vector3.Right * step);
     }
 
     /// <param name="adjust">Takes this frame's step, which grows the longer the button is held.</param>
-    private void WhileHeld(Button button, Action<float> adjust)
+    private void WhileHeld(Button button, Adjustment kind, Action<float> adjust)
     {
         var hold = button.Object.Add(new PointerTrigger());
         hold.Up += StopAdjusting;
         hold.Down += () =>
         {
             var held = 0f;
-            _adjusting.Disposable = Streams.EveryFrame.Subscribe(_ =>
+            _adjusting[(int)kind].Disposable = Streams.EveryFrame.Subscribe(_ =>
             {
                 held += Time.UnscaledDelta;
                 adjust(
@@ -101,7 +113,8 @@ public sealed partial class CheatService
         };
     }
 
-    private void StopAdjusting() => _adjusting.Disposable = null;
+    /// <summary>Letting go of any hold button stops every kind of adjustment.</summary>
+    private void StopAdjusting() => Array.ForEach(_adjusting, running => running.Disposable = null);
 
     private void Raise(float step) =>
         FreeLook.Height = Math.Clamp(FreeLook.Height + step, _minOrbitHeight, _maxOrbitHeight);

@@ -106,6 +106,9 @@ public sealed partial class CheatService : UIPanel
         _mainPageTab.IsOn = true;
     }
 
+    // The log window is off until asked for, whatever the switch was left at.
+    protected override void OnStart() => _debuggerToggle.IsOn = false;
+
     protected override void OnDisable() => StopAdjusting();
 
     private static int? Read(TextInput input, string complaint)

@@ -29,14 +29,13 @@ public sealed class PassiveIncomeEarningsPanel : UIPanel
 
     public override bool ClosesOnBackKey => false;
 
-    /// <summary>Adds to whatever is still unclaimed, and asks to be shown.</summary>
+    /// <summary>Adds to whatever is still unclaimed, and asks to be shown. The time shown, and its cap, is the sum.</summary>
     public void Initialize(int amount, float offlineSeconds)
     {
         Amount = int.CreateSaturating((long)Amount + amount);
         _seconds += offlineSeconds;
         _amountText.Text = $"{Amount.ToCurrencyFormat()} <sprite index=0>";
-        _offlineTimeText.Text =
-            _seconds.ToTimeFormat() + (offlineSeconds >= _settings.MaxSeconds ? " (max)" : "");
+        _offlineTimeText.Text = _seconds.ToTimeFormat() + (_seconds >= _settings.MaxSeconds ? " (max)" : "");
         CardQueue.Instance.Open(Object, Show);
     }
 

@@ -6,7 +6,7 @@ namespace Splintora.Core;
 public sealed partial class RemoteConfigManager
 {
     [Authored]
-    internal IAPStore _store = null!;
+    internal IAPStore? _store = null;
 
     [Authored]
     internal List<DataAsset> _rewardedPopUps = [];
@@ -32,14 +32,12 @@ public sealed partial class RemoteConfigManager
             RemoteKeys.RewardedPopUps.ForAssets(_rewardedPopUps),
             RemoteKeys.ShopScale.ForAssets(_shopScaleDatas),
             RemoteKeys.ShopPrices.ForRecords(
-                _store
-                    .Object.AllInChildren<IAPStoreProductUI>(includeInactive: true)
-                    .Where(tile => !tile.IsRealMoneyProduct),
+                SoftCurrencyTiles(),
                 tile => tile.ProductID,
                 tile => tile._priceData,
                 (tile, price) => tile._priceData = price
             ),
-            new(RemoteKeys.ShopCatalog, Apply: null, () => _store._catalogText),
+            new(RemoteKeys.ShopCatalog, Apply: null, () => Store?._catalogText ?? ""),
             RemoteKeys.FreeGems.ForWhole(_shopFreeGemsData.FromJson, () => _shopFreeGemsData),
             .. _rewardShopRewardGroups.Select(group =>
                 RemoteKeys
@@ -54,6 +52,22 @@ public sealed partial class RemoteConfigManager
                 (panel, data) => panel.FromJson(data)
             ),
         ];
+
+    private IAPStore? Store => _store.IsAlive() ? _store : Scene.Find<IAPStore>(includeInactive: true);
+
+    private IEnumerable<IAPStoreProductUI> SoftCurrencyTiles()
+    {
+        if (Store is not { } store)
+        {
+            Log.Error("Shop not found");
+            yield break;
+        }
+        foreach (var tile in store.Object.AllInChildren<IAPStoreProductUI>(includeInactive: true))
+        {
+            if (!tile.IsRealMoneyProduct)
+                yield return tile;
+        }
+    }
 
     /// <exception cref="JsonException">The values would break the asset, which keeps its own.</exception>
     private static void OverwriteIfUsable(DataAsset asset, string json)

@@ -8,7 +8,11 @@ public sealed class PlayerInteractTests
         using var scene = new TestScene(() => { });
         var walker = SceneObject.Create("Walker").Add(new Walker());
         List<bool> changes = [];
-        walker.Object.Add(new PlayerInteract()).OnInteractStateChange += changes.Add;
+        IPlayerInteract unit = walker.Object.Add(new PlayerInteract());
+        unit.OnInteractStateChange += changes.Add;
+        var delays = 0;
+        unit.OnInteractingDelayStart += () => delays++;
+        unit.OnInteractingDelayOver += () => delays++;
 
         walker.Stop();
         scene.Run(0.3f);
@@ -20,6 +24,7 @@ public sealed class PlayerInteractTests
         scene.Run(0.2f);
         walker.Start();
         Assert.Equal([true, false], changes);
+        Assert.Equal(0, delays);
     }
 
     private sealed class Walker : Component, IPlayerMovement

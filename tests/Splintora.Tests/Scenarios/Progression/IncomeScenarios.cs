@@ -22,6 +22,20 @@ public sealed class IncomeScenarios
     }
 
     [Fact]
+    public void Absences_that_are_not_claimed_are_shown_at_most_when_together_they_reach_the_most()
+    {
+        using var game = TestGame.Start(Saves.AfterTutorial);
+        var panel = game.Find<PassiveIncomeEarningsPanel>();
+        var half = panel._settings.MaxSeconds / 2f + 60f;
+
+        panel.Initialize(100, half);
+        Assert.DoesNotContain("(max)", panel._offlineTimeText.Text);
+        panel.Initialize(100, half);
+
+        Assert.EndsWith(" (max)", panel._offlineTimeText.Text);
+    }
+
+    [Fact]
     public void Nothing_is_paid_before_the_pad_is_bought()
     {
         using var game = TestGame.Start(Saves.AfterTutorial);

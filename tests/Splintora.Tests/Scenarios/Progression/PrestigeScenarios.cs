@@ -25,6 +25,21 @@ public sealed class PrestigeScenarios
         Assert.Equal((0, Woods.PerLevel), (Disk.TotalCarvedNodes, Disk.ActiveNode));
 
     [Fact]
+    public void The_unlock_leaves_its_faded_cover_for_the_close_button_to_take_away()
+    {
+        using var game = TestGame.Start(Saves.AfterTutorial.ReadyToPrestige()).OpenPrestige();
+        var cover = game.PrestigePanel._lockedPanel;
+
+        game.PrestigePanel.ShowUnlockAnim();
+        game.Run(3f);
+        Assert.True(cover.IsActive);
+        Assert.True(game.Shows("Start over"));
+
+        game.Click(game.PrestigePanel.Object.Find("Close")!);
+        Assert.False(cover.IsActive);
+    }
+
+    [Fact]
     public void Carving_the_fifth_wood_lifts_the_lock()
     {
         using var game = TestGame.Start(

@@ -115,7 +115,6 @@ public sealed class BlackMarketScenarios
         using var game = TestGame.Start(
             Saves
                 .AfterTutorial.WithShops()
-                .WithOpenBridge()
                 .WithPads(PadTuning.PassiveIncome.Name, PadTuning.Stockpile.Name)
                 .With(CurrencyTypes.Key, Chests * BlackMarketTuning.KeyChestPrice)
         );

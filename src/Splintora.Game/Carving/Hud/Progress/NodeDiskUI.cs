@@ -109,9 +109,10 @@ public sealed class NodeDiskUI : Component
         ShowHeading(ProgressFillParent);
         ExpandPanel();
         NodeWoodUIs[..node].ForEach(row => row.Complete());
-        NodeWoodUIs[node..].ForEach(row => row.Unlock());
-        NodeWoodUIs[node..].ForEach(row => row.CalculateThougness());
         NodeWoodUIs[node].InProgress();
+        NodeWoodUIs[node..].ForEach(row => row.CalculateThougness());
+        // The woods ahead keep what they showed: "????" once their level was locked.
+        NodeWoodUIs[(node + 1)..].ForEach(row => row.CloseProgress());
 
         var progress = (node + 1f - Scalar.Clamp01(NodeWoodUIs[node].GetProgress())) / Rows;
         SetFills(completed: (float)node / Rows, progress, PrestigeFill.FillAmount);

@@ -52,6 +52,7 @@ public sealed class NodeWoodUI : Component
     {
         CarveNode = carveNode;
         _claimedKey = $"NodeWoodReward{diskIndex}{woodIndex}";
+        WoodTitleText.Text = carveNode.WoodTitle;
         WoodIcon.Sprite = carveNode.ResourceImage;
         // A new row reads "Toughness :" until its first refresh writes "Toughness: ", and players know both.
         DescriptionText.Text = $"Toughness :{carveNode.CalculateToughness()}";
@@ -88,6 +89,12 @@ public sealed class NodeWoodUI : Component
     }
 
     public void InProgress() => ShowState(InProgressUI, canClaim: false);
+
+    public void CloseProgress()
+    {
+        InProgressUI.SetActive(false);
+        NavigationPin.SetActive(false);
+    }
 
     public void Lock()
     {

@@ -1,7 +1,7 @@
 namespace Splintora.Players;
 
 /// <summary>Lets a character use walk-in interactables once it has stood still for a moment.</summary>
-public sealed class PlayerInteract : Component, Kit.IInteractUnit
+public sealed class PlayerInteract : Component, IPlayerInteract
 {
     [Authored]
     internal float _waitBeforeInteract = 0.5f;
@@ -9,8 +9,19 @@ public sealed class PlayerInteract : Component, Kit.IInteractUnit
     private readonly SerialDisposable _waiting = new();
 
     public event Action<bool>? OnInteractStateChange;
-    public event Action? OnInteractingDelayStart;
-    public event Action? OnInteractingDelayOver;
+
+    // The unit's contract has these, but a player's wait is told by the interaction state alone.
+    public event Action? OnInteractingDelayStart
+    {
+        add { }
+        remove { }
+    }
+
+    public event Action? OnInteractingDelayOver
+    {
+        add { }
+        remove { }
+    }
 
     public bool CanInteract { get; private set; }
     public float InteractTime => _waitBeforeInteract;
@@ -41,15 +52,6 @@ public sealed class PlayerInteract : Component, Kit.IInteractUnit
         ChangeInteractState(false);
     }
 
-    private void OnStopMoving()
-    {
-        OnInteractingDelayStart?.Invoke();
-        _waiting.Disposable = Streams
-            .After(_waitBeforeInteract)
-            .Subscribe(_ =>
-            {
-                OnInteractingDelayOver?.Invoke();
-                ChangeInteractState(true);
-            });
-    }
+    private void OnStopMoving() =>
+        _waiting.Disposable = Streams.After(_waitBeforeInteract).Subscribe(_ => ChangeInteractState(true));
 }

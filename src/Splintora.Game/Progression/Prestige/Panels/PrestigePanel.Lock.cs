@@ -14,17 +14,14 @@ public sealed partial class PrestigePanel
     [Authored]
     internal TweenAnimation[] _unlockAnimations = [];
 
-    public void ShowUnlockAnim() => PlayUnlock().Forget();
-
-    public void CloseLockedPanel() => _lockedPanel.SetActive(false);
-
-    private async Task PlayUnlock()
+    /// <summary>The cover fades out, and lets the pointer through; a control of the screen takes it away.</summary>
+    public void ShowUnlockAnim()
     {
         _lockedPanel.SetActive(true);
-        foreach (var tween in Array.ConvertAll(_unlockAnimations, animation => animation.Restart()))
-            await tween;
-        CloseLockedPanel();
+        Array.ForEach(_unlockAnimations, animation => animation.Restart());
     }
+
+    public void CloseLockedPanel() => _lockedPanel.SetActive(false);
 
     private void UpdateLock()
     {

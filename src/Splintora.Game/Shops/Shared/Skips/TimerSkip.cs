@@ -39,7 +39,7 @@ public sealed class TimerSkip(ISkippable countdown, SkipTerms terms)
             () =>
             {
                 BusSystem.Analytics.Rewarded.CallAdClaimed(ReportedAs);
-                Claim(afterwards).Forget();
+                OnRvSkipReward(afterwards).Forget();
             },
             RewardedSource.Other,
             RewardedCategory.Booster
@@ -75,7 +75,7 @@ public sealed class TimerSkip(ISkippable countdown, SkipTerms terms)
         return GemResult.TooFewGems;
     }
 
-    private async Task Claim(Action? afterwards)
+    private async Task OnRvSkipReward(Action? afterwards)
     {
         await countdown.TakeOffVideo();
         afterwards?.Invoke();

@@ -21,6 +21,21 @@ public sealed class CameraMasterTests
     }
 
     [Fact]
+    public void A_shot_cut_short_by_disabling_gives_the_joystick_and_the_player_camera_back()
+    {
+        using var game = TestGame.Start(Saves.AfterTutorial);
+        var master = game.Find<CameraMaster>();
+        BusSystem.Camera.CallObjectCameraEvent(game.Disk.Transform, Vector3.One, delay: 0f, duration: 5f);
+        game.Run(0.5f);
+
+        master.Enabled = false;
+        game.Run(6f);
+
+        Assert.True(master._input.Object.IsActive);
+        Assert.Same(master.PlayerCamera, CameraRig.Main.ActiveCamera);
+    }
+
+    [Fact]
     public void The_disk_follow_swings_the_short_way_and_is_undone_when_switched_off()
     {
         using var game = TestGame.Start(Saves.AfterTutorial);

@@ -30,6 +30,56 @@ public sealed class RemoteConfigTests
     }
 
     [Fact]
+    public void A_document_with_nothing_to_tune_is_not_read_and_says_so_where_that_is_the_rule()
+    {
+        using var scene = new TestScene();
+        using var log = new LogRecorder();
+        var config = new ConfigDocuments();
+        Platform.Services.RemoteConfig = config;
+
+        RemoteKeys
+            .Spheres.ForMembers<CarveSphere, CarveSphere.RemoteData>([], sphere => sphere.SphereName)
+            .Load();
+        RemoteKeys
+            .RewardedOffers.ForRecords<RewardedOfferPanel, RewardedOfferPanel.RemoteData>(
+                [],
+                panel => panel.Name,
+                panel => panel.GetRemoteData(),
+                (panel, data) => panel.FromJson(data)
+            )
+            .Load();
+        RemoteKeys
+            .ShopPrices.ForEntries<Price>([], price => price.Name, Json.Overwrite, price => price)
+            .Load();
+
+        Assert.Empty(config.Asked);
+        Assert.True(log.Has(LogLevel.Warning, "No CarveSpheres found in the scene."));
+        Assert.True(log.Has(LogLevel.Warning, "No Rewarded Offer Panels in the scene."));
+        Assert.False(log.Has(LogLevel.Warning, "Shop Price"));
+    }
+
+    [Fact]
+    public void A_store_that_is_gone_is_reported_and_a_bad_pad_entry_names_its_pad()
+    {
+        using var game = TestGame.Start();
+        var pad = Scene.FindAll<SpendArea>(includeInactive: true)[0].AreaName;
+        game.SetConfig(
+                "spend_areas",
+                Json.Write(new Dictionary<string, object> { [pad] = new { SpendType = "Nonsense" } })
+            )
+            .Restart();
+        game.ExpectError($"Failed to process GearSpendArea {pad}: ");
+
+        GameUI.Instance.IAPStore.Object.Destroy();
+        game.Run(0.1f);
+        RemoteConfigManager
+            .Instance.Documents.Single(document => document.Key == RemoteKeys.ShopPrices)
+            .Load();
+
+        game.ExpectError("Shop not found");
+    }
+
+    [Fact]
     public void A_document_tunes_the_game_although_the_ones_before_it_are_broken()
     {
         using var game = TestGame.Start();
