@@ -24,6 +24,15 @@ internal static class TutorialShots
         studio.Take();
     }
 
+    /// <summary>The workshop is out of view from the disk's far side, so an arrow at the edge leads there.</summary>
+    [Shot]
+    public static void EdgeArrow(Studio studio)
+    {
+        var game = studio.Start(Saves.Fresh).PlayTutorial(until: TutorialStep.CarveAgain).WaitForControls();
+        game.WalkTo(Map.Disk.Center + new Vector3(Map.DiskRadius + 1.5f, 0f, 2f)).Run(0.5f);
+        studio.Take();
+    }
+
     [Shot]
     public static void PlayerUpgrades(Studio studio)
     {

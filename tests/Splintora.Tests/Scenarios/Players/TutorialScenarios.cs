@@ -90,6 +90,29 @@ public sealed class TutorialScenarios
     }
 
     [Fact]
+    public void A_hand_out_of_view_leaves_an_arrow_at_the_edge_that_leads_to_it()
+    {
+        using var game = TestGame.Start().PlayTutorial(until: TutorialStep.CarveAgain).WaitForControls();
+        var pointer = game.Find<EdgePointer>();
+        var hand = game.Tutorial._worldSpaceTutorialHand;
+
+        // The blade broke on the far side of the disk.
+        game.WalkTo(Map.Disk.Center + new Vector3(Map.DiskRadius + 1.5f, 0f, 2f));
+        Assert.True(pointer.IsPointing);
+        var arrow = pointer._arrow.Require<UIRect>().ScreenCenter - Screen.Size / 2f;
+        var place = Camera.Main.WorldToScreen(hand.Transform.Position).AsVector2() - Screen.Size / 2f;
+        Assert.True(Vector2.Dot(Vector2.Normalize(arrow), Vector2.Normalize(place)) > 0.95f);
+        Assert.True(Math.Abs(arrow.X) < Screen.Width / 2f && Math.Abs(arrow.Y) < Screen.Height / 2f);
+
+        game.WalkTo(hand.Transform.Position.Flat, within: 3f);
+        Assert.False(pointer.IsPointing);
+
+        game.PlayTutorial(until: TutorialStep.Shred).WaitForControls();
+        game.WalkTo(Map.Disk.Center + new Vector3(Map.DiskRadius + 1.5f, 0f, -4f));
+        Assert.True(hand.IsActive && pointer.IsPointing);
+    }
+
+    [Fact]
     public void A_shaving_out_of_reach_does_not_hold_the_tutorial_up()
     {
         using var game = TestGame.Start().PlayTutorial(until: TutorialStep.Shred).Run(3f);
