@@ -33,6 +33,17 @@ internal static class TutorialShots
         studio.Take();
     }
 
+    /// <summary>After the first pieces the banner is still up, and the hand stays on one piece.</summary>
+    [Shot]
+    public static void Shredding(Studio studio)
+    {
+        var game = studio.Start(Saves.Fresh).PlayTutorial(until: TutorialStep.Shred).Run(3f);
+        var shavings = game.WaitForControls().TakeShredder().Find<CollectibleManager>().Collectibles;
+        var first = shavings[^1];
+        game.WalkTo(first.Transform.Position, until: () => !shavings.Contains(first)).LetGo().Run(1f);
+        studio.Take();
+    }
+
     [Shot]
     public static void PlayerUpgrades(Studio studio)
     {

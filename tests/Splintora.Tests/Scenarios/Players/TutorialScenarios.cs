@@ -113,6 +113,26 @@ public sealed class TutorialScenarios
     }
 
     [Fact]
+    public void While_shredding_the_banner_stays_and_a_piece_on_a_roof_comes_down_beside_it()
+    {
+        using var game = TestGame.Start().PlayTutorial(until: TutorialStep.Shred).Run(3f);
+        game.WaitForControls().TakeShredder();
+        var shavings = game.Find<CollectibleManager>().Collectibles;
+        var (stray, first) = (shavings[0], shavings[^1]);
+        var roof = Map.Workshop.Center + Vector3.Up * 9f;
+        stray.Transform.Position = roof;
+
+        game.WalkTo(first.Transform.Position, until: () => !shavings.Contains(first)).LetGo().Run(5f);
+
+        Assert.True(game.Shows("Shred the Pieces"));
+        Assert.Contains(stray, shavings);
+        var landed = stray.Transform.Position.Flat;
+        Assert.InRange(Vector3.Distance(landed, roof.Flat), 0f, 8f);
+        Assert.True(Vector3.Distance(landed, Map.ShredderPad.Center.Flat) > 3f);
+        Assert.True(NavMap.TryFindNearest(landed, 1.5f, out _));
+    }
+
+    [Fact]
     public void A_shaving_out_of_reach_does_not_hold_the_tutorial_up()
     {
         using var game = TestGame.Start().PlayTutorial(until: TutorialStep.Shred).Run(3f);
