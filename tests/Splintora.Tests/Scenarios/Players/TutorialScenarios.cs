@@ -133,6 +133,20 @@ public sealed class TutorialScenarios
     }
 
     [Fact]
+    public void One_who_walks_off_while_the_first_blade_is_made_is_shown_the_way_back_at_once()
+    {
+        using var game = TestGame.Start().PlayTutorial(until: TutorialStep.PickUpBlade);
+        var workshop = game.Find<ToolsAndWeaponsBuilding>();
+        var hand = game.Tutorial._worldSpaceTutorialHand;
+
+        game.WaitForControls().Stick(Vector2.UnitY, 1f);
+
+        Assert.False(workshop.HasItem());
+        Assert.True(hand.IsActive);
+        Assert.Equal(workshop.GetCollectPosition() + Vector3.Up * 1.5f, hand.Transform.Position);
+    }
+
+    [Fact]
     public void A_shaving_out_of_reach_does_not_hold_the_tutorial_up()
     {
         using var game = TestGame.Start().PlayTutorial(until: TutorialStep.Shred).Run(3f);
