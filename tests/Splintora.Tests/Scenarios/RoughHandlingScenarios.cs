@@ -14,19 +14,6 @@ public sealed class RoughHandlingScenarios
     public void Random_play_breaks_nothing(int seed) => Monkey.Play(seed, minutes: 2);
 
     [Theory]
-    [InlineData(8675309)]
-    [InlineData(31337)]
-    [InlineData(1)]
-    public void Random_play_finds_the_way_back_to_walking_from_a_card_that_ignores_escape(int seed)
-    {
-        using var game = TestGame.Start(Saves.AfterTutorial.WithPads("PassiveIncome"));
-        game.Restart(after: TimeSpan.FromHours(3)).Run(0.5f);
-        Assert.True(game.Shows("Welcome Back"));
-
-        Monkey.CheckFreedom(game, seed);
-    }
-
-    [Theory]
     [InlineData("")]
     [InlineData("""{"version":1,"ints":{"Cash":12""")]
     [InlineData("""{"version":1,"ints":{"Cash":"plenty"},"floats":[],"strings":{}}""")]

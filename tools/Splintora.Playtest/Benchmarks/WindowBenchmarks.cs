@@ -75,12 +75,15 @@ internal sealed class WindowBenchmarks(BenchReport report, float memoryHours)
         PlayUntil(game, window, BusyScene.TenMinutes);
         var early = Environment.WorkingSet / BenchReport.Megabyte;
         report.Under(MostMemory, "memory in a window after ten minutes", early, "MB");
+        report.Note("managed heap after ten minutes", ManagedHeap, "MB");
 
         var end = memoryHours * 3600f;
         PlayUntil(game, window, end);
         var late = Environment.WorkingSet / BenchReport.Megabyte;
         var hours = (end - BusyScene.TenMinutes) / 3600f;
-        report.Under(MostMemory, $"memory in a window after {memoryHours:0.##} hours", late, "MB");
+        var played = memoryHours == 1f ? "an hour" : $"{memoryHours:0.##} hours";
+        report.Under(MostMemory, $"memory in a window after {played}", late, "MB");
+        report.Note($"managed heap after {played}", ManagedHeap, "MB");
         report.Under(
             MostGrowthPerHour,
             "memory growth an hour after ten minutes",
@@ -88,6 +91,9 @@ internal sealed class WindowBenchmarks(BenchReport report, float memoryHours)
             "MB"
         );
     }
+
+    /// <summary>What the collector holds, garbage not yet collected included: the rest is native.</summary>
+    private static double ManagedHeap => GC.GetGCMemoryInfo().HeapSizeBytes / BenchReport.Megabyte;
 
     /// <summary>Minimising needs a window manager. Where the display has none, the bench starts one if it can.</summary>
     public void Minimised()

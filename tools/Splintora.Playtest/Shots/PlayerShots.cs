@@ -63,6 +63,8 @@ internal static class PlayerShots
         studio.Take("gear");
         game.StandOn(game.Find<ItemStockpile>()).Run(1f);
         studio.Take("blades");
+        game.StandOn(Scene.FindAll<TraySpot>().Single(tray => tray._isInput)).Run(1f);
+        studio.Take("sharpener");
     }
 
     [Shot]

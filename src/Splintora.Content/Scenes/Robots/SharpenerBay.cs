@@ -73,6 +73,8 @@ internal static class SharpenerBay
             _workerRunSpeedData = Sharpener.Speed,
         };
         var keeper = new CharacterLook(Palette.Video, Hat.Cap, Palette.Iron) { Hair = CharacterLook.Grey };
+        inputEvents.Object.Add(new TraySpot { _sharpener = station, _isInput = true });
+        outputEvents.Object.Add(new TraySpot { _sharpener = station });
         bay.Open(Palette.Video, keeper, [place.Add(station)], docks: []);
     }
 
@@ -131,6 +133,7 @@ internal static class SharpenerBay
             .AddChild($"{caption} Spot", new(right, 0f, 0.9f))
             .Turned(Plot.South)
             .WithTrigger(new(PadSize, 2f, PadSize), Vector3.Up);
+        spot.AddPadAnswer();
         return (
             tray.AddBladeStack("Blades", Vector3.Up * (SharpenerModels.TrayHeight + 0.08f)),
             spot.AddGroundPad(icon, caption, PadSize, Palette.Video).Fill,

@@ -72,7 +72,9 @@ internal static class ProgressScreen
         var entry = list.AddListRow(WoodIcons.OfWood(1), "Wood").Hidden();
         var row = entry.Object.Add(new NodeWoodUI { WoodIcon = entry.Icon, WoodTitleText = entry.Title });
         row.DescriptionText = entry.Texts.AddText("", TextStyles.Small);
+        // Shown once the wood is reached, so that the woods ahead keep their rewards to themselves.
         row.CompleteRewardsText = entry.Texts.AddText("", TextStyles.Small);
+        row.CompleteRewardsText.SetActive(false);
         row.CompletedUI = Mark(entry.Icon, Icons.Check);
         row.PrestigedUI = Mark(entry.Icon, Icons.Crown);
         row.NavigationPin = Mark(entry.Icon, Icons.Compass);

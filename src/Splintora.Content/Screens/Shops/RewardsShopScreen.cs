@@ -15,7 +15,9 @@ internal static class RewardsShopScreen
         card.ClosedBy(shop.Hide);
 
         var manager = The<GameManager>()._rewardManager = card.Host.Add(The<RewardsManager>());
-        manager._dailyTimer = card.Host.Add(new GenericTimer { timerId = "RewardsShopDaily" });
+        manager._dailyTimer = card.Host.Add(
+            new GenericTimer { timerId = "RewardsShopDaily", _longestSeconds = TimeSpan.SecondsPerDay }
+        );
         manager._rewardsShopPanel = shop;
         manager._rewardsData = RewardsShopTuning.Entries();
         The<RemoteConfigManager>()

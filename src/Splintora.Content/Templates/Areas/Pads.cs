@@ -84,10 +84,16 @@ internal static class Pads
                 .AddChild(name, plot.Center)
                 .WithTrigger(new(plot.Width, TriggerHeight, plot.Width), Vector3.Up);
             var face = place.AddGroundPad(icon, text, plot.Width, color);
-            var bubble = place.AddBubble(Vector3.Up * AnswerHeight).Named("Why not yet");
-            var reason = bubble.AddText("", TextStyles.Heading with { Wrap = false });
-            place.Add(new PadAnswer { _bubble = bubble, _reason = reason });
+            place.AddPadAnswer();
             return (place, face);
+        }
+
+        /// <summary>The bubble in which a pad on this object says why it waits.</summary>
+        public PadAnswer AddPadAnswer()
+        {
+            var bubble = parent.AddBubble(Vector3.Up * AnswerHeight).Named("Why not yet");
+            var reason = bubble.AddText("", TextStyles.Heading with { Wrap = false });
+            return parent.Add(new PadAnswer { _bubble = bubble, _reason = reason });
         }
 
         private void AddOffer(string title, Sprite? picture, Plot plot)

@@ -47,7 +47,7 @@ public sealed partial class UIManager : IPointerHandler
     protected override void OnLateFrame()
     {
         var size = new Vector2(CornerSize / Canvas.ScreenScale);
-        if (Require<UIRect>() is { } rect && rect.Size != size)
+        if (Get<UIRect>() is { } rect && rect.Size != size)
             rect.Size = size;
     }
 }

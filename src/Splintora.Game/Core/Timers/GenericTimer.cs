@@ -9,6 +9,10 @@ public sealed class GenericTimer : BaseTimer
     [Authored]
     internal List<Label> timerTexts = [];
 
+    /// <summary>The longest run the owner ever starts, which a stored time left is held to.</summary>
+    [Authored]
+    internal float _longestSeconds = float.MaxValue;
+
     private bool _isLoading;
     private int _shownSeconds = -1;
 
@@ -44,7 +48,7 @@ public sealed class GenericTimer : BaseTimer
             return false;
         }
 
-        var storedTimeLeft = remainingTime = Prefs.GetFloat(TimeLeftKey, min: 0f);
+        var storedTimeLeft = remainingTime = Prefs.GetFloat(TimeLeftKey, min: 0f, max: _longestSeconds);
         isRunning = Prefs.GetBool(RunningKey);
         _isLoading = true;
         var now = await TimeExtensions.GetUnixTimeAsync();

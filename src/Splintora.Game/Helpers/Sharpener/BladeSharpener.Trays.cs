@@ -35,6 +35,18 @@ public sealed partial class BladeSharpener
     [Authored]
     public Stack OutputStack { get; internal set; } = null!;
 
+    /// <summary>Why no blade goes from this backpack onto the input tray; null when one can.</summary>
+    public string? WhyNotPutIn(PlayerBackpack backpack) =>
+        !backpack.HasWeapon(IsPlain) ? "Bring blades to sharpen"
+        : !InputStack.CanAdd(1) ? "The tray is full"
+        : null;
+
+    /// <summary>Why no blade goes from the output tray into this backpack; null when one can.</summary>
+    public string? WhyNotTakeOut(PlayerBackpack backpack) =>
+        OutputStack.GetElementsCount() == 0 ? "No sharp blades yet"
+        : !backpack.CanAdd() ? "Your backpack is full"
+        : null;
+
     private static bool IsPlain(IStackable blade) => blade is not SharpWeapon;
 
     private static Tween HopInto(Stack tray, WeaponBase blade)
@@ -70,14 +82,14 @@ public sealed partial class BladeSharpener
             {
                 Fill = _inputFill,
                 Delay = _inputDelay,
-                CanMove = backpack => backpack.HasWeapon(IsPlain) && InputStack.CanAdd(1),
+                CanMove = backpack => WhyNotPutIn(backpack) is null,
                 Move = PutIn,
             }.At(_inputEvents),
             new BladeTransfer
             {
                 Fill = _outputFill,
                 Delay = _outputDelay,
-                CanMove = backpack => OutputStack.GetElementsCount() > 0 && backpack.CanAdd(),
+                CanMove = backpack => WhyNotTakeOut(backpack) is null,
                 Move = TakeOut,
             }.At(_outputEvents),
         ];

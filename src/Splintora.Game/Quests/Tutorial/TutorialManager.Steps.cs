@@ -81,6 +81,7 @@ public sealed partial class TutorialManager
             _newBladeShot.Play();
             Say("Grab a New Blade");
             await Until(HasBlade);
+            HoldShredderPad();
         }
 
         Say("Continue Carving");

@@ -18,12 +18,15 @@ public sealed class IAPStoreSpecialPacksPanel : Component
 
     protected override void OnFrame() => Refresh();
 
+    // A pack is on sale from its bundle's unlock, not from the first showing of its pop-up; one that is time-limited
+    // only while the pop-up's timer runs.
     private void Refresh()
     {
         foreach (var (pack, timer, popUp) in _specialPacks)
         {
-            pack.SetActive(popUp.IsOnSale);
-            timer.SetActive(popUp.offerBundleData.IsTimeLimited);
+            var bundle = popUp.offerBundleData;
+            pack.SetActive(bundle.IsUnlocked && (!bundle.IsTimeLimited || popUp.PopUpTimer.IsRunning));
+            timer.SetActive(bundle.IsTimeLimited);
         }
     }
 }

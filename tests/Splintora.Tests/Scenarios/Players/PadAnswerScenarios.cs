@@ -33,7 +33,29 @@ public sealed class PadAnswerScenarios
     }
 
     [Fact]
-    public void Pads_that_wait_for_money_gear_or_blades_say_so_and_a_merchant_says_nothing()
+    public void Before_the_carving_the_shredder_pad_says_what_the_newcomer_has_to_do_first()
+    {
+        using var game = TestGame.Start();
+        var pad = game.Find<WaitArea>();
+        string? Answer() => game.StandOn(pad).Run(1f).Find<WaitArea>().Require<PadAnswer>().Shown;
+
+        game.PlayTutorial(until: TutorialStep.BuyWorkshop).WaitForControls();
+        Assert.Equal("Unlock the Factory first", Answer());
+
+        game.PlayTutorial(until: TutorialStep.PickUpBlade).WaitForControls();
+        Assert.Equal("Pick up a blade first", Answer());
+
+        game.PlayTutorial(until: TutorialStep.CarveAgain).WaitForControls();
+        Assert.Equal(0, game.BladesCarried);
+        Assert.Equal("Grab a new blade first", Answer());
+
+        game.FetchBlades(1);
+        Assert.Equal("Carve until your blade breaks", Answer());
+        Assert.Equal(PlayerStates.Movement, game.Player.Movement.CurrentState);
+    }
+
+    [Fact]
+    public void Pads_and_trays_that_wait_for_money_gear_or_blades_say_so_and_a_merchant_says_nothing()
     {
         var save = Saves
             .AfterTutorial.WithLevel(PadTuning.CarvingHelper.Level + 1)
@@ -48,6 +70,9 @@ public sealed class PadAnswerScenarios
             AnswerOn(game, game.Pad("LaserBot"))
         );
         Assert.Equal("Bring blades to store", AnswerOn(game, game.Find<ItemStockpile>()));
+        var trays = Scene.FindAll<TraySpot>();
+        Assert.Equal("Bring blades to sharpen", AnswerOn(game, trays.Single(tray => tray._isInput)));
+        Assert.Equal("No sharp blades yet", AnswerOn(game, trays.Single(tray => !tray._isInput)));
 
         game.Visit("Blade Upgrades");
         Assert.All(Scene.FindAll<PadAnswer>(), answer => Assert.Null(answer.Shown));
@@ -67,7 +92,9 @@ public sealed class PadAnswerScenarios
             Assert.Equal((tile.X, tile.Y), (trigger.Size.X, trigger.Size.Z));
             Assert.Equal(Vector3.Zero, trigger.Center with { Y = 0f });
 
-            var fill = pad.Get<StandStillArea>()?.FillImage ?? pad.Require<PayPad>().FillImage;
+            var fill = pad.Get<StandStillArea>()?.FillImage
+                ?? pad.Get<PayPad>()?.FillImage
+                ?? FillOf(pad.Require<TraySpot>());
             Assert.True(fill.Object.IsWithin(TileCanvas(pad).Object), $"{pad.Object.Path} shows its fill.");
         });
     }
@@ -94,6 +121,9 @@ public sealed class PadAnswerScenarios
         Assert.False(merchant.Panel.Object.IsActive, "A step off the tile does not.");
     }
 
+    private static Image FillOf(TraySpot tray) =>
+        tray._isInput ? tray._sharpener._inputFill : tray._sharpener._outputFill;
+
     private static string? AnswerOn(TestGame game, Component pad)
     {
         game.StandOn(pad).Run(1f);
@@ -103,7 +133,7 @@ public sealed class PadAnswerScenarios
     private static Vector2 DrawnTile(Component pad) => TileCanvas(pad).Require<UIRect>().Size / UnitsPerMetre;
 
     private static Canvas TileCanvas(Component pad) =>
-        pad.Object.InChildren<Canvas>(includeInactive: true) is { Space: CanvasSpace.Ground } canvas
-            ? canvas
-            : throw new InvalidOperationException($"{pad.Object.Path} draws no tile.");
+        pad.Object.AllInChildren<Canvas>(includeInactive: true)
+            .Find(canvas => canvas.Space == CanvasSpace.Ground)
+        ?? throw new InvalidOperationException($"{pad.Object.Path} draws no tile.");
 }

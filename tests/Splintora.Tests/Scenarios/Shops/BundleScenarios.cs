@@ -56,6 +56,15 @@ public sealed class BundleScenarios
     }
 
     [Fact]
+    public void A_pack_that_stays_on_sale_is_in_the_store_from_its_unlock_before_its_pop_up_first_shows()
+    {
+        using var game = TestGame.Start(Ready.With("IsSphereBundleUnlocked", 1)).OpenStore();
+
+        Assert.False(Bundle(game, "SphereBundle").offerBundleData.HasActivated);
+        Assert.True(game.Shows("Sphere Pack"));
+    }
+
+    [Fact]
     public void Energy_bought_from_its_offer_brings_the_follow_up_bundle()
     {
         using var game = TestGame.Start(Ready.WithLevel(1));

@@ -65,6 +65,7 @@ public sealed class NodeDiskUI : Component
         }
         TitleText.Text = disk.DiskName;
         DiskImage.Sprite = disk.DiskImage;
+        SetFills(completed: 0f, progress: 0f, prestige: 0f);
         CollapsePanel();
     }
 

@@ -55,7 +55,7 @@ public sealed class NodeProgressUI : Component
                 + $"Best Node Level: {bestLevel}, Best Node Index: {bestRow}"
         );
 
-        NodeDiskUIs.ForEach(section => section.Lock());
+        // Later calls win: the levels beyond the furthest one reached are locked last.
         if (prestige > 0)
         {
             NodeDiskUIs[..bestLevel].ForEach(section => section.PrestigeComplete());
@@ -63,6 +63,7 @@ public sealed class NodeProgressUI : Component
         }
         NodeDiskUIs[..level].ForEach(section => section.CompleteAll());
         NodeDiskUIs[level].CompleteUntil(row);
+        NodeDiskUIs[((prestige > 0 ? bestLevel : level) + 1)..].ForEach(section => section.Lock());
         if (level == 0 && bestLevel == 0)
             NodeDiskUIs.ElementAtOrDefault(1)?.Unlock(0);
 

@@ -57,6 +57,12 @@ public sealed class NodeWoodUI : Component
         // A new row reads "Toughness :" until its first refresh writes "Toughness: ", and players know both.
         DescriptionText.Text = $"Toughness :{carveNode.CalculateToughness()}";
         UpdateRewardsText();
+
+        // Neither reached nor open until the panel says so.
+        CompletedUI.SetActive(false);
+        PrestigedUI.SetActive(false);
+        ClaimButton.SetActive(false);
+        CloseProgress();
     }
 
     public bool IsClaimedBefore() => Prefs.GetBool(_claimedKey);
@@ -104,12 +110,8 @@ public sealed class NodeWoodUI : Component
         CompleteRewardsText.SetActive(false);
     }
 
-    public void Unlock()
-    {
-        WoodTitleText.Text = CarveNode.WoodTitle;
-        DescriptionText.SetActive(true);
-        CompleteRewardsText.SetActive(!IsClaimedBefore());
-    }
+    /// <summary>Names the wood; what else it shows is left as it was.</summary>
+    public void Unlock() => WoodTitleText.Text = CarveNode.WoodTitle;
 
     public void OnClaim()
     {
@@ -147,5 +149,7 @@ public sealed class NodeWoodUI : Component
         NavigationPin.SetActive(shown == InProgressUI);
         ClaimButton.SetActive(canClaim && !IsClaimedBefore());
         Unlock();
+        DescriptionText.SetActive(true);
+        CompleteRewardsText.SetActive(!IsClaimedBefore());
     }
 }

@@ -20,4 +20,24 @@ public sealed class NodeProgressTests
             Assert.Equal("????", row.WoodTitleText.Text);
         });
     }
+
+    [Fact]
+    public void On_the_first_level_the_woods_ahead_show_their_names_and_toughness_but_not_their_rewards()
+    {
+        using var game = TestGame.Start(Saves.AfterTutorial.AtWood(2));
+        var rows = game.Find<NodeProgressUI>().NodeDiskUIs[0].NodeWoodUIs;
+
+        Assert.True(
+            rows[0].CompleteRewardsText.Object.IsActive && rows[1].CompleteRewardsText.Object.IsActive
+        );
+        Assert.All(rows[2..], row =>
+        {
+            Assert.Equal(row.CarveNode.WoodTitle, row.WoodTitleText.Text);
+            Assert.True(row.DescriptionText.Object.IsActive);
+            Assert.False(row.CompleteRewardsText.Object.IsActive);
+            Assert.False(
+                row.ClaimButton.Object.IsActive || row.PrestigedUI.IsActive || row.CompletedUI.IsActive
+            );
+        });
+    }
 }

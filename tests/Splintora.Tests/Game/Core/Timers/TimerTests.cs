@@ -178,6 +178,24 @@ public sealed class TimerTests : IDisposable
         Assert.InRange(timer.GetRemainingTime(), 590f, 600f);
     }
 
+    [Fact]
+    public void A_stored_time_left_longer_than_any_run_is_held_to_the_longest()
+    {
+        Prefs.SetFloat("SavedGenericTimer_0", 3e38f);
+        Prefs.SetString(
+            "LastSavedGenericTime_0",
+            $"{new DateTimeOffset(WallClock.UtcNow).ToUnixTimeSeconds()}"
+        );
+        Prefs.SetBool("IsRunningGenericTime_0", true);
+        var timer = Generic();
+        timer._longestSeconds = 600f;
+
+        timer.LoadTimer().Forget();
+        _scene.Frames(2);
+
+        Assert.Equal(600f, timer.GetRemainingTime(), tolerance: 1f);
+    }
+
     private void HearFromClock()
     {
         FakeNtpServer.Finish(_scene, TimeExtensions.GetNetworkTimeAsync());
