@@ -54,6 +54,8 @@ internal static class TutorialGuides
         hand.UIRect.AnchoredPosition = PointerPlace;
         hand.AddIcon(Icons.Hand, HandSize).Transform.LocalEulerAngles = new(0f, 0f, PointerTilt);
 
+        AddEdgeArrow(screen, pointer);
+
         tutorial._playerUpgradesArrow = AddArrow(tutorial._playerUpgradesButton);
         tutorial._prestigeArrow = AddArrow(tutorial._prestigeButton);
     }
@@ -74,6 +76,14 @@ internal static class TutorialGuides
         hand.Sliding(direction * Swipe, 0.9f, goesBack: direction.Y == 0f);
         gesture.AddText(caption, TextStyles.Hud);
         return gesture;
+    }
+
+    /// <summary>Gold, as the HUD arrows, and bobbing toward the place it points at.</summary>
+    private static void AddEdgeArrow(SceneObject screen, SceneObject hand)
+    {
+        var arrow = screen.AddBox("Edge arrow", ArrowSize, ArrowSize).Hidden();
+        arrow.AddIcon(Icons.ArrowUp, ArrowSize).Tinted(Palette.Gold).Sliding(Vector2.UnitY * Nudge, 0.4f);
+        screen.Add(new EdgePointer { _arrow = arrow, _hand = hand });
     }
 
     // Under the button, since the disk's bar reaches close to the buttons on either side.
