@@ -32,6 +32,7 @@ internal static class TutorialGuides
             .AtLeast(0f);
         banner.AddText("", TextStyles.Heading with { Size = 50f });
         tutorial._tutorialText = banner.Named("Tutorial text").Backed(Skin.Cream).PoppingIn().Hidden();
+        tutorial._tutorialText.Add(new StepsBackForCards());
 
         var screen = Canvases.Clear("Gestures", ScreenLayer.Hud, root);
         tutorial._swerveTutorialHand = AddGesture(
@@ -93,6 +94,7 @@ internal static class TutorialGuides
             .Named("Tutorial arrow")
             .Tinted(Palette.Gold)
             .Beside(Anchor.Bottom, CaptionHeight);
+        arrow.Object.Add(new StepsBackForCards());
         return arrow.Sliding(Vector2.UnitY * Nudge, 0.4f).Hidden().Object;
     }
 

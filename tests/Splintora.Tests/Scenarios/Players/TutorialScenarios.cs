@@ -38,6 +38,30 @@ public sealed class TutorialScenarios
         Assert.True(game.Find<EnergyPanel>().HasEnergy());
     }
 
+    [Fact]
+    public void The_tutorials_banner_and_arrow_wait_behind_a_card_and_come_back_when_it_closes()
+    {
+        using var game = TestGame
+            .Start(Saves.Fresh.WithCash(1_000))
+            .PlayTutorial(TutorialStep.OpenPlayerUpgrades);
+        var (banner, arrow) = (game.Tutorial._tutorialText, game.Tutorial._playerUpgradesArrow);
+        var level = game.Find<LevelUpPopUP>();
+
+        // The level reached at the merchant shows its card once the merchant is closed.
+        while (!arrow.IsActive)
+            game.BuyUpgrade("Sharpness").Run(0.3f);
+        game.Escape().Run(1f);
+        Assert.True(level.Object.IsActive && banner.IsActiveInTree && arrow.IsActiveInTree);
+        Assert.False(IsSeen(banner) || IsSeen(arrow), "Neither is cut by the card nor points under it.");
+
+        game.Click("Continue").Run(1f);
+        Assert.True(IsSeen(banner) && IsSeen(arrow));
+        Assert.True(game.Shows("Player Upgrades Available!"));
+    }
+
+    private static bool IsSeen(SceneObject guide) =>
+        guide.IsActiveInTree && guide.InParents<CanvasGroup>() is not { Alpha: <= 0f };
+
     [Theory]
     [InlineData(TutorialStep.Move, TutorialStep.Move)]
     [InlineData(TutorialStep.Pause, TutorialStep.Pause)]
