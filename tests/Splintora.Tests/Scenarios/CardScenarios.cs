@@ -27,31 +27,6 @@ public sealed class CardScenarios
     }
 
     [Fact]
-    public void The_tutorials_news_of_player_upgrades_waits_for_the_merchant_and_the_level_card()
-    {
-        var save = Saves
-            .AfterTutorial.WithCash(1_000_000)
-            .With(TutorialManager.DoneKey, "false")
-            .With(TutorialManager.StepKey, (int)TutorialStep.OpenPlayerUpgrades);
-        using var game = TestGame.Start(save);
-        var level = GameManager.Instance.ExperienceDatas[0];
-        var (banner, arrow) = (game.Tutorial._tutorialText, game.Tutorial._playerUpgradesArrow);
-        game.Visit("Blade Upgrades");
-
-        while (level.CurrentLevel == 1)
-            game.BuyUpgrade("Sharpness").Run(0.3f);
-        game.Run(1f);
-        Assert.False(banner.IsActive || arrow.IsActive);
-
-        game.Escape().Run(1f);
-        Assert.True(game.Find<LevelUpPopUP>().Object.IsActive);
-        Assert.False(banner.IsActive || arrow.IsActive);
-
-        game.Click("Continue").Run(1f);
-        Assert.True(game.Shows("Player Upgrades Available!") && arrow.IsActive);
-    }
-
-    [Fact]
     public void Self_opening_cards_come_one_at_a_time_in_the_order_asked()
     {
         using var game = TestGame.Start(Saves.AfterTutorial);

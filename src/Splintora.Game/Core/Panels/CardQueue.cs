@@ -36,9 +36,6 @@ public sealed class CardQueue : MonoSingleton<CardQueue>
     public bool IsUp(SceneObject card) =>
         card.IsActiveInTree || card == _shown || _waiting.Exists(waiting => waiting.Card == card);
 
-    /// <summary>No card or panel is open and none waits: what is shown on the HUD now is seen, and in reach.</summary>
-    public bool IsClear => _shown is null && _waiting.Count == 0 && !CardStack.Instance.IsAnyOpen;
-
     /// <summary>Forgets a card that no longer needs showing.</summary>
     public void Withdraw(SceneObject card) => _waiting.RemoveAll(waiting => waiting.Card == card);
 

@@ -107,12 +107,9 @@ public sealed partial class TutorialManager
         await Until(() => GameManager.Instance.ExperienceDatas[0].CurrentLevel > 1);
 
         _playerUpgrades.ToggleActivateAll(true);
+        Say(News);
         Log.Info(News);
         StoredStep = TutorialStep.ReachPrestige;
-
-        // Under the merchant or the level's card, the banner and the arrow would show dimmed, at a button out of reach.
-        await Until(() => CardQueue.Instance.IsClear);
-        Say(News);
         _playerUpgradesArrow.SetActive(true);
         await UntilClicked(_playerUpgradesButton);
     }
