@@ -82,6 +82,7 @@ internal static class TutorialGuides
     private static void AddEdgeArrow(SceneObject screen, SceneObject hand)
     {
         var arrow = screen.AddBox("Edge arrow", ArrowSize, ArrowSize).Hidden();
+        arrow.Add(new StepsBackForCards());
         arrow.AddIcon(Icons.ArrowUp, ArrowSize).Tinted(Palette.Gold).Sliding(Vector2.UnitY * Nudge, 0.4f);
         screen.Add(new EdgePointer { _arrow = arrow, _hand = hand });
     }
