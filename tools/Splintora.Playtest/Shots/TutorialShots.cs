@@ -33,7 +33,7 @@ internal static class TutorialShots
         studio.Take();
     }
 
-    /// <summary>After the first pieces the banner is still up, and the hand stays on one piece.</summary>
+    /// <summary>After the first piece the hand stays on one piece until it is shredded.</summary>
     [Shot]
     public static void Shredding(Studio studio)
     {

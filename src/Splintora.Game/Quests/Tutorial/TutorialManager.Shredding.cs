@@ -27,11 +27,11 @@ public sealed partial class TutorialManager
         Say("Shred the Pieces");
         var lying = Shavings.Collectibles.Count;
         Shavings.ActivatePickUpHighlighterOnCurrentCollectibles();
-        // The banner stays up until the last piece, so that the player knows the step is not over.
         _pointedAt = null;
         using (Streams.Every(StrayCheckSeconds).Subscribe(_ => FetchStrays()))
         {
             await Until(() => Shavings.Collectibles.Count < Math.Max(1, lying));
+            _tutorialText.SetActive(false);
             await Until(() => !PointAtNextShaving());
         }
 

@@ -137,7 +137,7 @@ public sealed class TutorialScenarios
     }
 
     [Fact]
-    public void While_shredding_the_banner_stays_and_a_piece_on_a_roof_comes_down_beside_it()
+    public void While_shredding_a_piece_on_a_roof_comes_down_beside_it()
     {
         using var game = TestGame.Start().PlayTutorial(until: TutorialStep.Shred).Run(3f);
         game.WaitForControls().TakeShredder();
@@ -148,7 +148,6 @@ public sealed class TutorialScenarios
 
         game.WalkTo(first.Transform.Position, until: () => !shavings.Contains(first)).LetGo().Run(5f);
 
-        Assert.True(game.Shows("Shred the Pieces"));
         Assert.Contains(stray, shavings);
         var landed = stray.Transform.Position.Flat;
         Assert.InRange(Vector3.Distance(landed, roof.Flat), 0f, 8f);
