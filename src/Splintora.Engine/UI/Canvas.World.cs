@@ -2,7 +2,8 @@ namespace Splintora.Engine.UI;
 
 /// <summary>
 /// Where a canvas in the world stands, and how it stays legible: one that faces the camera grows as it goes
-/// away until its smallest letters read, and text too small to read, however it stands, is not drawn.
+/// away until its smallest letters read, and text too small to read, however it stands, is not drawn. A bubble
+/// that faces the camera is read whole or not at all, so that it never floats there with its words gone.
 /// </summary>
 public sealed partial class Canvas
 {
@@ -24,6 +25,9 @@ public sealed partial class Canvas
     /// <summary>In canvas units: letters lower than this would be too small to read where the canvas stands.</summary>
     internal float LeastLetters =>
         IsOnScreen ? 0f : LayoutAudit.SmallestTextPixels / new Vector2(ToScreen.M21, ToScreen.M22).Length();
+
+    /// <summary>Whether the canvas is drawn at all: a bubble facing the camera goes once any of its words would.</summary>
+    internal bool ShowsWhole => Space != CanvasSpace.FacingCamera || _smallestLetters >= LeastLetters;
 
     private float Growth
     {

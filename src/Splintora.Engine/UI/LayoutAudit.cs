@@ -31,7 +31,13 @@ public static class LayoutAudit
         foreach (var canvas in UISystem.Canvases.Where(canvas => !canvas.IsOnScreen && canvas.IsInView))
         {
             canvas.Rebuild();
-            VisitWorld(canvas.Root, canvas.LeastLetters, faults);
+            if (canvas.ShowsWhole)
+                VisitWorld(
+                    canvas.Root,
+                    canvas.LeastLetters,
+                    canvas.Space == CanvasSpace.FacingCamera,
+                    faults
+                );
         }
 
         foreach (var (index, text) in seen.Index())
@@ -84,25 +90,31 @@ public static class LayoutAudit
         seen.Add(text);
     }
 
-    // Text too small to read where its canvas stands is not drawn, so only the text drawn is measured.
-    private static void VisitWorld(UIRect rect, float leastLetters, List<string> faults)
+    // Text too small to read where its canvas stands is not drawn, so only the text drawn is measured. A bubble
+    // that faces the camera must not be drawn without some of its words.
+    private static void VisitWorld(UIRect rect, float leastLetters, bool whole, List<string> faults)
     {
         if (rect.Group is { Alpha: <= 0f } || rect.Transform.LocalScale.X == 0f)
             return;
 
         if (
             rect.Graphic is Label { Enabled: true, Alpha: > 0f, Text.Length: > 0 } label
-            && label.LetterHeightIn(rect.Rect) >= leastLetters
+            && !label.UIRect.ScreenRect.Intersect(UISystem.ScreenArea).IsEmpty
         )
         {
-            var layout = label.LayOutIn(label.UIRect.Rect);
-            var pixels = Pixels(label, layout, label.UIRect.ToScreen);
-            var shows = !label.UIRect.ScreenRect.Intersect(UISystem.ScreenArea).IsEmpty;
-            if (shows && pixels < SmallestTextPixels)
-                faults.Add($"\"{label.Text}\" ({label.Object.Path}) is only {pixels:0.#} pixels high");
+            if (label.LetterHeightIn(rect.Rect) >= leastLetters)
+            {
+                var pixels = Pixels(label, label.LayOutIn(rect.Rect), label.UIRect.ToScreen);
+                if (pixels < SmallestTextPixels)
+                    faults.Add($"\"{label.Text}\" ({label.Object.Path}) is only {pixels:0.#} pixels high");
+            }
+            else if (whole)
+                faults.Add(
+                    $"\"{label.Text}\" ({label.Object.Path}) is left out of a bubble that still shows"
+                );
         }
         foreach (var child in rect.Shown)
-            VisitWorld(child, leastLetters, faults);
+            VisitWorld(child, leastLetters, whole, faults);
     }
 
     private static float Pixels(Label label, TextLayout layout, Matrix3x2 toScreen) =>

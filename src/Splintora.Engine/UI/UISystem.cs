@@ -40,6 +40,8 @@ public static class UISystem
             {
                 // There are many of these, so only those that are seen are laid out.
                 canvas.Rebuild();
+                if (!canvas.ShowsWhole)
+                    continue;
                 list.BeginWorld(canvas.Plane, canvas.IsOnTop);
                 Draw(list, canvas.Root, Matrix3x2.Identity, 1f, canvas.LeastLetters);
             }

@@ -53,6 +53,7 @@ public sealed class CardScenarios
 
         game.Click("Privacy").Run(0.5f);
         Assert.Equal((false, true), (IsShown(settings), IsShown(privacy)));
+        Assert.Single(CardStack.Instance._cards, IsDimming);
         game.CheckLayout();
 
         game.Click("OK").Run(0.5f);
@@ -64,6 +65,9 @@ public sealed class CardScenarios
             .Instance._cards.Single(stacked => stacked.Screen.Name == $"{card} screen")
             .Card.Object.AllInChildren<Button>(includeInactive: true)
             .First(button => button.Name == "Close");
+
+    private static bool IsDimming(StackedCard card) =>
+        card.Screen.IsActiveInTree && card.Screen.Get<Image>() is { Enabled: true };
 
     /// <summary>Drawn and within the pointer's reach: on an open card that nothing hides.</summary>
     private static bool IsShown(Button close) =>

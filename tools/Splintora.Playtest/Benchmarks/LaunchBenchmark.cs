@@ -78,13 +78,14 @@ internal sealed partial class LaunchBenchmark(BenchReport report, FileInfo? prog
                     Milliseconds(playable),
                     "ms"
                 );
-                var picture = FirstPictureLine().Match(log);
-                sample.Under(
-                    FirstPictureGoal,
-                    $"launch to a first picture, {Kind}, {when}",
-                    Milliseconds(picture),
-                    "ms"
-                );
+                // A build from before the first picture was logged says only when it became playable.
+                if (FirstPictureLine().Match(log) is { Success: true } picture)
+                    sample.Under(
+                        FirstPictureGoal,
+                        $"launch to a first picture, {Kind}, {when}",
+                        Milliseconds(picture),
+                        "ms"
+                    );
                 return sample;
             }
             throw new PlaytestException("The game did not become playable.");

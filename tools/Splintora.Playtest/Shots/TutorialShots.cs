@@ -24,6 +24,26 @@ internal static class TutorialShots
         studio.Take();
     }
 
+    /// <summary>The workshop is out of view from the disk's far side, so an arrow at the edge leads there.</summary>
+    [Shot]
+    public static void EdgeArrow(Studio studio)
+    {
+        var game = studio.Start(Saves.Fresh).PlayTutorial(until: TutorialStep.CarveAgain).WaitForControls();
+        game.WalkTo(Map.Disk.Center + new Vector3(Map.DiskRadius + 1.5f, 0f, 2f)).Run(0.5f);
+        studio.Take();
+    }
+
+    /// <summary>After the first pieces the banner is still up, and the hand stays on one piece.</summary>
+    [Shot]
+    public static void Shredding(Studio studio)
+    {
+        var game = studio.Start(Saves.Fresh).PlayTutorial(until: TutorialStep.Shred).Run(3f);
+        var shavings = game.WaitForControls().TakeShredder().Find<CollectibleManager>().Collectibles;
+        var first = shavings[^1];
+        game.WalkTo(first.Transform.Position, until: () => !shavings.Contains(first)).LetGo().Run(1f);
+        studio.Take();
+    }
+
     [Shot]
     public static void PlayerUpgrades(Studio studio)
     {

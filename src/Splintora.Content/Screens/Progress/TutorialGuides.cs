@@ -32,6 +32,7 @@ internal static class TutorialGuides
             .AtLeast(0f);
         banner.AddText("", TextStyles.Heading with { Size = 50f });
         tutorial._tutorialText = banner.Named("Tutorial text").Backed(Skin.Cream).PoppingIn().Hidden();
+        tutorial._tutorialText.Add(new StepsBackForCards());
 
         var screen = Canvases.Clear("Gestures", ScreenLayer.Hud, root);
         tutorial._swerveTutorialHand = AddGesture(
@@ -52,6 +53,8 @@ internal static class TutorialGuides
             .Sliding(new Vector2(Nudge, -Nudge / 2f) / 2f, 0.4f);
         hand.UIRect.AnchoredPosition = PointerPlace;
         hand.AddIcon(Icons.Hand, HandSize).Transform.LocalEulerAngles = new(0f, 0f, PointerTilt);
+
+        AddEdgeArrow(screen, pointer);
 
         tutorial._playerUpgradesArrow = AddArrow(tutorial._playerUpgradesButton);
         tutorial._prestigeArrow = AddArrow(tutorial._prestigeButton);
@@ -75,6 +78,14 @@ internal static class TutorialGuides
         return gesture;
     }
 
+    /// <summary>Gold, as the HUD arrows, and bobbing toward the place it points at.</summary>
+    private static void AddEdgeArrow(SceneObject screen, SceneObject hand)
+    {
+        var arrow = screen.AddBox("Edge arrow", ArrowSize, ArrowSize).Hidden();
+        arrow.AddIcon(Icons.ArrowUp, ArrowSize).Tinted(Palette.Gold).Sliding(Vector2.UnitY * Nudge, 0.4f);
+        screen.Add(new EdgePointer { _arrow = arrow, _hand = hand });
+    }
+
     // Under the button, since the disk's bar reaches close to the buttons on either side.
     private static SceneObject AddArrow(Button button)
     {
@@ -83,6 +94,7 @@ internal static class TutorialGuides
             .Named("Tutorial arrow")
             .Tinted(Palette.Gold)
             .Beside(Anchor.Bottom, CaptionHeight);
+        arrow.Object.Add(new StepsBackForCards());
         return arrow.Sliding(Vector2.UnitY * Nudge, 0.4f).Hidden().Object;
     }
 

@@ -114,6 +114,7 @@ public sealed unsafe class FloorPicture : IDisposable
         Raylib.UnloadShader(_filter);
         Raylib.UnloadShader(_lit);
         Raylib.UnloadMesh(_mesh);
+        Raylib.UnloadMaterial(_material);
     }
 
     private static string Source(string name) => "#version 330 core\n" + ShaderCompiler.Source(name);

@@ -52,6 +52,9 @@ public abstract partial class Shaving : Component, ICollectible, IShaving
     internal ShavingThrow _throw = null!;
 
     private readonly SerialDisposable _delayer = new();
+
+    /// <summary>Its place among the shavings out of their pools.</summary>
+    internal LinkedListNode<Shaving> PlaceOut => field ??= new(this);
     private Vector3 _creationScale;
 
     public Animator Animator => _animator;

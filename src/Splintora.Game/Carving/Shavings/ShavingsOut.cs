@@ -9,7 +9,6 @@ internal sealed class ShavingsOut : IDisposable
     private static readonly PerGame<ShavingsOut> Instance = new(() => new());
 
     private readonly LinkedList<Shaving> _out = [];
-    private readonly Dictionary<Shaving, LinkedListNode<Shaving>> _places = [];
     private Shaving[] _told = [];
 
     private ShavingsOut()
@@ -18,27 +17,23 @@ internal sealed class ShavingsOut : IDisposable
         BusSystem.Analytics.onDiskCompleted += OnDiskCompleted;
     }
 
-    public static void Add(Shaving shaving) => Instance.Value.Append(shaving);
+    /// <summary>Each shaving keeps its own place in the list, which thus holds nothing of one that went back.</summary>
+    public static void Add(Shaving shaving)
+    {
+        if (shaving.PlaceOut.List is null)
+            Instance.Value._out.AddLast(shaving.PlaceOut);
+    }
 
     public static void Remove(Shaving shaving)
     {
-        var all = Instance.Value;
-        if (all._places.TryGetValue(shaving, out var place) && place.List is not null)
-            all._out.Remove(place);
+        if (shaving.PlaceOut.List is { } list)
+            list.Remove(shaving.PlaceOut);
     }
 
     public void Dispose()
     {
         BusSystem.Prestige.LevelUp -= OnPrestige;
         BusSystem.Analytics.onDiskCompleted -= OnDiskCompleted;
-    }
-
-    private void Append(Shaving shaving)
-    {
-        if (!_places.TryGetValue(shaving, out var place))
-            _places[shaving] = place = new(shaving);
-        if (place.List is null)
-            _out.AddLast(place);
     }
 
     private void OnPrestige() => Tell(static shaving => shaving.OnPrestige());

@@ -2,8 +2,9 @@ namespace Splintora.Core;
 
 /// <summary>
 /// Every card of the game, each a dimmed screen with the card on it. When cards stack, only the one opened last
-/// shows: those under it keep their backdrop but hide their card, close button and all, until it closes. They are
-/// faded rather than switched off, so that nothing on them stops, and a card that opens from inside one still shows.
+/// shows: those under it hide their card, close button and all, until it closes, and their dim backdrop too, so that
+/// the world is as dark behind two cards as behind one. They are faded rather than switched off, so that nothing on
+/// them stops, and a card that opens from inside one still shows.
 /// </summary>
 public sealed class CardStack : MonoSingleton<CardStack>
 {
@@ -34,7 +35,12 @@ public sealed class CardStack : MonoSingleton<CardStack>
             return;
 
         for (var i = 0; i < _open.Count; i++)
-            _open[i].Card.Alpha = i == _open.Count - 1 ? 1f : 0f;
+        {
+            var isTop = i == _open.Count - 1;
+            _open[i].Card.Alpha = isTop ? 1f : 0f;
+            if (_open[i].Screen.Get<Image>() is { } backdrop)
+                backdrop.Enabled = isTop;
+        }
     }
 }
 

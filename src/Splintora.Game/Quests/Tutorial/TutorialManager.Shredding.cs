@@ -5,12 +5,18 @@ public sealed partial class TutorialManager
 {
     private const float StrayCheckSeconds = 4f;
     private const float Reach = 1.5f;
+
+    /// <summary>How far from where it lies a stray is put down in the shredder's reach, before it goes to the pad.</summary>
+    private const float StrayMove = 8f;
     private const string ShredFirst = "Shred every piece first";
 
     /// <summary>The hand goes no further ahead of the player than this, so that it stays in view.</summary>
     private const float HandLead = 3.8f;
 
     private static CollectibleManager Shavings => GameManager.Instance.CollectibleManager;
+
+    /// <summary>The hand stays on one piece until it is shredded, rather than jumping to whichever is nearest.</summary>
+    private CarvedElement? _pointedAt;
 
     private async Task Shred()
     {
@@ -21,11 +27,12 @@ public sealed partial class TutorialManager
         Say("Shred the Pieces");
         var lying = Shavings.Collectibles.Count;
         Shavings.ActivatePickUpHighlighterOnCurrentCollectibles();
+        // The banner stays up until the last piece, so that the player knows the step is not over.
+        _pointedAt = null;
         using (Streams.Every(StrayCheckSeconds).Subscribe(_ => FetchStrays()))
         {
             await Until(() => Shavings.Collectibles.Count < Math.Max(1, lying));
-            _tutorialText.SetActive(false);
-            await Until(() => !PointAtNearestShaving());
+            await Until(() => !PointAtNextShaving());
         }
 
         ShredderPad.Release();
@@ -36,30 +43,32 @@ public sealed partial class TutorialManager
 
     /// <summary>The last ones often lie hidden behind a roof or the disk.</summary>
     /// <returns>Whether any is left.</returns>
-    private bool PointAtNearestShaving()
+    private bool PointAtNextShaving()
     {
         var player = Player.Instance.Position;
-        Vector3? nearest = null;
-        foreach (var shaving in Shavings.Collectibles)
-        {
-            var place = shaving.Transform.Position;
-            if (nearest is not { } best || Vector3.Distance(place, player) < Vector3.Distance(best, player))
-                nearest = place;
-        }
-        if (nearest is { } found)
-            PointAt(Vector3.MoveTowards(player, found.Flat, HandLead), LowHand);
-        return nearest is not null;
+        if (_pointedAt is null || !Shavings.Collectibles.Contains(_pointedAt))
+            _pointedAt = Shavings.Collectibles.MinBy(shaving =>
+                Vector3.Distance(shaving.Transform.Position, player)
+            );
+        if (_pointedAt is { } next)
+            PointAt(Vector3.MoveTowards(player, next.Transform.Position.Flat, HandLead), LowHand);
+        return _pointedAt is not null;
     }
 
-    /// <summary>The step needs every shaving, so one that the shredder cannot reach is dropped on its pad.</summary>
+    /// <summary>
+    /// The step needs every shaving, so one that the shredder cannot reach is put down on the nearest ground it
+    /// reaches, and only one with no such ground near it on the shredder's pad.
+    /// </summary>
     private void FetchStrays()
     {
         foreach (var shaving in Shavings.Collectibles)
         {
             var place = shaving.Transform.Position;
-            if (Math.Abs(place.Y) > Reach || !NavMap.TryFindNearest(place.Flat, Reach, out _))
-                shaving.Transform.Position =
-                    _collectorMachineCollider.Transform.Position + Vector3.Up * Reach;
+            if (Math.Abs(place.Y) <= Reach && NavMap.TryFindNearest(place.Flat, Reach, out _))
+                continue;
+            shaving.Transform.Position = NavMap.TryFindNearest(place.Flat, StrayMove, out var ground)
+                ? ground.Flat + Vector3.Up * Reach
+                : _collectorMachineCollider.Transform.Position + Vector3.Up * Reach;
         }
     }
 

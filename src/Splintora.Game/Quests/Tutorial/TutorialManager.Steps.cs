@@ -51,9 +51,10 @@ public sealed partial class TutorialManager
 
     private async Task PickUpBlade()
     {
+        // The hand shows the way at once, so that one who walks off while the first blade is made is led back.
         _workshopShot.Play();
-        await Until(() => _toolsAndWeaponsBuilding.HasItem() || Backpack.HasWeapon());
         PointAt(_toolsAndWeaponsBuilding.GetCollectPosition(), LowHand);
+        await Until(() => _toolsAndWeaponsBuilding.HasItem() || Backpack.HasWeapon());
         Say("Pick Up the Blade");
         await Until(Backpack.HasWeapon);
     }
@@ -81,6 +82,7 @@ public sealed partial class TutorialManager
             _newBladeShot.Play();
             Say("Grab a New Blade");
             await Until(HasBlade);
+            HoldShredderPad();
         }
 
         Say("Continue Carving");

@@ -48,7 +48,11 @@ public sealed partial class TutorialManager : Component
     [Authored]
     internal PrestigeSettings _prestigeSettings = null!;
 
-    /// <summary>What the shredder's pad says until the shredding step.</summary>
+    /// <summary>What the shredder's pad says until the shredding step, for what the player is at.</summary>
+    private const string BuyFirst = "Unlock the Factory first";
+
+    private const string PickUpFirst = "Pick up a blade first";
+    private const string GrabFirst = "Grab a new blade first";
     private const string CarveFirst = "Carve until your blade breaks";
 
     private readonly Cancellation _run = new();
@@ -112,13 +116,26 @@ public sealed partial class TutorialManager : Component
             if (step != first)
                 StoredStep = step;
 
-            // Taken early, the shredder could not be put back, and nobody carves while holding it.
-            if (step < TutorialStep.Shred)
-                ShredderPad.Hold(CarveFirst);
-            else
-                ShredderPad.Release();
+            HoldShredderPad();
             await Play(step);
         }
+    }
+
+    /// <summary>Taken early, the shredder could not be put back, and nobody carves while holding it.</summary>
+    private void HoldShredderPad()
+    {
+        var reason = CurrentStep switch
+        {
+            <= TutorialStep.BuyWorkshop => BuyFirst,
+            TutorialStep.PickUpBlade => PickUpFirst,
+            TutorialStep.CarveAgain when !HasBlade() => GrabFirst,
+            < TutorialStep.Shred => CarveFirst,
+            _ => null,
+        };
+        if (reason is null)
+            ShredderPad.Release();
+        else
+            ShredderPad.Hold(reason);
     }
 
     private Task Until(Func<bool> condition) => Wait.Until(condition, _run.Token);

@@ -33,6 +33,28 @@ public sealed class PadAnswerScenarios
     }
 
     [Fact]
+    public void Before_the_carving_the_shredder_pad_says_what_the_newcomer_has_to_do_first()
+    {
+        using var game = TestGame.Start();
+        var pad = game.Find<WaitArea>();
+        string? Answer() => game.StandOn(pad).Run(1f).Find<WaitArea>().Require<PadAnswer>().Shown;
+
+        game.PlayTutorial(until: TutorialStep.BuyWorkshop).WaitForControls();
+        Assert.Equal("Unlock the Factory first", Answer());
+
+        game.PlayTutorial(until: TutorialStep.PickUpBlade).WaitForControls();
+        Assert.Equal("Pick up a blade first", Answer());
+
+        game.PlayTutorial(until: TutorialStep.CarveAgain).WaitForControls();
+        Assert.Equal(0, game.BladesCarried);
+        Assert.Equal("Grab a new blade first", Answer());
+
+        game.FetchBlades(1);
+        Assert.Equal("Carve until your blade breaks", Answer());
+        Assert.Equal(PlayerStates.Movement, game.Player.Movement.CurrentState);
+    }
+
+    [Fact]
     public void Pads_and_trays_that_wait_for_money_gear_or_blades_say_so_and_a_merchant_says_nothing()
     {
         var save = Saves

@@ -38,6 +38,30 @@ public sealed class TutorialScenarios
         Assert.True(game.Find<EnergyPanel>().HasEnergy());
     }
 
+    [Fact]
+    public void The_tutorials_banner_and_arrow_wait_behind_a_card_and_come_back_when_it_closes()
+    {
+        using var game = TestGame
+            .Start(Saves.Fresh.WithCash(1_000))
+            .PlayTutorial(TutorialStep.OpenPlayerUpgrades);
+        var (banner, arrow) = (game.Tutorial._tutorialText, game.Tutorial._playerUpgradesArrow);
+        var level = game.Find<LevelUpPopUP>();
+
+        // The level reached at the merchant shows its card once the merchant is closed.
+        while (!arrow.IsActive)
+            game.BuyUpgrade("Sharpness").Run(0.3f);
+        game.Escape().Run(1f);
+        Assert.True(level.Object.IsActive && banner.IsActiveInTree && arrow.IsActiveInTree);
+        Assert.False(IsSeen(banner) || IsSeen(arrow), "Neither is cut by the card nor points under it.");
+
+        game.Click("Continue").Run(1f);
+        Assert.True(IsSeen(banner) && IsSeen(arrow));
+        Assert.True(game.Shows("Player Upgrades Available!"));
+    }
+
+    private static bool IsSeen(SceneObject guide) =>
+        guide.IsActiveInTree && guide.InParents<CanvasGroup>() is not { Alpha: <= 0f };
+
     [Theory]
     [InlineData(TutorialStep.Move, TutorialStep.Move)]
     [InlineData(TutorialStep.Pause, TutorialStep.Pause)]
@@ -87,6 +111,63 @@ public sealed class TutorialScenarios
 
         game.Stick(Vector2.UnitX, 5f);
         Assert.InRange(game.Player.Position.X, 0f, 10f);
+    }
+
+    [Fact]
+    public void A_hand_out_of_view_leaves_an_arrow_at_the_edge_that_leads_to_it()
+    {
+        using var game = TestGame.Start().PlayTutorial(until: TutorialStep.CarveAgain).WaitForControls();
+        var pointer = game.Find<EdgePointer>();
+        var hand = game.Tutorial._worldSpaceTutorialHand;
+
+        // The blade broke on the far side of the disk.
+        game.WalkTo(Map.Disk.Center + new Vector3(Map.DiskRadius + 1.5f, 0f, 2f));
+        Assert.True(pointer.IsPointing);
+        var arrow = pointer._arrow.Require<UIRect>().ScreenCenter - Screen.Size / 2f;
+        var place = Camera.Main.WorldToScreen(hand.Transform.Position).AsVector2() - Screen.Size / 2f;
+        Assert.True(Vector2.Dot(Vector2.Normalize(arrow), Vector2.Normalize(place)) > 0.95f);
+        Assert.True(Math.Abs(arrow.X) < Screen.Width / 2f && Math.Abs(arrow.Y) < Screen.Height / 2f);
+
+        game.WalkTo(hand.Transform.Position.Flat, within: 3f);
+        Assert.False(pointer.IsPointing);
+
+        game.PlayTutorial(until: TutorialStep.Shred).WaitForControls();
+        game.WalkTo(Map.Disk.Center + new Vector3(Map.DiskRadius + 1.5f, 0f, -4f));
+        Assert.True(hand.IsActive && pointer.IsPointing);
+    }
+
+    [Fact]
+    public void While_shredding_the_banner_stays_and_a_piece_on_a_roof_comes_down_beside_it()
+    {
+        using var game = TestGame.Start().PlayTutorial(until: TutorialStep.Shred).Run(3f);
+        game.WaitForControls().TakeShredder();
+        var shavings = game.Find<CollectibleManager>().Collectibles;
+        var (stray, first) = (shavings[0], shavings[^1]);
+        var roof = Map.Workshop.Center + Vector3.Up * 9f;
+        stray.Transform.Position = roof;
+
+        game.WalkTo(first.Transform.Position, until: () => !shavings.Contains(first)).LetGo().Run(5f);
+
+        Assert.True(game.Shows("Shred the Pieces"));
+        Assert.Contains(stray, shavings);
+        var landed = stray.Transform.Position.Flat;
+        Assert.InRange(Vector3.Distance(landed, roof.Flat), 0f, 8f);
+        Assert.True(Vector3.Distance(landed, Map.ShredderPad.Center.Flat) > 3f);
+        Assert.True(NavMap.TryFindNearest(landed, 1.5f, out _));
+    }
+
+    [Fact]
+    public void One_who_walks_off_while_the_first_blade_is_made_is_shown_the_way_back_at_once()
+    {
+        using var game = TestGame.Start().PlayTutorial(until: TutorialStep.PickUpBlade);
+        var workshop = game.Find<ToolsAndWeaponsBuilding>();
+        var hand = game.Tutorial._worldSpaceTutorialHand;
+
+        game.WaitForControls().Stick(Vector2.UnitY, 1f);
+
+        Assert.False(workshop.HasItem());
+        Assert.True(hand.IsActive);
+        Assert.Equal(workshop.GetCollectPosition() + Vector3.Up * 1.5f, hand.Transform.Position);
     }
 
     [Fact]

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Splintora.Content;
 
 namespace Splintora.Tests.Carving;
@@ -59,5 +60,28 @@ public sealed class ShavingTests
         shaving.Animator.Play(shaving.CarveAnimName, time);
         shaving.StopAnimation(Vector3.Forward);
         return shaving;
+    }
+
+    [Fact]
+    public void Spare_shavings_that_their_pool_lets_go_are_not_held_on_to()
+    {
+        using var game = TestGame.Start(Saves.AfterTutorial);
+        var spares = TakeAndReturn(count: 200);
+
+        game.FastForward(700f);
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+
+        Assert.Contains(spares, spare => !spare.IsAlive);
+    }
+
+    /// <summary>Kept apart, so that nothing on the test's own stack holds the shavings.</summary>
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private static List<WeakReference> TakeAndReturn(int count)
+    {
+        var pools = GameManager.Instance.PoolingManager;
+        var taken = Enumerable.Range(0, count).Select(_ => pools.GetObjectById(PoolID.Wood2)!).ToList();
+        taken.ForEach(shaving => shaving.Require<Shaving>().GoBackToPool());
+        return taken.ConvertAll(shaving => new WeakReference(shaving));
     }
 }
