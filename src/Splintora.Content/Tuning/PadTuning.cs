@@ -16,7 +16,7 @@ internal static class PadTuning
     public static readonly PadRow MegaBot = new("MegaBot", "Mega Bot", 4_000) { After = Collector };
 
     public static readonly LandRow FactoryLand = new("FactoryLand", Level: 7);
-    public static readonly PadRow LogFactory = new("LogFactory", "Log Factory", 7_000);
+    public static readonly PadRow LogFactory = new("LogFactory", "Log Factory", 6_000);
 
     public static readonly PadRow Sharpener = new("Sharpener", "Sharpener", 10_000) { After = MegaBot };
     public static readonly PadRow Stockpile = new("Stockpile", "Stockpile", 3, CurrencyTypes.Key)

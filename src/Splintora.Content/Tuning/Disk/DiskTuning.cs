@@ -31,8 +31,15 @@ internal static class DiskTuning
     /// <summary>The woods from which one more level of the wood-resistance skill is needed.</summary>
     private static readonly int[] PrestigeGates = [7, 12, 17, 22, 27, 32];
 
+    /// <summary>
+    /// The first disk is the tutorial's, and a player who walks and slides well would otherwise open prestige before
+    /// the twentieth minute, when the rest of the island has hardly been seen.
+    /// </summary>
+    private const float FirstDiskPace = 1.1f;
+
     /// <summary>Seconds for the player alone, with the blade that the wood is meant for.</summary>
-    public static float Seconds(int wood) => 45f * MathF.Pow(wood, 1.35f) * HelpExpected(wood);
+    public static float Seconds(int wood) =>
+        45f * MathF.Pow(wood, 1.35f) * HelpExpected(wood) * (Woods.LevelOf(wood) == 0 ? FirstDiskPace : 1f);
 
     /// <summary>How many times better than a new first blade one must be to cut this wood as easily.</summary>
     public static float Hardness(int wood) =>
