@@ -35,11 +35,11 @@ internal static class Launcher
         );
 
     /// <summary>A small window of its own, where there is a display.</summary>
-    private static void ShowRefusal(string title, string message)
+    private static void ShowRefusal(Func<GameLoop> start)
     {
         try
         {
-            using var loop = RefusalScreen.Start(title, message);
+            using var loop = start();
             using var window = new GameWindow(RefusalSize);
             new GameHost(loop, window).RunUntil(() => false);
             loop.Quit();
@@ -65,10 +65,7 @@ internal static class Launcher
         catch (DataFolderInUseException refused)
         {
             Console.Error.WriteLine(refused.Message);
-            ShowRefusal(
-                "Already open",
-                "Splintora is already running with this data folder. Close that window first, then start it again."
-            );
+            ShowRefusal(RefusalScreen.AlreadyOpen);
             return 1;
         }
         catch (DisplayException exception)

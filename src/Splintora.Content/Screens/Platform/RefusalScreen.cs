@@ -5,6 +5,13 @@ namespace Splintora.Content.Screens;
 /// </summary>
 public static class RefusalScreen
 {
+    /// <summary>Another running game holds the data folder.</summary>
+    public static GameLoop AlreadyOpen() =>
+        Start(
+            "Already open",
+            "Splintora is already running with this data folder. Close that window first, then start it again."
+        );
+
     /// <summary>Runs until the player closes the card; the game asks to quit then.</summary>
     public static GameLoop Start(string title, string message)
     {
