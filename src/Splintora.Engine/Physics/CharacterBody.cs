@@ -112,8 +112,9 @@ public sealed class CharacterBody : Body
         if (length <= Tolerance || Vector3.Dot((reached - from).Flat, heading) > length * BlockedShare)
             return null;
 
-        var facing = (reached - (from + stride)).Flat.Normalized;
-        if (Vector3.Dot(facing, -heading) < HeadOnCosine)
+        // Only a solid's face is slipped round; the edge of the walkable land is not.
+        var facing = DeepestPush(from + stride).Flat.Normalized;
+        if (facing == Vector3.Zero || Vector3.Dot(facing, -heading) < HeadOnCosine)
             return null;
 
         var along = new Vector3(-facing.Z, 0f, facing.X);
