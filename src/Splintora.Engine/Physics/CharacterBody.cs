@@ -14,6 +14,17 @@ public sealed class CharacterBody : Body
     private const float Tolerance = 1e-4f;
     private const int SeparationPasses = 8;
 
+    /// <summary>How much further than its radius a walker pushing head-on looks sideways for a way round.</summary>
+    private const float SlipMargin = 0.15f;
+
+    /// <summary>A push within about 25 degrees of a face's normal is head-on.</summary>
+    private const float HeadOnCosine = 0.9f;
+
+    /// <summary>Blocked means this share of a stride or less was made good.</summary>
+    private const float BlockedShare = 0.25f;
+
+    private const int SlipProbes = 4;
+
     private readonly Footprint _obstacle = new();
     private Vector3? _settled;
 
@@ -76,16 +87,60 @@ public sealed class CharacterBody : Body
     private Vector3 Walk(Vector3 position, Vector3 move)
     {
         var strides = Math.Max(1, Scalar.CeilToInt(move.Length() / (Radius * StridePerRadius)));
+        var stride = move / strides;
         for (var i = 0; i < strides; i++)
         {
-            var next = position + move / strides;
+            var next = position + stride;
 
             // Wedged in a gap too narrow for it, the walker stays put, unless it was no better off before.
             if (!Separate(ref next) && Separate(ref position))
                 break;
-            position = next;
+            position = SlipsRound(position, stride, next) ?? next;
         }
         return position;
+    }
+
+    /// <summary>
+    /// Pushing almost straight into a face near its end, the walker steps sideways along the face toward that
+    /// end, as far as one stride, so that it goes round the corner rather than stopping dead. Further from the
+    /// end than its radius and a margin, or against something round, it stays stopped.
+    /// </summary>
+    private Vector3? SlipsRound(Vector3 from, Vector3 stride, Vector3 reached)
+    {
+        var length = stride.Length();
+        var heading = stride / MathF.Max(length, float.Epsilon);
+        if (length <= Tolerance || Vector3.Dot((reached - from).Flat, heading) > length * BlockedShare)
+            return null;
+
+        // Only a solid's face is slipped round; the edge of the walkable land is not.
+        var facing = DeepestPush(from + stride).Flat.Normalized;
+        if (facing == Vector3.Zero || Vector3.Dot(facing, -heading) < HeadOnCosine)
+            return null;
+
+        var along = new Vector3(-facing.Z, 0f, facing.X);
+        var leaning = Vector3.Dot(heading, along) < 0f ? -1f : 1f;
+        var reach = Radius + SlipMargin;
+        for (var probe = 1; probe <= SlipProbes; probe++)
+        {
+            var aside = reach * probe / SlipProbes;
+            foreach (var side in (ReadOnlySpan<float>)[leaning, -leaning])
+            {
+                // Past the end, the way ahead is open for a radius; beside a round thing it is not yet.
+                var beside = from + along * (side * aside);
+                if (!IsClear(beside) || !IsClear(beside + heading * Radius))
+                    continue;
+
+                var slipped = from + along * (side * MathF.Min(length, aside));
+                return Separate(ref slipped) ? slipped : null;
+            }
+        }
+        return null;
+    }
+
+    private bool IsClear(Vector3 position)
+    {
+        var settled = position;
+        return Separate(ref settled) && Vector3.Distance(settled, position) <= Tolerance;
     }
 
     /// <summary>Moves a position clear of everything; false when no such place was found.</summary>

@@ -24,6 +24,18 @@ internal static class TutorialShots
         studio.Take();
     }
 
+    /// <summary>Back on the shredder's pad with pieces still lying, its reason stands clear of the load's bubble.</summary>
+    [Shot]
+    public static void HeldShredderPad(Studio studio)
+    {
+        var game = studio.Start(Saves.Fresh).PlayTutorial(until: TutorialStep.Shred).TakeShredder();
+        var shavings = game.Find<CollectibleManager>().Collectibles;
+        var count = shavings.Count;
+        game.WalkTo(shavings[0].Transform.Position, until: () => shavings.Count < count - 2);
+        game.StandOn(game.Find<WaitArea>()).Run(1f);
+        studio.Take();
+    }
+
     /// <summary>The workshop is out of view from the disk's far side, so an arrow at the edge leads there.</summary>
     [Shot]
     public static void EdgeArrow(Studio studio)

@@ -133,7 +133,7 @@ internal static class SharpenerBay
             .AddChild($"{caption} Spot", new(right, 0f, 0.9f))
             .Turned(Plot.South)
             .WithTrigger(new(PadSize, 2f, PadSize), Vector3.Up);
-        spot.AddPadAnswer();
+        spot.AddPadAnswer(PadSize);
         return (
             tray.AddBladeStack("Blades", Vector3.Up * (SharpenerModels.TrayHeight + 0.08f)),
             spot.AddGroundPad(icon, caption, PadSize, Palette.Video).Fill,

@@ -8,8 +8,13 @@ internal static class Pads
 
     private const float TriggerHeight = 2f;
 
-    /// <summary>The bubble that says why a pad waits floats over the head of the player who stands on it.</summary>
-    private const float AnswerHeight = 2.6f;
+    /// <summary>
+    /// The bubble that says why a pad waits stands just in front of the tile, on the camera's side, so that it
+    /// covers neither the bubbles over the pad and over the player on it nor what lies beyond.
+    /// </summary>
+    private const float AnswerGap = 1.3f;
+
+    private const float AnswerHeight = 0.2f;
     private const float PictureSize = 130f;
     private const float RevealDelay = 0.7f;
 
@@ -84,14 +89,16 @@ internal static class Pads
                 .AddChild(name, plot.Center)
                 .WithTrigger(new(plot.Width, TriggerHeight, plot.Width), Vector3.Up);
             var face = place.AddGroundPad(icon, text, plot.Width, color);
-            place.AddPadAnswer();
+            place.AddPadAnswer(plot.Depth);
             return (place, face);
         }
 
-        /// <summary>The bubble in which a pad on this object says why it waits.</summary>
-        public PadAnswer AddPadAnswer()
+        /// <summary>The bubble in which a pad on this object, of that depth, says why it waits.</summary>
+        public PadAnswer AddPadAnswer(float depth)
         {
-            var bubble = parent.AddBubble(Vector3.Up * AnswerHeight).Named("Why not yet");
+            var place = parent.Transform;
+            var front = place.Position + Vector3.Back * (depth / 2f + AnswerGap) + Vector3.Up * AnswerHeight;
+            var bubble = parent.AddBubble(place.ToLocalPoint(front)).Named("Why not yet");
             var reason = bubble.AddText("", TextStyles.Heading with { Wrap = false });
             return parent.Add(new PadAnswer { _bubble = bubble, _reason = reason });
         }

@@ -33,6 +33,44 @@ public sealed class PadAnswerScenarios
     }
 
     [Fact]
+    public void The_reason_stands_clear_of_the_pads_tile_the_load_bubble_over_the_player_and_the_hand()
+    {
+        using var game = TestGame.Start().PlayTutorial(until: TutorialStep.Shred).TakeShredder();
+        var shavings = game.Find<CollectibleManager>().Collectibles;
+        var count = shavings.Count;
+        game.WalkTo(shavings[0].Transform.Position, until: () => shavings.Count < count - 2);
+        var pad = game.Find<WaitArea>();
+        var answer = pad.Require<PadAnswer>();
+        game.StandOn(pad).Run(1f);
+        Assert.Equal("Shred every piece first", answer.Shown);
+
+        // A world canvas is laid out for the camera just before it is measured.
+        UISystem.LayOut();
+        var reason = Pixels(answer._bubble.Require<Canvas>());
+        var others = UISystem.Canvases.Where(canvas =>
+            !canvas.IsOnScreen && canvas.IsInView && canvas.Object != answer._bubble
+        );
+        var covered = others
+            .Where(other => !Pixels(other).Intersect(reason).IsEmpty)
+            .Select(other => other.Object.Path)
+            .ToList();
+        Assert.False(reason.IsEmpty);
+        Assert.Empty(covered);
+    }
+
+    /// <summary>What a sign or a bubble covers on screen, its backing and its words.</summary>
+    private static Rect Pixels(Canvas sign)
+    {
+        sign.Rebuild();
+        return sign
+            .Object.AllInChildren<UIRect>()
+            .Select(rect => rect.ScreenRect)
+            .Where(rect => !rect.IsEmpty)
+            .DefaultIfEmpty()
+            .Aggregate((all, rect) => all.Union(rect));
+    }
+
+    [Fact]
     public void Before_the_carving_the_shredder_pad_says_what_the_newcomer_has_to_do_first()
     {
         using var game = TestGame.Start();

@@ -38,11 +38,28 @@ public sealed class WalkingScenarios
         Assert.True(stopped.Length() < 0.2f, $"Pushed straight into {wall}, the player moved {stopped}.");
     }
 
-    private static Vector3 Push(TestGame game, Vector3 from, Vector3 towards)
+    /// <summary>Half a metre or less inside either end of the workshop's front, its corner is within a slip.</summary>
+    [Theory]
+    [InlineData(1.8f)]
+    [InlineData(4.45f)]
+    public void Pushing_straight_into_a_face_near_its_end_slips_round_the_corner(float x)
+    {
+        using var game = TestGame.Start(Saves.AfterTutorial);
+        var speed = FreeSpeed(game.Run(1f));
+
+        var moved = Push(game, new(x, 0f, -12.6f), Vector3.Forward, seconds: 1f);
+        Assert.True(
+            Vector3.Dot(moved, Vector3.Forward) > speed * 0.5f,
+            $"Pushed north at {x}, beside the workshop's corner, the player moved only {moved}."
+        );
+        Assert.InRange(MathF.Abs(moved.X), 0.1f, 0.6f);
+    }
+
+    private static Vector3 Push(TestGame game, Vector3 from, Vector3 towards, float seconds = PushSeconds)
     {
         game.TeleportTo(from).Run(0.2f);
         var start = game.Player.Position;
-        game.Stick(new Vector2(towards.X, towards.Z)).Run(PushSeconds).LetGo();
+        game.Stick(new Vector2(towards.X, towards.Z)).Run(seconds).LetGo();
         return (game.Player.Position - start).Flat;
     }
 
