@@ -124,6 +124,8 @@ public sealed partial class CuttingZone : Component
         var leftLying = LeftToVacuum;
         shredderMachine.Refuel(leftLying);
 
+        // The cooldown never runs longer than it lasts, whatever a stored time left says.
+        layerResetTimer._longestSeconds = resetTime;
         var endedWhileAway = await layerResetTimer.LoadTimer();
         if (leftLying > 0)
             FinishLayerLeftLying(hadCooldown: endedWhileAway || layerResetTimer.IsRunning);

@@ -53,6 +53,20 @@ public sealed class SoapScenarios
         Assert.True(CutLayer(game).Soap.NeedsVacuuming);
     }
 
+    /// <summary>A far-off device clock or an edited save cannot hold the next soap back longer than the cooldown.</summary>
+    [Fact]
+    public void A_stored_cooldown_longer_than_the_cooldown_is_held_to_its_length()
+    {
+        using var game = Arrive(WithSoap.With("CurrentCuttingLayer1", 1));
+        CutLayer(game);
+        Prefs.SetFloat("SavedGenericTimer_Soap" + SoapTuning.ZoneId, 1e9f);
+
+        game.Crash().Run(2f);
+
+        Assert.True(game.Soap.LayerResetTimer.IsRunning);
+        Assert.InRange(game.Soap.LayerResetTimer.GetRemainingTime(), 0f, SoapTuning.CooldownSeconds);
+    }
+
     [Theory]
     [InlineData(0, 0, 1, false)]
     [InlineData(1, 0, 0, true)]
