@@ -2,6 +2,8 @@ namespace Splintora.Carving;
 
 public partial class WeaponBase
 {
+    private const int MinDurability = 1;
+
     // Each bonus is a fraction of the upgraded value; they add up and do not compound.
     private protected float _sharpenerPrecisionMultiplier;
     private protected float _sharpenerSharpnessMultiplier;
@@ -78,12 +80,16 @@ public partial class WeaponBase
         );
     }
 
+    /// <summary>A bonus below zero can wear a blade down to a single hit, never to none.</summary>
     private int CalculateDurability()
     {
         var value = _baseData.DurabilityData.CurrentValue;
-        return (int)value
-            + (int)(value * _prestigeMaxDurabilityMultiplier)
-            + (int)(value * _sharpenerDurabilityMultiplier)
-            + (int)(value * (Gear.GetGloveGroupValue(TierAbilityType.BladeDurability) - 1f));
+        return Math.Max(
+            MinDurability,
+            (int)value
+                + (int)(value * _prestigeMaxDurabilityMultiplier)
+                + (int)(value * _sharpenerDurabilityMultiplier)
+                + (int)(value * (Gear.GetGloveGroupValue(TierAbilityType.BladeDurability) - 1f))
+        );
     }
 }

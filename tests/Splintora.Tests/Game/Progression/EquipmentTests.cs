@@ -53,6 +53,32 @@ public sealed class EquipmentTests
         Assert.Equal("%", gear.Boot.EquipmentData!.TierAbilities[0].AbilityValueSuffix);
     }
 
+    /// <summary>However far a glove's bonus takes durability down, a blade still lasts one hit.</summary>
+    [Theory]
+    [InlineData(0f)]
+    [InlineData(-40f)]
+    [InlineData(-1e6f)]
+    public void A_glove_bonus_below_zero_never_leaves_a_blade_without_durability(float bonus)
+    {
+        var document = $$$"""
+            {"WorkGloves": {"tierAbilities": [{"Value": {{{bonus:R}}}, "TierAbilityType": "BladeDurability"}]}}
+            """;
+        using var game = TestGame.Start(
+            Saves.AfterTutorial.WithConfig("equipment_datas", document).WithGear([], 0, WorkGloves.AtTier(1))
+        );
+        var full = (int)game.Find<BladeManager>().Weapons[0].DurabilityData.CurrentValue;
+
+        var blade = game.GiveBlades().Player.PlayerBackpack.GetFirstWeapon()!;
+
+        var expected = bonus switch
+        {
+            0f => full,
+            -40f => full - (int)(full * 0.4f),
+            _ => 1,
+        };
+        Assert.Equal((expected, expected), (blade.MaxDurability, blade.CurrentDurability));
+    }
+
     [Fact]
     public void A_merge_takes_the_last_three_copies_and_never_items_of_the_top_tier()
     {
