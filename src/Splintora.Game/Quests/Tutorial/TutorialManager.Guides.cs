@@ -6,6 +6,12 @@ public sealed partial class TutorialManager
     private const float LowHand = 1.5f;
     private const float HighHand = 2f;
 
+    /// <summary>How often the way to the wood is looked for again while the player walks.</summary>
+    private const float RouteSeconds = 0.25f;
+
+    /// <summary>A turn this close is as good as reached, so the hand moves on to the next.</summary>
+    private const float TurnReached = 0.6f;
+
     [Authored]
     internal SceneObject _tutorialText = null!;
 
@@ -42,7 +48,9 @@ public sealed partial class TutorialManager
     [Authored]
     internal TutorialShot _merchantShot = null!;
 
+    private readonly List<Vector3> _route = [];
     private bool _isShowingHowToCarve;
+    private float _routeAt;
 
     // The hands would cover the carve itself, so they show only while the player is not at it.
     protected override void OnFrame()
@@ -51,8 +59,25 @@ public sealed partial class TutorialManager
             return;
 
         var isIdle = !Player.Instance.Movement.IsCarving;
+        if (isIdle && Time.Now >= _routeAt)
+        {
+            _routeAt = Time.Now + RouteSeconds;
+            _worldSpaceTutorialHand.Transform.Position = WayToWood() + Vector3.Up * LowHand;
+        }
         _worldSpaceTutorialHand.SetActive(isIdle);
         _carvingHand.SetActive(isIdle);
+    }
+
+    /// <summary>
+    /// The wood, or the first turn on the way there when something stands between: the blades lie in front of
+    /// the workshop, and one who walks straight at a hand behind it, as arrow keys do, only meets its wall.
+    /// </summary>
+    private Vector3 WayToWood()
+    {
+        var (from, wood) = (Player.Instance.Transform.Position.Flat, _diskShot.Target.Position);
+        NavMap.FindPath(from, wood, _route);
+        var turn = _route.FindIndex(corner => Vector3.Distance(corner.Flat, from) > TurnReached);
+        return turn >= 0 && turn < _route.Count - 1 ? _route[turn].Flat : wood;
     }
 
     /// <summary>Switches the text off and on, so that it pops in again.</summary>
@@ -71,8 +96,9 @@ public sealed partial class TutorialManager
 
     private void ShowHowToCarve()
     {
-        PointAt(_diskShot.Target.Position, LowHand);
+        PointAt(WayToWood(), LowHand);
         _isShowingHowToCarve = true;
+        _routeAt = Time.Now + RouteSeconds;
     }
 
     private void HideGuides()

@@ -169,6 +169,39 @@ public sealed class TutorialScenarios
         Assert.Equal(workshop.GetCollectPosition() + Vector3.Up * 1.5f, hand.Transform.Position);
     }
 
+    /// <summary>
+    /// Arrow keys steer only in eight directions, so one who follows the hand by keys goes the nearest of them.
+    /// From the blades, in front of the workshop's wall, that is straight into the wall unless the hand leads round it.
+    /// </summary>
+    [Fact]
+    public void Following_the_hand_by_arrow_keys_from_the_blades_reaches_the_wood()
+    {
+        const float Reach = 1.3f;
+        using var game = TestGame.Start().PlayTutorial(until: TutorialStep.Carve).WaitForControls();
+        var yard = game.Find<ToolsAndWeaponsBuilding>().GetCollectPosition().Flat;
+        var hand = game.Tutorial._worldSpaceTutorialHand;
+        Vector3[] offsets = [Vector3.Zero, new(Reach, 0f, 0f), new(-Reach, 0f, 0f), new(0f, 0f, -Reach)];
+
+        foreach (var offset in offsets)
+        {
+            game.TeleportTo(yard + offset);
+            var end = Time.Real + 10f;
+            while (Time.Real < end && !game.Player.Movement.IsCarving)
+                game.Stick(ByKeys(hand.Transform.Position - game.Player.Position)).Frames();
+            Assert.True(
+                game.Player.Movement.IsCarving,
+                $"Following the hand by keys from {yard + offset} ended at {game.Player.Position}."
+            );
+            game.LetGo().Run(0.5f);
+        }
+    }
+
+    private static Vector2 ByKeys(Vector3 towards)
+    {
+        var eighth = MathF.Round(MathF.Atan2(towards.X, towards.Z) / (MathF.PI / 4f)) * (MathF.PI / 4f);
+        return new(MathF.Sin(eighth), MathF.Cos(eighth));
+    }
+
     [Fact]
     public void A_shaving_out_of_reach_does_not_hold_the_tutorial_up()
     {
