@@ -15,6 +15,19 @@ internal static class SoapShots
         studio.Take();
     }
 
+    /// <summary>The rig's pad says why it takes no blades.</summary>
+    [Shot]
+    public static void BladePad(Studio studio)
+    {
+        var game = studio.Start(Saves.AfterTutorial.WithBigBackpack().WithSoap());
+        game.TeleportTo(Map.Soap.Pad.Center + Vector3.Right * 3f).Run(1f);
+        game.StandOn(game.Soap.padAnswer).Run(1f);
+        studio.Take("empty-handed");
+        game.TeleportTo(Map.Soap.Pad.Center + Vector3.Right * 3f).GiveBlades(13).ArmSoapRig();
+        game.StandOn(game.Soap.padAnswer).Run(1f);
+        studio.Take("full");
+    }
+
     [Shot]
     public static void Cycle(Studio studio)
     {

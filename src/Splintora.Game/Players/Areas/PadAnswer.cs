@@ -12,12 +12,21 @@ public sealed class PadAnswer : Component
     [Authored]
     internal Label _reason = null!;
 
+    /// <summary>
+    /// The pad it speaks for when that is not on its own object. Such a pad has no trigger here: it notes
+    /// itself whether the player stands on it (<see cref="NoteStoodOn"/>).
+    /// </summary>
+    [Authored]
+    internal Component? _drivenBy;
+
     private bool _isStoodOn;
 
     /// <summary>What the bubble says, or null while it is hidden.</summary>
     public string? Shown => _bubble.IsActive ? _reason.Text : null;
 
     protected override void OnCreate() => _bubble.SetActive(false);
+
+    public void NoteStoodOn(bool isStoodOn) => _isStoodOn = isStoodOn;
 
     protected override void OnDisable()
     {
@@ -39,8 +48,8 @@ public sealed class PadAnswer : Component
 
     protected override void OnLateFrame()
     {
-        var reason =
-            _isStoodOn && !Player.Instance.Movement.IsMoving ? Object.Get<IHeldPad>()?.WhyNotYet : null;
+        var pad = _drivenBy as IHeldPad ?? Object.Get<IHeldPad>();
+        var reason = _isStoodOn && !Player.Instance.Movement.IsMoving ? pad?.WhyNotYet : null;
         if (reason is not null && reason != _reason.Text)
             _reason.Text = reason;
         if (_bubble.IsActive != reason is not null)

@@ -1,7 +1,7 @@
 namespace Splintora.Sites;
 
 /// <summary>A stack of soap: each layer is cut until it bursts, then vacuumed as fuel for the disk shredder.</summary>
-public sealed partial class CuttingZone : Component
+public sealed partial class CuttingZone : Component, IHeldPad
 {
     private const string VacuumFirst = "Vacuum the Fuel for Next Layer!";
     private const float SecondsBetweenPops = 0.35f;

@@ -125,13 +125,23 @@ public sealed class PadAnswerScenarios
 
         Assert.All(pads, pad =>
         {
-            var trigger = pad.Require<BoxCollider>();
             var tile = DrawnTile(pad);
-            Assert.Equal((tile.X, tile.Y), (trigger.Size.X, trigger.Size.Z));
-            Assert.Equal(Vector3.Zero, trigger.Center with { Y = 0f });
+            if (pad._drivenBy is CuttingZone zone)
+            {
+                // The soap's pad has no trigger: the zone's reach round the pad takes in the whole tile.
+                Assert.True(tile.Length() / 2f < CuttingZone.BringAreaRadius);
+                Assert.Equal(pad.Transform.Position, zone.cutterBlades.BringArea.Position);
+            }
+            else
+            {
+                var trigger = pad.Require<BoxCollider>();
+                Assert.Equal((tile.X, tile.Y), (trigger.Size.X, trigger.Size.Z));
+                Assert.Equal(Vector3.Zero, trigger.Center with { Y = 0f });
+            }
 
             var fill = pad.Get<StandStillArea>()?.FillImage
                 ?? pad.Get<PayPad>()?.FillImage
+                ?? (pad._drivenBy as CuttingZone)?.fillImage
                 ?? FillOf(pad.Require<TraySpot>());
             Assert.True(fill.Object.IsWithin(TileCanvas(pad).Object), $"{pad.Object.Path} shows its fill.");
         });

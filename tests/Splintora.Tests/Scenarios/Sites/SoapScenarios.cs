@@ -131,6 +131,24 @@ public sealed class SoapScenarios
     }
 
     [Fact]
+    public void The_blade_pad_says_why_it_takes_no_blades_and_nothing_while_it_takes_them()
+    {
+        using var game = Arrive(WithSoap.With("CurrentCuttingLayer1", 1));
+        var answer = game.Soap.padAnswer;
+        string? Answer(float seconds = 1f) => game.StandOn(answer).Run(seconds).Soap.padAnswer.Shown;
+
+        Assert.Equal("Bring blades to load", Answer());
+
+        game.GiveBlades(13);
+        Assert.Null(Answer(seconds: 0.3f));
+        game.WaitUntil(() => game.Soap.CutterBlades.IsArmed);
+        Assert.Equal("The rig is full", Answer());
+
+        CutLayer(game);
+        Assert.Equal("Vacuum the Fuel for Next Layer!", Answer());
+    }
+
+    [Fact]
     public void The_rig_needs_two_blades_and_shares_their_durability()
     {
         using var game = Arrive(WithSoap);
