@@ -37,8 +37,21 @@ public abstract class RevealedArea : Component
     protected void AfterUnlockDelay(Action reveal) =>
         _unlockDelay.Disposable = Streams.After(UnlockDelay).Subscribe(_ => reveal());
 
+    /// <summary>
+    /// Shows the place at a level gate. A level reached in play has its card up, so the show waits for it to close,
+    /// however far past the place's own level it is; one found reached at start shows at once. The camera turns
+    /// to the place only at its very level.
+    /// </summary>
+    protected void RevealAtLevel(Action reveal, bool isLevelUp, bool isItsLevel)
+    {
+        if (isLevelUp || isItsLevel)
+            RevealAfterLevelCard(reveal, look: isItsLevel);
+        else
+            AfterUnlockDelay(reveal);
+    }
+
     /// <summary>The level's card covers the middle of the view, so the show begins once it is closed.</summary>
-    protected void RevealAfterLevelCard(Action reveal) =>
+    protected void RevealAfterLevelCard(Action reveal, bool look = true) =>
         _unlockDelay.Disposable = Streams
             .EveryFrame.Where(_ =>
                 !CardQueue.Instance.IsUp(GameManager.Instance.UIManager.LevelUpPopUP.Object)
@@ -47,7 +60,8 @@ public abstract class RevealedArea : Component
             .Subscribe(_ =>
             {
                 AfterUnlockDelay(reveal);
-                LookAtUnlock();
+                if (look)
+                    LookAtUnlock();
             });
 
     protected void LookAtUnlock()

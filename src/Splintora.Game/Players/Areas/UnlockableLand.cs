@@ -74,19 +74,18 @@ public sealed class UnlockableLand : RevealedArea, IUnlockable
         if (PlayerLevel.CurrentLevel < LevelRequirement)
             SetActive(false);
         else
-            CheckLevel(PlayerLevel.CurrentLevel);
+            PassLevelGate(PlayerLevel.CurrentLevel, isLevelUp: false);
     }
 
-    private void CheckLevel(int level)
+    private void CheckLevel(int level) => PassLevelGate(level, isLevelUp: true);
+
+    private void PassLevelGate(int level, bool isLevelUp)
     {
         if (IsUnlocked || level < LevelRequirement)
             return;
 
         PlayerLevel.OnLevelUp -= CheckLevel;
-        if (level == LevelRequirement)
-            RevealAfterLevelCard(Rise);
-        else
-            AfterUnlockDelay(Rise);
+        RevealAtLevel(Rise, isLevelUp, isItsLevel: level == LevelRequirement);
     }
 
     private void Rise()

@@ -77,6 +77,30 @@ public sealed class PadScenarios
         Assert.True(NavMap.FindPath(Map.Start.Center, Map.Factory.Pad.Center, []));
     }
 
+    /// <summary>
+    /// A pad that opens with no level of its own, on a land that has risen, passes its gate at the next level.
+    /// That level is past the pad's, and its show still waits for the level's card.
+    /// </summary>
+    [Fact]
+    public void A_pad_whose_level_is_long_past_shows_itself_after_the_levels_card_too()
+    {
+        var land = PadTuning.FactoryLand;
+        using var game = TestGame.Start(Saves.AfterTutorial.WithLands(land.Name).WithLevel(land.Level));
+        var pad = game.Run(1f).Pad("LogFactory");
+        var show = pad.Require<TweenAnimation>();
+        var card = game.Find<LevelUpPopUP>().Object;
+        var shownUnderCard = false;
+        game.FrameEnded += () => shownUnderCard |= show.IsPlaying && card.IsActive;
+
+        var level = GameManager.Instance.ExperienceDatas[0];
+        level.GainExperience(level.ExperienceNeeded);
+        game.Run(3f);
+        Assert.True(card.IsActive);
+        Assert.False(shownUnderCard, "The pad showed itself behind the level's card.");
+
+        game.Click("Continue").WaitUntil(() => show.IsPlaying, seconds: 3f);
+    }
+
     [Fact]
     public void A_gear_pad_takes_nothing_until_the_gear_is_strong_enough()
     {

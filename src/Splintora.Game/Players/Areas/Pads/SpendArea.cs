@@ -30,19 +30,17 @@ public sealed class SpendArea : PayPad
         WhenLevelIsKnown(WatchLevel);
     }
 
-    public void CheckLevelRequirements(int level)
+    /// <summary>The level gate, as a level is reached in play.</summary>
+    public void CheckLevelRequirements(int level) => PassLevelGate(level, isLevelUp: true);
+
+    private void PassLevelGate(int level, bool isLevelUp)
     {
         if (!IsPurchased && level < LevelRequirement)
             return;
 
         PlayerLevel.OnLevelUp -= CheckLevelRequirements;
-        if (IsPurchased)
-            return;
-
-        if (level == LevelRequirement)
-            RevealAfterLevelCard(Appear);
-        else
-            Reveal();
+        if (!IsPurchased)
+            RevealAtLevel(Appear, isLevelUp, isItsLevel: level == LevelRequirement);
     }
 
     public override void Unlock()
@@ -97,7 +95,7 @@ public sealed class SpendArea : PayPad
         if (!isReached)
             SetActive(false);
         if (isReached && CheckForLiveVersion)
-            CheckLevelRequirements(PlayerLevel.CurrentLevel);
+            PassLevelGate(PlayerLevel.CurrentLevel, isLevelUp: false);
         else
             PlayerLevel.OnLevelUp += CheckLevelRequirements;
     }
