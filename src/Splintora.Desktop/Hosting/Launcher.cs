@@ -22,7 +22,7 @@ internal static class Launcher
             using var signals = new QuitSignals();
             CompileAhead(dataFolder);
             var firstScene = WarmUp.FirstScene();
-            ModelWarmUp.Begin();
+            WarmUp.GameScene();
             using var window = new GameWindow(size);
             window.ShowBackdrop(FirstPicture.Top, FirstPicture.Bottom);
             LaunchTimes.Shown();
