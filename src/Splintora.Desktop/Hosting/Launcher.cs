@@ -21,6 +21,8 @@ internal static class Launcher
         {
             using var signals = new QuitSignals();
             CompileAhead(dataFolder);
+            // Also readies the log on another core, where its first line costs the window nothing.
+            Task.Run(() => Log.Info($"Splintora {App.Version} is starting."));
             var firstScene = WarmUp.FirstScene();
             WarmUp.GameScene();
             using var window = new GameWindow(size);
