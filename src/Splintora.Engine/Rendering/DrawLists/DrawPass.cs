@@ -8,7 +8,17 @@ public sealed class DrawPass
 
     public List<DrawBatch> Batches { get; } = [];
 
-    public int Triangles => Batches.Sum(batch => batch.Key.Triangles * batch.Instances.Count);
+    /// <summary>Counted every picture, so without an enumerator.</summary>
+    public int Triangles
+    {
+        get
+        {
+            var triangles = 0;
+            foreach (var batch in Batches)
+                triangles += batch.Key.Triangles * batch.Instances.Count;
+            return triangles;
+        }
+    }
 
     internal void Add(in BatchKey key, in Instance instance, float depth)
     {
