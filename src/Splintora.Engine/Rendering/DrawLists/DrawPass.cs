@@ -3,8 +3,12 @@ namespace Splintora.Engine.Rendering;
 /// <summary>Instances gathered into batches. It reuses its lists from one picture to the next.</summary>
 public sealed class DrawPass
 {
+    // A batch stays with its key while the key is drawn picture after picture, so that each keeps a list that has
+    // grown to fit it: handed about, a list of many particles would grow again in a batch of few.
     private readonly Dictionary<BatchKey, DrawBatch> _byKey = [];
     private readonly Stack<DrawBatch> _spare = new();
+    private readonly List<BatchKey> _gone = [];
+    private int _picture;
 
     public List<DrawBatch> Batches { get; } = [];
 
@@ -25,20 +29,33 @@ public sealed class DrawPass
         if (!_byKey.TryGetValue(key, out var batch))
         {
             _byKey[key] = batch = _spare.TryPop(out var spare) ? spare : new DrawBatch();
-            (batch.Key, batch.Depth) = (key, depth);
+            batch.Key = key;
+        }
+        if (batch.Picture != _picture)
+        {
+            (batch.Picture, batch.Depth) = (_picture, depth);
             Batches.Add(batch);
         }
         batch.Instances.Add(instance);
     }
 
+    /// <summary>Starts the next picture. A batch that the last one did not draw goes back to the spares.</summary>
     internal void Clear()
     {
-        for (var i = Batches.Count - 1; i >= 0; i--)
+        foreach (var (key, batch) in _byKey)
         {
-            Batches[i].Instances.Clear();
-            _spare.Push(Batches[i]);
+            if (batch.Picture != _picture)
+                _gone.Add(key);
         }
+        foreach (var key in _gone)
+        {
+            _byKey.Remove(key, out var batch);
+            _spare.Push(batch!);
+        }
+        _gone.Clear();
+        foreach (var batch in Batches)
+            batch.Instances.Clear();
         Batches.Clear();
-        _byKey.Clear();
+        _picture++;
     }
 }
