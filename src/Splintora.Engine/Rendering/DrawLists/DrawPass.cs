@@ -3,8 +3,11 @@ namespace Splintora.Engine.Rendering;
 /// <summary>Instances gathered into batches. It reuses its lists from one picture to the next.</summary>
 public sealed class DrawPass
 {
-    // A batch stays with its key while the key is drawn picture after picture, so that each keeps a list that has
-    // grown to fit it: handed about, a list of many particles would grow again in a batch of few.
+    /// <summary>A key not drawn for this many pictures lets its batch go: a burst of chips comes back soon after.</summary>
+    private const int KeptPictures = 30;
+
+    // A batch stays with its key while the key is drawn now and then, so that each keeps a list that has grown to
+    // fit it: handed about, a list of many particles would grow again in a batch of few.
     private readonly Dictionary<BatchKey, DrawBatch> _byKey = [];
     private readonly Stack<DrawBatch> _spare = new();
     private readonly List<BatchKey> _gone = [];
@@ -39,12 +42,12 @@ public sealed class DrawPass
         batch.Instances.Add(instance);
     }
 
-    /// <summary>Starts the next picture. A batch that the last one did not draw goes back to the spares.</summary>
+    /// <summary>Starts the next picture. A batch that has not been drawn for a while goes back to the spares.</summary>
     internal void Clear()
     {
         foreach (var (key, batch) in _byKey)
         {
-            if (batch.Picture != _picture)
+            if (_picture - batch.Picture > KeptPictures)
                 _gone.Add(key);
         }
         foreach (var key in _gone)

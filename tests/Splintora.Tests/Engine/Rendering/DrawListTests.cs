@@ -166,25 +166,25 @@ public sealed class DrawListTests : IDisposable
     {
         var pass = new DrawPass();
         var particles = Key(triangles: 1);
-        for (var picture = 0; picture < 3; picture++)
+        for (var picture = 0; picture < 40; picture++)
             Picture(picture);
 
         var before = GC.GetAllocatedBytesForCurrentThread();
-        for (var picture = 3; picture < 13; picture++)
+        for (var picture = 40; picture < 50; picture++)
             Picture(picture);
         var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
 
-        Assert.Equal((0, 11), (allocated, pass.Batches.Count));
+        Assert.Equal((0, 101), (allocated, pass.Batches.Count));
 
         // Growing things make new keys every picture, and the particles come among them.
         void Picture(int picture)
         {
             pass.Clear();
-            for (var i = 0; i < 10; i++)
+            for (var i = 0; i < 100; i++)
             {
-                if (i == picture * 7 % 10)
+                if (i == picture * 37 % 100)
                     Particles();
-                pass.Add(Key(triangles: 10 + picture * 10 + i), default, 0f);
+                pass.Add(Key(triangles: 10 + picture * 100 + i), default, 0f);
             }
         }
 
