@@ -34,6 +34,7 @@ internal sealed class SimulatedBody
     private float _thickness;
     private float _reach;
     private int _blockers;
+    private int _layers;
     private float _fallSpeed;
     private bool _isQueued;
     private bool _needsShapes = true;
@@ -47,6 +48,9 @@ internal sealed class SimulatedBody
     }
 
     public bool IsAwake => _isDisturbed || _rigid is { IsActive: true };
+
+    /// <summary>Asleep and out of the solver, which then neither meets nor wakes it.</summary>
+    public bool IsSetAside { get; private set; }
 
     /// <summary>Whether the object is still where the solver left it.</summary>
     private bool IsUntouched => _pose == Pose;
@@ -142,10 +146,24 @@ internal sealed class SimulatedBody
         _body.SetMotion(_rigid.Velocity, _rigid.AngularVelocity);
     }
 
+    /// <summary>
+    /// Comes to rest. The solver's broad phase meets every body that it holds, asleep or not, so a body that no free
+    /// body can run into leaves it until it is disturbed, and then joins it again as a new one.
+    /// </summary>
     public void FallAsleep()
     {
-        if (!_hasLeft && !IsAwake)
-            _body.SetMotion(Vector3.Zero, Vector3.Zero);
+        if (_hasLeft || IsAwake)
+            return;
+
+        _body.SetMotion(Vector3.Zero, Vector3.Zero);
+        if (_needsShapes || (_layers & _dynamics.ObstacleLayers) != 0)
+            return;
+
+        _rigid!.World.Remove(_rigid);
+        _rigid = null;
+        foreach (var solid in _solids)
+            solid.Simulated = new SimulatedShape(solid, this) { Local = solid.Simulated!.Local };
+        (IsSetAside, _needsShapes) = (true, true);
     }
 
     private static bool IsSame(in Convex a, in Convex b) =>
@@ -215,9 +233,12 @@ internal sealed class SimulatedBody
         (_pose, _centerOfMass, _needsShapes) = (Pose, whole?.Center ?? Vector3.Zero, false);
         _thickness = MathF.Min(size.X, MathF.Min(size.Y, size.Z));
         _reach = size.Length() / 2f;
-        _blockers = 0;
+        (_blockers, _layers, IsSetAside) = (0, 0, false);
         foreach (var solid in _solids)
+        {
             _blockers |= LayerMatrix.BlockedBy(solid.Role.Layer);
+            _layers |= LayerMask.Of(solid.Role.Layer);
+        }
         _rigid.Position = _pose.Position + _pose.Rotation * _centerOfMass;
         _rigid.Orientation = Quaternion.Normalize(_pose.Rotation);
         _rigid.SetMassInertia(BoxInertia(Vector3.Max(size, new Vector3(MinInertiaSize))), _body.Mass);
