@@ -4,7 +4,7 @@ using Jitter2.LinearMath;
 namespace Splintora.Engine.Physics;
 
 /// <summary>Carries a free body's state into the solver before a step, and back out after it.</summary>
-internal sealed class SimulatedBody
+internal sealed partial class SimulatedBody
 {
     /// <summary>What falls off the world is stopped at this height, so that it can sleep.</summary>
     private const float Abyss = -30f;
@@ -19,9 +19,6 @@ internal sealed class SimulatedBody
 
     /// <summary>Tiny things turn as if they were this big, which keeps them from spinning wildly.</summary>
     private const float MinInertiaSize = 0.2f;
-
-    /// <summary>Slack around the reach of a sweep, for solids that move as well.</summary>
-    private const float SweepMargin = 0.25f;
 
     private static readonly TimeSpan TimeToSleep = TimeSpan.FromSeconds(0.5);
 
@@ -40,6 +37,7 @@ internal sealed class SimulatedBody
     private bool _needsShapes = true;
     private bool _isDisturbed;
     private bool _hasLeft;
+    private bool _isSwept;
 
     public SimulatedBody(Body body, Dynamics dynamics)
     {
@@ -142,7 +140,7 @@ internal sealed class SimulatedBody
         }
         GuardAgainstTunnelling();
         PhysicsCounters.MovingBodies++;
-        PhysicsCounters.SweptBodies += _rigid.EnableCcd ? 1 : 0;
+        PhysicsCounters.SweptBodies += _isSwept ? 1 : 0;
         _body.SetMotion(_rigid.Velocity, _rigid.AngularVelocity);
     }
 
@@ -194,17 +192,10 @@ internal sealed class SimulatedBody
         if (spin > MaxSpin)
             _rigid.AngularVelocity *= MaxSpin / spin;
 
-        // Sweeping is dear, and only a body that moves a good part of its own thickness in a step needs it, and then
-        // only where its sweep could meet a solid: not for the most of a flight, which is through the air.
+        // Only a body that moves a good part of its own thickness in a step needs sweeping, and then only where its
+        // sweep could meet a solid: not for the most of a flight, which is through the air.
         var step = speed * Time.StepDelta;
-        _rigid.EnableCcd = step > _thickness / 4f && IsSolidWithin(step + spin * Time.StepDelta * _reach);
-    }
-
-    /// <summary>Whether a solid that could stop this body comes within that distance of its box.</summary>
-    private bool IsSolidWithin(float distance)
-    {
-        var around = new Bounds(_rigid!.Position, _rigid.Position).Grown(_reach + distance + SweepMargin);
-        return PhysicsWorld.Current.IsSolidNear(around, _blockers, _body);
+        _isSwept = step > _thickness / 4f && BrakeBeforeSolids(step + spin * Time.StepDelta * _reach);
     }
 
     private Convex ToLocal(in Convex shape, Vector3 origin)
