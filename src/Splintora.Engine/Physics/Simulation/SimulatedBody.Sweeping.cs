@@ -26,6 +26,7 @@ internal sealed partial class SimulatedBody
     private bool BrakeBeforeSolids(float distance)
     {
         var around = new Bounds(_rigid!.Position, _rigid.Position).Grown(_reach + distance + SweepMargin);
+        // Free bodies are not swept against each other: where two collide, the solver's contacts alone part them.
         _obstacles.Clear();
         foreach (var other in PhysicsWorld.Current.NearAsFiled(around, _blockers))
         {
