@@ -4,7 +4,7 @@ namespace Splintora.Desktop.Drawing;
 
 /// <summary>
 /// One texture that sprites are packed into, on shelves. It starts small and grows, keeping what it holds, when it
-/// runs out of room: software OpenGL keeps every texture in the program's own memory.
+/// is told to: software OpenGL keeps every texture in the program's own memory.
 /// </summary>
 internal sealed class AtlasPage : IDisposable
 {
@@ -41,8 +41,6 @@ internal sealed class AtlasPage : IDisposable
     {
         var (width, height) = ((int)pixels.X + 2 * Padding, (int)pixels.Y + 2 * Padding);
         var corner = Reserve(width, height);
-        while (corner is null && Grow())
-            corner = Reserve(width, height);
         if (corner is null)
             return null;
 
@@ -70,7 +68,7 @@ internal sealed class AtlasPage : IDisposable
 
     /// <summary>Doubles the page, wider first. What is painted keeps its place in pixels.</summary>
     /// <returns>False when it is as large as it may be.</returns>
-    private bool Grow()
+    public bool Grow()
     {
         if (_width == LargestWidth && _height == LargestHeight)
             return false;
