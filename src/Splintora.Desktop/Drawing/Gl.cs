@@ -28,6 +28,9 @@ internal static unsafe class Gl
 
     private static readonly IntPtr BlitFramebuffer = Find("glBlitFramebuffer");
 
+    // The renderer cannot change while the program runs, and every new picture target asks.
+    private static bool? _isSoftware;
+
     public enum Format : uint
     {
         Color = 0x8058,
@@ -36,8 +39,9 @@ internal static unsafe class Gl
 
     /// <summary>Whether the processor does the drawing, for want of a graphics card.</summary>
     public static bool IsSoftware =>
-        new string(((delegate* unmanaged<uint, sbyte*>)Find("glGetString"))(RendererName)) is var name
-        && (name.Contains("llvmpipe") || name.Contains("softpipe") || name.Contains("Software"));
+        _isSoftware ??=
+            new string(((delegate* unmanaged<uint, sbyte*>)Find("glGetString"))(RendererName)) is var name
+            && (name.Contains("llvmpipe") || name.Contains("softpipe") || name.Contains("Software"));
 
     public static uint LoadRenderbuffer(Format format, int width, int height, int samples)
     {

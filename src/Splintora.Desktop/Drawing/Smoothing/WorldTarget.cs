@@ -6,11 +6,15 @@ internal class WorldTarget(WindowSize size) : IDisposable
     public WindowSize Size => size;
     public virtual uint Framebuffer => 0;
 
+    /// <summary>
+    /// Multisampling takes half of a picture's time where the processor draws, for edges that the filter smooths
+    /// nearly as well; there high keeps only its softer, finer shadows.
+    /// </summary>
     public static WorldTarget For(int quality, WindowSize size) =>
         quality switch
         {
-            Quality.High => new MultisampledTarget(size),
-            Quality.Medium => new FilteredTarget(size),
+            Quality.High when !Gl.IsSoftware => new MultisampledTarget(size),
+            Quality.High or Quality.Medium => new FilteredTarget(size),
             _ => new WorldTarget(size),
         };
 
