@@ -13,8 +13,6 @@ public sealed class GameHost(GameLoop loop, GameWindow window)
     private readonly Stopwatch _clock = Stopwatch.StartNew();
     private TimeSpan _lastFrame;
     private TimeSpan _nextFrame;
-    private bool _hasShown;
-    private bool _isPlayable;
 
     public void RunUntil(Func<bool> isOver)
     {
@@ -36,18 +34,12 @@ public sealed class GameHost(GameLoop loop, GameWindow window)
         loop.Tick((float)(now - _lastFrame).TotalSeconds);
         _lastFrame = now;
         if (!App.IsAway)
+        {
             window.Present();
-        if (!_hasShown && !App.IsAway)
-            _hasShown = LogSinceLaunch("First picture");
-        if (!_isPlayable && GameSession.IsLoaded)
-            _isPlayable = LogSinceLaunch("Playable");
-    }
-
-    private static bool LogSinceLaunch(string moment)
-    {
-        using var process = Process.GetCurrentProcess();
-        Log.Info($"{moment} {(DateTime.Now - process.StartTime).TotalMilliseconds:0} ms after launch.");
-        return true;
+            LaunchTimes.Shown();
+        }
+        if (GameSession.IsLoaded)
+            LaunchTimes.Playable();
     }
 
     // Deadlines follow each other exactly, so oversleeping does not lower the rate. Lost time is not made up.

@@ -13,38 +13,64 @@ internal static class Launcher
 
     private static readonly WindowSize RefusalSize = new(600, 720);
 
+    /// <summary>
+    /// The window opens first and shows the loading screen's sky at once. What the first scene needs is made on
+    /// other cores meanwhile, and only then does the game start, so that nothing of it runs on two threads.
+    /// </summary>
     public static int Play(string dataFolder, WindowSize? size) => Logged(dataFolder, () =>
         {
             using var signals = new QuitSignals();
             CompileAhead(dataFolder);
-            ModelWarmUp.Begin();
-            using var session = new GameSession(new GameSetup { DataFolder = dataFolder });
+            // Also readies the log on another core, where its first line costs the window nothing.
+            Task.Run(() => Log.Info($"Splintora {App.Version} is starting."));
+            var firstScene = WarmUp.FirstScene();
+            WarmUp.GameScene();
             using var window = new GameWindow(size);
+            window.ShowBackdrop(FirstPicture.Top, FirstPicture.Bottom);
+            LaunchTimes.Shown();
             // Only a first guess: the player's own setting replaces it.
             Quality.Level = Gl.IsSoftware ? Quality.Medium : Quality.High;
-            using var sound = SoundOutput.Open();
-            Log.Info($"Splintora {App.Version} opened a window of {window.Size}.");
-            new GameHost(session.Loop, window).RunUntil(() => signals.WasRaised);
-            session.Loop.Quit();
-            Log.Info("Closed in good order.");
+            firstScene.Wait();
+
+            GameSession session;
+            try
+            {
+                session = new GameSession(new GameSetup { DataFolder = dataFolder });
+            }
+            catch (DataFolderInUseException refused)
+            {
+                Console.Error.WriteLine(refused.Message);
+                window.Resize(RefusalSize);
+                ShowRefusal(window, RefusalScreen.AlreadyOpen, signals);
+                return 1;
+            }
+
+            using (session)
+                Run(session, window, signals);
+            return 0;
         });
 
-    public static int ExportConfig(string dataFolder) =>
-        Logged(dataFolder, () =>
-            Console.WriteLine($"The configuration is in {ConfigExport.Run(dataFolder)}")
-        );
-
-    /// <summary>A small window of its own, where there is a display.</summary>
-    private static void ShowRefusal(Func<GameLoop> start)
-    {
-        try
+    public static int ExportConfig(string dataFolder) => Logged(dataFolder, () =>
         {
-            using var loop = start();
-            using var window = new GameWindow(RefusalSize);
-            new GameHost(loop, window).RunUntil(() => false);
-            loop.Quit();
-        }
-        catch (DisplayException) { }
+            Console.WriteLine($"The configuration is in {ConfigExport.Run(dataFolder)}");
+            return 0;
+        });
+
+    private static void Run(GameSession session, GameWindow window, QuitSignals signals)
+    {
+        using var sound = SoundOutput.Open();
+        Log.Info($"Splintora {App.Version} opened a window of {window.Size}.");
+        new GameHost(session.Loop, window).RunUntil(() => signals.WasRaised);
+        session.Loop.Quit();
+        Log.Info("Closed in good order.");
+    }
+
+    /// <summary>In the window that is already open, which now says why the game cannot start.</summary>
+    private static void ShowRefusal(GameWindow window, Func<GameLoop> start, QuitSignals signals)
+    {
+        using var loop = start();
+        new GameHost(loop, window).RunUntil(() => signals.WasRaised);
+        loop.Quit();
     }
 
     /// <summary>The runtime notes which methods a launch needs, and next time compiles them early on another core.</summary>
@@ -54,19 +80,12 @@ internal static class Launcher
         ProfileOptimization.StartProfile(LaunchProfile);
     }
 
-    private static int Logged(string dataFolder, Action work)
+    private static int Logged(string dataFolder, Func<int> work)
     {
         using var log = new LogFile(dataFolder);
         try
         {
-            work();
-            return 0;
-        }
-        catch (DataFolderInUseException refused)
-        {
-            Console.Error.WriteLine(refused.Message);
-            ShowRefusal(RefusalScreen.AlreadyOpen);
-            return 1;
+            return work();
         }
         catch (DisplayException exception)
         {

@@ -10,26 +10,29 @@ internal sealed class LogFile : IDisposable
     private const long LargestFile = 1 << 20;
     private const int FilesKept = 3;
 
-    private readonly Serilog.Core.Logger _logger;
+    /// <summary>Made on another core, since that takes as long as a few frames; the first line waits for it.</summary>
+    private readonly Task<Serilog.Core.Logger> _logger;
 
     public LogFile(string dataFolder)
     {
-        _logger = new LoggerConfiguration()
-            .WriteTo.File(
-                Path.Combine(dataFolder, "logs", "splintora.log"),
-                fileSizeLimitBytes: LargestFile,
-                rollOnFileSizeLimit: true,
-                retainedFileCountLimit: FilesKept,
-                shared: true
-            )
-            .CreateLogger();
+        _logger = Task.Run(() =>
+            new LoggerConfiguration()
+                .WriteTo.File(
+                    Path.Combine(dataFolder, "logs", "splintora.log"),
+                    fileSizeLimitBytes: LargestFile,
+                    rollOnFileSizeLimit: true,
+                    retainedFileCountLimit: FilesKept,
+                    shared: true
+                )
+                .CreateLogger()
+        );
         Log.Written += Write;
     }
 
     public void Dispose()
     {
         Log.Written -= Write;
-        _logger.Dispose();
+        _logger.GetAwaiter().GetResult().Dispose();
     }
 
     private void Write(LogEntry entry)
@@ -40,6 +43,6 @@ internal sealed class LogFile : IDisposable
             LogLevel.Warning => LogEventLevel.Warning,
             _ => LogEventLevel.Information,
         };
-        _logger.Write(level, entry.Exception, "{Message:l}", entry.Message);
+        _logger.GetAwaiter().GetResult().Write(level, entry.Exception, "{Message:l}", entry.Message);
     }
 }

@@ -18,7 +18,7 @@ public sealed class GameWindow : IDisposable
         "Error: 65545",
     ];
 
-    private readonly FrameRenderer _renderer;
+    private FrameRenderer? _renderer;
 
     /// <param name="size">By default, a portrait window fitted to the monitor.</param>
     public GameWindow(WindowSize? size = null, bool isHidden = false)
@@ -28,7 +28,6 @@ public sealed class GameWindow : IDisposable
             ConfigFlags.ResizableWindow | ConfigFlags.AlwaysRunWindow | ConfigFlags.HiddenWindow
         );
         Open(size ?? WindowSize.Default);
-        _renderer = new FrameRenderer();
         Raylib.SetExitKey(KeyboardKey.Null);
         Raylib.SetWindowMinSize(WindowSize.Smallest, WindowSize.Smallest);
         WindowIcon.Apply();
@@ -41,13 +40,35 @@ public sealed class GameWindow : IDisposable
     public WindowSize Size => new(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
 
     /// <summary>What the last picture showed of the world.</summary>
-    public WorldDrawList WorldList => _renderer.WorldList;
+    public WorldDrawList WorldList => Renderer.WorldList;
+
+    /// <summary>Made on first use, so that a plain picture can show before its shaders are compiled.</summary>
+    private FrameRenderer Renderer => _renderer ??= new FrameRenderer();
 
     /// <summary>Tells the running game how large the window is. Screens follow in the next frame.</summary>
     public void ShareSize() => Screen.Resize(Size.Width, Size.Height);
 
     /// <summary>Puts the window away in the task bar. The game keeps running, as it does whenever the player does this.</summary>
     public void Minimise() => Raylib.MinimizeWindow();
+
+    /// <summary>Shows a picture that needs nothing built: a gradient from the top of the window to its bottom.</summary>
+    public void ShowBackdrop(Color top, Color bottom)
+    {
+        Raylib.BeginDrawing();
+        Raylib.DrawRectangleGradientV(
+            0,
+            0,
+            Size.Width,
+            Size.Height,
+            Pictures.ToRaylib(top),
+            Pictures.ToRaylib(bottom)
+        );
+        Rlgl.DrawRenderBatchActive();
+        Raylib.SwapScreenBuffer();
+    }
+
+    /// <summary>Gives the window a new size, in the middle of its monitor.</summary>
+    public void Resize(WindowSize size) => Place(size);
 
     /// <summary>Draws the running game as it stands and shows the picture.</summary>
     public void Present()
@@ -71,7 +92,7 @@ public sealed class GameWindow : IDisposable
 
     public void Dispose()
     {
-        _renderer.Dispose();
+        _renderer?.Dispose();
         Raylib.CloseWindow();
     }
 
@@ -96,13 +117,20 @@ public sealed class GameWindow : IDisposable
     {
         var monitor = Raylib.GetCurrentMonitor();
         var (width, height) = (Raylib.GetMonitorWidth(monitor), Raylib.GetMonitorHeight(monitor));
+        if (width > 0 && height > 0)
+            Place(WindowSize.FittedTo(width, height));
+    }
+
+    private static void Place(WindowSize size)
+    {
+        Raylib.SetWindowSize(size.Width, size.Height);
+        var monitor = Raylib.GetCurrentMonitor();
+        var (width, height) = (Raylib.GetMonitorWidth(monitor), Raylib.GetMonitorHeight(monitor));
         if (width <= 0 || height <= 0)
             return;
 
-        var size = WindowSize.FittedTo(width, height);
         var corner =
             Raylib.GetMonitorPosition(monitor) + new Vector2(width - size.Width, height - size.Height) / 2f;
-        Raylib.SetWindowSize(size.Width, size.Height);
         Raylib.SetWindowPosition((int)corner.X, (int)corner.Y);
     }
 
@@ -110,7 +138,7 @@ public sealed class GameWindow : IDisposable
     {
         ShareSize();
         Raylib.BeginDrawing();
-        _renderer.Draw();
+        Renderer.Draw();
         Rlgl.DrawRenderBatchActive();
     }
 }

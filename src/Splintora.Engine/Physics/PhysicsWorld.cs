@@ -9,6 +9,7 @@ internal sealed class PhysicsWorld : IDisposable
     private readonly List<Collider> _changed = [];
     private readonly List<Collider> _moved = [];
     private readonly List<Collider> _found = [];
+    private readonly List<Collider> _filed = [];
     private readonly ContactTracker _contacts = new();
     private long _lastSerial;
 
@@ -45,6 +46,16 @@ internal sealed class PhysicsWorld : IDisposable
         TakeInChanges();
         _grid.Find(bounds, layerMask, _found);
         return _found;
+    }
+
+    /// <summary>
+    /// The same as the colliders were last filed, for the solver in the midst of a change, when nothing may be filed
+    /// anew. The list is not the one that <see cref="Near"/> reuses.
+    /// </summary>
+    public List<Collider> NearAsFiled(Bounds bounds, int layerMask)
+    {
+        _grid.Find(bounds, layerMask, _filed);
+        return _filed;
     }
 
     /// <summary>

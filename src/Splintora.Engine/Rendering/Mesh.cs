@@ -41,14 +41,16 @@ public sealed class Mesh(Vertex[] vertices, int[] indices)
     public float LighterBelow { get; init; }
 
     /// <summary>The box around the mesh and all its blend shapes.</summary>
-    internal Bounds Reach =>
-        BlendShapes.Count == 0
-            ? Bounds
-            : _reach ??= Bounds.Around([
-                Bounds.Min,
-                Bounds.Max,
-                .. BlendShapes.SelectMany(shape => shape.Positions),
-            ]);
+    internal Bounds Reach => BlendShapes.Count == 0 ? Bounds : _reach ??= Around(Bounds, BlendShapes);
+
+    // Shaped meshes can be large, and are first drawn in the middle of play: so without a list of every point.
+    private static Bounds Around(Bounds reach, IReadOnlyList<BlendShape> shapes)
+    {
+        foreach (var shape in shapes)
+        foreach (var point in shape.Positions)
+            reach = reach.Including(point);
+        return reach;
+    }
 
     /// <summary>One mesh with a section for each of <paramref name="parts"/>, without their blend shapes.</summary>
     public static Mesh FromSections(params Mesh[] parts)

@@ -57,6 +57,12 @@ public static class Streams
 
     internal static void RunFrame() => Current.Value.Frames.Run();
 
+    /// <summary>Adds work to the frame passes that the timers run in.</summary>
+    internal static void Register(IFrameRunnerWorkItem work) => Current.Value.Frames.Register(work);
+
+    /// <summary>How long a timer of <see cref="After"/> waits, to the tick.</summary>
+    internal static double SecondsOf(float seconds) => Span(seconds).TotalSeconds;
+
     internal static void RunStep() => Current.Value.Steps.Run();
 
     private static TimeSpan Span(float seconds) =>

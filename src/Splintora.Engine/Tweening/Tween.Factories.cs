@@ -4,16 +4,16 @@ namespace Splintora.Engine.Tweening;
 public abstract partial class Tween
 {
     public static Tween Value(float from, float to, float seconds, Action<float> set) =>
-        Value(() => from, to, seconds, set);
+        new LerpTween<float>(null, from, to, seconds, set, static (a, b, t) => float.Lerp(a, b, t));
 
     public static Tween Value(Func<float> get, float to, float seconds, Action<float> set) =>
-        From(get, seconds, (from, t) => set(float.Lerp(from, to, t)));
+        new LerpTween<float>(get, default, to, seconds, set, static (a, b, t) => float.Lerp(a, b, t));
 
     public static Tween Value(Func<Vector2> get, Vector2 to, float seconds, Action<Vector2> set) =>
-        From(get, seconds, (from, t) => set(Vector2.Lerp(from, to, t)));
+        new LerpTween<Vector2>(get, default, to, seconds, set, static (a, b, t) => Vector2.Lerp(a, b, t));
 
     public static Tween Value(Func<Vector3> get, Vector3 to, float seconds, Action<Vector3> set) =>
-        From(get, seconds, (from, t) => set(Vector3.Lerp(from, to, t)));
+        new LerpTween<Vector3>(get, default, to, seconds, set, static (a, b, t) => Vector3.Lerp(a, b, t));
 
     public static Tween Int(int from, int to, float seconds, Action<int> set) =>
         From(() => (double)from, seconds, (start, t) => set((int)Math.Round(start + (to - start) * t)));
@@ -31,6 +31,27 @@ public abstract partial class Tween
         TweenRunner.KillAll(targetOrId, complete);
 
     internal static Tween Interval(float seconds) => From(() => 0, seconds, (_, _) => { });
+
+    /// <summary>From a start, read when it begins unless it is given, to an end: the commonest tween, made lean.</summary>
+    private sealed class LerpTween<T>(
+        Func<T>? get,
+        T from,
+        T to,
+        float seconds,
+        Action<T> set,
+        Func<T, T, float, T> lerp
+    ) : Tween(seconds, Ease.OutQuad)
+    {
+        private T _from = from;
+
+        private protected override void Begin()
+        {
+            if (get is not null)
+                _from = get();
+        }
+
+        private protected override void Show(float progress) => set(lerp(_from, to, Ease.At(progress)));
+    }
 
     private sealed class ValueTween<T>(Func<T> get, float seconds, Action<T, float> show)
         : Tween(seconds, Ease.OutQuad)

@@ -104,6 +104,19 @@ public abstract partial class Tween : IDisposable
 
     public void Dispose() => Kill();
 
+    /// <summary>
+    /// Shows a live tween's end, without its callbacks, and starts it again, reading its start anew: a bump that
+    /// plays over and over then costs nothing more. One that has ended stays ended.
+    /// </summary>
+    public void Replay()
+    {
+        if (!IsActive || Sequence is not null)
+            return;
+        if (_hasBegun && _loops != Forever)
+            Show(Progress(isOver: true));
+        (_elapsed, _hasBegun) = (0d, false);
+    }
+
     /// <summary>Waits until it has completed or was killed. Cancelling kills it and cancels the wait.</summary>
     public async Task Finished(CancellationToken token = default)
     {

@@ -5,7 +5,8 @@ namespace Splintora.Playtest;
 
 /// <summary>
 /// Whole bot games from a new save, one for each seed, played at once in processes of their own. Each reports how
-/// fast every hour went, and what a frame allocated and contact tracking checked at a few moments of the game.
+/// fast every hour went, and what a frame allocated and contact tracking checked at a few moments of the game; its
+/// bot's summary of the pace goes to the error stream.
 /// </summary>
 internal sealed class GameBenchmark(BenchReport report, int minutes, int? seed)
 {
@@ -123,6 +124,8 @@ internal sealed class GameBenchmark(BenchReport report, int minutes, int? seed)
         }
 
         meter?.Dispose();
+        foreach (var line in PlayReport.Lines(milestones, Time.Real))
+            Console.Error.WriteLine($"seed {gameSeed}: {line}");
         if (milestones.EndedAt is { } end)
         {
             sample.Under(

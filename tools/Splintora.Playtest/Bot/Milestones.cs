@@ -133,13 +133,15 @@ internal sealed class Milestones(TestGame game, Action<string> report, bool isVe
     }
 
     /// <summary>A site's cycle ends when it goes to rest: a cooldown, or a chest that waits to be taken.</summary>
+    /// <remarks>It is asked a few times a second, so the names are only made on the way to a first.</remarks>
     private void WatchSite(string site, bool isResting)
     {
         var (wasResting, cycles) = _sites.GetValueOrDefault(site);
         _sites[site] = (isResting, cycles += isResting && !wasResting ? 1 : 0);
-        ReachIf(cycles >= 1, site + "_cycle_done");
-        ReachIf(cycles >= 1 && !isResting, site + "_cooldown_over");
-        ReachIf(cycles >= 2, site + "_second_cycle");
+        if (cycles >= 1 && isResting != wasResting)
+            Reach(site + (isResting ? "_cycle_done" : "_cooldown_over"));
+        if (cycles >= 2 && isResting && !wasResting)
+            Reach(site + "_second_cycle");
     }
 
     /// <summary>The cylinders never rest: a cycle is done when the station is back at its first.</summary>

@@ -8,12 +8,16 @@ internal static class LoadingArt
     private const float SpiralTurns = 3.1f;
     private const int SpiralSteps = 110;
     private const int SunRays = 14;
+    private const int SkyHeight = 256;
 
-    public static readonly Sprite Sky = Sprite.Paint("LoadingSky", 16, 256, p =>
-        p.Fill(
-            Shape.Box(p.Bounds.Grown(8)),
-            Brush.Vertical(Palette.Water.Lighter(0.3f), Palette.Water.Darker(0.22f))
-        )
+    /// <summary>The gradient runs a little past the edges, so that they are painted whole.</summary>
+    private const float SkyOverhang = 8f;
+
+    private static readonly Color SkyTop = Palette.Water.Lighter(0.3f);
+    private static readonly Color SkyBottom = Palette.Water.Darker(0.22f);
+
+    public static readonly Sprite Sky = Sprite.Paint("LoadingSky", 16, SkyHeight, p =>
+        p.Fill(Shape.Box(p.Bounds.Grown(SkyOverhang)), Brush.Vertical(SkyTop, SkyBottom))
     );
 
     /// <summary>Small, however large it is shown, so that painting it does not hold up the first frame.</summary>
@@ -32,6 +36,10 @@ internal static class LoadingArt
 
     /// <summary>It lies level, with its edge at the right end.</summary>
     public static readonly Sprite Chisel = Sprite.Paint("LoadingChisel", 400, 110, PaintChisel);
+
+    /// <summary>The sky's colour as shown, from 0 at its top edge to 1 at its bottom edge.</summary>
+    public static Color SkyAt(float height) =>
+        Color.Lerp(SkyTop, SkyBottom, (SkyOverhang + height * SkyHeight) / (SkyHeight + 2f * SkyOverhang));
 
     private static void PaintLog(Painter p)
     {

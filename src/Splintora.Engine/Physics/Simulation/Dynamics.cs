@@ -20,6 +20,9 @@ internal sealed class Dynamics : IDisposable
 
     private World Solver => _solver ??= CreateSolver();
 
+    /// <summary>The layers that some free body has been seen to be stopped by.</summary>
+    public int ObstacleLayers => _obstacleLayers;
+
     public void Queue(SimulatedBody body) => _queued.Add(body);
 
     public RigidBody CreateRigidBody(SimulatedBody? owner)
@@ -43,6 +46,7 @@ internal sealed class Dynamics : IDisposable
         else
         {
             WakeWhatRestsOn(shape.RigidBody!);
+            WakeSetAsideOn(shape);
             Solver.Remove(shape.RigidBody);
         }
         collider.Simulated = null;
@@ -153,6 +157,8 @@ internal sealed class Dynamics : IDisposable
         {
             if (collider.Role is { IsTrigger: false, IsDynamic: false })
                 Mirror(collider);
+            else if (collider.Simulated?.Owner is { IsSetAside: true } sleeper)
+                sleeper.Wake();
         }
         _mirroredLayers = _obstacleLayers;
     }
@@ -160,6 +166,8 @@ internal sealed class Dynamics : IDisposable
     private void Mirror(Collider collider)
     {
         var shape = collider.Simulated ??= new SimulatedShape(collider, owner: null);
+        if (shape.RigidBody is not null)
+            WakeSetAsideOn(shape);
         var rigid = shape.RigidBody ?? CreateRigidBody(owner: null);
         var local = collider.Shape with { Center = Vector3.Zero, Rotation = Quaternion.Identity };
         if (local != shape.Local)
@@ -178,6 +186,29 @@ internal sealed class Dynamics : IDisposable
     {
         foreach (var contact in solid.Contacts)
             ((contact.Body1.Tag ?? contact.Body2.Tag) as SimulatedBody)?.Wake();
+    }
+
+    /// <summary>
+    /// Wakes the bodies set aside on a solid as the solver last saw it, before it moves, changes or goes: they have no
+    /// contacts in the solver to be found by.
+    /// </summary>
+    private static void WakeSetAsideOn(SimulatedShape solid)
+    {
+        var rigid = solid.RigidBody!;
+        var seen = solid.Local with
+        {
+            Center = (Vector3)rigid.Position,
+            Rotation = (Quaternion)rigid.Orientation,
+        };
+        var reach = seen.BoundsAt(seen.Rotation, seen.Center).Grown(ContactTracker.Skin);
+        foreach (var other in PhysicsWorld.Current.NearAsFiled(reach, LayerMatrix.BlockedBy(solid.Layer)))
+        {
+            if (
+                other.Simulated?.Owner is { IsSetAside: true } sleeper
+                && seen.DistanceTo(other.Shape) <= ContactTracker.Skin
+            )
+                sleeper.Wake();
+        }
     }
 
     // The solver does not look for contacts between a solid that code moves and a body that sleeps.

@@ -4,7 +4,7 @@ using Jitter2.LinearMath;
 namespace Splintora.Engine.Physics;
 
 /// <summary>Carries a free body's state into the solver before a step, and back out after it.</summary>
-internal sealed class SimulatedBody
+internal sealed partial class SimulatedBody
 {
     /// <summary>What falls off the world is stopped at this height, so that it can sleep.</summary>
     private const float Abyss = -30f;
@@ -20,9 +20,6 @@ internal sealed class SimulatedBody
     /// <summary>Tiny things turn as if they were this big, which keeps them from spinning wildly.</summary>
     private const float MinInertiaSize = 0.2f;
 
-    /// <summary>Slack around the reach of a sweep, for solids that move as well.</summary>
-    private const float SweepMargin = 0.25f;
-
     private static readonly TimeSpan TimeToSleep = TimeSpan.FromSeconds(0.5);
 
     private readonly Body _body;
@@ -34,11 +31,13 @@ internal sealed class SimulatedBody
     private float _thickness;
     private float _reach;
     private int _blockers;
+    private int _layers;
     private float _fallSpeed;
     private bool _isQueued;
     private bool _needsShapes = true;
     private bool _isDisturbed;
     private bool _hasLeft;
+    private bool _isSwept;
 
     public SimulatedBody(Body body, Dynamics dynamics)
     {
@@ -47,6 +46,9 @@ internal sealed class SimulatedBody
     }
 
     public bool IsAwake => _isDisturbed || _rigid is { IsActive: true };
+
+    /// <summary>Asleep and out of the solver, which then neither meets nor wakes it.</summary>
+    public bool IsSetAside { get; private set; }
 
     /// <summary>Whether the object is still where the solver left it.</summary>
     private bool IsUntouched => _pose == Pose;
@@ -138,14 +140,28 @@ internal sealed class SimulatedBody
         }
         GuardAgainstTunnelling();
         PhysicsCounters.MovingBodies++;
-        PhysicsCounters.SweptBodies += _rigid.EnableCcd ? 1 : 0;
+        PhysicsCounters.SweptBodies += _isSwept ? 1 : 0;
         _body.SetMotion(_rigid.Velocity, _rigid.AngularVelocity);
     }
 
+    /// <summary>
+    /// Comes to rest. The solver's broad phase meets every body that it holds, asleep or not, so a body that no free
+    /// body can run into leaves it until it is disturbed, and then joins it again as a new one.
+    /// </summary>
     public void FallAsleep()
     {
-        if (!_hasLeft && !IsAwake)
-            _body.SetMotion(Vector3.Zero, Vector3.Zero);
+        if (_hasLeft || IsAwake)
+            return;
+
+        _body.SetMotion(Vector3.Zero, Vector3.Zero);
+        if (_needsShapes || (_layers & _dynamics.ObstacleLayers) != 0)
+            return;
+
+        _rigid!.World.Remove(_rigid);
+        _rigid = null;
+        foreach (var solid in _solids)
+            solid.Simulated = new SimulatedShape(solid, this) { Local = solid.Simulated!.Local };
+        (IsSetAside, _needsShapes) = (true, true);
     }
 
     private static bool IsSame(in Convex a, in Convex b) =>
@@ -176,17 +192,10 @@ internal sealed class SimulatedBody
         if (spin > MaxSpin)
             _rigid.AngularVelocity *= MaxSpin / spin;
 
-        // Sweeping is dear, and only a body that moves a good part of its own thickness in a step needs it, and then
-        // only where its sweep could meet a solid: not for the most of a flight, which is through the air.
+        // Only a body that moves a good part of its own thickness in a step needs sweeping, and then only where its
+        // sweep could meet a solid: not for the most of a flight, which is through the air.
         var step = speed * Time.StepDelta;
-        _rigid.EnableCcd = step > _thickness / 4f && IsSolidWithin(step + spin * Time.StepDelta * _reach);
-    }
-
-    /// <summary>Whether a solid that could stop this body comes within that distance of its box.</summary>
-    private bool IsSolidWithin(float distance)
-    {
-        var around = new Bounds(_rigid!.Position, _rigid.Position).Grown(_reach + distance + SweepMargin);
-        return PhysicsWorld.Current.IsSolidNear(around, _blockers, _body);
+        _isSwept = step > _thickness / 4f && BrakeBeforeSolids(step + spin * Time.StepDelta * _reach);
     }
 
     private Convex ToLocal(in Convex shape, Vector3 origin)
@@ -215,9 +224,12 @@ internal sealed class SimulatedBody
         (_pose, _centerOfMass, _needsShapes) = (Pose, whole?.Center ?? Vector3.Zero, false);
         _thickness = MathF.Min(size.X, MathF.Min(size.Y, size.Z));
         _reach = size.Length() / 2f;
-        _blockers = 0;
+        (_blockers, _layers, IsSetAside) = (0, 0, false);
         foreach (var solid in _solids)
+        {
             _blockers |= LayerMatrix.BlockedBy(solid.Role.Layer);
+            _layers |= LayerMask.Of(solid.Role.Layer);
+        }
         _rigid.Position = _pose.Position + _pose.Rotation * _centerOfMass;
         _rigid.Orientation = Quaternion.Normalize(_pose.Rotation);
         _rigid.SetMassInertia(BoxInertia(Vector3.Max(size, new Vector3(MinInertiaSize))), _body.Mass);

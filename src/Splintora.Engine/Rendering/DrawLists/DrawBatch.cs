@@ -24,4 +24,7 @@ public sealed class DrawBatch
 
     /// <summary>How far ahead of the eye the first instance lies.</summary>
     internal float Depth { get; set; }
+
+    /// <summary>The last picture that drew it.</summary>
+    internal int Picture { get; set; } = -1;
 }

@@ -3,32 +3,62 @@ namespace Splintora.Engine.Rendering;
 /// <summary>Instances gathered into batches. It reuses its lists from one picture to the next.</summary>
 public sealed class DrawPass
 {
+    /// <summary>A key not drawn for this many pictures lets its batch go: a burst of chips comes back soon after.</summary>
+    private const int KeptPictures = 30;
+
+    // A batch stays with its key while the key is drawn now and then, so that each keeps a list that has grown to
+    // fit it: handed about, a list of many particles would grow again in a batch of few.
     private readonly Dictionary<BatchKey, DrawBatch> _byKey = [];
     private readonly Stack<DrawBatch> _spare = new();
+    private readonly List<BatchKey> _gone = [];
+    private int _picture;
 
     public List<DrawBatch> Batches { get; } = [];
 
-    public int Triangles => Batches.Sum(batch => batch.Key.Triangles * batch.Instances.Count);
+    /// <summary>Counted every picture, so without an enumerator.</summary>
+    public int Triangles
+    {
+        get
+        {
+            var triangles = 0;
+            foreach (var batch in Batches)
+                triangles += batch.Key.Triangles * batch.Instances.Count;
+            return triangles;
+        }
+    }
 
     internal void Add(in BatchKey key, in Instance instance, float depth)
     {
         if (!_byKey.TryGetValue(key, out var batch))
         {
             _byKey[key] = batch = _spare.TryPop(out var spare) ? spare : new DrawBatch();
-            (batch.Key, batch.Depth) = (key, depth);
+            batch.Key = key;
+        }
+        if (batch.Picture != _picture)
+        {
+            (batch.Picture, batch.Depth) = (_picture, depth);
             Batches.Add(batch);
         }
         batch.Instances.Add(instance);
     }
 
+    /// <summary>Starts the next picture. A batch that has not been drawn for a while goes back to the spares.</summary>
     internal void Clear()
     {
-        for (var i = Batches.Count - 1; i >= 0; i--)
+        foreach (var (key, batch) in _byKey)
         {
-            Batches[i].Instances.Clear();
-            _spare.Push(Batches[i]);
+            if (_picture - batch.Picture > KeptPictures)
+                _gone.Add(key);
         }
+        foreach (var key in _gone)
+        {
+            _byKey.Remove(key, out var batch);
+            _spare.Push(batch!);
+        }
+        _gone.Clear();
+        foreach (var batch in Batches)
+            batch.Instances.Clear();
         Batches.Clear();
-        _byKey.Clear();
+        _picture++;
     }
 }

@@ -57,29 +57,34 @@ internal sealed class SceneryChunk(Material material, bool castsShadow)
         _members.Clear();
     }
 
+    // Sized up front: a chunk holds thousands of vertices, and growing lists copied them over and over.
     private Mesh Merge()
     {
-        List<Vertex> vertices = [];
-        List<int> indices = [];
+        var vertices = new Vertex[_members.Sum(member => member.Mesh!.Vertices.Length)];
+        var indices = new int[_members.Sum(member => member.Mesh!.Indices.Length)];
+        var (vertexCount, indexCount) = (0, 0);
         foreach (var member in _members)
         {
-            var (mesh, matrix, first) = (member.Mesh!, member.Transform.Matrix, vertices.Count);
+            var (mesh, matrix, first) = (member.Mesh!, member.Transform.Matrix, vertexCount);
             Matrix4x4.Invert(matrix, out var inverse);
             var forNormals = Matrix4x4.Transpose(inverse);
             foreach (var (position, normal, color, uv) in mesh.Vertices)
             {
                 var turned = Vector3.TransformNormal(normal, forNormals).Normalized;
-                vertices.Add(
-                    new Vertex(Vector3.Transform(position, matrix), turned, color * member.Tint, uv)
+                vertices[vertexCount++] = new Vertex(
+                    Vector3.Transform(position, matrix),
+                    turned,
+                    color * member.Tint,
+                    uv
                 );
             }
 
             foreach (var index in mesh.Indices)
-                indices.Add(first + index);
+                indices[indexCount++] = first + index;
             // A mirror image turns every triangle inside out.
             if (matrix.GetDeterminant() < 0f)
-                indices.Reverse(indices.Count - mesh.Indices.Length, mesh.Indices.Length);
+                Array.Reverse(indices, indexCount - mesh.Indices.Length, mesh.Indices.Length);
         }
-        return new Mesh([.. vertices], [.. indices]);
+        return new Mesh(vertices, indices);
     }
 }

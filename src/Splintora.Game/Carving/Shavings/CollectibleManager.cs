@@ -91,7 +91,7 @@ public sealed class CollectibleManager : Component
 
     private static void Show(Label text, float total)
     {
-        text.Text = total.ToCurrencyFormat();
+        text.Text = total.ToCurrencyFormat(text.Text);
         text.Object.InParents<Canvas>()?.SetActive(total > 0f);
     }
 }

@@ -84,7 +84,7 @@ public abstract partial class Shaving
 
     private void Unlist()
     {
-        _delayer.Disposable = null;
+        _delayer.Stop();
         Vanishing?.Kill();
         LeaveLying();
     }

@@ -51,10 +51,14 @@ public abstract partial class Shaving : Component, ICollectible, IShaving
     [Authored]
     internal ShavingThrow _throw = null!;
 
-    private readonly SerialDisposable _delayer = new();
+    // Each throw waits on it, so it and its callbacks are made once for the shaving's life.
+    private readonly Countdown _delayer = new();
 
     /// <summary>Its place among the shavings out of their pools.</summary>
     internal LinkedListNode<Shaving> PlaceOut => field ??= new(this);
+    private Action DropBackwards => field ??= () => DropAsResource(-Transform.Forward);
+    private Action Landing => field ??= Land;
+    private Action Settling => field ??= HopDownIfPerched;
     private Vector3 _creationScale;
 
     public Animator Animator => _animator;
@@ -121,7 +125,7 @@ public abstract partial class Shaving : Component, ICollectible, IShaving
         _animator.Play(_carveAnimName, progress);
         Freeze();
         SetValue(progress, equipmentMultiplier);
-        _delayer.Disposable = Streams.After(CopyDropDelay).Subscribe(_ => DropAsResource(-Transform.Forward));
+        _delayer.Start(CopyDropDelay, DropBackwards);
     }
 
     /// <summary>Joins the shavings that lie on its island.</summary>
@@ -140,7 +144,7 @@ public abstract partial class Shaving : Component, ICollectible, IShaving
 
     protected override void OnDisable()
     {
-        _delayer.Disposable = null;
+        _delayer.Stop();
         ShavingsOut.Remove(this);
     }
 
@@ -173,7 +177,7 @@ public abstract partial class Shaving : Component, ICollectible, IShaving
         Body.IsKinematic = false;
         Body.AddImpulse(_throw.ImpulseAlong(direction));
         Body.AngularVelocity = Vector3.Down * SpinSpeed + Rng.OnUnitSphere * TumbleSpeed;
-        _delayer.Disposable = Streams.After(_throw.LingerSeconds).Subscribe(_ => Land());
+        _delayer.Start(_throw.LingerSeconds, Landing);
     }
 
     private void Land()
@@ -190,15 +194,16 @@ public abstract partial class Shaving : Component, ICollectible, IShaving
     }
 
     /// <summary>No collector reaches a shaving that came to rest on a roof or on the disk.</summary>
-    private void HopDownOnceSettled() =>
-        _delayer.Disposable = Streams
-            .After(SettleSeconds)
-            .Where(_ => Transform.Position.Y > PerchHeight)
-            .Subscribe(_ =>
-            {
-                Body.AddImpulse((Rng.InsideUnitCircle.Normalized.OnGround + Vector3.Up) * _throw.Strength);
-                HopDownOnceSettled();
-            });
+    private void HopDownOnceSettled() => _delayer.Start(SettleSeconds, Settling);
+
+    private void HopDownIfPerched()
+    {
+        if (Transform.Position.Y > PerchHeight)
+        {
+            Body.AddImpulse((Rng.InsideUnitCircle.Normalized.OnGround + Vector3.Up) * _throw.Strength);
+            HopDownOnceSettled();
+        }
+    }
 
     /// <summary>Robots can cut faster than anyone collects, so a littered island's oldest shaving hands its value on.</summary>
     private void MakeRoom()

@@ -6,6 +6,9 @@ namespace Splintora.Core;
 /// <summary>Writes every amount and duration that the player reads.</summary>
 public static partial class StringExtensions
 {
+    /// <summary>Room for the longest amount: every digit of the largest float, with separators and a sign.</summary>
+    private const int LongestAmount = 64;
+
     internal static readonly (string Suffix, float Size)[] Magnitudes =
     [
         ("b", 1e9f),
@@ -16,6 +19,61 @@ public static partial class StringExtensions
     /// <summary>1500 is "1.5k". Negative amounts are written in full.</summary>
     public static string ToCurrencyFormat(this float value)
     {
+        Span<char> text = stackalloc char[LongestAmount];
+        return TryWriteCurrency(value, text, out var length)
+            ? new string(text[..length])
+            : SlowCurrencyFormat(value);
+    }
+
+    public static string ToCurrencyFormat(this int value) => ((float)value).ToCurrencyFormat();
+
+    /// <summary>
+    /// The same text, but <paramref name="shown"/> itself when it already reads so: a number on screen changes far
+    /// more often than what it says, and each change would otherwise leave a string behind.
+    /// </summary>
+    public static string ToCurrencyFormat(this float value, string shown)
+    {
+        Span<char> text = stackalloc char[LongestAmount];
+        if (!TryWriteCurrency(value, text, out var length))
+            return SlowCurrencyFormat(value);
+        return text[..length].SequenceEqual(shown) ? shown : new string(text[..length]);
+    }
+
+    public static string ToCurrencyFormat(this int value, string shown) =>
+        ((float)value).ToCurrencyFormat(shown);
+
+    /// <summary>Thousands separators and at most two decimals.</summary>
+    public static string FormatDecimals(this float value) =>
+        value.ToString("N2", CultureInfo.InvariantCulture).TrimEnd('0').TrimEnd('.');
+
+    private static bool TryWriteCurrency(float value, Span<char> text, out int length)
+    {
+        var suffix = "";
+        foreach (var (name, size) in Magnitudes)
+        {
+            if (value >= size)
+            {
+                (value, suffix) = (value / size, name);
+                break;
+            }
+        }
+        if (suffix.Length == 0 && float.IsNaN(value))
+            value = 0f;
+        if (!value.TryFormat(text, out length, "N2", CultureInfo.InvariantCulture))
+            return false;
+
+        while (length > 0 && text[length - 1] == '0')
+            length--;
+        while (length > 0 && text[length - 1] == '.')
+            length--;
+        if (!suffix.TryCopyTo(text[length..]))
+            return false;
+        length += suffix.Length;
+        return true;
+    }
+
+    private static string SlowCurrencyFormat(float value)
+    {
         foreach (var (suffix, size) in Magnitudes)
         {
             if (value >= size)
@@ -23,12 +81,6 @@ public static partial class StringExtensions
         }
         return float.IsNaN(value) ? "0" : value.FormatDecimals();
     }
-
-    public static string ToCurrencyFormat(this int value) => ((float)value).ToCurrencyFormat();
-
-    /// <summary>Thousands separators and at most two decimals.</summary>
-    public static string FormatDecimals(this float value) =>
-        value.ToString("N2", CultureInfo.InvariantCulture).TrimEnd('0').TrimEnd('.');
 
     /// <summary>3903 seconds are "1h 5m 3s". Seconds are left out from a day up.</summary>
     public static string ToTimeFormat(this float time)

@@ -28,6 +28,9 @@ public sealed class CurrencyPanel : Component
 
     private readonly Dictionary<CurrencyTypes, CurrencyUI> _entries = [];
     private readonly Dictionary<CurrencyTypes, ObjectPool<UIParticles>> _emitters = [];
+
+    // Icons fly many times a second late in the game, so each emitter's way back to its pool is made once.
+    private readonly Dictionary<UIParticles, Action> _goingBack = [];
     private ObjectPool<UIParticles> _specialImagePool = null!;
     private bool _particlesActive = true;
 
@@ -94,11 +97,18 @@ public sealed class CurrencyPanel : Component
 
         var emitter = pool.GetItem();
         emitter.ClearListeners();
-        emitter.Stopped += () => pool.ReturnItem(emitter);
+        emitter.Stopped += GoingBack(emitter, pool);
         emitter.Sprite = entry.CurrencyImage.Sprite;
         emitter.Attractor = entry.CurrencyImage.Require<UIRect>();
         emitter.Count = count ?? emitter.Count;
         emitter.PlayAt(screenPosition.AsVector2());
+    }
+
+    private Action GoingBack(UIParticles emitter, ObjectPool<UIParticles> pool)
+    {
+        if (!_goingBack.TryGetValue(emitter, out var back))
+            _goingBack[emitter] = back = () => pool.ReturnItem(emitter);
+        return back;
     }
 
     private ObjectPool<UIParticles> CreatePool(string name, UIParticles template, int quantity) =>

@@ -20,7 +20,10 @@ public sealed class CurrencyUI : Component
     private Currency _currency = null!;
     private int _currencyAmount;
     private int? _writtenAmount;
-    private Tween? _incrementTween;
+
+    // Robots earn many times a second, so the count and the bump are kept and played again rather than made anew.
+    private (int From, int To, float Seconds)? _counting;
+    private Tween? _punching;
 
     public Image CurrencyImage => _currencyImage;
 
@@ -44,17 +47,18 @@ public sealed class CurrencyUI : Component
     public void SetCurrency(int amount)
     {
         JumpTo(amount);
-        _punch.Play(Transform);
+        if (_punching is { IsActive: true } punching)
+            punching.Replay();
+        else
+            _punching = _punch.Play(Transform);
     }
 
+    /// <summary>Counts up from what it shows, after finishing any count before.</summary>
     public void SetCurrencyIncremental(int amount)
     {
-        _incrementTween?.Kill(complete: true);
+        FinishCounting();
         SetActive(true);
-        _incrementTween = Tween
-            .Int(_currencyAmount, amount, _currency.IncrementAnimationDuration, Write)
-            .WithTarget(this)
-            .OnComplete(() => SetCurrency(amount));
+        _counting = (_currencyAmount, amount, 0f);
     }
 
     public void SpendCurrency(int amount)
@@ -85,11 +89,43 @@ public sealed class CurrencyUI : Component
         BusSystem.Analytics.CallShopOpened(name.ToLowerInvariant() + "_add_button");
     }
 
+    protected override void OnFrame()
+    {
+        if (_counting is not { } counting)
+            return;
+
+        var (from, to, seconds) = counting;
+        seconds += Time.Delta;
+        if (seconds >= _currency.IncrementAnimationDuration)
+        {
+            FinishCounting();
+            return;
+        }
+        _counting = (from, to, seconds);
+        var share = Ease.OutQuad.At(seconds / _currency.IncrementAnimationDuration);
+        Write((int)Math.Round(from + (to - (double)from) * share));
+    }
+
+    // Hidden, it counts no further, so it shows where it was going.
+    protected override void OnDisable()
+    {
+        if (_counting is { } counting)
+            (_counting, _currencyAmount) = (null, counting.To);
+        Write(_currencyAmount);
+    }
+
+    private void FinishCounting()
+    {
+        if (_counting is { } counting)
+        {
+            _counting = null;
+            SetCurrency(counting.To);
+        }
+    }
+
     private void JumpTo(int amount)
     {
-        var counting = _incrementTween;
-        _incrementTween = null;
-        counting?.Kill(complete: true);
+        FinishCounting();
         _currencyAmount = amount;
         Write(amount);
     }
@@ -97,7 +133,7 @@ public sealed class CurrencyUI : Component
     private void Write(int amount)
     {
         if (_writtenAmount != amount)
-            _currencyText.Text = amount.ToCurrencyFormat();
+            _currencyText.Text = amount.ToCurrencyFormat(_currencyText.Text);
         _writtenAmount = amount;
     }
 }

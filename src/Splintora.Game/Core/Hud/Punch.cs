@@ -8,9 +8,9 @@ public sealed class Punch
     public float _punchDuration = 0.5f;
     public int _vibrato = 6;
 
-    public void Play(Transform target)
+    public Tween Play(Transform target)
     {
         target.KillTweens(complete: true);
-        target.TweenPunchScale(new Vector3(_punch), _punchDuration, _vibrato, elasticity: 1f);
+        return target.TweenPunchScale(new Vector3(_punch), _punchDuration, _vibrato, elasticity: 1f);
     }
 }

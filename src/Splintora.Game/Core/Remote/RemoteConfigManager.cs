@@ -10,6 +10,9 @@ public sealed partial class RemoteConfigManager : MonoSingleton<RemoteConfigMana
 {
     private const string ExportExtension = ".txt";
 
+    /// <summary>Listing them builds every feature's documents, so the list that was loaded is kept for the check.</summary>
+    private RemoteDocument[] _loaded = [];
+
     /// <summary>Every feature's documents, in the order of loading.</summary>
     public IEnumerable<RemoteDocument> Documents =>
         typeof(RemoteConfigManager)
@@ -32,7 +35,8 @@ public sealed partial class RemoteConfigManager : MonoSingleton<RemoteConfigMana
 
     protected override void OnCreate()
     {
-        foreach (var document in Documents)
+        _loaded = [.. Documents];
+        foreach (var document in _loaded)
             document.Load();
         LoadLayerCarveSettings();
     }
@@ -43,7 +47,7 @@ public sealed partial class RemoteConfigManager : MonoSingleton<RemoteConfigMana
         if (Platform.RemoteConfig is not ConfigDocuments { Files: var files, Asked: var asked })
             return;
 
-        var known = Documents
+        var known = _loaded
             .Where(document => document.Apply is not null)
             .Select(document => document.Key.Name)
             .Concat(RemoteScalars.All)

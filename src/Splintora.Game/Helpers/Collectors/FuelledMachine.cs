@@ -39,7 +39,9 @@ public abstract class FuelledMachine : Component
     private float _currentTime;
     private float _nextPull;
     private bool _isRefilling;
-    private Tween? _fillAmount;
+
+    // A collector burns fuel for every shaving, so the gauge eases to each new level by itself, without a tween.
+    private (float From, float To, float Seconds)? _easingFill;
 
     /// <summary>The tank has run empty.</summary>
     public event Action? OnFuelConsumed;
@@ -95,8 +97,7 @@ public abstract class FuelledMachine : Component
     public void ConsumeFuel(float fuelAmount)
     {
         _currentTime -= fuelAmount;
-        _fillAmount?.Kill();
-        _fillAmount = _fillImage.TweenFill(Scalar.Clamp01(_currentTime / _activeTime), FillSeconds);
+        _easingFill = (_fillImage.FillAmount, Scalar.Clamp01(_currentTime / _activeTime), 0f);
         if (_currentTime > 0f)
             return;
 
@@ -127,6 +128,18 @@ public abstract class FuelledMachine : Component
             _nextPull = Time.Now + _attractorInterval;
             CollectResourcesInRange();
         }
+        EaseFill();
+    }
+
+    private void EaseFill()
+    {
+        if (_easingFill is not { } easing)
+            return;
+
+        var (from, to, seconds) = easing;
+        seconds += Time.Delta;
+        _easingFill = seconds < FillSeconds ? (from, to, seconds) : null;
+        _fillImage.FillAmount = float.Lerp(from, to, Ease.OutQuad.At(seconds / FillSeconds));
     }
 
     protected override void OnTriggerEnter(Collider other)

@@ -20,9 +20,11 @@ public sealed class CylinderCarvedElement : Component
     [Authored]
     internal ShavingThrow _throw = null!;
 
-    private readonly SerialDisposable _delayer = new();
+    // Each curl that drops waits on it, so it and its callback are made once.
+    private readonly Countdown _delayer = new();
 
     public Animator Animator => _animator;
+    private Action BackToPool => field ??= GoBackToPool;
     public string CarveAnimName => _carveAnimName;
 
     public void SetCarvedMaterial(Material material) => _carveMeshRenderer.Tint = material.Color;
@@ -47,7 +49,7 @@ public sealed class CylinderCarvedElement : Component
         body.IsKinematic = false;
         body.AddImpulse(_throw.ImpulseAlong(dir));
         GameManager.Instance.SoundManager.VibratePop();
-        _delayer.Disposable = Streams.After(_throw.LingerSeconds).Subscribe(_ => GoBackToPool());
+        _delayer.Start(_throw.LingerSeconds, BackToPool);
     }
 
     public void GoBackToPool()
@@ -56,5 +58,5 @@ public sealed class CylinderCarvedElement : Component
         SetActive(false);
     }
 
-    protected override void OnDestroy() => _delayer.Dispose();
+    protected override void OnDestroy() => _delayer.Stop();
 }

@@ -121,6 +121,30 @@ public sealed class BodyTests : PhysicsTest
         Assert.Equal(30f, bodies[2].Transform.Position.X, 0.3f);
     }
 
+    /// <summary>A crate of the scenery's layer is stopped by shavings, whichever of them came to rest first.</summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_sleeper_still_stops_a_free_body_that_it_blocks(bool isCrateFirst)
+    {
+        var crate = At(0f, 1.5f, 0f).WithBox(new(1.2f, 0.3f, 1.2f)).Add(new Body());
+        crate.SetActive(isCrateFirst);
+        Body[] bodies =
+        [
+            Shaving(-0.4f, 0.2f, -0.4f),
+            Shaving(0.4f, 0.2f, -0.4f),
+            Shaving(-0.4f, 0.2f, 0.4f),
+            Shaving(0.4f, 0.2f, 0.4f),
+        ];
+        Game.Run(2f);
+        Assert.All(bodies, body => Assert.True(body.IsSleeping));
+
+        crate.SetActive(true);
+        Game.Run(3f);
+
+        Assert.InRange(crate.Transform.Position.Y, 0.3f, 0.6f);
+    }
+
     [Fact]
     public void A_growing_solid_pushes_a_sleeper_out_of_its_way()
     {

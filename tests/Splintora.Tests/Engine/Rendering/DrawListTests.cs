@@ -161,6 +161,42 @@ public sealed class DrawListTests : IDisposable
         Assert.Equal((false, 1, dice), (emitter.IsPlaying, finishes, Rng.State));
     }
 
+    [Fact]
+    public void A_batch_keeps_its_room_while_it_is_drawn_so_that_pictures_in_a_changing_order_allocate_nothing()
+    {
+        var pass = new DrawPass();
+        var particles = Key(triangles: 1);
+        for (var picture = 0; picture < 40; picture++)
+            Picture(picture);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var picture = 40; picture < 50; picture++)
+            Picture(picture);
+        var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+
+        Assert.Equal((0, 101), (allocated, pass.Batches.Count));
+
+        // Growing things make new keys every picture, and the particles come among them.
+        void Picture(int picture)
+        {
+            pass.Clear();
+            for (var i = 0; i < 100; i++)
+            {
+                if (i == picture * 37 % 100)
+                    Particles();
+                pass.Add(Key(triangles: 10 + picture * 100 + i), default, 0f);
+            }
+        }
+
+        void Particles()
+        {
+            for (var i = 0; i < 200; i++)
+                pass.Add(particles, default, 0f);
+        }
+
+        static BatchKey Key(int triangles) => new(Ball, 0, triangles, Material.Default, false, false, false);
+    }
+
     private static MeshRenderer Place(Vector3 at, params Material[] materials) =>
         SceneObject.Create("Ball", at).AddModel(Ball, materials);
 }

@@ -76,6 +76,24 @@ public sealed class TweenTests : IDisposable
     }
 
     [Fact]
+    public void A_replayed_punch_starts_over_from_the_scale_at_rest_and_one_that_ended_stays_ended()
+    {
+        var punch = _box.TweenPunchScale(new(0.2f), 0.5f, vibrato: 6);
+        for (var i = 0; i < 20; i++)
+        {
+            _scene.Frames(4);
+            Assert.InRange(_box.LocalScale.X, 1.1f, 1.21f);
+            punch.Replay();
+        }
+
+        _scene.Run(0.6f);
+        Assert.Equal((Vector3.One, false), (_box.LocalScale, punch.IsActive));
+        punch.Replay();
+        _scene.Frames(4);
+        Assert.Equal(Vector3.One, _box.LocalScale);
+    }
+
+    [Fact]
     public void A_rotation_takes_the_shortest_way_and_a_spin_the_whole_way()
     {
         var wheel = SceneObject.Create("Wheel").Transform;

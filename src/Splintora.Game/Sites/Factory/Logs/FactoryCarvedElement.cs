@@ -30,7 +30,11 @@ public sealed class FactoryCarvedElement : Component
     [Authored]
     internal ShavingThrow _throw = null!;
 
+    // Every curl lingers on the ground a while, so its wait and callback are made once.
+    private readonly Countdown _lingering = new();
     private FactoryCarvingMachine? _machine;
+
+    private Action BackToPool => field ??= GoBackToPool;
 
     public void StartGrowing(FactoryCarvingMachine machine, WoodQuality quality)
     {
@@ -55,7 +59,7 @@ public sealed class FactoryCarvedElement : Component
             _throw.ImpulseAlong(new Vector3(Rng.Range(-1f, 1f), 1f, Rng.Range(-1f, 1f)).Normalized)
         );
         GameManager.Instance.SoundManager.VibratePop();
-        Streams.After(_throw.LingerSeconds).Subscribe(_ => GoBackToPool()).UntilDisabled(this);
+        _lingering.Start(_throw.LingerSeconds, BackToPool);
     }
 
     public void GoBackToPool()
@@ -63,6 +67,8 @@ public sealed class FactoryCarvedElement : Component
         _rigidBody.IsKinematic = true;
         SetActive(false);
     }
+
+    protected override void OnDisable() => _lingering.Stop();
 
     protected override void OnFrame()
     {

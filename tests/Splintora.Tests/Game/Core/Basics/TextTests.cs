@@ -15,6 +15,16 @@ public class TextTests
     public void Amounts_are_shortened(float amount, string text) =>
         Assert.Equal(text, amount.ToCurrencyFormat());
 
+    [Fact]
+    public void An_amount_that_still_reads_as_shown_gives_back_the_shown_text()
+    {
+        var shown = 1_234_567.ToCurrencyFormat();
+
+        Assert.Same(shown, 1_231_000.ToCurrencyFormat(shown));
+        Assert.Equal("1.24m", 1_240_000.ToCurrencyFormat(shown));
+        Assert.Equal("-1,500", (-1500f).ToCurrencyFormat(""));
+    }
+
     [Theory]
     [InlineData(0, "0s")]
     [InlineData(59.9f, "59s")]
