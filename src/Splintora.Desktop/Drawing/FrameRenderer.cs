@@ -22,6 +22,7 @@ internal sealed class FrameRenderer : IDisposable
         _ui.DrawInWorld(_uiList, WorldList.ViewProjection);
         target.CopyToWindow();
         _ui.DrawOnTop();
+        NativeHeap.Tend();
     }
 
     public void Dispose()

@@ -3,8 +3,8 @@ using Raylib_cs;
 namespace Splintora.Desktop.Drawing;
 
 /// <summary>
-/// One texture that sprites are packed into, on shelves. It starts small and grows, keeping what it holds, when it
-/// runs out of room: software OpenGL keeps every texture in the program's own memory.
+/// One texture that sprites are packed into. It starts small and grows, keeping what it holds, when it
+/// is told to: software OpenGL keeps every texture in the program's own memory.
 /// </summary>
 internal sealed class AtlasPage : IDisposable
 {
@@ -14,40 +14,33 @@ internal sealed class AtlasPage : IDisposable
 
     /// <summary>Each bitmap's edge is repeated once, so that filtering never reaches a neighbour.</summary>
     private const int Padding = 1;
-    private const int ShelfGranularity = 16;
 
-    private readonly List<Shelf> _shelves = [];
+    private readonly Skyline _room = new(SmallestSide, SmallestSide);
     private readonly List<Order> _orders = [];
     private Texture2D _texture;
-    private int _width = SmallestSide;
-    private int _height = SmallestSide;
-
-    private readonly record struct Shelf(int Y, int Height, int Used);
 
     /// <summary>A sprite that has its place, padding included, but is not painted yet.</summary>
     private readonly record struct Order(Sprite Sprite, Vector2 Corner, int Width, int Height);
 
-    public AtlasPage() => _texture = Load(_width, _height);
+    public AtlasPage() => _texture = Load(_room.Width, _room.Height);
 
     public uint TextureId => _texture.Id;
 
     public int UnpaintedCount => _orders.Count;
 
     /// <summary>The page's size in pixels, which changes as it grows.</summary>
-    public Vector2 Size => new(_width, _height);
+    public Vector2 Size => new(_room.Width, _room.Height);
 
     /// <returns>Where <see cref="PaintAdded"/> will put the sprite, in pixels; null when there is no room.</returns>
     public Rect? Add(Sprite sprite, Vector2 pixels)
     {
         var (width, height) = ((int)pixels.X + 2 * Padding, (int)pixels.Y + 2 * Padding);
-        var corner = Reserve(width, height);
-        while (corner is null && Grow())
-            corner = Reserve(width, height);
-        if (corner is null)
+        if (_room.Place(width, height) is not var (x, y))
             return null;
 
-        _orders.Add(new Order(sprite, corner.Value, width, height));
-        return new Rect(corner.Value + new Vector2(Padding), pixels);
+        var corner = new Vector2(x, y);
+        _orders.Add(new Order(sprite, corner, width, height));
+        return new Rect(corner + new Vector2(Padding), pixels);
     }
 
     /// <summary>Paints on every core, since a screen that opens asks for dozens of pictures at once.</summary>
@@ -64,20 +57,21 @@ internal sealed class AtlasPage : IDisposable
 
     public void Clear()
     {
-        _shelves.Clear();
+        _room.Clear();
         _orders.Clear();
     }
 
     /// <summary>Doubles the page, wider first. What is painted keeps its place in pixels.</summary>
     /// <returns>False when it is as large as it may be.</returns>
-    private bool Grow()
+    public bool Grow()
     {
-        if (_width == LargestWidth && _height == LargestHeight)
+        var (width, height) = (_room.Width, _room.Height);
+        if (width == LargestWidth && height == LargestHeight)
             return false;
 
         var old = _texture;
-        (_width, _height) = _width <= _height ? (_width * 2, _height) : (_width, _height * 2);
-        _texture = Load(_width, _height);
+        _room.Enlarge(width <= height ? width * 2 : width, width <= height ? height : height * 2);
+        _texture = Load(_room.Width, _room.Height);
         var (from, to) = (Rlgl.LoadFramebuffer(), Rlgl.LoadFramebuffer());
         Rlgl.FramebufferAttach(
             from,
@@ -135,26 +129,5 @@ internal sealed class AtlasPage : IDisposable
             pixels[y * width + x] = new((byte)pixel.X, (byte)pixel.Y, (byte)pixel.Z, (byte)pixel.W);
         }
         return pixels;
-    }
-
-    private Vector2? Reserve(int width, int height)
-    {
-        height = (height + ShelfGranularity - 1) / ShelfGranularity * ShelfGranularity;
-        var index = _shelves.FindIndex(shelf =>
-            shelf.Height >= height && shelf.Height < 2 * height && shelf.Used + width <= _width
-        );
-        if (index < 0)
-        {
-            var top = _shelves.Sum(shelf => shelf.Height);
-            if (top + height > _height)
-                return null;
-
-            index = _shelves.Count;
-            _shelves.Add(new Shelf(top, height, 0));
-        }
-
-        var found = _shelves[index];
-        _shelves[index] = found with { Used = found.Used + width };
-        return new Vector2(found.Used, found.Y);
     }
 }

@@ -46,9 +46,14 @@ internal sealed class SpriteAtlas : IDisposable
     /// <summary>Marks where a frame's sprites start to be asked for.</summary>
     public void BeginAsking() => _sizeAsked = _page.Size;
 
+    /// <summary>
+    /// Gives up what earlier frames left, so that the page stays as large as one frame needs however many sprites
+    /// come and go. Only when a frame's sprites alone do not fit does the page grow; only at its largest do they make
+    /// do with less detail.
+    /// </summary>
     public void StartAfresh()
     {
-        if (++_overflows > 1)
+        if (++_overflows > 1 && !_page.Grow())
             Coarseness++;
 
         _page.Clear();
