@@ -41,7 +41,7 @@ public sealed class Mesh(Vertex[] vertices, int[] indices)
     public float LighterBelow { get; init; }
 
     /// <summary>The box around the mesh and all its blend shapes.</summary>
-    internal Bounds Reach => BlendShapes.Count == 0 ? Bounds : _reach ??= Around(Bounds, BlendShapes);
+    internal Bounds Reach => _reach ??= BlendShapes.Count == 0 ? Bounds : Around(Bounds, BlendShapes);
 
     // Shaped meshes can be large, and are first drawn in the middle of play: so without a list of every point.
     private static Bounds Around(Bounds reach, IReadOnlyList<BlendShape> shapes)
@@ -66,6 +66,12 @@ public sealed class Mesh(Vertex[] vertices, int[] indices)
         }
         return new Mesh([.. vertices], [.. indices]) { SectionStarts = starts };
     }
+
+    /// <summary>How many triangles each section has, counted once: lists are built from it for every object.</summary>
+    internal int[] SectionTriangles =>
+        field ??= [
+            .. Enumerable.Range(0, SectionStarts.Count).Select(section => IndicesOf(section).Length / 3),
+        ];
 
     public ReadOnlySpan<int> IndicesOf(int section) =>
         Indices.AsSpan(

@@ -13,6 +13,9 @@ public sealed class DrawPass
     private readonly List<BatchKey> _gone = [];
     private int _picture;
 
+    // Many objects in a row share a batch, so the last one found is tried before the dictionary.
+    private DrawBatch? _last;
+
     public List<DrawBatch> Batches { get; } = [];
 
     /// <summary>Counted every picture, so without an enumerator.</summary>
@@ -29,11 +32,8 @@ public sealed class DrawPass
 
     internal void Add(in BatchKey key, in Instance instance, float depth)
     {
-        if (!_byKey.TryGetValue(key, out var batch))
-        {
-            _byKey[key] = batch = _spare.TryPop(out var spare) ? spare : new DrawBatch();
-            batch.Key = key;
-        }
+        var batch = _last is { } last && IsSame(last.Key, key) ? last : Find(key);
+        _last = batch;
         if (batch.Picture != _picture)
         {
             (batch.Picture, batch.Depth) = (_picture, depth);
@@ -41,6 +41,27 @@ public sealed class DrawPass
         }
         batch.Instances.Add(instance);
     }
+
+    private DrawBatch Find(in BatchKey key)
+    {
+        if (!_byKey.TryGetValue(key, out var batch))
+        {
+            _byKey[key] = batch = _spare.TryPop(out var spare) ? spare : new DrawBatch();
+            batch.Key = key;
+        }
+        return batch;
+    }
+
+    // The mesh and material are the same objects for every member of a batch, so comparing them by reference
+    // saves comparing two whole materials; keys that differ only in that still meet in the dictionary.
+    private static bool IsSame(in BatchKey a, in BatchKey b) =>
+        ReferenceEquals(a.Mesh, b.Mesh)
+        && ReferenceEquals(a.Material, b.Material)
+        && a.Section == b.Section
+        && a.Triangles == b.Triangles
+        && a.IsBlended == b.IsBlended
+        && a.IsDissolving == b.IsDissolving
+        && a.IsMirrored == b.IsMirrored;
 
     /// <summary>Starts the next picture. A batch that has not been drawn for a while goes back to the spares.</summary>
     internal void Clear()
@@ -56,6 +77,7 @@ public sealed class DrawPass
             _spare.Push(batch!);
         }
         _gone.Clear();
+        _last = null;
         foreach (var batch in Batches)
             batch.Instances.Clear();
         Batches.Clear();

@@ -67,11 +67,15 @@ public sealed class WorldDrawList
         var isSeen = _view.Touches(bounds);
         if (mesh.Lighter is { } lighter && reveal >= 1f && PixelsAcross(bounds) < mesh.LighterBelow)
             mesh = lighter;
-        for (var section = 0; isSeen && section < mesh.SectionStarts.Count; section++)
+        var isMirrored = matrix.GetDeterminant() < 0f;
+        var sections = mesh.SectionTriangles;
+        for (var section = 0; isSeen && section < sections.Length; section++)
         {
             var material = materials[Math.Min(section, materials.Length - 1)];
             var pass = IsBlended(material, look) ? Blended : Opaque;
-            AddSection(pass, mesh, section, material, new(matrix, look), reveal, DepthOf(bounds, material));
+            var triangles = Revealed(sections[section], reveal);
+            var depth = DepthOf(bounds, material);
+            AddSection(pass, mesh, section, triangles, material, new(matrix, look), isMirrored, depth);
         }
 
         // The first material decides for the whole shadow, which is one call however many sections there are.
@@ -84,28 +88,42 @@ public sealed class WorldDrawList
         )
         {
             var caster = materials[0].IsTwoSided ? TwoSidedCaster : Material.Default;
-            AddSection(Shadows, mesh.ShadowCaster, section: 0, caster, new(matrix, look), reveal, depth: 0f);
+            var shadow = mesh.ShadowCaster;
+            var triangles = Revealed(shadow.SectionTriangles[0], reveal);
+            AddSection(
+                Shadows,
+                shadow,
+                section: 0,
+                triangles,
+                caster,
+                new(matrix, look),
+                isMirrored,
+                depth: 0f
+            );
         }
     }
 
     private static bool IsBlended(Material material, in InstanceLook look) =>
         material.IsTransparent || look.Tint.A < 1f;
 
+    private static int Revealed(int triangles, float reveal) =>
+        Scalar.RoundToInt(triangles * Scalar.Clamp01(reveal));
+
     private void AddSection(
         DrawPass pass,
         Mesh mesh,
         int section,
+        int triangles,
         Material material,
         in Instance instance,
-        float reveal,
+        bool isMirrored,
         float depth
     )
     {
-        var triangles = Scalar.RoundToInt(mesh.IndicesOf(section).Length / 3 * Scalar.Clamp01(reveal));
         if (triangles == 0)
             return;
 
-        var (isDissolving, isMirrored) = (instance.Look.Dissolve > 0f, instance.Matrix.GetDeterminant() < 0f);
+        var isDissolving = instance.Look.Dissolve > 0f;
         pass.Add(
             new BatchKey(mesh, section, triangles, material, pass == Blended, isDissolving, isMirrored),
             instance,
