@@ -75,13 +75,9 @@ public sealed class SpendArea : PayPad
         UpdateUI();
     }
 
-    public override object GetRemoteData() => new RemoteData(SpendType, RequiredAmount, LevelRequirement);
+    public RemoteData GetRemoteData() => new(SpendType, LevelRequirement, RequiredAmount);
 
-    public override void FromJson(string json)
-    {
-        var remote = Json.Overwritten((RemoteData)GetRemoteData(), json);
-        (SpendType, RequiredAmount, LevelRequirement) = remote;
-    }
+    public void FromJson(RemoteData remote) => (SpendType, LevelRequirement, RequiredAmount) = remote;
 
     protected override void OnStart() => Initialize();
 
@@ -100,6 +96,13 @@ public sealed class SpendArea : PayPad
             PlayerLevel.OnLevelUp += CheckLevelRequirements;
     }
 
-    /// <summary>A remote entry replaces the values that it names; those it leaves out stay.</summary>
-    public sealed record RemoteData(CurrencyTypes SpendType, int RequiredAmount, int LevelRequirement);
+    /// <summary>
+    /// A pad's entry in the remote document, read fresh: what it leaves out is Cash or 0, except the price, at which
+    /// the pad could never be bought.
+    /// </summary>
+    public sealed record RemoteData(
+        CurrencyTypes SpendType,
+        int LevelRequirement,
+        [property: NeverZero] int RequiredAmount
+    );
 }
