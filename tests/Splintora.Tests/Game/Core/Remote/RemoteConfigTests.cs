@@ -136,6 +136,28 @@ public sealed class RemoteConfigTests
     }
 
     [Fact]
+    public void An_export_of_what_the_scene_lacks_writes_nothing_and_says_why()
+    {
+        using var folder = new TemporaryFolder();
+        using var game = TestGame.Start(Saves.AfterTutorial.WithSpheres());
+        Scene.FindAll<CarveSphere>(includeInactive: true)[0].SphereName = "";
+        game.Disk.Object.Destroy();
+        GameUI.Instance.IAPStore.Object.Destroy();
+        game.Run(0.1f);
+
+        RemoteConfigManager.Instance.ExportAll(folder.Path);
+
+        game.ExpectError("MainDisk not found");
+        game.ExpectError("Shop not found");
+        game.ExpectError("Shop catalog not found");
+        Assert.True(game.Logged.Has(LogLevel.Warning, "has no SphereName assigned. Skipping JSON export."));
+        Assert.True(File.Exists(folder.PathOf("main_disk_shavings.txt")));
+        Assert.All(["main_disk_layers.txt", "shop_price_settings.txt", "shop_catalog.txt"], file =>
+            Assert.False(File.Exists(folder.PathOf(file)))
+        );
+    }
+
+    [Fact]
     public void An_export_copied_whole_into_the_configuration_is_read_and_a_file_that_nothing_reads_is_logged()
     {
         using var folder = new TemporaryFolder();
@@ -210,7 +232,10 @@ public sealed class RemoteConfigTests
         var (helperPad, otherPad) = (Pad("CarvingHelper"), Scene.FindAll<SpendArea>(true).Last());
         helperPad.FromJson(new SpendArea.RemoteData(CurrencyTypes.Gem, 7, 100));
         var otherPrice = otherPad.RequiredAmount;
+        var level = GameManager.Instance.ExperienceDatas[0];
+        var (maxLevel, multiplier) = (level.MaxLevel, level.ExperienceIncrementMultiplier);
         Platform.Services.RemoteConfig = new ConfigDocuments()
+            .With("player_experience", """{"BaseExperienceNeeded": 40, "ExperienceIncrementMultiplier": 0}""")
             .With("carve_machines_skip", """{"Log Factory Cooldown": {"GemSkipCost": 80}}""")
             .With("shop_free_gems_settings", """{"DailyFreeGems": [{"gemAmount": 5}]}""")
             .With(
@@ -218,9 +243,24 @@ public sealed class RemoteConfigTests
                 $$$"""{"CarvingHelper": {"RequiredAmount": 900}, "{{{otherPad.AreaName}}}": {"SpendType": "Gem"}}"""
             );
 
-        foreach (var key in new[] { RemoteKeys.TimerSkips, RemoteKeys.FreeGems, RemoteKeys.SpendAreas })
+        RemoteKey[] keys =
+        [
+            RemoteKeys.PlayerExperience,
+            RemoteKeys.TimerSkips,
+            RemoteKeys.FreeGems,
+            RemoteKeys.SpendAreas,
+        ];
+        foreach (var key in keys)
             RemoteConfigManager.Instance.Documents.Single(document => document.Key == key).Load();
 
+        // A level of no steps, or a threshold that no longer grows, cannot be played either.
+        Assert.Equal(
+            (maxLevel, 40, multiplier),
+            (level.MaxLevel, level.BaseExperienceNeeded, level.ExperienceIncrementMultiplier)
+        );
+        Assert.All(["MaxLevel", "ExperienceIncrementMultiplier"], member =>
+            Assert.True(game.Logged.Has(LogLevel.Warning, $"in player_experience gives no usable {member}"))
+        );
         Assert.Equal((3600, 3, 80), (cooldown.RVSkipDuration, cooldown.MaxRVSkips, cooldown.MaxGemSkipCost));
         Assert.Equal([new FreeGemReward { gemAmount = 5 }], ladder.DailyFreeGems);
         Assert.Equal(
