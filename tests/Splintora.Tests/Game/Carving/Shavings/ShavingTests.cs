@@ -22,6 +22,21 @@ public sealed class ShavingTests
     }
 
     [Fact]
+    public void The_shredder_pad_shows_what_lies_about_and_0_when_nothing_does()
+    {
+        using var game = TestGame.Start(Saves.AfterTutorial);
+        var pending = game.Find<CollectibleManager>().ExchangeableCurrencyText;
+        Assert.Equal(("0", true), (pending.Text, pending.Object.IsActiveInTree));
+
+        var shaving = Cut(0.5f);
+        game.Run(1f);
+        Assert.Equal(shaving.CurrentGainedCurrency.ToCurrencyFormat(), pending.Text);
+
+        shaving.OnCollect(showParticles: false);
+        Assert.Equal(("0", true), (pending.Text, pending.Object.IsActiveInTree));
+    }
+
+    [Fact]
     public void A_shaving_shredded_in_flight_pays_never_lands_and_comes_back_whole()
     {
         using var game = TestGame.Start(Saves.AfterTutorial);
