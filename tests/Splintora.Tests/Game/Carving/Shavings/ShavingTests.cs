@@ -22,6 +22,21 @@ public sealed class ShavingTests
     }
 
     [Fact]
+    public void A_carved_shaving_is_thrown_as_far_out_as_up_swerving_by_1_to_45_degrees()
+    {
+        using var game = TestGame.Start(Saves.AfterTutorial);
+        foreach (var _ in Enumerable.Range(0, 50))
+        {
+            var impulse = ShavingThrows.Carved.ImpulseAlong(Vector3.Forward);
+            var swerve = MathF.Atan2(impulse.X, impulse.Z) * 180f / MathF.PI;
+
+            Assert.Equal(5.5f, impulse.Flat.Length(), 0.001f);
+            Assert.Equal(5.5f, impulse.Y, 0.001f);
+            Assert.InRange(MathF.Abs(swerve), 1f, 45f);
+        }
+    }
+
+    [Fact]
     public void The_shredder_pad_shows_what_lies_about_and_0_when_nothing_does()
     {
         using var game = TestGame.Start(Saves.AfterTutorial);
