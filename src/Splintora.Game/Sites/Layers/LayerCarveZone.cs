@@ -167,6 +167,7 @@ public sealed partial class LayerCarveZone : Component
             elevator.LayerThicknessOffset = _activeCarveLayers.Sum(layer => layer.LayerHeight);
             carvePiecesParent.DeactivatePieces();
             Close();
+            _activeCarveLayers[0].FullPieceObject.SetActive(false);
             return;
         }
 

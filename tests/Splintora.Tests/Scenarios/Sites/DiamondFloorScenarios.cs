@@ -111,6 +111,18 @@ public sealed class DiamondFloorScenarios
     }
 
     [Fact]
+    public void A_restart_in_the_cooldown_keeps_the_doors_shut_over_a_stack_whose_top_model_is_hidden()
+    {
+        using var game = CloseLayer(Arrive(OnLastLayer)).Run(3f).Restart().Run(1f);
+        var floor = game.DiamondFloor;
+
+        Assert.True(floor.LayerTimer.IsRunning);
+        Assert.False(floor.carveLayers[0].FullPieceObject.IsActive);
+        Assert.True(floor.carveLayers[1].FullPieceObject.IsActive);
+        Assert.False(floor.layerTexts.IsActive);
+    }
+
+    [Fact]
     public void Cooldowns_and_resistance_grow_until_a_prestige()
     {
         var save = OnLastLayer

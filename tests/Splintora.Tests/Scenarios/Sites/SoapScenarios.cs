@@ -35,6 +35,11 @@ public sealed class SoapScenarios
         Assert.Equal(PlayerStates.Movement, game.Player.Movement.CurrentState);
         game.WalkTo(Map.Soap.Pad).FastForward(120f).VacuumSoap();
         Assert.False(game.Soap.NeedsVacuuming || game.Soap.CutFieldActive);
+        game.FastForward(10f).StandOn(game.Soap.padAnswer).Run(1.5f);
+        Assert.Equal(
+            (true, "Vacuum the Fuel for Next Layer!"),
+            (game.Soap.layerFinishedText.Object.IsActive, game.Soap.layerFinishedText.Text)
+        );
 
         game.FastForward(SoapTuning.CooldownSeconds - 100f);
         Assert.True(CutLayer(game).Soap.NeedsVacuuming);
@@ -109,6 +114,7 @@ public sealed class SoapScenarios
         using var game = Arrive(WithSoap);
         game.GiveBlades(13).ArmSoapRig().CutSoap(until: () => game.Player.Position.Z > Map.Soap.Stack.Z + 2f);
         SoapTuning.Layers.Asset.Upgrade();
+        Assert.Equal(3, game.Soap.StackSize);
 
         game.CutSoap().VacuumSoap();
         Assert.Equal((1, 3), (game.Soap.CurrentCuttingLayerIndex, game.Soap.StackSize));
