@@ -181,11 +181,16 @@ public sealed class DiamondFloorScenarios
             game.DiamondFloor.carveLayers[0]._prizePrefab,
             at: Map.Diamond.Pad.Center
         );
-        prize.Initialize(7, game.DiamondFloor.Transform, numberOfExtraCarve: 2);
+        prize.Initialize(7, game.DiamondFloor.Transform, carveLayerPiece: null, numberOfExtraCarve: 2);
         prize.GetCarved();
         prize.OnCollect(true);
         Assert.False(prize.IsCollected);
 
+        game.Run(1.5f);
+        Assert.Equal(
+            (false, Layers.LandedPrize),
+            (prize.Object.Get<Body>()!.IsKinematic, prize.Object.Layer)
+        );
         game.GatherPrizes();
         prize.OnCollect(true);
         Assert.Equal(21, game.Run(3f).Balance(CurrencyTypes.Diamond));
