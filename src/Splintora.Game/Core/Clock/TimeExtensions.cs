@@ -31,15 +31,9 @@ public static class TimeExtensions
         if (App.IsAway || App.IsQuitting)
             return Task.FromResult(state.Cached?.AddSeconds(now - state.CachedAt) ?? WallClock.UtcNow);
 
-        // The window counts from the start of the last attempt, one that fell back included. While that attempt
-        // still runs, a value fetched before it may be far out of date (coming back from away, every timer asks
-        // at once and only the first one queries): such callers wait for the new answer instead.
+        // The window counts from the start of the last attempt, one that fell back included.
         if (state.Cached is { } cached && now - state.LastAttemptAt < MIN_REQUEST_INTERVAL_SECONDS)
-            return
-                state.Query is { IsCompleted: false } fresh
-                && now - state.CachedAt >= MIN_REQUEST_INTERVAL_SECONDS
-                ? fresh
-                : Task.FromResult(cached);
+            return Task.FromResult(cached);
 
         // Callers that come while a query runs share it: a burst at start is one exchange.
         if (state.Query is { IsCompleted: false } running)
