@@ -87,7 +87,7 @@ internal static class CelebrationTuning
             12,
             0.06f,
             2,
-            Clips.SiteOpened
+            Clips.AreaUnlocked
         ),
         new(
             CelebrationMoment.IslandOpened,

@@ -32,7 +32,11 @@ public static class TimeExtensions
             return Task.FromResult(state.Cached?.AddSeconds(now - state.CachedAt) ?? WallClock.UtcNow);
 
         // The window counts from the start of the last attempt, one that fell back included.
-        if (state.Cached is { } cached && now - state.LastAttemptAt < MIN_REQUEST_INTERVAL_SECONDS)
+        if (
+            state.Cached is { } cached
+            && now - state.LastAttemptAt < MIN_REQUEST_INTERVAL_SECONDS
+            && !IsFromBeforeAway(state)
+        )
             return Task.FromResult(cached);
 
         // Callers that come while a query runs share it: a burst at start is one exchange.
@@ -42,6 +46,13 @@ public static class TimeExtensions
         state.LastAttemptAt = now;
         return state.Query = Query(state, timeoutMs);
     }
+
+    /// <summary>
+    /// A value fetched before the game was away is older by the whole time away, which the window does not allow
+    /// for: the callers that come back with the game would count their time away from it as none.
+    /// </summary>
+    private static bool IsFromBeforeAway(State state) =>
+        Time.Real - state.CachedAt - (Time.Unscaled - state.CachedAtUnscaled) >= MIN_REQUEST_INTERVAL_SECONDS;
 
     /// <summary>Asks the NTP host and blocks until it answers; throws if it does not within half a second.</summary>
     public static DateTime FetchNetworkTimeNTP() => NtpQuery.AskBlocking(Servers.Settings);
@@ -54,7 +65,7 @@ public static class TimeExtensions
             return WallClock.UtcNow;
         }
 
-        (state.Cached, state.CachedAt) = (now, Time.Real);
+        (state.Cached, state.CachedAt, state.CachedAtUnscaled) = (now, Time.Real, Time.Unscaled);
         return now;
     }
 
@@ -63,6 +74,7 @@ public static class TimeExtensions
         public TimeServers Servers = new(Platform.Settings);
         public DateTime? Cached;
         public double CachedAt;
+        public double CachedAtUnscaled;
         public double LastAttemptAt = -1;
         public Task<DateTime>? Query;
     }
