@@ -30,17 +30,15 @@ public sealed class SpendArea : PayPad
         WhenLevelIsKnown(WatchLevel);
     }
 
-    /// <summary>The level gate, as a level is reached in play.</summary>
-    public void CheckLevelRequirements(int level) => PassLevelGate(level, isLevelUp: true);
-
-    private void PassLevelGate(int level, bool isLevelUp)
+    /// <summary>The level gate, at start and as a level is reached in play.</summary>
+    public void CheckLevelRequirements(int level)
     {
         if (!IsPurchased && level < LevelRequirement)
             return;
 
         PlayerLevel.OnLevelUp -= CheckLevelRequirements;
         if (!IsPurchased)
-            RevealAtLevel(Appear, isLevelUp, isItsLevel: level == LevelRequirement);
+            RevealAtLevel(Appear, isItsLevel: level == LevelRequirement);
     }
 
     public override void Unlock()
@@ -91,7 +89,7 @@ public sealed class SpendArea : PayPad
         if (!isReached)
             SetActive(false);
         if (isReached && CheckForLiveVersion)
-            PassLevelGate(PlayerLevel.CurrentLevel, isLevelUp: false);
+            CheckLevelRequirements(PlayerLevel.CurrentLevel);
         else
             PlayerLevel.OnLevelUp += CheckLevelRequirements;
     }
