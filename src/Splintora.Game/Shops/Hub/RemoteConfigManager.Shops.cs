@@ -21,7 +21,7 @@ public sealed partial class RemoteConfigManager
     internal List<RewardShopRewardGroups> _rewardShopRewardGroups = [];
 
     [Authored]
-    internal HourlyUpgradesSO _hourlyUpgradesData = null!;
+    internal HourlyUpgradesSO _hourlyUpgradesSO = null!;
 
     /// <summary>Rewards-shop assets that share a document, whose key is the group's name.</summary>
     [Authored]
@@ -39,7 +39,7 @@ public sealed partial class RemoteConfigManager
                     .RewardGroup(group.GroupName)
                     .ForEntries(group.RewardDatas, asset => asset.Name, OverwriteIfUsable, asset => asset)
             ),
-            RemoteKeys.HourlyUpgrades.ForAsset(_hourlyUpgradesData),
+            RemoteKeys.HourlyUpgrades.ForAsset(_hourlyUpgradesSO),
             RemoteKeys.RewardedOffers.ForRecords(
                 Scene.FindAll<RewardedOfferPanel>(includeInactive: true),
                 panel => panel.Name,

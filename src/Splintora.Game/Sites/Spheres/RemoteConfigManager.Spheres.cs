@@ -21,29 +21,36 @@ public sealed partial class RemoteConfigManager
     /// <summary>A sphere without a name is passed over, once when loading and once when exporting, and says so each time.</summary>
     private static RemoteDocument SphereNodeSettings(List<CarveSphere> spheres)
     {
-        RemoteDocument Named(string skipping) =>
+        RemoteDocument Named(Func<CarveSphere, string> unnamed) =>
             RemoteKeys.Spheres.ForRecords(
-                NamedSpheres(spheres, skipping),
+                NamedSpheres(spheres, unnamed),
                 sphere => sphere.SphereName,
                 sphere => sphere.GetRemoteData(),
                 (sphere, data) => sphere.InitializeFromJson(data)
             );
 
-        return Named("Skipping remote config loading.") with
+        return Named(sphere =>
+            $"CarveSphere '{sphere.Name}' has no SphereName assigned. Skipping remote config loading."
+        ) with
         {
-            Export = Named("Skipping JSON export.").Export,
+            Export = Named(sphere =>
+                $"CarveSphere '{sphere.Name}' has no SphereName assigned. Skipping JSON export."
+            ).Export,
             HasTargets = () => spheres.Count > 0,
         };
     }
 
-    private static IEnumerable<CarveSphere> NamedSpheres(List<CarveSphere> spheres, string skipping)
+    private static IEnumerable<CarveSphere> NamedSpheres(
+        List<CarveSphere> spheres,
+        Func<CarveSphere, string> unnamed
+    )
     {
         foreach (var sphere in spheres)
         {
             if (sphere.SphereName.Length > 0)
                 yield return sphere;
             else
-                Log.Warning($"CarveSphere '{sphere.Name}' has no SphereName assigned. {skipping}");
+                Log.Warning(unnamed(sphere));
         }
     }
 }
