@@ -146,7 +146,7 @@ public sealed partial class LaserWorker : CarvingRobot
     protected override bool GivesShavings(ICarvable wood) => _gearLockSettings.YieldsShavings(wood);
 
     protected override float ShrinkSpeedOn(ICarvable wood) =>
-        ShrinkSpeed(precision: 0f, Sharpness, wood.ShrinkResistance);
+        GameManager.Instance.CarvingSpeed.OfHelper(precision: 0f, Sharpness, wood.ShrinkResistance);
 
     protected override float CutSpeedFactor(int carvePoint) => AtRank(Ranks.LaserBotSharpnessMultipliers);
 

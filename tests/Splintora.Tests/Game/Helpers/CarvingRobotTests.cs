@@ -121,7 +121,11 @@ public sealed class CarvingRobotTests
         game.WaitUntil(() => bot.Object.InChildren<CarvedElement>() is not null);
 
         Assert.Equal(3, bot.Object.AllInChildren<CarvedElement>().Count);
-        Assert.Equal(7f, CarvingRobot.ShrinkSpeed(precision: 50f, sharpness: 100f, resistance: 2f), 0.001f);
+        Assert.Equal(
+            7f,
+            DiskTuning.Carving.OfHelper(precision: 50f, sharpness: 100f, resistance: 2f),
+            0.001f
+        );
         var fill = Disk.ActiveNodePercentage;
         game.Run(2f);
         Assert.True(Disk.ActiveNodePercentage < fill);

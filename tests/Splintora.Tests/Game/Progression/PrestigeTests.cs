@@ -31,19 +31,33 @@ public sealed class PrestigeTests
     }
 
     [Fact]
-    public void A_remote_document_changes_only_the_members_that_it_names()
+    public void A_remote_document_resets_the_members_that_it_leaves_out_whatever_the_asset_held()
     {
         using var game = TestGame.Start(Saves.Fresh);
-        var before = game.Find<PrestigeSettings>(nameof(PrestigeSettings)).Remote;
+        var settings = game.Find<PrestigeSettings>(nameof(PrestigeSettings));
+        settings._remoteData = new()
+        {
+            RvSkipDuration = 60,
+            MaxRvSkips = 9,
+            MaxUpgradesUnlockPrestige = false,
+            CheckToSkipTimerOnce = false,
+        };
 
-        game.SetConfig("prestige_settings", """{"RvSkipDuration": 60}""").Restart();
+        Platform.Services.RemoteConfig = new ConfigDocuments().With(
+            "prestige_settings",
+            """{"GemSkipCost": 80}"""
+        );
+        RemoteConfigManager.Instance.Documents.Single(document => document.Key == RemoteKeys.Prestige).Load();
 
         Assert.Equal(
-            before with
-            {
-                RvSkipDuration = 60,
-            },
-            game.Find<PrestigeSettings>(nameof(PrestigeSettings)).Remote
+            (3600, 3, 80, true, true),
+            (
+                settings.RvSkipDuration,
+                settings.MaxRvSkips,
+                settings.GemSkipCost,
+                settings.Remote.MaxUpgradesUnlockPrestige,
+                settings.Remote.CheckToSkipTimerOnce
+            )
         );
     }
 
