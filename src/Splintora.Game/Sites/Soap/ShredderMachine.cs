@@ -134,7 +134,7 @@ public sealed partial class ShredderMachine : Component
         GameManager.Instance.EquipmentManager.OnEquipmentChange += OnFuelSpendingAmountUpgraded;
         GameManager.Instance.EquipmentManager.OnEquipmentChange += OnPrestigeUpgraded;
         fuelSpendingAmount.OnLevelChange += OnFuelSpendingAmountUpgraded;
-        machineFuelCapacity.OnLevelChange += ShowFuel;
+        machineFuelCapacity.OnLevelChange += OnMachineFuelCapacityUpgraded;
         incomeInterval.OnLevelChange += OnIncomeUpgraded;
         incomeAmount.OnLevelChange += OnIncomeUpgraded;
         CarveNode.WoodResistance?.OnUpgrade += OnPrestigeUpgraded;
@@ -213,6 +213,8 @@ public sealed partial class ShredderMachine : Component
         PressHead();
         Streams.After(SettleSeconds).Subscribe(_ => OnIncomeUpgraded()).UntilDestroyed(this);
     }
+
+    private void OnMachineFuelCapacityUpgraded() => ShowFuel();
 
     private void OnFuelSpendingAmountUpgraded() => _machineTimeLeft = CurrentFuel / FuelPerSecond;
 }

@@ -99,7 +99,13 @@ public sealed class CarvedLayerPrize : Component, ICollectible
 
         var target = _centerPosition.Position + _jumpSettings.DrawOffset() + Vector3.Up * LandingHeight;
         Object.Layer = Layers.FlyingPrize;
-        ThrowObject.Throw(Object, target, _jumpSettings.JumpPower);
+        ThrowObject.Throw(
+            Object,
+            target,
+            _jumpSettings.MinAngularVelocity,
+            _jumpSettings.MaxAngularVelocity,
+            _jumpSettings.JumpPower
+        );
         Streams.After(_jumpSettings.Duration).Subscribe(_ => OnCarveFinish()).UntilDestroyed(this);
     }
 
