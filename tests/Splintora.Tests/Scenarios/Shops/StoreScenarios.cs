@@ -20,6 +20,19 @@ public sealed class StoreScenarios
         Assert.Equal("20_Gem", Assert.Single(game.Analytics.Named("iap_item_purchased")).Parameters["price"]);
     }
 
+    [Fact]
+    public void A_paid_product_waits_in_its_pop_up_through_a_closed_store_until_it_is_claimed()
+    {
+        using var game = TestGame.Start(Shopper.Save).OpenStore("Packs");
+        var promised = game.Promised("cash_wad");
+
+        game.PressProduct("cash_wad").Escape().Run(1f);
+        Assert.Equal((80, 0), (game.Gems, game.Cash));
+
+        game.Click("Store").Click("Claim").Run(1f);
+        Assert.Equal((80, promised), (game.Gems, game.Cash));
+    }
+
     [Theory]
     [InlineData("Escape")]
     [InlineData("Quit")]
