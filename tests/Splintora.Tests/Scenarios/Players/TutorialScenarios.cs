@@ -49,10 +49,10 @@ public sealed class TutorialScenarios
         var (banner, arrow) = (game.Tutorial._tutorialText, game.Tutorial._playerUpgradesArrow);
         var level = game.Find<LevelUpPopUP>();
 
-        // The level reached at the merchant shows its card once the merchant is closed.
-        while (!arrow.IsActive)
+        // The level reached at the merchant closes it and shows its card at once.
+        while (!level.Object.IsActive)
             game.BuyUpgrade("Sharpness").Run(0.3f);
-        game.Escape().Run(1f);
+        game.Run(1f);
         Assert.True(level.Object.IsActive && banner.IsActiveInTree && arrow.IsActiveInTree);
         Assert.False(IsSeen(banner) || IsSeen(arrow), "Neither is cut by the card nor points under it.");
 
