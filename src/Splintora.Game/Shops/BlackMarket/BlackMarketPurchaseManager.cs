@@ -48,8 +48,11 @@ public static class BlackMarketPurchaseManager
         var (state, start) = ReadStart(item.ID);
         if (state == StartState.Undecodable)
         {
-            var kind = item is BlackMarketCurrencyOfferSO ? "offer" : "chest";
-            Log.Warning($"Error parsing cooldown start time for {kind}: {item.Name}");
+            Log.Warning(
+                item is BlackMarketCurrencyOfferSO
+                    ? "Error parsing cooldown start time for offer: " + item.Name
+                    : "Error parsing cooldown start time for chest: " + item.Name
+            );
             return TimeSpan.Zero;
         }
 

@@ -143,9 +143,16 @@ public sealed class OfferBundlePopUp : Component
         _isDelayActive = true;
         var token = _delay.Restart();
         var now = await TimeExtensions.GetNetworkTimeAsync();
+        var stored = StoredDate.Read(Data.DelayTimerKey);
+        if (stored is null && Prefs.GetString(Data.DelayTimerKey) is { Length: > 0 } text)
+        {
+            Log.Error($"Error parsing delay timer: '{text}' is not a date");
+            DeactivatePopUp(0);
+            return;
+        }
         var left = Math.Min(
             Data.ActivationDelaySeconds,
-            StoredDate.Read(Data.DelayTimerKey) is { } due ? now.SecondsUntil(due) : float.MaxValue
+            stored is { } due ? now.SecondsUntil(due) : float.MaxValue
         );
         _delayStartTime = Time.Now - (Data.ActivationDelaySeconds - left);
         StoredDate.Write(Data.DelayTimerKey, now.AddSeconds(Math.Max(0f, left)));

@@ -59,6 +59,20 @@ public sealed class BundleScenarios
     }
 
     [Fact]
+    public void An_unreadable_delay_is_reported_and_dropped()
+    {
+        using var game = TestGame.Start(
+            Ready
+                .With("IsStarterBundleUnlocked", 1)
+                .With("StarterBundle_DelayActive", 1)
+                .With("StarterBundle_DelayTimer", "soon")
+        );
+
+        game.Run(2f).ExpectError("Error parsing delay timer: ");
+        Assert.False(Prefs.HasKey("StarterBundle_DelayActive") || Bundle(game).PopUpTimer.IsRunning);
+    }
+
+    [Fact]
     public void Both_rules_must_hold_and_a_bundle_without_rules_does_not_stop_the_others()
     {
         const string noRules =
