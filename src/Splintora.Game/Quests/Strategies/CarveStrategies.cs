@@ -46,6 +46,8 @@ public sealed class CarveSphereIslandProgressStrategy : QuestProgressStrategy
 
 public sealed class CarveDiamondLayerProgressStrategy : QuestProgressStrategy
 {
+    protected override bool CountsProgress => false;
+
     protected override void Subscribe() => BusSystem.LayerCarved += OnLayerCarved;
 
     protected override void Unsubscribe() => BusSystem.LayerCarved -= OnLayerCarved;

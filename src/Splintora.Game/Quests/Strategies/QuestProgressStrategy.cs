@@ -16,12 +16,18 @@ public abstract class QuestProgressStrategy : IQuestProgressStrategy
     /// <summary>Listens before it reports, since the first report may complete the quest and detach it.</summary>
     public void Attach(Quest quest)
     {
+        if (CountsProgress && quest is not RepeatedActionQuest)
+            throw new ArgumentException("Quest is not a RepeatedActionQuest", nameof(quest));
+
         Quest = quest;
         Subscribe();
         ReportPresentProgress();
     }
 
     public void Detach(Quest quest) => Unsubscribe();
+
+    /// <summary>Whether the strategy sets a progress, which only a repeated-action quest has.</summary>
+    protected virtual bool CountsProgress => true;
 
     protected abstract void Subscribe();
 

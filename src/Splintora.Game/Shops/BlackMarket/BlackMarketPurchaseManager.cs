@@ -13,14 +13,24 @@ public static class BlackMarketPurchaseManager
 
     private static readonly TimeSpan Cooldown = TimeSpan.FromHours(24);
 
+    /// <summary>The purchase count is read often, by every tile, so it waits less for the clock.</summary>
+    private const int QuickClockMs = 500;
+    private const int ClockMs = 5000;
+
+    /// <summary>Purchases in the current window; a reading that finds the cooldown over opens a new one.</summary>
+    public static Task<int> GetDailyPurchaseCount(string id) =>
+        ReadCount(PURCHASE_COUNT_PREFIX, id, QuickClockMs);
+
+    public static Task<int> GetRVSkipCount(string id) => ReadCount(RV_SKIP_COUNT_PREFIX, id);
+
     public static async Task<int> GetRemainingPurchases(BlackMarketItem item) =>
         item.IsDailyLimited
-            ? Math.Max(0, item.DailyPurchaseLimit - await ReadCount(PURCHASE_COUNT_PREFIX, item.ID))
+            ? Math.Max(0, item.DailyPurchaseLimit - await GetDailyPurchaseCount(item.ID))
             : int.MaxValue;
 
     public static async Task<int> GetRemainingRVSkips(BlackMarketItem item) =>
         item.IsDailyLimited
-            ? Math.Max(0, item.DailyRVSkipLimit - await ReadCount(RV_SKIP_COUNT_PREFIX, item.ID))
+            ? Math.Max(0, item.DailyRVSkipLimit - await GetRVSkipCount(item.ID))
             : int.MaxValue;
 
     public static async Task<bool> CanPurchase(BlackMarketItem item) => await GetRemainingPurchases(item) > 0;
@@ -38,7 +48,7 @@ public static class BlackMarketPurchaseManager
     }
 
     public static async Task IncrementRVSkipCount(string id) =>
-        Prefs.SetInt(RV_SKIP_COUNT_PREFIX + id, await ReadCount(RV_SKIP_COUNT_PREFIX, id) + 1);
+        Prefs.SetInt(RV_SKIP_COUNT_PREFIX + id, await GetRVSkipCount(id) + 1);
 
     public static async Task<TimeSpan> GetRemainingCooldown(BlackMarketItem item)
     {
@@ -48,8 +58,11 @@ public static class BlackMarketPurchaseManager
         var (state, start) = ReadStart(item.ID);
         if (state == StartState.Undecodable)
         {
-            var kind = item is BlackMarketCurrencyOfferSO ? "offer" : "chest";
-            Log.Warning($"Error parsing cooldown start time for {kind}: {item.Name}");
+            Log.Warning(
+                item is BlackMarketCurrencyOfferSO
+                    ? "Error parsing cooldown start time for offer: " + item.Name
+                    : "Error parsing cooldown start time for chest: " + item.Name
+            );
             return TimeSpan.Zero;
         }
 
@@ -83,9 +96,9 @@ public static class BlackMarketPurchaseManager
         Prefs.SetInt(PURCHASE_COUNT_PREFIX + id, 0);
     }
 
-    private static async Task<int> ReadCount(string prefix, string id)
+    private static async Task<int> ReadCount(string prefix, string id, int clockMs = ClockMs)
     {
-        var now = await TimeExtensions.GetNetworkTimeAsync();
+        var now = await TimeExtensions.GetNetworkTimeAsync(clockMs);
         var (state, start) = ReadStart(id);
         if (state == StartState.Undecodable)
             Log.Warning("Error parsing cooldown start time for chest: " + id);

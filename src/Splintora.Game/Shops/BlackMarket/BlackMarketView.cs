@@ -27,6 +27,8 @@ public abstract class BlackMarketView : Component
     internal SkipButtons _skipButtons = null!;
 
     private bool _isOnCooldown;
+    private bool _canSkipWithVideo;
+    private IDisposable? _rvButtonChecker;
 
     public BlackMarketItem Item { get; private set; } = null!;
 
@@ -61,6 +63,7 @@ public abstract class BlackMarketView : Component
 
     protected override void OnDisable()
     {
+        _rvButtonChecker = null;
         BusSystem.UI.RefreshBlackMarketUI -= RefreshView;
         BusSystem.Currencies.CurrencyUpdated -= OnBalanceChanged;
         BusSystem.Currencies.CurrencySpendUpdate -= OnBalanceChanged;
@@ -85,6 +88,22 @@ public abstract class BlackMarketView : Component
 
         _dailyCooldownLabel.Text = ((int)cooldown.TotalSeconds).ToTimeFormat();
         _skipButtons.Show(Item.Skip, skip);
+        _canSkipWithVideo = await CanSkipWithRV(Item);
+        ShowVideoSkip();
+    }
+
+    /// <summary>
+    /// The video skip is usable, and looks it, only while skips are left and a video is ready. Once no video
+    /// was found, readiness is looked at every frame until the tile closes.
+    /// </summary>
+    private void ShowVideoSkip()
+    {
+        var isUsable = _canSkipWithVideo && RewardedVideo.IsReady;
+        _rvSkipButton.Interactable = isUsable;
+        if (_rvSkipButton.Object.Get<VideoButtonLook>() is { } look)
+            look.IsOffered = _canSkipWithVideo;
+        if (!RewardedVideo.IsReady && _rvButtonChecker is null)
+            _rvButtonChecker = Streams.EveryFrame.Subscribe(_ => ShowVideoSkip()).UntilDisabled(this);
     }
 }
 

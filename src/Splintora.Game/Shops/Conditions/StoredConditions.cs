@@ -65,31 +65,12 @@ public sealed class SpendAreaPurchasedCondition(string id, string spendAreaID) :
     }
 }
 
-/// <summary>The player spends real money. Nothing in this game does, so it stays false.</summary>
-public sealed class SpendingUserCondition(string id) : BaseCondition(id)
+/// <summary>A stored count of purchases is above 0, asked again after the purchases that may raise it.</summary>
+public abstract class PurchaseCondition(string id, string key) : BaseCondition(id)
 {
-    protected override bool EvaluateInternal() => Prefs.GetInt("spending_user") == 1;
+    protected override bool EvaluateInternal() => Prefs.GetInt(key) > 0;
 
-    protected override void SubscribeToEvents()
-    {
-        base.SubscribeToEvents();
-        BusSystem.Analytics.onIAPitemPurchased += OnPurchased;
-    }
-
-    protected override void UnsubscribeFromEvents()
-    {
-        base.UnsubscribeFromEvents();
-        BusSystem.Analytics.onIAPitemPurchased -= OnPurchased;
-    }
-
-    private void OnPurchased(string itemId, string price, string source) => Evaluate();
-}
-
-/// <summary>A product has been bought at least once; asked again only when that product is bought.</summary>
-public sealed class OfferPurchasedCondition(string id, string requiredOfferID) : BaseCondition(id)
-{
-    protected override bool EvaluateInternal() =>
-        Prefs.GetInt($"iap_product_{requiredOfferID}_purchase_count") > 0;
+    protected abstract bool IsRaisedBy(string itemId);
 
     protected override void SubscribeToEvents()
     {
@@ -105,9 +86,26 @@ public sealed class OfferPurchasedCondition(string id, string requiredOfferID) :
 
     private void OnPurchased(string itemId, string price, string source)
     {
-        if (itemId == requiredOfferID)
+        if (IsRaisedBy(itemId))
             Evaluate();
     }
+}
+
+/// <summary>The player spends real money. Nothing in this game does, so it stays false.</summary>
+public sealed class SpendingUserCondition(string id) : PurchaseCondition(id, Key)
+{
+    private const string Key = "spending_user";
+
+    protected override bool EvaluateInternal() => Prefs.GetInt(Key) == 1;
+
+    protected override bool IsRaisedBy(string itemId) => true;
+}
+
+/// <summary>A product has been bought at least once; asked again only when that product is bought.</summary>
+public sealed class OfferPurchasedCondition(string id, string requiredOfferID)
+    : PurchaseCondition(id, $"iap_product_{requiredOfferID}_purchase_count")
+{
+    protected override bool IsRaisedBy(string itemId) => itemId == requiredOfferID;
 }
 
 /// <summary>A stored switch stands as required.</summary>

@@ -97,6 +97,21 @@ public sealed class BlackMarketScenarios
     }
 
     [Fact]
+    public void A_video_skip_takes_presses_only_while_a_video_is_ready()
+    {
+        using var game = TestGame.Start(
+            Rich.With("BlackMarketChest_PurchaseCount_OrbPack", 9).WithoutAdverts()
+        );
+        Platform.Adverts.SkipRewardedVideos = false;
+        var pack = game.OpenBlackMarket().Run(1f).Find<BlackMarketCurrencyOfferSO>("OrbPack");
+        var button = game.Stall(pack)._rvSkipButton;
+        Assert.False(button.Interactable);
+
+        Platform.Services.Settings = Platform.Settings with { AdvertsAvailable = true };
+        Assert.True(game.Frames(2).Stall(pack)._rvSkipButton.Interactable);
+    }
+
+    [Fact]
     public void A_skip_is_charged_once_and_a_video_closed_early_skips_nothing()
     {
         using var game = TestGame.Start(Rich.With("BlackMarketChest_PurchaseCount_OrbPack", 9));

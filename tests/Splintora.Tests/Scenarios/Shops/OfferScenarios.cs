@@ -107,6 +107,18 @@ public sealed class OfferScenarios
     }
 
     [Fact]
+    public void A_folded_energy_offer_takes_its_button_with_it_when_it_runs_out()
+    {
+        using var game = OutOfEnergy(Shopper.Save).Escape();
+        var offer = game.Find<EnergyOfferPopUp>();
+        Assert.True(offer.PopUpHudButton.IsActive);
+
+        game.FastForward(offer.EnergyData.EnergyOfferDurationSeconds + 1f);
+
+        Assert.False(offer.IsPopupActive || offer.PopUpHudButton.IsActive);
+    }
+
+    [Fact]
     public void The_whole_hud_fits_at_once()
     {
         using var game = OutOfEnergy(QuickOffers.With("CashOffer", 1)).Escape();
