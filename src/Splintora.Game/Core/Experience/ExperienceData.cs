@@ -75,9 +75,11 @@ public sealed class ExperienceData : DataAsset
     /// <summary>Takes those of the three tuning numbers that the text has. A stored threshold is not touched.</summary>
     public void FromJson(string? json)
     {
-        if (string.IsNullOrEmpty(json) || Json.Read<RemoteData>(json) is not { } remote)
+        if (string.IsNullOrEmpty(json))
             return;
 
+        // Laid over an empty record, whose members are then checked against their bounds.
+        var remote = Json.Overwritten(new RemoteData(null, null, null), json);
         MaxLevel = remote.MaxLevel ?? MaxLevel;
         BaseExperienceNeeded = remote.BaseExperienceNeeded ?? BaseExperienceNeeded;
         ExperienceIncrementMultiplier = remote.ExperienceIncrementMultiplier ?? ExperienceIncrementMultiplier;
@@ -102,8 +104,8 @@ public sealed class ExperienceData : DataAsset
     }
 
     private sealed record RemoteData(
-        int? MaxLevel,
-        int? BaseExperienceNeeded,
-        float? ExperienceIncrementMultiplier
+        [property: Bounded(1)] int? MaxLevel,
+        [property: Bounded(1)] int? BaseExperienceNeeded,
+        [property: Bounded(0)] float? ExperienceIncrementMultiplier
     );
 }

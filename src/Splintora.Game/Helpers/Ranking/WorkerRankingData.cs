@@ -40,8 +40,12 @@ public sealed class WorkerRankingData : DataAsset
 
     public void Initialize()
     {
-        CurrentRankLevel = Prefs.GetInt(WorkerRankingNameSaveFile);
-        _currentUpgradedAmount = Prefs.GetInt(CountKey);
+        CurrentRankLevel = Prefs.GetInt(
+            WorkerRankingNameSaveFile,
+            min: 0,
+            max: Math.Max(0, HowManyTimesToRankUp)
+        );
+        _currentUpgradedAmount = Prefs.GetInt(CountKey, min: 0);
     }
 
     public int GetCurrentLevel() => CurrentRankLevel;
