@@ -80,8 +80,8 @@ internal static class CelebrationTuning
             Clips.Prestige
         ),
         new(
-            CelebrationMoment.SiteOpened,
-            "New land open!",
+            CelebrationMoment.AreaUnlocked,
+            "Unlocked!",
             "",
             Pieces.Confetti | Pieces.Chips,
             12,

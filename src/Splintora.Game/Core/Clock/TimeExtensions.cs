@@ -1,8 +1,8 @@
 namespace Splintora.Core;
 
 /// <summary>
-/// The time that every dated rule goes by. With no time server in the settings it is the device's,
-/// and the answer comes at once.
+/// The time that every dated rule goes by: a time service's, else an NTP pool's, else the device's. With the
+/// network clock off in the settings it is the device's, and the answer comes at once.
 /// </summary>
 public static class TimeExtensions
 {
@@ -27,16 +27,20 @@ public static class TimeExtensions
             return Task.FromResult(WallClock.UtcNow);
 
         // Frames stand still while the game is away or quitting, so a save made then cannot wait.
-        var age = Time.Real - state.CachedAt;
+        var now = Time.Real;
         if (App.IsAway || App.IsQuitting)
-            return Task.FromResult(state.Cached?.AddSeconds(age) ?? WallClock.UtcNow);
+            return Task.FromResult(state.Cached?.AddSeconds(now - state.CachedAt) ?? WallClock.UtcNow);
 
-        if (state.Cached is { } cached && age < MIN_REQUEST_INTERVAL_SECONDS)
+        // The window counts from the start of the last attempt, one that fell back included.
+        if (state.Cached is { } cached && now - state.LastAttemptAt < MIN_REQUEST_INTERVAL_SECONDS)
             return Task.FromResult(cached);
 
-        return state.Query is { IsCompleted: false } running
-            ? running
-            : state.Query = Query(state, timeoutMs);
+        // Callers that come while a query runs share it: a burst at start is one exchange.
+        if (state.Query is { IsCompleted: false } running)
+            return running;
+
+        state.LastAttemptAt = now;
+        return state.Query = Query(state, timeoutMs);
     }
 
     /// <summary>Asks the NTP host and blocks until it answers; throws if it does not within half a second.</summary>
@@ -59,6 +63,7 @@ public static class TimeExtensions
         public TimeServers Servers = new(Platform.Settings);
         public DateTime? Cached;
         public double CachedAt;
+        public double LastAttemptAt = -1;
         public Task<DateTime>? Query;
     }
 

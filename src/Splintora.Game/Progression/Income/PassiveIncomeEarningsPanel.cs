@@ -36,7 +36,7 @@ public sealed class PassiveIncomeEarningsPanel : UIPanel
         _seconds += offlineSeconds;
         _amountText.Text = $"{Amount.ToCurrencyFormat()} <sprite index=0>";
         _offlineTimeText.Text = _seconds.ToTimeFormat() + (_seconds >= _settings.MaxSeconds ? " (max)" : "");
-        CardQueue.Instance.Open(Object, Show);
+        Show();
     }
 
     public void OnClaimButtonClicked()

@@ -92,7 +92,7 @@ public sealed class PrestigeSettings : DataAsset
         return sum + (nodes - whole) * last;
     }
 
-    /// <summary>The remote document. A member that it leaves out keeps the value that the game has.</summary>
+    /// <summary>The remote document, read fresh: a member that it leaves out takes the value given here, whatever the asset held.</summary>
     [Authored]
     public sealed record RemoteData
     {

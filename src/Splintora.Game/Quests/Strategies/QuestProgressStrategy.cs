@@ -32,6 +32,14 @@ public abstract class QuestProgressStrategy : IQuestProgressStrategy
     protected void SetProgress(float progress) =>
         QuestManager.Instance.UpdateQuest(new SetProgressQuestMessage(Quest.ID, progress));
 
+    /// <summary>Sets the progress, and completes the quest when that meets its goal.</summary>
+    protected void Push(float progress)
+    {
+        SetProgress(progress);
+        if (Quest is RepeatedActionQuest { RequiredProgress: var goal } && progress >= goal)
+            Complete();
+    }
+
     protected void IncreaseProgress(float amount) =>
         QuestManager.Instance.UpdateQuest(new IncreaseProgressQuestMessage(Quest.ID, amount));
 

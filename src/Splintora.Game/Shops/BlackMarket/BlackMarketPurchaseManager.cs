@@ -45,9 +45,17 @@ public static class BlackMarketPurchaseManager
         if (await CanPurchase(item))
             return TimeSpan.Zero;
 
+        var (state, start) = ReadStart(item.ID);
+        if (state == StartState.Undecodable)
+        {
+            var kind = item is BlackMarketCurrencyOfferSO ? "offer" : "chest";
+            Log.Warning($"Error parsing cooldown start time for {kind}: {item.Name}");
+            return TimeSpan.Zero;
+        }
+
         // A limit reached without a start, or a start that a clock set back left ahead, would never run out.
         var now = await TimeExtensions.GetNetworkTimeAsync();
-        if (ReadStart(item.ID) is not { } start || start > now)
+        if (state != StartState.Set || start > now)
             WriteStart(item.ID, start = now);
         return now - start < Cooldown ? Cooldown - (now - start) : TimeSpan.Zero;
     }
@@ -55,10 +63,17 @@ public static class BlackMarketPurchaseManager
     public static async Task<int> CalculateGemSkipCost(BlackMarketItem item) =>
         Math.Max(0, item.GemCostPerHour * (int)Math.Ceiling((await GetRemainingCooldown(item)).TotalHours));
 
+    /// <summary>A start that cannot be read is left as it is.</summary>
     public static void SkipCooldownHours(string id, int hoursToSkip)
     {
-        if (ReadStart(id) is { } start)
+        var (state, start) = ReadStart(id, deleteUnreadable: false);
+        if (state == StartState.None)
+            return;
+
+        if (state == StartState.Set && start.Ticks >= TimeSpan.TicksPerHour * Math.Max(0, hoursToSkip))
             WriteStart(id, start.AddHours(-Math.Clamp(hoursToSkip, 0, Cooldown.TotalHours)));
+        else
+            Log.Warning("Error skipping cooldown hours for chest: " + id);
     }
 
     /// <summary>The video skips that were used stay used.</summary>
@@ -71,7 +86,10 @@ public static class BlackMarketPurchaseManager
     private static async Task<int> ReadCount(string prefix, string id)
     {
         var now = await TimeExtensions.GetNetworkTimeAsync();
-        if (now - ReadStart(id) >= Cooldown)
+        var (state, start) = ReadStart(id);
+        if (state == StartState.Undecodable)
+            Log.Warning("Error parsing cooldown start time for chest: " + id);
+        else if (state == StartState.Set && now - start >= Cooldown)
         {
             SkipEntireCooldown(id);
             Prefs.SetInt(RV_SKIP_COUNT_PREFIX + id, 0);
@@ -79,24 +97,40 @@ public static class BlackMarketPurchaseManager
         return Prefs.GetInt(prefix + id);
     }
 
-    private static DateTime? ReadStart(string id)
+    /// <summary>Text that is no number is dropped here; a number that is no date is only reported by the caller.</summary>
+    private static (StartState, DateTime) ReadStart(string id, bool deleteUnreadable = true)
     {
         var key = COOLDOWN_START_PREFIX + id;
-        if (!Prefs.HasKey(key))
-            return null;
+        var text = Prefs.GetString(key);
+        if (text.Length == 0)
+            return (StartState.None, default);
+        if (!long.TryParse(text, out var value))
+        {
+            if (!deleteUnreadable)
+                return (StartState.Undecodable, default);
+            Prefs.DeleteKey(key);
+            return (StartState.None, default);
+        }
 
-        if (
-            long.TryParse(Prefs.GetString(key), out var value)
-            && value >= DateTime.UnixEpoch.ToBinary()
-            && value <= DateTime.SpecifyKind(DateTime.MaxValue, DateTimeKind.Utc).ToBinary()
-        )
-            return DateTime.FromBinary(value);
-
-        Log.Warning($"Error parsing cooldown start time for chest: {id}");
-        Prefs.DeleteKey(key);
-        return null;
+        try
+        {
+            var start = DateTime.FromBinary(value);
+            _ = start + Cooldown;
+            return (StartState.Set, start);
+        }
+        catch (ArgumentException)
+        {
+            return (StartState.Undecodable, default);
+        }
     }
 
     private static void WriteStart(string id, DateTime start) =>
         Prefs.SetString(COOLDOWN_START_PREFIX + id, $"{start.ToBinary()}");
+
+    private enum StartState
+    {
+        None,
+        Undecodable,
+        Set,
+    }
 }

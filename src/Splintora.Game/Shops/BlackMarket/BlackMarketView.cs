@@ -36,14 +36,17 @@ public abstract class BlackMarketView : Component
 
     public void RefreshView() => Refresh().Forget();
 
-    protected void Initialize(BlackMarketItem item, Sprite picture, string contents, Action buy)
+    /// <summary>The presses of the tile's three buttons: buy, skip for gems, skip for a video.</summary>
+    protected sealed record Presses(Action Buy, Action Skip, Action VideoSkip);
+
+    protected void Initialize(BlackMarketItem item, Sprite picture, string contents, Presses presses)
     {
         Item = item;
         Object.Name = item.Name;
         (_icon.Sprite, _contentsLabel.Text) = (picture, contents);
-        _buyButton.Clicked += buy;
-        _skipCooldownButton.Clicked += () => BusSystem.UI.CallSkipBlackMarketCooldown(item);
-        _rvSkipButton.Clicked += () => BusSystem.UI.CallRVSkipBlackMarketCooldown(item);
+        _buyButton.Clicked += presses.Buy;
+        _skipCooldownButton.Clicked += presses.Skip;
+        _rvSkipButton.Clicked += presses.VideoSkip;
         SetActive(true);
     }
 
@@ -92,8 +95,15 @@ public sealed class BlackMarketChestView : BlackMarketView
         var bonus = chest.HasCurrencyReward
             ? $" + {PriceLabel.Of(chest.CurrencyType, chest.CurrencyAmount)}"
             : "";
-        Initialize(chest, chest.ChestSprite, chest.Name.ToNiceFormat() + bonus, () =>
-            BusSystem.UI.CallBuyBlackMarketChestClicked(chest)
+        Initialize(
+            chest,
+            chest.ChestSprite,
+            chest.Name.ToNiceFormat() + bonus,
+            new(
+                () => BusSystem.UI.CallBuyBlackMarketChestClicked(chest),
+                () => BusSystem.UI.CallSkipBlackMarketCooldown(chest),
+                () => BusSystem.UI.CallRVSkipBlackMarketCooldown(chest)
+            )
         );
     }
 }
@@ -101,7 +111,14 @@ public sealed class BlackMarketChestView : BlackMarketView
 public sealed class BlackMarketCurrencyView : BlackMarketView
 {
     public void Initialize(BlackMarketCurrencyOfferSO offer) =>
-        Initialize(offer, offer.Sprite, PriceLabel.Of(offer.CurrencyType, $"{offer.Amount}"), () =>
-            BusSystem.UI.CallBuyBlackMarketCurrencyClicked(offer)
+        Initialize(
+            offer,
+            offer.Sprite,
+            PriceLabel.Of(offer.CurrencyType, $"{offer.Amount}"),
+            new(
+                () => BusSystem.UI.CallBuyBlackMarketCurrencyClicked(offer),
+                () => BusSystem.UI.CallSkipBlackMarketCooldown(offer),
+                () => BusSystem.UI.CallRVSkipBlackMarketCooldown(offer)
+            )
         );
 }

@@ -65,7 +65,7 @@ public sealed class EnergyOfferPopUp : Component
 
         IsPopupActive = true;
         PopUpTimer.StartTimer(EnergyData.EnergyOfferDurationSeconds);
-        CardQueue.Instance.Open(EnergyOfferPanelVisual.Object, EnergyOfferPanelVisual.Show);
+        EnergyOfferPanelVisual.Show();
         BusSystem.Analytics.CallOfferPopupShown("energy_popup");
         Prefs.SetBool(ActivatedKey, true);
         _energyBundlePopUp?.offerBundleData.IsUnlocked = true;

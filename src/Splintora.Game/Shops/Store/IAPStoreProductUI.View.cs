@@ -104,9 +104,11 @@ public sealed partial class IAPStoreProductUI
     private string AmountText(StoreCatalogItem product, int index)
     {
         var payout = product.payouts[index];
-        var amount = payout.Amount(GetScalingData(index));
+        var scaling = GetScalingData(index);
+        var amount = payout.Shown(scaling);
         var isDuration =
-            payout.Kind == StorePayoutType.Other
+            !payout.IsScaledBy(scaling)
+            && payout.Kind == StorePayoutType.Other
             && product.PayoutText(index)?.Contains("time", StringComparison.OrdinalIgnoreCase) is true;
         return isDuration ? "-" + amount.ToTimeFormat() : amount.ToString();
     }
