@@ -105,8 +105,8 @@ public sealed class ExperienceData : DataAsset
     }
 
     private sealed record RemoteData(
-        [property: NeverZero] int MaxLevel,
-        [property: NeverZero] int BaseExperienceNeeded,
-        [property: NeverZero] float ExperienceIncrementMultiplier
+        [property: NeverZero, Bounded(0)] int MaxLevel,
+        [property: NeverZero, Bounded(0)] int BaseExperienceNeeded,
+        [property: NeverZero, Bounded(0)] float ExperienceIncrementMultiplier
     );
 }

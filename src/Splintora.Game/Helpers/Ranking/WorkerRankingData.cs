@@ -36,12 +36,15 @@ public sealed class WorkerRankingData : DataAsset
     [JsonIgnore]
     public int CurrentRankLevel { get; private set; }
 
+    private int MostRank => Math.Max(HowManyTimesToRankUp, UpgradeIcons.Count - 1);
+
     private string CountKey => WorkerRankingNameSaveFile + "_UpgradedTimes";
 
     public void Initialize()
     {
-        CurrentRankLevel = Prefs.GetInt(WorkerRankingNameSaveFile);
-        _currentUpgradedAmount = Prefs.GetInt(CountKey);
+        // A document that counts fewer ranks leaves a rank already reached, as far as the game has pictures of ranks.
+        CurrentRankLevel = Prefs.GetInt(WorkerRankingNameSaveFile, min: 0, max: MostRank);
+        _currentUpgradedAmount = Prefs.GetInt(CountKey, min: 0);
     }
 
     public int GetCurrentLevel() => CurrentRankLevel;

@@ -96,10 +96,14 @@ public sealed class PrestigeSettings : DataAsset
     [Authored]
     public sealed record RemoteData
     {
+        [Bounded(0)]
         public int RvSkipDuration = 3600;
+
+        [Bounded(0)]
         public int MaxRvSkips = 3;
 
         /// <summary>The price of skipping a whole cooldown.</summary>
+        [Bounded(0)]
         public int GemSkipCost = 50;
 
         /// <summary>Prestige also unlocks when no station has anything left to sell.</summary>

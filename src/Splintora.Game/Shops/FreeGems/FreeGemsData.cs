@@ -6,7 +6,10 @@ namespace Splintora.Shops;
 [Authored]
 public sealed record FreeGemReward
 {
+    [Bounded(0)]
     public int gemAmount;
+
+    [Bounded(0)]
     public int requiredAdCount;
 }
 

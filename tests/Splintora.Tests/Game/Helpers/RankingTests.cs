@@ -28,6 +28,27 @@ public sealed class RankingTests
         Assert.Equal((2, 0), (Prefs.GetInt("Rank"), rank.GetCurrentUpgradedAmount()));
     }
 
+    [Theory]
+    [InlineData(int.MaxValue, 3)]
+    [InlineData(-5, 0)]
+    public void A_saved_rank_beyond_the_ranks_is_held_to_them_and_the_carriers_still_carry(
+        int saved,
+        int held
+    )
+    {
+        using var game = TestGame.Start(Saves.AllRobots.WithRank("CarvingHelper", saved));
+        var carrier = Scene.FindAll<PlayerBackpack>().First(backpack => backpack.RankingData is not null);
+
+        carrier.OnCapacityChange();
+        game.Run(2f);
+
+        Assert.Equal(held, carrier.RankingData!.CurrentRankLevel);
+        Assert.Equal(
+            (int)carrier.CapacityData.CurrentValue + Bonuses.Ranks.CarvingHelperCapacityIncreaseAmount[held],
+            carrier.GetStackSize()
+        );
+    }
+
     [Fact]
     public void A_document_replaces_a_rank_record_whole_but_leaves_saved_progress_photos_and_an_unnamed_key()
     {

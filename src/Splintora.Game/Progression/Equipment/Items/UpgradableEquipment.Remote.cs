@@ -70,11 +70,11 @@ public sealed partial class UpgradableEquipment
         int[]? tierEquipmentVisualIndexes,
         TierAbility[]? tierAbilities,
         string? tierBonusDescription,
-        int? minTier,
-        int? maxTier,
-        float? minTierAbilityMultiplier,
-        float? maxTierAbilityMultiplier,
-        float? minTierGearMultiplier,
-        float? maxTierGearMultiplier
+        [property: Bounded(0)] int? minTier,
+        [property: Bounded(1)] int? maxTier,
+        [property: Bounded(0)] float? minTierAbilityMultiplier,
+        [property: Bounded(0)] float? maxTierAbilityMultiplier,
+        [property: Bounded(0)] float? minTierGearMultiplier,
+        [property: Bounded(0)] float? maxTierGearMultiplier
     );
 }
