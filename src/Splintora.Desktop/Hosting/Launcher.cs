@@ -86,6 +86,7 @@ internal static class Launcher
 
     private static int Logged(string dataFolder, Func<int> work)
     {
+        FailureNotice.DataFolder = dataFolder;
         using var log = new LogFile(dataFolder);
         try
         {
@@ -93,13 +94,12 @@ internal static class Launcher
         }
         catch (DisplayException exception)
         {
-            Console.Error.WriteLine(exception.Message);
+            FailureNotice.Tell(exception.Message);
             return 1;
         }
         catch (Exception exception)
         {
-            Log.Exception(exception);
-            Console.Error.WriteLine($"Splintora had to stop: {exception.Message}");
+            FailureNotice.Tell($"Splintora had to stop: {exception.Message}", exception);
             return 1;
         }
     }

@@ -24,7 +24,7 @@ internal sealed class LogFile : IDisposable
         _logger = Task.Run(() =>
             new LoggerConfiguration()
                 .WriteTo.File(
-                    Path.Combine(folder, "splintora.log"),
+                    PathIn(dataFolder),
                     fileSizeLimitBytes: LargestFile,
                     rollOnFileSizeLimit: true,
                     retainedFileCountLimit: FilesKept,
@@ -34,6 +34,8 @@ internal sealed class LogFile : IDisposable
         );
         Log.Written += Write;
     }
+
+    public static string PathIn(string dataFolder) => Path.Combine(dataFolder, "logs", "splintora.log");
 
     public void Dispose()
     {
