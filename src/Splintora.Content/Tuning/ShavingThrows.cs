@@ -3,14 +3,12 @@ namespace Splintora.Content;
 /// <summary>How each kind of shaving is thrown off its blade.</summary>
 internal static class ShavingThrows
 {
-    /// <summary>Off the disk and the spheres. Equal throws would heap every shaving on one thin circle.</summary>
+    /// <summary>Off the disk and the spheres: as far out as up, swerving by up to 45 degrees.</summary>
     public static readonly ShavingThrow Carved = new(
         Strength: 5.5f,
         Lift: 1f,
         LeastTurn: 1f,
         MostTurn: 45f,
-        ShortestReach: 0.65f,
-        LongestReach: 1.2f,
         LingerSeconds: 0.75f
     );
 
@@ -20,8 +18,6 @@ internal static class ShavingThrows
         Lift: 1f,
         LeastTurn: 1f,
         MostTurn: 45f,
-        ShortestReach: 1f,
-        LongestReach: 1f,
         LingerSeconds: 2.5f
     );
 
@@ -31,8 +27,6 @@ internal static class ShavingThrows
         Lift: 5f / 5.5f,
         LeastTurn: 0f,
         MostTurn: 0f,
-        ShortestReach: 1f,
-        LongestReach: 1f,
         LingerSeconds: 2.5f
     );
 }

@@ -37,11 +37,15 @@ internal static class Launcher
             {
                 session = new GameSession(new GameSetup { DataFolder = dataFolder });
             }
-            catch (DataFolderInUseException refused)
+            catch (Exception refused) when (refused is DataFolderInUseException or DataFolderBlockedException)
             {
                 Console.Error.WriteLine(refused.Message);
                 window.Resize(RefusalSize);
-                ShowRefusal(window, RefusalScreen.AlreadyOpen, signals);
+                Func<GameLoop> screen =
+                    refused is DataFolderInUseException
+                        ? RefusalScreen.AlreadyOpen
+                        : RefusalScreen.FolderBlocked;
+                ShowRefusal(window, screen, signals);
                 return 1;
             }
 

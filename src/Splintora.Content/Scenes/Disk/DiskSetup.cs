@@ -26,6 +26,7 @@ internal static class DiskSetup
         // The object's name begins the disk's stored keys.
         var wheel = site.AddChild("Disk");
         wheel.AddChild("Table").WithModel(DiskModels.Table).WithoutShadow();
+        The<GameManager>()._carvingSpeed = DiskTuning.Carving;
         var disk = The<GameManager>()._carveNodeBase = The<CarveNodeBase>();
         disk._levelContainers = [.. Woods.Levels.Select((_, level) => Level(wheel, level))];
         disk.rotationSpeed = DiskTuning.TurnSpeed;

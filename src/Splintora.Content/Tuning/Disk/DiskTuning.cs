@@ -7,6 +7,13 @@ internal static class DiskTuning
     public const float BaseShrinkSpeed = 0.002f;
     public const float LockSeconds = 8f;
     public const float LockRadius = 1.4f;
+
+    /// <summary>Precision counts a little less than sharpness, and a robot cuts at half the player's pace.</summary>
+    public static readonly CarvingSpeed Carving = new(
+        PrecisionPerSpeed: 25f,
+        SharpnessPerSpeed: 20f,
+        HelperShare: 0.5f
+    );
     public const float AxleRadius = 0.8f;
 
     /// <summary>Shavings kept on an island while the player is on the other.</summary>

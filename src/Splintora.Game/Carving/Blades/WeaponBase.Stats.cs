@@ -34,6 +34,7 @@ public partial class WeaponBase
         _prestigeMaxDurabilityMultiplier = BonusOf(Skills.HardAlloy);
     }
 
+    /// <summary>Gloves reach a blade when it is made, reset or upgraded; one already carried keeps its figures.</summary>
     private void ListenToUpgrades()
     {
         Skills
@@ -50,13 +51,6 @@ public partial class WeaponBase
                 ReadSkills();
                 Refill();
             };
-        // Gloves change the blades already made, as well as the next ones.
-        Gear.OnEquipmentChange += () =>
-        {
-            RefreshEdge();
-            MaxDurability = CalculateDurability();
-            CurrentDurability = Math.Min(CurrentDurability, MaxDurability);
-        };
         _baseData.DurabilityData.OnUpgrade += () => MaxDurability = CalculateDurability();
         _baseData.PrecisionData.OnUpgrade += RefreshEdge;
         _baseData.SharpnessData.OnUpgrade += RefreshEdge;

@@ -15,8 +15,14 @@ public sealed partial class GameManager
     [Authored]
     internal CameraMaster _cameraMaster = null!;
 
+    [Authored]
+    internal CarvingSpeed _carvingSpeed = null!;
+
     public CarveNodeBase CarveNodeBase => _carveNodeBase;
     public CarveNodeInfoPanelManager CarveNodeInfoPanelManager => _carveNodeInfoPanelManager;
     public CollectibleManager CollectibleManager => _collectibleManager;
     public CameraMaster CameraMaster => _cameraMaster;
+
+    /// <summary>The one rule by which every carver's blade wears wood down.</summary>
+    public CarvingSpeed CarvingSpeed => _carvingSpeed;
 }

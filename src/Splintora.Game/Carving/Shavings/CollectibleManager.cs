@@ -89,9 +89,5 @@ public sealed class CollectibleManager : Component
         UpdateExchangeableSphereCurrencyUI();
     }
 
-    private static void Show(Label text, float total)
-    {
-        text.Text = total.ToCurrencyFormat(text.Text);
-        text.Object.InParents<Canvas>()?.SetActive(total > 0f);
-    }
+    private static void Show(Label text, float total) => text.Text = total.ToCurrencyFormat(text.Text);
 }

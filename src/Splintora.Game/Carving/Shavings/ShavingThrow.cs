@@ -1,16 +1,14 @@
 namespace Splintora.Carving;
 
 /// <summary>
-/// How a kind of shaving leaves the blade: how hard it is thrown, how far it swerves from the way the blade
-/// points, how far along that way it goes, and how long it flies before it lands or goes back to its pool.
+/// How a kind of shaving leaves the blade: how hard it is thrown, how high, how far it swerves from the way the
+/// blade points, and how long it flies before it lands or goes back to its pool.
 /// </summary>
 public sealed record ShavingThrow(
     float Strength,
     float Lift,
     float LeastTurn,
     float MostTurn,
-    float ShortestReach,
-    float LongestReach,
     float LingerSeconds
 )
 {
@@ -18,7 +16,7 @@ public sealed record ShavingThrow(
     public Vector3 ImpulseAlong(Vector3 direction)
     {
         var turned = Quaternion.FromYaw(Draw(LeastTurn, MostTurn)) * direction;
-        return (turned * Draw(ShortestReach, LongestReach) + Vector3.Up * Lift) * Strength;
+        return (turned + Vector3.Up * Lift) * Strength;
     }
 
     private static float Draw(float least, float most) => least == most ? least : Rng.Range(least, most);

@@ -3,8 +3,6 @@ namespace Splintora.DevTools;
 /// <summary>An overlay of the figures that balancing needs. Once shown it keeps refreshing, also while hidden.</summary>
 public sealed class DebugPanel : Component
 {
-    private const float HelperShare = 0.5f;
-
     [Authored]
     internal float PanelUpdateFrequency = 1f;
 
@@ -81,13 +79,16 @@ public sealed class DebugPanel : Component
     protected override void OnDestroy() => _panelUpdaterDisp.Dispose();
 
     private static float ShrinkSpeed(float precision, float sharpness) =>
-        Game.CarveNodeBase.ActiveCarveNode.ShrinkResistance * (precision / 25f + sharpness / 20f);
+        Game.CarvingSpeed.Of(precision, sharpness, Game.CarveNodeBase.ActiveCarveNode.ShrinkResistance);
+
+    private static float HelperShrinkSpeed(float precision, float sharpness) =>
+        Game.CarvingSpeed.OfHelper(precision, sharpness, Game.CarveNodeBase.ActiveCarveNode.ShrinkResistance);
 
     private static string CarverStats(CarvingRobot robot, float precision, float sharpness)
     {
         var multiplier = robot.PrecisionAndSharpnessDebuffMultiplier;
         return $"PresicionSharpnessMultiplier: {multiplier}"
-            + $"_ Shrink Speed On Current Node: {ShrinkSpeed(precision, sharpness) * multiplier * HelperShare}"
+            + $"_ Shrink Speed On Current Node: {HelperShrinkSpeed(precision * multiplier, sharpness * multiplier)}"
             + $"_ MoveSpeed: {robot.GetMoveSpeed()}";
     }
 

@@ -3,8 +3,6 @@ namespace Splintora.Helpers;
 // Finding wood, keeping at arm's length from it, and cutting shavings.
 public abstract partial class CarvingRobot
 {
-    private const float PrecisionPerSpeed = 25f;
-    private const float SharpnessPerSpeed = 20f;
     private const float DegreesPerRotationSpeed = 35f;
     private const float FeelerHeight = 0.5f;
     private const float FeelerLength = 3f;
@@ -49,10 +47,6 @@ public abstract partial class CarvingRobot
 
     private Vector3 NodeDirection => (Wood!.Transform.Position - Transform.Position).Flat.Normalized;
 
-    /// <summary>The speed that a robot with this precision and sharpness adds to the wood's shrinking.</summary>
-    public static float ShrinkSpeed(float precision, float sharpness, float resistance) =>
-        resistance * (precision / PrecisionPerSpeed + sharpness / SharpnessPerSpeed) / 2f;
-
     protected override void OnStep()
     {
         if (Wood is not { } wood || !_isBiting)
@@ -72,7 +66,7 @@ public abstract partial class CarvingRobot
     protected abstract bool GivesShavings(ICarvable wood);
 
     protected virtual float ShrinkSpeedOn(ICarvable wood) =>
-        ShrinkSpeed(Precision, Sharpness, wood.ShrinkResistance);
+        GameManager.Instance.CarvingSpeed.OfHelper(Precision, Sharpness, wood.ShrinkResistance);
 
     /// <summary>How fast and how far its first cut into that wood grows, as one figure.</summary>
     public float CuttingPowerOn(ICarvable wood) => Sharpness * CutSpeedFactor(0) * CutPrecision(wood);
@@ -130,10 +124,12 @@ public abstract partial class CarvingRobot
                 distance => _currentCarvingDistance = distance
             )
             .WithTarget(this);
-        Transform
-            .TweenRotate(Quaternion.LookRotation(NodeDirection), TurnToWoodSeconds)
-            .OnComplete(() => ShowCarving(_isBiting = true));
+        TurnToWood(Quaternion.LookRotation(NodeDirection), () => ShowCarving(_isBiting = true));
     }
+
+    /// <summary>Faces the wood before the first bite.</summary>
+    protected virtual void TurnToWood(Quaternion facing, Action then) =>
+        Transform.TweenRotate(facing, TurnToWoodSeconds).OnComplete(then);
 
     protected void ClearElements(Vector3 direction)
     {

@@ -23,7 +23,8 @@ public sealed class DiskRegrowScenarios
     [InlineData(7, true, false, 1.1, 1, 5)]
     [InlineData(7, true, true, 1.1, 0, 5)]
     [InlineData(8, false, true, 1.1, 1, 4)]
-    [InlineData(7, false, true, 3.1, 0, 1)]
+    [InlineData(7, false, true, 3.1, 1, 1)]
+    [InlineData(6, false, true, 1.1, 1, 4)]
     public void Wood_grows_back_for_each_period_spent_away(
         int wood,
         bool entire,

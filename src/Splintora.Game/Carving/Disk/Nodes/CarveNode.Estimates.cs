@@ -3,15 +3,12 @@ namespace Splintora.Carving;
 // How long the whole ring takes with the current blade.
 public sealed partial class CarveNode
 {
-    private const float PrecisionPerSpeed = 25f;
-    private const float SharpnessPerSpeed = 20f;
     private const float Never = 2147483648f;
 
-    public float CurrentTimeNeededToCarve { get; private set; }
+    /// <summary>The estimate counts in steps of this length, whatever the physics step.</summary>
+    private const float EstimateStep = 0.02f;
 
-    /// <summary>The speed with which a blade of these qualities wears this ring down.</summary>
-    public float ShrinkSpeedOf(float precision, float sharpness) =>
-        (precision / PrecisionPerSpeed + sharpness / SharpnessPerSpeed) * ShrinkResistance;
+    public float CurrentTimeNeededToCarve { get; private set; }
 
     public void CalculateSecondsToCarve()
     {
@@ -41,12 +38,13 @@ public sealed partial class CarveNode
     private float SecondsWith(float precision, float sharpness)
     {
         var gear = Game.EquipmentManager;
-        var bladeSpeed = ShrinkSpeedOf(
+        var bladeSpeed = Game.CarvingSpeed.Of(
             precision * gear.GetPrecisionMultiplier(),
-            sharpness * gear.GetSharpnessMultiplier()
+            sharpness * gear.GetSharpnessMultiplier(),
+            ShrinkResistance
         );
-        var perStep = (_baseShrinkSpeed + bladeSpeed) / SpeedPerUnit * Time.StepDelta * TurnFactor;
+        var perStep = (_baseShrinkSpeed + bladeSpeed) / SpeedPerUnit * EstimateStep * TurnFactor;
         var steps = MathF.Ceiling((_startSize - _minShrinkValue) / perStep);
-        return perStep > 0f && float.IsFinite(steps) ? MathF.Max(0f, steps) * Time.StepDelta : Never;
+        return perStep > 0f && float.IsFinite(steps) ? MathF.Max(0f, steps) * EstimateStep : Never;
     }
 }

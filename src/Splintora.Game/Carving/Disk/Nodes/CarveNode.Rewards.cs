@@ -83,10 +83,16 @@ public sealed partial class CarveNode
         Pay(PartsRewards, fill, static (node, i) => node.PayParts(i));
         Pay(ObjectRewards, fill, static (node, i) => node.RevealObject(i));
         Pay(KeyRewards, fill, static (node, i) => node.PayKeys(i));
-        Pay(UnlockRewards, fill, static (node, i) => node.UnlockShopEntry(i));
+        Pay(UnlockRewards, fill, static (node, i) => node.UnlockShopEntry(i), showsBarItself: true);
     }
 
-    private void Pay(IReadOnlyList<RewardType> rewards, float fill, Action<CarveNode, int> pay)
+    /// <summary>The bar is shown again after each payment, without the marker just reached.</summary>
+    private void Pay(
+        IReadOnlyList<RewardType> rewards,
+        float fill,
+        Action<CarveNode, int> pay,
+        bool showsBarItself = false
+    )
     {
         for (var i = 0; i < rewards.Count; i++)
         {
@@ -94,7 +100,8 @@ public sealed partial class CarveNode
                 continue;
 
             pay(this, i);
-            ShowOnHud(Scalar.Clamp01(fill));
+            if (!showsBarItself)
+                ShowOnHud(Scalar.Clamp01(fill));
         }
     }
 
@@ -104,13 +111,16 @@ public sealed partial class CarveNode
     private void PayCash(int i) =>
         Earn(CurrencyTypes.Cash, WithHourlyBonus(GoldRewards[i]), MarkerAt(Panel.GoldRewardImages, i));
 
+    /// <summary>An end reward behind an unlock or an object at the end of the bar is passed over unpaid.</summary>
     private void PayParts(int i)
     {
         var amount = WithHourlyBonus(PartsRewards[i]);
+        var marker = MarkerAt(Panel.PartRewardImages, i);
         if (!PartsRewards[i].IsEndReward)
-            Earn(CurrencyTypes.Parts, amount, MarkerAt(Panel.PartRewardImages, i), alwaysFlies: true);
+            Pay(CurrencyTypes.Parts, amount, marker, alwaysFlies: true);
         else if (!HasOpenEndReward(UnlockRewards) && !HasOpenEndReward(ObjectRewards))
-            Earn(CurrencyTypes.Parts, amount, Panel.PartsEndRewardImage);
+            Pay(CurrencyTypes.Parts, amount, Panel.PartsEndRewardImage);
+        Panel.PlayGainEffect(marker.Transform.Position);
     }
 
     private void RevealObject(int i)
@@ -140,6 +150,8 @@ public sealed partial class CarveNode
         Game.RewardManager.UnlockReward(reward.RewardAmount);
         if (reward.RewardAmount == RewardsManager.PartsEntry)
             Game.RewardedOfferPanel.UnlockRewardedOffer(CurrencyTypes.Parts);
+        // Before the shop's buttons arrive, so that the marker that flies to them is gone from the bar.
+        ShowOnHud(Scalar.Clamp01(FillAmount));
 
         if (reward.IsEndReward)
         {
@@ -152,6 +164,13 @@ public sealed partial class CarveNode
 
     private void Earn(CurrencyTypes currency, int amount, Component marker, bool alwaysFlies = false)
     {
+        Pay(currency, amount, marker, alwaysFlies);
+        Panel.PlayGainEffect(marker.Transform.Position);
+    }
+
+    /// <summary>Pays from the marker on the bar, or plainly while a panel covers the bar.</summary>
+    private void Pay(CurrencyTypes currency, int amount, Component marker, bool alwaysFlies = false)
+    {
         if (alwaysFlies || Disk.ShowParticlesOnCollectibles)
             BusSystem.Currencies.EarnCurrencyFromCanvasSpaceEvent(
                 currency,
@@ -160,7 +179,7 @@ public sealed partial class CarveNode
             );
         else
             BusSystem.Currencies.EarnCurrencyEvent(currency, amount);
-        Celebrate(marker);
+        Game.SoundManager.ProgressRewardAndBuyOfferSound.PlaySound();
     }
 
     private static void Celebrate(Component marker)

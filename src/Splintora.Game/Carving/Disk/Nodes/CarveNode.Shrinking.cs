@@ -18,6 +18,9 @@ public sealed partial class CarveNode
     private float TurnFactor =>
         (Disk.CurrentRotationSpeedMultiplier * Game.EquipmentManager.GetDiskSpeedMultiplier() + 1f) * 0.5f;
 
+    /// <summary>Each registered carver's speed.</summary>
+    internal IReadOnlyDictionary<SceneObject, float> Carvers => Attactors;
+
     /// <summary>A carver that is registered already keeps its first speed.</summary>
     public void AddShrinkSpeed(float shrinkSpeed, SceneObject obj)
     {

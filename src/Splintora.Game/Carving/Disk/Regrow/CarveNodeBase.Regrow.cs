@@ -21,6 +21,14 @@ public sealed partial class CarveNodeBase
         FeatureService.Instance.IsFeatureActive<PrestigeSystem>(out _)
         || (FeatureService.Instance.IsFeatureActive<ResetTimer>(out var timer) && timer.ResetMultipleLevels);
 
+    private static bool RegrowsEntireDisk =>
+        FeatureService.Instance.IsFeatureActive<PrestigeSystem>(out _)
+        || (FeatureService.Instance.IsFeatureActive<ResetTimer>(out var timer) && timer.ResetEntireDisk);
+
+    /// <summary>The higher levels go, and the first grows back: for the whole disk, or a regrow past this level's top.</summary>
+    private bool TakesLevelsAway =>
+        RegrowsAcrossLevels && (RegrowsEntireDisk || (long)_activeNode + _nodeCountToActivate > TopNode);
+
     /// <summary>A request adds to a regrow that is running, and waits for a level that is being completed.</summary>
     public void RefreshNodes(int amount)
     {
@@ -50,14 +58,35 @@ public sealed partial class CarveNodeBase
         BusSystem.Analytics.CallResetNodes(CurrentLevel, _activeNode, ActiveNodePercentage);
         FreezePlayer();
         await FrameDisk();
-        while (_nodeCountToActivate > 0 && _activeNode <= TopNode)
-        {
-            if (_nodeCountToActivate == EntireDisk && CurrentLevel > 0 && RegrowsAcrossLevels)
-                await TakeLevelAway();
-            else
-                await RegrowOpenNode();
-        }
+        if (TakesLevelsAway)
+            await RegrowAcrossLevels();
+        else
+            await RegrowThisLevel();
         FinishRegrow();
+    }
+
+    /// <summary>From the open node upward; the node above the last one grown opens next.</summary>
+    private async Task RegrowThisLevel()
+    {
+        while (_nodeCountToActivate > 0 && _activeNode < NodeCount)
+            await RegrowOpenNode();
+    }
+
+    /// <summary>Each node taken away, reset or grown counts once towards the request.</summary>
+    private async Task RegrowAcrossLevels()
+    {
+        if (CurrentLevel > 0)
+        {
+            for (var i = TopNode; i > _activeNode; i--)
+                _carveNodes[i].OnReset();
+        }
+        while (_nodeCountToActivate > 0 && (CurrentLevel != 0 || _activeNode < NodeCount))
+        {
+            if (CurrentLevel == 0)
+                await RegrowOpenNode();
+            else
+                await TakeOpenNodeAway();
+        }
     }
 
     private Task FrameDisk()
@@ -76,31 +105,34 @@ public sealed partial class CarveNodeBase
 
     private async Task RegrowOpenNode()
     {
-        var node = ActiveCarveNode;
+        var node = _carveNodes[_activeNode];
         await Grow(node);
         node.OnReset();
         node.ActivateGFX();
         _activeNode++;
-        if (_nodeCountToActivate != EntireDisk)
-            _nodeCountToActivate--;
-
-        if (_activeNode > TopNode && CurrentLevel > 0 && RegrowsAcrossLevels)
-            await TakeLevelAway();
+        _nodeCountToActivate--;
         Save();
     }
 
-    /// <summary>Removes what is left of this level and goes back to the lock node of the one before.</summary>
-    private async Task TakeLevelAway()
+    /// <summary>Below this level's lock node, the level before opens at its top, or the first at its lock node.</summary>
+    private async Task TakeOpenNodeAway()
     {
-        for (var i = TopNode; i >= LockNode; i--)
+        var node = _carveNodes[_activeNode];
+        if (node.FillAmount > 0f)
+            await node.AnimateScaleDown().Finished(DestroyToken);
+        node.OnReset();
+        node.Deactivate();
+        _activeNode--;
+        _nodeCountToActivate--;
+        if (_activeNode >= LockNode)
         {
-            var node = _carveNodes[i];
-            if (i <= _activeNode && node.FillAmount > 0f)
-                await node.AnimateScaleDown().Finished(DestroyToken);
-            node.OnReset();
-            node.Deactivate();
+            Save();
+            return;
         }
+
         EnterLevel(CurrentLevel - 1, openNode: LockNode);
+        if (CurrentLevel > 0)
+            EnterLevel(CurrentLevel, openNode: TopNode);
         await ScaleChest(IsCollected ? Vector3.Zero : ChestScale);
     }
 

@@ -5,9 +5,6 @@ public sealed partial class PlayerMovement
     /// <summary>One carve: its shaving, and all in which a disk node and a sphere differ.</summary>
     private abstract class Carve(PlayerMovement player, Transform wood)
     {
-        private const float PrecisionPerShrink = 25f;
-        private const float SharpnessPerShrink = 20f;
-
         private bool _hasBitten;
 
         public Transform Wood => wood;
@@ -76,9 +73,7 @@ public sealed partial class PlayerMovement
         }
 
         protected float ShrinkSpeed(float precision, float sharpness, float resistance) =>
-            player._currentShrinkSpeedPenalty
-            * (precision / PrecisionPerShrink + sharpness / SharpnessPerShrink)
-            * resistance;
+            player._currentShrinkSpeedPenalty * Game.CarvingSpeed.Of(precision, sharpness, resistance);
 
         protected abstract void Register(WeaponBase blade);
 

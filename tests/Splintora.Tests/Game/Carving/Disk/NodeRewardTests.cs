@@ -45,6 +45,20 @@ public sealed class NodeRewardTests
     }
 
     [Fact]
+    public void The_last_parts_burst_from_the_parts_marker_of_their_place_in_the_list()
+    {
+        using var game = TestGame.Start(Saves.AfterTutorial.AtWood(5));
+        var ring = game.Disk.ActiveCarveNode;
+        ring.ObjectRewards.Clear();
+        var panel = game.Disk.CarvedElementPanel;
+        var marker = panel.PartRewardImages[ring.PartsRewards.FindIndex(reward => reward.IsEndReward)];
+
+        game.WearRingTo(0f);
+
+        Assert.Equal(marker.Transform.Position.AsVector2(), panel.GainEffect.Transform.Position.AsVector2());
+    }
+
+    [Fact]
     public void A_paid_key_turns_into_cash_once_for_each_regrow()
     {
         using var game = TestGame.Start(Save);

@@ -22,6 +22,36 @@ public sealed class ShavingTests
     }
 
     [Fact]
+    public void A_carved_shaving_is_thrown_as_far_out_as_up_swerving_by_1_to_45_degrees()
+    {
+        using var game = TestGame.Start(Saves.AfterTutorial);
+        foreach (var _ in Enumerable.Range(0, 50))
+        {
+            var impulse = ShavingThrows.Carved.ImpulseAlong(Vector3.Forward);
+            var swerve = MathF.Atan2(impulse.X, impulse.Z) * 180f / MathF.PI;
+
+            Assert.Equal(5.5f, impulse.Flat.Length(), 0.001f);
+            Assert.Equal(5.5f, impulse.Y, 0.001f);
+            Assert.InRange(MathF.Abs(swerve), 1f, 45f);
+        }
+    }
+
+    [Fact]
+    public void The_shredder_pad_shows_what_lies_about_and_0_when_nothing_does()
+    {
+        using var game = TestGame.Start(Saves.AfterTutorial);
+        var pending = game.Find<CollectibleManager>().ExchangeableCurrencyText;
+        Assert.Equal(("0", true), (pending.Text, pending.Object.IsActiveInTree));
+
+        var shaving = Cut(0.5f);
+        game.Run(1f);
+        Assert.Equal(shaving.CurrentGainedCurrency.ToCurrencyFormat(), pending.Text);
+
+        shaving.OnCollect(showParticles: false);
+        Assert.Equal(("0", true), (pending.Text, pending.Object.IsActiveInTree));
+    }
+
+    [Fact]
     public void A_shaving_shredded_in_flight_pays_never_lands_and_comes_back_whole()
     {
         using var game = TestGame.Start(Saves.AfterTutorial);

@@ -11,9 +11,19 @@ public sealed partial class BonusScenarios
     private static float ShirtQuery(TierAbilityType kind) =>
         GameManager.Instance.EquipmentManager.GetShirtGroupValue(kind);
 
+    /// <summary>A blade made now: gear reaches a blade as it is made, not one already carried.</summary>
+    private static WeaponBase NewBlade(TestGame game)
+    {
+        var blade = game.Find<PoolingManager>()
+            .GetWeaponById(game.Find<BladeManager>().GetCurrentWeapon().ID);
+        blade.Initialize(null);
+        blade.ReturnToPool();
+        return blade;
+    }
+
     private static float GloveGroup(TestGame game)
     {
-        var blade = Blade(game);
+        var blade = NewBlade(game);
         return blade.Sharpness * blade.Precision * blade.MaxDurability * Backpack(game) / BladeTime(game);
     }
 
@@ -44,9 +54,9 @@ public sealed partial class BonusScenarios
             + Helper<LaserWorker>(bot => bot.BatteryTime)
             + Collector.GetActiveTime()
         ),
-        [BladeDurability] = new(game => Blade(game).MaxDurability),
-        [BladePrecision] = new(game => Blade(game).Precision),
-        [BladeSharpness] = new(game => Blade(game).Sharpness),
+        [BladeDurability] = new(game => NewBlade(game).MaxDurability),
+        [BladePrecision] = new(game => NewBlade(game).Precision),
+        [BladeSharpness] = new(game => NewBlade(game).Sharpness),
         [BladeProductionSpeed] = new(BladeTime, Sign: -1),
         [CollectorBotRechargeSpeed] = new(_ => Collector.GetRefillSpeed()),
         [MegaBotEfficiency] = new(_ => CuttingPower<RobotWorker>() * CuttingPower<DroneWorker>()),
@@ -101,5 +111,26 @@ public sealed partial class BonusScenarios
             game => game.OpenGear().EquipGear(item.AtTier(tier + 1)).Escape(),
             $"{kind} on {item.Title}"
         );
+    }
+
+    [Fact]
+    public void Gloves_reach_a_blade_when_it_is_made_or_reset_and_not_while_it_is_carried()
+    {
+        var item = GearTuning.Catalogue.First(item =>
+            item.Bonuses.Any(bonus => bonus.Kind == BladeSharpness)
+        );
+        var tier = Array.FindIndex(item.Bonuses, bonus => bonus.Kind == BladeSharpness);
+        using var game = TestGame.Start(
+            Island.WithGear([item.AtTier(tier + 1)], level: 0, item.AtTier(tier))
+        );
+        var carried = Blade(game.Run(2f));
+        var sharpness = carried.Sharpness;
+
+        game.OpenGear().EquipGear(item.AtTier(tier + 1)).Escape().Run(1f);
+        Assert.Equal(sharpness, carried.Sharpness);
+        Assert.True(NewBlade(game).Sharpness > sharpness);
+
+        carried.ResetData();
+        Assert.Equal(NewBlade(game).Sharpness, carried.Sharpness);
     }
 }
