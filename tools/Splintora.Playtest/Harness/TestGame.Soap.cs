@@ -3,6 +3,9 @@ namespace Splintora.Playtest;
 // Cutting and vacuuming soap by joystick.
 public sealed partial class TestGame
 {
+    private const float HandleRunUp = 2f;
+    private const float RunUpReached = 0.5f;
+
     public CuttingZone Soap => Find<CuttingZone>();
     public ShredderMachine DiskShredder => Soap.shredderMachine;
 
@@ -19,12 +22,25 @@ public sealed partial class TestGame
     public TestGame CutSoap(Func<bool>? until = null)
     {
         var (soap, rig) = (Soap, Find<PathCutterBlade>());
-        WalkTo(rig._holdPosition.Position, until: () => rig.IsCutting);
+        // The handle is taken on walking onto it the way the rig goes, so each take starts with a run-up behind it.
+        var hold = rig._holdPosition;
+        Vector3 RunUp() => hold.Position - hold.Forward.Flat.Normalized * HandleRunUp;
+        if (!rig.IsCutting)
+            WalkTo(RunUp());
+        var isRunningUp = false;
+        Vector3 Goal()
+        {
+            if (rig.IsCutting)
+            {
+                isRunningUp = true;
+                return rig._lead.Position;
+            }
+            if (DistanceTo(RunUp()) < RunUpReached)
+                isRunningUp = false;
+            return isRunningUp ? RunUp() : hold.Position;
+        }
         return Drive(
-            () =>
-                rig.IsCutting || DistanceTo(rig._holdPosition.Position) < 1f
-                    ? rig.Transform.Position
-                    : rig._holdPosition.Position,
+            Goal,
             () =>
                 !soap.CutFieldActive
                 || soap.CutterBlades.BringAreaIndicator.IsActive

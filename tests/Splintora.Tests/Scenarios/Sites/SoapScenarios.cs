@@ -221,14 +221,37 @@ public sealed class SoapScenarios
         );
     }
 
+    [Fact]
+    public void The_rig_is_taken_by_walking_onto_its_handle_and_not_by_pushing_while_on_it()
+    {
+        using var game = Arrive(WithSoap).GiveBlades(13).ArmSoapRig();
+        var rig = game.Find<PathCutterBlade>();
+        var (hold, push) = (
+            rig._holdPosition,
+            new Vector2(rig._holdPosition.Forward.X, rig._holdPosition.Forward.Z)
+        );
+        var runUp = hold.Position - hold.Forward * 2f;
+        game.WalkTo(runUp).Stick(push).Run(0.6f);
+        Assert.True(rig.IsCutting);
+
+        game.Stick(Vector2.Zero).Run(0.2f).Stick(push).Run(0.3f);
+        Assert.False(rig.IsCutting);
+
+        game.WalkTo(runUp).Stick(push).Run(0.6f);
+        Assert.True(rig.IsCutting);
+    }
+
     [Theory]
     [InlineData(0.6f)]
     [InlineData(-0.3f)]
     public void The_rig_can_be_steered_with_four_keys_turning_early_or_late(float lead)
     {
         using var game = Arrive(WithSoap).GiveBlades(13).ArmSoapRig();
+        // A blade that breaks lets go of the rig, which is then taken again only by walking onto its handle anew.
+        foreach (var blade in game.Soap.CutterBlades.AreaWeapons)
+            blade.CurrentDurability = 1000;
         var rig = game.Find<PathCutterBlade>();
-        game.WalkTo(rig._holdPosition.Position + Vector3.Left);
+        game.WalkTo(rig._holdPosition.Position - rig._holdPosition.Forward * 2f);
 
         foreach (var (i, corner) in rig._pathObjects.Index())
         {
