@@ -7,6 +7,7 @@ public sealed class GameSession : IDisposable
 
     /// <summary>Starts the game in its loading scene.</summary>
     /// <exception cref="DataFolderInUseException" />
+    /// <exception cref="DataFolderBlockedException" />
     public GameSession(GameSetup setup)
     {
         _folder = setup.DataFolder is null ? null : new DataFolder(setup.DataFolder);

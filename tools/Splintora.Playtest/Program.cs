@@ -10,5 +10,6 @@ var tools = new RootCommand("Plays, pictures and measures Splintora.")
     new KillCommand(),
     new SoundsCommand(),
     new IconsCommand(),
+    new MacMinimumCommand(),
 };
 return tools.Parse(args).Invoke();

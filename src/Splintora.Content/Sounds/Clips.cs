@@ -139,7 +139,7 @@ public static class Clips
     );
 
     /// <summary>Ground rumbles up, then bells ring it in.</summary>
-    public static readonly AudioClip SiteOpened = Clip(s =>
+    public static readonly AudioClip AreaUnlocked = Clip(s =>
         s.Noise(160f, 0.45f, t => 0.5f * (1f - t), width: 0.4f)
             .Melody(Marimba, [G4, C5, E5, G5], step: 0.07f, seconds: 0.2f, at: 0.15f)
             .Tone(Bell, C6, 0.6f, at: 0.43f, gain: 0.5f)

@@ -80,14 +80,14 @@ internal static class CelebrationTuning
             Clips.Prestige
         ),
         new(
-            CelebrationMoment.SiteOpened,
-            "New land open!",
+            CelebrationMoment.AreaUnlocked,
+            "Unlocked!",
             "",
             Pieces.Confetti | Pieces.Chips,
             12,
             0.06f,
             2,
-            Clips.SiteOpened
+            Clips.AreaUnlocked
         ),
         new(
             CelebrationMoment.IslandOpened,

@@ -32,9 +32,14 @@ internal sealed class FrameRenderer : IDisposable
         _target?.Dispose();
     }
 
+    /// <summary>In pixels, which on a sharp screen are more than the points that the layout measures.</summary>
     private WorldTarget FitTarget()
     {
-        var size = new WindowSize(Screen.Width, Screen.Height);
+        var scale = GameWindow.PixelsPerPoint;
+        var size = new WindowSize(
+            Scalar.RoundToInt(Screen.Width * scale),
+            Scalar.RoundToInt(Screen.Height * scale)
+        );
         if (_target?.Size != size || _targetQuality != Quality.Level)
         {
             _target?.Dispose();

@@ -37,11 +37,15 @@ internal static class Launcher
             {
                 session = new GameSession(new GameSetup { DataFolder = dataFolder });
             }
-            catch (DataFolderInUseException refused)
+            catch (Exception refused) when (refused is DataFolderInUseException or DataFolderBlockedException)
             {
                 Console.Error.WriteLine(refused.Message);
                 window.Resize(RefusalSize);
-                ShowRefusal(window, RefusalScreen.AlreadyOpen, signals);
+                Func<GameLoop> screen =
+                    refused is DataFolderInUseException
+                        ? RefusalScreen.AlreadyOpen
+                        : RefusalScreen.FolderBlocked;
+                ShowRefusal(window, screen, signals);
                 return 1;
             }
 
@@ -82,6 +86,7 @@ internal static class Launcher
 
     private static int Logged(string dataFolder, Func<int> work)
     {
+        FailureNotice.DataFolder = dataFolder;
         using var log = new LogFile(dataFolder);
         try
         {
@@ -89,13 +94,12 @@ internal static class Launcher
         }
         catch (DisplayException exception)
         {
-            Console.Error.WriteLine(exception.Message);
+            FailureNotice.Tell(exception.Message);
             return 1;
         }
         catch (Exception exception)
         {
-            Log.Exception(exception);
-            Console.Error.WriteLine($"Splintora had to stop: {exception.Message}");
+            FailureNotice.Tell($"Splintora had to stop: {exception.Message}", exception);
             return 1;
         }
     }

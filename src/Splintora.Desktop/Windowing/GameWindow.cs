@@ -9,13 +9,19 @@ public sealed class GameWindow : IDisposable
     private const string Title = "Splintora";
     private const string NoDisplay = "Splintora cannot open a window: it needs a display with OpenGL 3.3.";
 
-    /// <summary>No display; and the windowing library's codes for no OpenGL, too old a one, and no pixel format.</summary>
+    /// <summary>
+    /// No display; the windowing library's codes for no OpenGL, too old a one, and no pixel format; and a context
+    /// that the system's OpenGL failed to make, which Wine without OpenGL reports only so.
+    /// </summary>
     private static readonly string[] FatalWarnings =
     [
         "Failed to initialize",
         "Error: 65542",
         "Error: 65543",
         "Error: 65545",
+        "WGL: Failed",
+        "GLX: Failed",
+        "NSGL: Failed",
     ];
 
     private FrameRenderer? _renderer;
@@ -25,7 +31,10 @@ public sealed class GameWindow : IDisposable
     {
         RaylibLog.Install();
         Raylib.SetConfigFlags(
-            ConfigFlags.ResizableWindow | ConfigFlags.AlwaysRunWindow | ConfigFlags.HiddenWindow
+            ConfigFlags.ResizableWindow
+                | ConfigFlags.AlwaysRunWindow
+                | ConfigFlags.HiddenWindow
+                | (OperatingSystem.IsMacOS() ? ConfigFlags.HighDpiWindow : 0)
         );
         Open(size ?? WindowSize.Default);
         Raylib.SetExitKey(KeyboardKey.Null);
@@ -37,7 +46,14 @@ public sealed class GameWindow : IDisposable
             Raylib.ClearWindowState(ConfigFlags.HiddenWindow);
     }
 
+    /// <summary>In points, as the layout and the pointer measure it.</summary>
     public WindowSize Size => new(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
+
+    /// <summary>
+    /// A Mac's sharp screen has more pixels than points; only there does the window ask for all of them, since
+    /// elsewhere a window's size is in pixels already.
+    /// </summary>
+    internal static float PixelsPerPoint => OperatingSystem.IsMacOS() ? Raylib.GetWindowScaleDPI().X : 1f;
 
     /// <summary>What the last picture showed of the world.</summary>
     public WorldDrawList WorldList => Renderer.WorldList;
@@ -104,7 +120,7 @@ public sealed class GameWindow : IDisposable
             if (!FatalWarnings.Any(warning.Contains))
                 return;
 
-            Console.Error.WriteLine(NoDisplay);
+            FailureNotice.Tell(NoDisplay);
             Environment.Exit(1);
         };
         Raylib.InitWindow(size.Width, size.Height, Title);

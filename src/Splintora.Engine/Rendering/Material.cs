@@ -48,6 +48,12 @@ public sealed record Material(Color Color)
     /// <summary>How far the bark reaches in from the mesh's outer radius, in metres.</summary>
     public float BarkWidth { get; init; } = 0.25f;
 
+    /// <summary>
+    /// Where a light of its own shines from, as seen from the mesh, for a thing that the sun leaves out: it is lit
+    /// from there alone and takes no shadow. Null under the sun.
+    /// </summary>
+    public Vector3? OwnLight { get; init; }
+
     public static Material Unlit(Color color) => new(color) { Glow = 1f, IsTransparent = color.A < 1f };
 
     public static Material Transparent(Color color) => new(color) { IsTransparent = true };

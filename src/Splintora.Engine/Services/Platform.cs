@@ -28,7 +28,7 @@ public static class Platform
 /// <summary>The services of one running game.</summary>
 public sealed class PlatformServices
 {
-    public PlatformSettings Settings { get; set; } = new();
+    public PlatformSettings Settings { get; set; } = PlatformSettings.Local;
     public IRemoteConfig RemoteConfig { get; set; } = new ConfigDocuments();
     public ICloud Cloud { get; set; } = new LocalCloud();
     public IAnalytics Analytics { get; set; } = AbsentDevice.Instance;

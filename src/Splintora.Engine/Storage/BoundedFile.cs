@@ -6,8 +6,10 @@ namespace Splintora.Engine.Storage;
 public static class BoundedFile
 {
     /// <exception cref="FileTooLargeException" />
+    /// <exception cref="NotAFileException" />
     public static byte[] ReadBytes(string path, long mostBytes)
     {
+        RegularFile.Check(path);
         using var stream = File.OpenRead(path);
         if (stream.Length > mostBytes)
             throw new FileTooLargeException(Path.GetFileName(path), stream.Length, mostBytes);

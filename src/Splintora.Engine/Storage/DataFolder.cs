@@ -1,8 +1,16 @@
+using System.Runtime.InteropServices;
+
 namespace Splintora.Engine.Storage;
 
 /// <summary>Another running game is using the data folder.</summary>
 public sealed class DataFolderInUseException(string path)
     : Exception($"The game is already running with the data folder {path}. Close that window first.");
+
+/// <summary>Something other than a file has the lock's name, so the folder cannot be held against a second window.</summary>
+public sealed class DataFolderBlockedException(string path)
+    : Exception(
+        $"The data folder {path} holds something named .lock that is not a file. Remove it, then start the game again."
+    );
 
 /// <summary>The folder with the player's files, held against a second instance until disposed.</summary>
 public sealed class DataFolder : IDisk, IDisposable
@@ -10,17 +18,27 @@ public sealed class DataFolder : IDisk, IDisposable
     private const string LockName = ".lock";
 
     private readonly string _path;
-    private readonly FileStream? _lock;
+    private readonly FileCalls _calls;
+    private FileStream? _lock;
     private bool _hasWarnedOfSync;
 
     /// <exception cref="DataFolderInUseException" />
+    /// <exception cref="DataFolderBlockedException" />
     public DataFolder(string path)
+        : this(path, FileCalls.System) { }
+
+    internal DataFolder(string path, FileCalls calls)
     {
         _path = Path.GetFullPath(path);
+        _calls = calls;
         try
         {
-            Directory.CreateDirectory(_path);
-            _lock = Lock(LockPath());
+            _calls.CreateFolder(_path);
+            _lock = _calls.OpenLock(LockPath());
+        }
+        catch (NotAFileException)
+        {
+            throw new DataFolderBlockedException(_path);
         }
         catch (IOException) when (File.Exists(LockPath()))
         {
@@ -35,26 +53,30 @@ public sealed class DataFolder : IDisk, IDisposable
     public string PathOf(string name) => Path.Combine(_path, name);
 
     public TimeSpan? AgeOf(string name) =>
-        File.Exists(PathOf(name))
-            ? (DateTime.UtcNow - File.GetLastWriteTimeUtc(PathOf(name))).Duration()
-            : null;
+        IsFile(PathOf(name)) ? (DateTime.UtcNow - _calls.WrittenAt(PathOf(name))).Duration() : null;
 
-    public byte[] Read(string name, long mostBytes) => BoundedFile.ReadBytes(PathOf(name), mostBytes);
+    public byte[] Read(string name, long mostBytes) => _calls.Read(PathOf(name), mostBytes);
 
     public void Write(string name, byte[] bytes)
     {
-        Directory.CreateDirectory(_path);
+        _calls.CreateFolder(_path);
+        KeepLock();
         CheckNoFolderIsNamed(name);
-        using var stream = File.Create(PathOf(name));
-        stream.Write(bytes);
-        stream.Flush(flushToDisk: true);
+        using var file = _calls.Create(PathOf(name));
+        _calls.Write(file, bytes);
+        var error = _calls.Sync(file);
+        if (error != 0)
+            throw new IOException(
+                $"{name} could not be flushed to the disk: {Marshal.GetPInvokeErrorMessage(error)}",
+                error
+            );
     }
 
     public void Move(string from, string to)
     {
         CheckNoFolderIsNamed(to);
-        File.Move(PathOf(from), PathOf(to), overwrite: true);
-        if (!FolderSync.TryFlush(_path) && !_hasWarnedOfSync)
+        _calls.Move(PathOf(from), PathOf(to));
+        if (!_calls.TrySyncFolder(_path) && !_hasWarnedOfSync)
         {
             _hasWarnedOfSync = true;
             Log.Warning($"The data folder cannot be flushed, so a power cut may undo the last save.");
@@ -62,6 +84,30 @@ public sealed class DataFolder : IDisk, IDisposable
     }
 
     public void Dispose() => _lock?.Dispose();
+
+    // The system's own test answers "no" also when it could not tell, and a save taken for missing is a new game
+    // written over it.
+    private bool IsFile(string path)
+    {
+        try
+        {
+            return !_calls.AttributesOf(path).HasFlag(FileAttributes.Directory);
+        }
+        catch (Exception exception) when (exception is FileNotFoundException or DirectoryNotFoundException)
+        {
+            return false;
+        }
+    }
+
+    // A folder removed while the game runs takes the lock with it, and a second window could then open on it.
+    private void KeepLock()
+    {
+        if (_lock is null || IsFile(LockPath()))
+            return;
+        var renewed = _calls.OpenLock(LockPath());
+        _lock.Dispose();
+        _lock = renewed;
+    }
 
     // The system would call this a lack of rights, which would send the player looking in the wrong place.
     private void CheckNoFolderIsNamed(string name)
@@ -73,7 +119,4 @@ public sealed class DataFolder : IDisk, IDisposable
     // Whatever already has the lock's name, a directory say, the lock still holds: it is then a file inside it.
     private string LockPath() =>
         Directory.Exists(PathOf(LockName)) ? Path.Combine(PathOf(LockName), LockName) : PathOf(LockName);
-
-    private static FileStream Lock(string path) =>
-        new(path, FileMode.OpenOrCreate, FileAccess.Read, FileShare.None);
 }

@@ -23,6 +23,9 @@ public static class FileErrors
     {
         if (exception is UnauthorizedAccessException)
             return FileFault.ReadOnly;
+        // The player frees room for it as for a full disk.
+        if (exception is SaveTooLargeException)
+            return FileFault.DiskFull;
 
         var number = exception.HResult & 0xFFFF;
         var isWindows = OperatingSystem.IsWindows();

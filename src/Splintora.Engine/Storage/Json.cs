@@ -44,21 +44,48 @@ public static class Json
     public static void Overwrite(object target, string text) =>
         JsonOverwrite.Apply(target, Read<JsonElement>(text));
 
-    /// <summary>
-    /// As <see cref="Overwrite(object, string)"/>, but only for the members that a record of type
-    /// <paramref name="shape"/> would have: the text's other members are left out.
-    /// </summary>
-    public static void Overwrite(object target, string text, Type shape) =>
-        JsonOverwrite.Apply(target, Read<JsonElement>(text), NamesOf(shape));
+    /// <summary>Sets every member of <paramref name="target"/> that the record has a member of the same name for.</summary>
+    /// <exception cref="JsonException">A value breaks a bound of the target; nothing has changed.</exception>
+    public static void Assign(object target, object record) =>
+        JsonOverwrite.Apply(target, Read<JsonElement>(Write(record)), NamesOf(record.GetType()));
 
-    /// <summary>A copy of <paramref name="current"/> with the members that the text names set, as in <see cref="Overwrite(object, string)"/>.</summary>
-    public static T Overwritten<T>(T current, string text)
-        where T : notnull => (T)JsonOverwrite.Copy(current, Read<JsonElement>(text));
+    /// <summary>
+    /// Gives the members of a fresh record that are marked <see cref="NeverZeroAttribute"/> and that it leaves at 0
+    /// or empty the values that <paramref name="current"/> has.
+    /// </summary>
+    /// <returns>The names of the members that kept their values.</returns>
+    public static IReadOnlyList<string> KeepPlayable<T>(T fresh, T current)
+        where T : class
+    {
+        var kept = new List<string>();
+        foreach (var member in Reading.GetTypeInfo(typeof(T)).Properties)
+        {
+            if (
+                member.AttributeProvider?.IsDefined(typeof(NeverZeroAttribute), true) != true
+                || member is not { Get: { } get, Set: { } set }
+                || !IsNothing(get(fresh))
+            )
+                continue;
+
+            set(fresh, get(current));
+            kept.Add(member.Name);
+        }
+        return kept;
+    }
 
     /// <summary>A record of type <typeparamref name="T"/> filled from the members of the same names in <paramref name="source"/>.</summary>
     public static T Project<T>(object source)
         where T : notnull =>
         Read<T>(Write(source)) ?? throw new JsonException($"No {typeof(T).Name} in {source}.");
+
+    private static bool IsNothing(object? value) =>
+        value switch
+        {
+            null => true,
+            string text => text.Length == 0,
+            IConvertible number and not bool and not Enum => number.ToDouble(null) == 0d,
+            _ => false,
+        };
 
     private static HashSet<string> NamesOf(Type shape) =>
         Reading

@@ -29,10 +29,6 @@ internal static class JsonOverwrite
             member.Set!(target, value);
     }
 
-    /// <summary>A copy of a record with what the document names set in it.</summary>
-    public static object Copy(object current, JsonElement document) =>
-        Merge(current.GetType(), current, document) ?? current;
-
     private static object? Merge(Type type, object? current, JsonElement value)
     {
         // The rules never expect a list, a text or a record to vanish.

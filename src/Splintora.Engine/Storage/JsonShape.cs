@@ -24,6 +24,21 @@ internal static class JsonShape
         shape.Properties.Clear();
         kept.ForEach(shape.Properties.Add);
         kept.ForEach(Bound);
+        BoundWhenBuilt(shape, kept);
+    }
+
+    // A record read through its constructor never calls a setter, so its bounds are checked once it is built.
+    private static void BoundWhenBuilt(JsonTypeInfo shape, List<JsonPropertyInfo> members)
+    {
+        var bounded = members
+            .Where(p =>
+                p.Get is not null && p.AttributeProvider?.IsDefined(typeof(BoundedAttribute), true) == true
+            )
+            .ToList();
+        if (bounded.Count == 0 || shape.CreateObject is not null)
+            return;
+        shape.OnDeserialized = record =>
+            bounded.ForEach(member => BoundedAttribute.Check(member.AttributeProvider, member.Get!(record)));
     }
 
     private static void Bound(JsonPropertyInfo property)

@@ -12,6 +12,8 @@ public sealed partial class SaveData
     internal const int CurrentVersion = 1;
 
     private static readonly JsonWriterOptions Indented = new() { Indented = true };
+    private static readonly JsonWriterOptions Compact = new();
+    private static readonly byte[] ByteOrderMark = [0xEF, 0xBB, 0xBF];
 
     public int Version { get; init; } = CurrentVersion;
     public Dictionary<string, int> Ints { get; init; } = [];
@@ -26,7 +28,9 @@ public sealed partial class SaveData
     /// <exception cref="JsonException">The bytes are not a save.</exception>
     public static SaveData Parse(byte[] bytes)
     {
-        using var document = JsonDocument.Parse(bytes);
+        // An editor may mark the text as UTF-8 when the player saves it by hand.
+        var start = bytes.AsSpan().StartsWith(ByteOrderMark) ? ByteOrderMark.Length : 0;
+        using var document = JsonDocument.Parse(bytes.AsMemory(start));
         var root = document.RootElement;
         if (
             root.ValueKind != JsonValueKind.Object
@@ -48,10 +52,11 @@ public sealed partial class SaveData
         return data;
     }
 
-    public byte[] ToBytes()
+    /// <param name="indented">Easier for a player to read, and some tenths longer.</param>
+    public byte[] ToBytes(bool indented = true)
     {
         var buffer = new MemoryStream();
-        using (var writer = new Utf8JsonWriter(buffer, Indented))
+        using (var writer = new Utf8JsonWriter(buffer, indented ? Indented : Compact))
         {
             writer.WriteStartObject();
             writer.WriteNumber("version", CurrentVersion);

@@ -34,7 +34,8 @@ public sealed partial class SaveFile
                 Log.Error($"{name} is kept as it is: {newer.Message}");
                 return (Outcome.Newer, null);
             }
-            catch (Exception exception) when (exception is JsonException or FileTooLargeException)
+            catch (Exception exception)
+                when (exception is JsonException or FileTooLargeException or NotAFileException)
             {
                 Log.Error($"{name} could not be read: {exception.Message}");
                 return (Outcome.Damaged, null);

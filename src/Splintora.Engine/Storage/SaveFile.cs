@@ -19,12 +19,18 @@ public enum SaveCondition
     FromNewerVersion,
 }
 
+/// <summary>A save longer than the game reads back is not written, since the next launch would set it aside.</summary>
+public sealed class SaveTooLargeException(long bytes)
+    : IOException(
+        $"The save would be {bytes:N0} bytes long, and no more than {SaveFile.MostBytes:N0} are read."
+    );
+
 /// <summary>The save and its backups. Whenever a write stops, the save is wholly the old or wholly the new.</summary>
 public sealed partial class SaveFile(IDisk disk, Action<TimeSpan>? pause = null)
 {
     public const string Name = "preferences.json";
 
-    /// <summary>Far beyond any real save, which is some tens of kilobytes.</summary>
+    /// <summary>Far beyond any real save, which is some tens of kilobytes. Nothing longer is read or written.</summary>
     public const long MostBytes = 4 << 20;
 
     private const string TemporaryName = "preferences.tmp";
@@ -66,10 +72,14 @@ public sealed partial class SaveFile(IDisk disk, Action<TimeSpan>? pause = null)
     {
         if (_isHeld)
             return;
+        var bytes = data.ToBytes();
+        if (bytes.Length > MostBytes)
+            bytes = data.ToBytes(indented: false);
+        if (bytes.Length > MostBytes)
+            throw new SaveTooLargeException(bytes.Length);
         if (_holdsDamagedSave)
             SetDamagedSaveAside();
 
-        var bytes = data.ToBytes();
         Replace(Name, bytes);
         if (IsDue(backup: 0))
         {

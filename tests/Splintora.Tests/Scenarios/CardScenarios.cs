@@ -2,11 +2,14 @@ using Splintora.Content;
 
 namespace Splintora.Tests.Scenarios;
 
-/// <summary>Cards that open by themselves wait their turn, and stacked cards show only the top one.</summary>
+/// <summary>
+/// Cards that open by themselves come at their moment: a plain card at once, a managed panel by its rank. Stacked
+/// cards show only the top one.
+/// </summary>
 public sealed class CardScenarios
 {
     [Fact]
-    public void A_level_reached_while_buying_waits_for_the_merchant_to_close_and_then_shows()
+    public void A_level_reached_while_buying_closes_the_merchant_and_shows_at_once()
     {
         using var game = TestGame.Start(Saves.AfterTutorial.WithCash(1_000_000));
         var level = GameManager.Instance.ExperienceDatas[0];
@@ -14,32 +17,52 @@ public sealed class CardScenarios
         var card = game.Find<LevelUpPopUP>();
 
         while (level.CurrentLevel == reached)
-            game.BuyUpgrade("Sharpness").Run(0.3f);
-        game.Run(2f);
-        Assert.True(panel.Object.IsActive, "The merchant stays open.");
-        Assert.False(card.Object.IsActive, "The level waits.");
-        game.BuyUpgrade("Sharpness").Run(0.5f);
-
-        game.Escape().Run(1f);
+            game.BuyUpgrade("Sharpness");
+        Assert.True(card.Object.IsActive, "The card shows in the very frame of the level.");
+        game.Run(0.5f);
+        Assert.False(panel.Object.IsActive, "The merchant is closed.");
         Assert.True(card.Object.IsActive && game.Shows(level.CurrentLevel.ToString()));
         game.Click("Continue").Run(1f);
         Assert.False(card.Object.IsActive);
     }
 
     [Fact]
-    public void Self_opening_cards_come_one_at_a_time_in_the_order_asked()
+    public void A_card_that_opens_over_another_shows_at_once_and_the_one_under_it_comes_back()
     {
         using var game = TestGame.Start(Saves.AfterTutorial);
         var (level, blade) = (game.Find<LevelUpPopUP>(), game.Find<NewBladeUI>());
         game.Run(1f);
 
         level.OnLevelUp(5);
+        game.Run(0.5f);
         BusSystem.UI.CallShowNewBlade(game.Find<BladeManager>().Weapons[1]);
-        game.Run(1f);
-        Assert.Equal((true, false), (level.Object.IsActive, blade.Object.IsActive));
+        Assert.Equal((true, true), (level.Object.IsActive, blade.Object.IsActive));
+        game.Run(0.5f);
+        Assert.Same(blade, CardStack.Instance.Top?.InParents<NewBladeUI>());
 
-        game.Click("Continue").Run(1f);
-        Assert.Equal((false, true), (level.Object.IsActive, blade.Object.IsActive));
+        game.Click("Take it!").Run(1f);
+        Assert.Equal((true, false), (level.Object.IsActive, blade.Object.IsActive));
+        Assert.Same(level, CardStack.Instance.Top?.InParents<LevelUpPopUP>());
+    }
+
+    [Fact]
+    public void A_panel_that_opens_by_itself_shows_once_it_outranks_the_panels_on_screen()
+    {
+        using var game = TestGame.Start(Saves.AfterTutorial);
+        var merchant = game.Visit("Blade Upgrades");
+        var earnings = game.Find<PassiveIncomeEarningsPanel>();
+        var gear = game.Find<NewEquipmentPanel>();
+        Assert.True(earnings.SortOrder > merchant.SortOrder && earnings.SortOrder > gear.SortOrder);
+
+        earnings.Initialize(100, 7200f);
+        game.Frames(2);
+        Assert.True(merchant.Object.IsActive && earnings.Object.IsActive, "Over the merchant, at once.");
+
+        gear.ActivatePanel(game.Gear.AddInventory(0, 0, switchItem: false, newItem: true), rvActive: false);
+        game.Run(1f);
+        Assert.False(gear.Object.IsActive, "The new gear waits behind the panel that outranks it.");
+        game.Click("Claim").Run(1f);
+        Assert.True(gear.Object.IsActive);
     }
 
     [Fact]

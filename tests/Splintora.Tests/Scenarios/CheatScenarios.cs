@@ -133,6 +133,33 @@ public sealed class CheatScenarios
     }
 
     [Fact]
+    public void With_the_flag_the_log_window_shows_from_the_start()
+    {
+        using var game = TestGame.Start(Saves.AfterTutorial.WithCheats());
+
+        Assert.True(game.Find<CheatService>()._console._window.IsActiveInTree);
+    }
+
+    [Theory]
+    [InlineData(125.4f, "2m 5s")]
+    [InlineData(125.6f, "2m 6s")]
+    [InlineData(59.6f, "1m 0s")]
+    public void The_playtime_label_rounds_the_seconds_before_it_counts_the_minutes(
+        float seconds,
+        string shown
+    )
+    {
+        using var scene = new TestScene();
+        var time = SceneObject.Create("Time").With(new UIRect()).Add(new Label());
+        var version = SceneObject.Create("Version").With(new UIRect()).Add(new Label());
+        SceneObject.Create("Clock").Add(new PlaytimePanel { _timeText = time, _versionText = version });
+
+        scene.Run(seconds);
+
+        Assert.Equal(shown, time.Text);
+    }
+
+    [Fact]
     public void The_log_window_switch_is_turned_off_when_the_panel_first_opens()
     {
         using var game = TestGame.Start(Saves.AfterTutorial.WithCheats());

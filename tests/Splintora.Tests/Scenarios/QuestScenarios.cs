@@ -80,6 +80,31 @@ public sealed class QuestScenarios
         Finish(game, game.Quest);
     }
 
+    [Theory]
+    [InlineData("CarveDisk")]
+    [InlineData("CarveSphere")]
+    public void Carving_progress_is_the_unrounded_share_carved_at_every_step(string id)
+    {
+        using var game = TestGame.Start(OnIsland.WithQuests(id));
+        var quest = (RepeatedActionQuest)game.WaitUntil(() => game.Quest is not null).Quest!;
+        Action<float> carve =
+            id == "CarveDisk"
+                ? fill => BusSystem.CallNodeCarving(GameManager.Instance.CarveNodeBase.ActiveCarveNode, fill)
+                : fill =>
+                    BusSystem.CallSphereNodePercentage(
+                        GameManager.Instance.CarveSphereController.ActiveNode,
+                        fill
+                    );
+
+        var shown = new[] { 0.9987f, 0.9981f }.Select(fill =>
+        {
+            carve(fill);
+            return quest.Progress;
+        });
+
+        Assert.Equal([100f - 100f * 0.9987f, 100f - 100f * 0.9981f], shown.ToArray());
+    }
+
     [Fact]
     public void A_quest_to_finish_the_sphere_is_met_as_it_bursts_and_the_line_goes_on()
     {

@@ -71,7 +71,7 @@ public sealed class RoughHandlingScenarios
     }
 
     [Fact]
-    public void Tiredness_that_a_document_sets_below_nothing_logs_no_error_and_the_game_plays_on()
+    public void Tiredness_that_a_document_sets_below_nothing_is_refused_with_its_line_and_the_game_plays_on()
     {
         string energy;
         using (TestGame.Start())
@@ -91,6 +91,7 @@ public sealed class RoughHandlingScenarios
         Assert.NotEqual(energy, mangled);
         Assert.False(game.Run(3f).Find<EnergyPanel>().HasEnergy());
         AssertPlayable(game.Escape());
+        game.ExpectError(RemoteKeys.Energy.Failure + "PlayerShrinkSpeedDebuff -1 is not between 0");
     }
 
     [Theory]
@@ -104,6 +105,17 @@ public sealed class RoughHandlingScenarios
     [InlineData("passive_income_settings", """{"PassiveIncomeSettings": {"MaxHours": -8}}""")]
     [InlineData("shop_scale_settings", """{"StoreCashScale": {"BaseValue": -1}}""")]
     [InlineData("upgrades", """{"BladeChiselDurability": {"MinValue": 0.5, "MaxValue": 0.5}}""")]
+    [InlineData("carve_machines_skip", """{"Soap Timer": {"GemSkipCost": -20}}""")]
+    [InlineData("energy_settings", """{"EnergyData": {"MaxEnergyCount": -10}}""")]
+    [InlineData("hourly_upgrades_settings", """{"UpgradeCountToBonus": -25}""")]
+    [InlineData("player_experience", """{"MaxLevel": -50}""")]
+    [InlineData("prestige_settings", """{"MaxRvSkips": -3}""")]
+    [InlineData(
+        "rewarded_offer_panel_settings",
+        """{"RewardedOfferPanel": {"RewardedVideoOffers": [{"Weight": -3}]}}"""
+    )]
+    [InlineData("shop_free_gems_settings", """{"DailyFreeGems": [{"gemAmount": -5}]}""")]
+    [InlineData("wood_factory_settings", """{"BaseDiamondValue": -2}""")]
     public void A_document_number_that_would_trap_the_player_or_sink_a_balance_is_refused(
         string key,
         string text

@@ -42,6 +42,8 @@ internal sealed partial class LaunchBenchmark(BenchReport report, FileInfo? prog
         var folder = Directory.CreateTempSubdirectory("splintora-bench");
         try
         {
+            // Timed on the device's clock, so that no network can slow a launch.
+            File.WriteAllText(Path.Combine(folder.FullName, PlatformSettings.FileName), LocalClock);
             launch(folder.FullName);
         }
         finally
@@ -49,6 +51,8 @@ internal sealed partial class LaunchBenchmark(BenchReport report, FileInfo? prog
             folder.Delete(recursive: true);
         }
     }
+
+    private const string LocalClock = """{ "networkClock": false }""";
 
     private string Program =>
         program?.FullName

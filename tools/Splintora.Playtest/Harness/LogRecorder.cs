@@ -20,6 +20,8 @@ public sealed class LogRecorder : IDisposable
 
     public bool Has(LogLevel level, string text) => _entries.Exists(entry => Matches(entry, level, text));
 
+    public int Count(LogLevel level, string text) => _entries.Count(entry => Matches(entry, level, text));
+
     /// <summary>Accepts the errors so far that contain the text, of which there must be one.</summary>
     public void ExpectError(string text)
     {

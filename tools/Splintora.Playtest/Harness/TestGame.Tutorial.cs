@@ -42,7 +42,7 @@ public sealed partial class TestGame
 
     private TestGame ShopForFirstLevel()
     {
-        // The level's card waits until the merchant is closed.
+        // The level's card closes the merchant and shows over the HUD.
         if (Shows("Continue"))
             Click("Continue").Run(PanelOpenSeconds);
         if (Tutorial._playerUpgradesArrow.IsActive)
@@ -51,6 +51,7 @@ public sealed partial class TestGame
         var panel = OpenStation ?? Visit(BladeMerchant.Panel.Title);
         while (
             !Tutorial._playerUpgradesArrow.IsActive
+            && panel.Object.IsActive
             && panel.Rows.FirstOrDefault(row => row.BaseData.CanUpgrade()) is { } row
         )
             Click(row._upgradeButton).Run(PanelOpenSeconds);

@@ -28,6 +28,8 @@ public sealed partial class TestGame : IDisposable
             Seed = save.Seed,
             Configure = services =>
             {
+                // A game under test never asks the network for the time, settings file or not.
+                services.Settings = services.Settings with { NetworkClock = false };
                 services.Analytics = Analytics;
                 save.Configure?.Invoke(services);
             },

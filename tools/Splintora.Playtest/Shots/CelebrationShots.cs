@@ -46,16 +46,10 @@ internal static class CelebrationShots
     }
 
     [Shot]
-    public static void Land(Studio studio)
+    public static void Area(Studio studio)
     {
-        var game = studio.Start(Saves.AfterTutorial.WithLevel(PadTuning.FactoryLand.Level - 1)).Run(1f);
-        var experience = GameManager.Instance.ExperienceDatas.First();
-        BusSystem.Currencies.EarnExperienceEvent(
-            ExperienceTypes.StandartXp,
-            experience.ExperienceNeeded - experience.CurrentExperience
-        );
-        game.WaitUntil(() => game.Shows("Continue"), Patience).Click("Continue");
-        Take(studio, game, CelebrationMoment.SiteOpened);
+        var game = studio.Start(Saves.AfterTutorial.WithCash(700).WithLevel(5)).Buy("CarvingHelper");
+        Take(studio, game, CelebrationMoment.AreaUnlocked);
     }
 
     [Shot]

@@ -69,7 +69,6 @@ internal static class FactoryBoosterSetup
 
         Booster.CameraPoint2 = mount.Transform;
         Booster.CameraLookOffset = Pads.LookOffset * 1.3f;
-        Booster.CameraDuration = 3f;
         Booster.TutorialText = Hud.AddToast(
             "The factory drives the disk: everyone carves faster!",
             Icons.Speed

@@ -11,7 +11,7 @@ internal static class GearSetup
             .Create("Equipment")
             .Add(The<EquipmentManager>());
         manager._equipments = [.. GearTuning.Catalogue.Select(item => item.CreateAsset())];
-        The<RemoteConfigManager>()._equipmentDatas.AddRange(manager._equipments);
+        The<RemoteConfigManager>()._upgradeableEquipments.AddRange(manager._equipments);
         The<Rarities>()._rarityNamesByTier = [.. GearTuning.Tiers.Select(tier => tier.Name)];
         The<Rarities>()._rarityColorsByTier = [.. GearTuning.Tiers.Select(tier => tier.Color)];
 

@@ -59,6 +59,7 @@ internal static class SiteTools
                 _carveMeshRenderer = rig.Renderer,
                 _animator = rig.Animator,
                 _carveParticle = rig.Chips,
+                _rigidBody = rig.Body,
                 _throw = ShavingThrows.BarkCurl,
             }
         );

@@ -12,7 +12,6 @@ internal static class SmallPopups
             .Create("BackKey")
             .With(The<PanelsActivationHandler>())
             .With(new RateUsPopup())
-            .With(The<CardQueue>())
             .With(The<CardStack>());
         LevelUp();
         EndGame();

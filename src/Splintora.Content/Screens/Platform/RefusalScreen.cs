@@ -12,6 +12,13 @@ public static class RefusalScreen
             "Splintora is already running with this data folder. Close that window first, then start it again."
         );
 
+    /// <summary>Something that is not a file has the name of the lock, which keeps a second game off the folder.</summary>
+    public static GameLoop FolderBlocked() =>
+        Start(
+            "Folder blocked",
+            "The data folder holds something named .lock that is not a file. Remove it, then start Splintora again."
+        );
+
     /// <summary>Runs until the player closes the card; the game asks to quit then.</summary>
     public static GameLoop Start(string title, string message)
     {

@@ -13,7 +13,6 @@ internal static class EnergyWidget
     {
         var data = EnergyTuning.Create();
         data.GainParticleEffect = SceneObject.CreateTemplate("Energy gain").AddParticles(Icons.Energy);
-        The<RemoteConfigManager>()._energyDatas.Add(data);
 
         var host = SceneObject.Create("Energy");
         var energy = The<UIManager>()._energyPanel = host.Add(The<EnergyPanel>());

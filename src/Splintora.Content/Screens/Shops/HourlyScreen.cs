@@ -8,7 +8,7 @@ internal static class HourlyScreen
     public static void Build(SceneObject page, SceneObject store)
     {
         var data = The<GameManager>()._hourlyUpgradesSo = HourlyTuning.Fill(The<HourlyUpgradesSO>());
-        The<RemoteConfigManager>()._hourlyUpgradesData = data;
+        The<RemoteConfigManager>()._hourlyUpgradesSO = data;
 
         var panel = page.Add(The<HourlyUpgradesPanel>());
         panel.upgradesData = data;

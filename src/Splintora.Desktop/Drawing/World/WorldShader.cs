@@ -72,6 +72,7 @@ internal sealed unsafe class WorldShader : IDisposable
         Set("wood", new Vector4(material.RingSpacing, material.BarkWidth, Math.Max(extent.X, extent.Z), 0f));
         Set("bark", material.Bark ?? Color.Clear);
         Set("dissolveEdge", material.DissolveEdge);
+        Set("ownLight", material.OwnLight is { } toLight ? new Vector4(toLight, 1f) : Vector4.Zero);
     }
 
     public void Dispose() => Raylib.UnloadShader(_shader);

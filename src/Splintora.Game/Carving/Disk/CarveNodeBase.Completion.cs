@@ -116,7 +116,7 @@ public sealed partial class CarveNodeBase
         }
 
         BusSystem.UI.EndGameUIClosed += OnClaimed;
-        CardQueue.Instance.Open(Game.UIManager.GameUI.EndGamePanel.Object);
+        Game.UIManager.GameUI.EndGamePanel.SetActive(true);
         await Wait.While(() => _isEndRewardOwed, DestroyToken);
     }
 

@@ -18,6 +18,12 @@ public static partial class BusSystem
             public static void CallAdClosed(string source) => AdClosed?.Invoke(source);
 
             public static void CallAdClaimed(string source) => AdClaimed?.Invoke(source);
+
+            public static bool HasAdClicked(Action<string> handler) => Holds(AdClicked, handler);
+
+            public static bool HasAdClosed(Action<string> handler) => Holds(AdClosed, handler);
+
+            public static bool HasAdClaimed(Action<string> handler) => Holds(AdClaimed, handler);
         }
     }
 }

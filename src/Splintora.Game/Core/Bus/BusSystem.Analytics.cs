@@ -97,5 +97,64 @@ public static partial class BusSystem
 
         public static void CallPrestigeRequirementMet(int diskLevel, int nodeIndex, int count) =>
             onPrestigeRequirementMet?.Invoke(diskLevel, nodeIndex, count);
+
+        public static bool HasOnGemSpend(Action<string, int> handler) => Holds(onGemSpend, handler);
+
+        public static bool HasOnOrbSpend(Action<string, int> handler) => Holds(onOrbSpend, handler);
+
+        public static bool HasOnCylinderCarved(Action<int> handler) => Holds(onCylinderCarved, handler);
+
+        public static bool HasOnCylinderPieceCarved(Action handler) => Holds(onCylinderPieceCarved, handler);
+
+        public static bool HasOnCarveNodeCompleted(Action<int, int> handler) =>
+            Holds(onCarveNodeCompleted, handler);
+
+        public static bool HasOnAreaUnlocked(Action<string> handler) => Holds(onAreaUnlocked, handler);
+
+        public static bool HasOnDiskCompleted(Action<int> handler) => Holds(onDiskCompleted, handler);
+
+        public static bool HasOnGameUnfocused(Action<int, int, float> handler) =>
+            Holds(onGameUnfocused, handler);
+
+        public static bool HasOnUpgrade(Action<UpgradeableData> handler) => Holds(onUpgrade, handler);
+
+        public static bool HasOnFirstTimeLayerComplete(Action<int, int> handler) =>
+            Holds(onFirstTimeLayerComplete, handler);
+
+        public static bool HasOnLayerCarveFinished(Action<int, int> handler) =>
+            Holds(onLayerCarveFinished, handler);
+
+        public static bool HasOnResetNodes(Action<int, int, float> handler) => Holds(onResetNodes, handler);
+
+        public static bool HasOnPopUp(Action<string, string> handler) => Holds(onPopUp, handler);
+
+        public static bool HasOnSharpenerBladeInput(Action handler) => Holds(onSharpenerBladeInput, handler);
+
+        public static bool HasOnSharpenerBladeOutput(Action handler) =>
+            Holds(onSharpenerBladeOutput, handler);
+
+        public static bool HasOnPrestigeLevelUp(Action<int, float, int, int> handler) =>
+            Holds(onPrestigeLevelUp, handler);
+
+        public static bool HasOnIAPitemTapped(Action<string> handler) => Holds(onIAPitemTapped, handler);
+
+        public static bool HasOnIAPitemPurchased(Action<string, string, string> handler) =>
+            Holds(onIAPitemPurchased, handler);
+
+        public static bool HasPassiveIncomeClaimed(Action<int> handler) =>
+            Holds(PassiveIncomeClaimed, handler);
+
+        public static bool HasOnShopOpened(Action<string> handler) => Holds(onShopOpened, handler);
+
+        public static bool HasOnOfferPopupShown(Action<string> handler) => Holds(onOfferPopupShown, handler);
+
+        public static bool HasOnRewardedOfferShown(Action<CurrencyTypes, int> handler) =>
+            Holds(onRewardedOfferShown, handler);
+
+        public static bool HasOnRewardedOfferClaimed(Action<CurrencyTypes, int> handler) =>
+            Holds(onRewardedOfferClaimed, handler);
+
+        public static bool HasOnPrestigeRequirementMet(Action<int, int, int> handler) =>
+            Holds(onPrestigeRequirementMet, handler);
     }
 }

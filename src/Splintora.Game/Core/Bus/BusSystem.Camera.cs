@@ -21,5 +21,12 @@ public static partial class BusSystem
         public static void CallPlayerCamera() => OnPlayerCamera?.Invoke();
 
         public static void CallChestCamera(Transform chest) => OnChestCamera?.Invoke(chest);
+
+        public static bool HasOnObjectCamera(Action<Transform, Vector3, float, float> handler) =>
+            Holds(OnObjectCamera, handler);
+
+        public static bool HasOnPlayerCamera(Action handler) => Holds(OnPlayerCamera, handler);
+
+        public static bool HasOnChestCamera(Action<Transform> handler) => Holds(OnChestCamera, handler);
     }
 }

@@ -31,5 +31,22 @@ public static partial class BusSystem
         public static void CallRefreshDailyGems() => RefreshDailyGems?.Invoke();
 
         public static void CallSkipTimers1H() => SkipTimers1H?.Invoke();
+
+        public static bool HasCarveNextNode(Action handler) => Holds(CarveNextNode, handler);
+
+        public static bool HasResetSpecialLayer(Action handler) => Holds(ResetSpecialLayer, handler);
+
+        public static bool HasFinishWorkingGears(Action handler) => Holds(FinishWorkingGears, handler);
+
+        public static bool HasFinishMachineCooldowns(Action handler) =>
+            Holds(FinishMachineCooldowns, handler);
+
+        public static bool HasResetPrestigeTimer(Action handler) => Holds(ResetPrestigeTimer, handler);
+
+        public static bool HasRefreshHourlyUpgrades(Action handler) => Holds(RefreshHourlyUpgrades, handler);
+
+        public static bool HasRefreshDailyGems(Action handler) => Holds(RefreshDailyGems, handler);
+
+        public static bool HasSkipTimers1H(Action handler) => Holds(SkipTimers1H, handler);
     }
 }

@@ -86,5 +86,49 @@ public static partial class BusSystem
 
         public static void CallDecreaseEnergyRechargeTime(int decreaseTime) =>
             DecreaseEnergyRechargeTime?.Invoke(decreaseTime);
+
+        public static bool HasEarnCurrency(Action<CurrencyTypes, int> handler) =>
+            Holds(EarnCurrency, handler);
+
+        public static bool HasSpendCurrency(Action<CurrencyTypes, int> handler) =>
+            Holds(SpendCurrency, handler);
+
+        public static bool HasEarnCurrencyFromWorldSpace(Action<CurrencyTypes, int, Vector3> handler) =>
+            Holds(EarnCurrencyFromWorldSpace, handler);
+
+        public static bool HasEarnCurrencyFromCanvasSpace(Action<CurrencyTypes, int, Vector3> handler) =>
+            Holds(EarnCurrencyFromCanvasSpace, handler);
+
+        public static bool HasEarnCurrencyWithSpecialAnim(Action<CurrencyTypes, int, Vector3, int> handler) =>
+            Holds(EarnCurrencyWithSpecialAnim, handler);
+
+        public static bool HasCurrencyUpdated(Action<CurrencyTypes, int> handler) =>
+            Holds(CurrencyUpdated, handler);
+
+        public static bool HasCurrencySpendUpdate(Action<CurrencyTypes, int> handler) =>
+            Holds(CurrencySpendUpdate, handler);
+
+        public static bool HasEarnExperience(Action<ExperienceTypes, int> handler) =>
+            Holds(EarnExperience, handler);
+
+        public static bool HasEarnExperienceFromWorldSpace(Action<ExperienceTypes, int, Vector3> handler) =>
+            Holds(EarnExperienceFromWorldSpace, handler);
+
+        public static bool HasEarnExperienceFromCanvasSpace(Action<ExperienceTypes, int, Vector3> handler) =>
+            Holds(EarnExperienceFromCanvasSpace, handler);
+
+        public static bool HasToggleParticles(Action handler) => Holds(ToggleParticles, handler);
+
+        public static bool HasNoEnergy(Action handler) => Holds(NoEnergy, handler);
+
+        public static bool HasEnergyGained(Action<int> handler) => Holds(EnergyGained, handler);
+
+        public static bool HasEnergyPurchased(Action<int> handler) => Holds(EnergyPurchased, handler);
+
+        public static bool HasIncreaseEnergyCapacity(Action<int> handler) =>
+            Holds(IncreaseEnergyCapacity, handler);
+
+        public static bool HasDecreaseEnergyRechargeTime(Action<int> handler) =>
+            Holds(DecreaseEnergyRechargeTime, handler);
     }
 }

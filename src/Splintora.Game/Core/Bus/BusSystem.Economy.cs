@@ -50,5 +50,30 @@ public static partial class BusSystem
 
         public static void CallOnDropMoney(Vector3 position, CurrencyCode currencyCode) =>
             OnStartDropMoney?.Invoke(position, currencyCode);
+
+        public static bool HasOnEquipItem(Action<string, bool> handler) => Holds(OnEquipItem, handler);
+
+        public static bool HasOnCurrencyUpdated(Action<CurrencyCode, int> handler) =>
+            Holds(OnCurrencyUpdated, handler);
+
+        public static bool HasOnCurrencyUpdate(Action<CurrencyCode, int> handler) =>
+            Holds(OnCurrencyUpdate, handler);
+
+        public static bool HasOnCurrencyUpdateWithPosition(Action<CurrencyCode, int, Vector3> handler) =>
+            Holds(OnCurrencyUpdateWithPosition, handler);
+
+        public static bool HasOnCurrencyExchange(Action<string, int> handler) =>
+            Holds(OnCurrencyExchange, handler);
+
+        public static bool HasOnItemPurchased(Action<string> handler) => Holds(OnItemPurchased, handler);
+
+        public static bool HasOnEconomyInitialized(Action handler) => Holds(OnEconomyInitialized, handler);
+
+        public static bool HasOnStopDropMoney(Action handler) => Holds(OnStopDropMoney, handler);
+
+        public static bool HasOnLevelChange(Action handler) => Holds(OnLevelChange, handler);
+
+        public static bool HasOnStartDropMoney(Action<Vector3, CurrencyCode> handler) =>
+            Holds(OnStartDropMoney, handler);
     }
 }

@@ -21,5 +21,15 @@ public static partial class BusSystem
 
         public static void CallPassiveRewardIncreased(float newReward) =>
             PassiveRewardIncreased?.Invoke(newReward);
+
+        public static bool HasLevelUp(Action handler) => Holds(LevelUp, handler);
+
+        public static bool HasEverythingResetted(Action handler) => Holds(EverythingResetted, handler);
+
+        public static bool HasPassiveRewardIncreased(Action<float> handler) =>
+            Holds(PassiveRewardIncreased, handler);
+
+        public static bool HasPassiveSkillUpgraded(Action<PassiveSkillData> handler) =>
+            Holds(PassiveSkillUpgraded, handler);
     }
 }

@@ -16,5 +16,11 @@ public static partial class BusSystem
         public static void CallQuestProgressUpdated(Quest quest) => ProgressUpdated?.Invoke(quest);
 
         public static void CallQuestCompleted(Quest quest) => Completed?.Invoke(quest);
+
+        public static bool HasStarted(Action<Quest> handler) => Holds(Started, handler);
+
+        public static bool HasProgressUpdated(Action<Quest> handler) => Holds(ProgressUpdated, handler);
+
+        public static bool HasCompleted(Action<Quest> handler) => Holds(Completed, handler);
     }
 }

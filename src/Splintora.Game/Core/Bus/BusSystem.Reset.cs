@@ -14,5 +14,9 @@ public static partial class BusSystem
         public static void CallResetNodes(int nodeAmount) => ResetNodes?.Invoke(nodeAmount);
 
         public static void CallResetCompleted() => ResetCompleted?.Invoke();
+
+        public static bool HasResetNodes(Action<int> handler) => Holds(ResetNodes, handler);
+
+        public static bool HasResetCompleted(Action handler) => Holds(ResetCompleted, handler);
     }
 }

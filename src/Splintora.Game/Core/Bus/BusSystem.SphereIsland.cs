@@ -10,5 +10,8 @@ public static partial class BusSystem
         public static event Action? StopAllTheCarvingWorkers;
 
         public static void CallStopAllTheCarvingWorkers() => StopAllTheCarvingWorkers?.Invoke();
+
+        public static bool HasStopAllTheCarvingWorkers(Action handler) =>
+            Holds(StopAllTheCarvingWorkers, handler);
     }
 }

@@ -25,5 +25,16 @@ public static partial class BusSystem
         public static void CallStoreOpened() => StoreOpened?.Invoke();
 
         public static void CallStoreClosed() => StoreClosed?.Invoke();
+
+        public static bool HasNoAdsPurchased(Action handler) => Holds(NoAdsPurchased, handler);
+
+        public static bool HasOpenInAppStore(Action<StorePayoutType, string> handler) =>
+            Holds(OpenInAppStore, handler);
+
+        public static bool HasInitialized(Action handler) => Holds(Initialized, handler);
+
+        public static bool HasStoreOpened(Action handler) => Holds(StoreOpened, handler);
+
+        public static bool HasStoreClosed(Action handler) => Holds(StoreClosed, handler);
     }
 }

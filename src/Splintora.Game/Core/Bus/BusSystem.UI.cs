@@ -62,5 +62,44 @@ public static partial class BusSystem
         public static void CallAnyPanelOpened() => AnyPanelOpened?.Invoke();
 
         public static void CallAnyPanelClosed() => AnyPanelClosed?.Invoke();
+
+        public static bool HasOnPopupOpenRequest(Action<PopupType> handler) =>
+            Holds(OnPopupOpenRequest, handler);
+
+        public static bool HasOnPopupCloseRequest(Action handler) => Holds(OnPopupCloseRequest, handler);
+
+        public static bool HasOnUpgradeObjectRequest(Action handler) =>
+            Holds(OnUpgradeObjectRequest, handler);
+
+        public static bool HasShowNewBlade(Action<WeaponsBaseData> handler) => Holds(ShowNewBlade, handler);
+
+        public static bool HasNewBladeUIClosed(Action handler) => Holds(NewBladeUIClosed, handler);
+
+        public static bool HasEndGameUIClosed(Action handler) => Holds(EndGameUIClosed, handler);
+
+        public static bool HasSetActiveResetTimerUI(Action<bool> handler) =>
+            Holds(SetActiveResetTimerUI, handler);
+
+        public static bool HasPrestigeLockShown(Action handler) => Holds(PrestigeLockShown, handler);
+
+        public static bool HasSetActivePrestigeButton(Action<bool> handler) =>
+            Holds(SetActivePrestigeButton, handler);
+
+        public static bool HasSetActivePurchaseOverlay(Action<bool> handler) =>
+            Holds(SetActivePurchaseOverlay, handler);
+
+        public static bool HasRefreshBlackMarketUI(Action handler) => Holds(RefreshBlackMarketUI, handler);
+
+        public static bool HasShowQuests(Action<bool> handler) => Holds(ShowQuests, handler);
+
+        public static bool HasShowIslandLockUI(Action<string> handler) => Holds(ShowIslandLockUI, handler);
+
+        public static bool HasHideIslandLockUI(Action handler) => Holds(HideIslandLockUI, handler);
+
+        public static bool HasUpdateOfferDrawer(Action handler) => Holds(UpdateOfferDrawer, handler);
+
+        public static bool HasAnyPanelOpened(Action handler) => Holds(AnyPanelOpened, handler);
+
+        public static bool HasAnyPanelClosed(Action handler) => Holds(AnyPanelClosed, handler);
     }
 }

@@ -24,5 +24,15 @@ public static partial class BusSystem
             OpenUpgradeUI?.Invoke(uiIndex, datas, timer);
 
         public static void CallCloseAllUpgradeUI() => CloseAllUpgradeUI?.Invoke();
+
+        public static bool HasOnUpgradeableUpgrade(Action handler) => Holds(OnUpgradeableUpgrade, handler);
+
+        public static bool HasInitializeUpgradeUI(Action<int, List<UpgradeableData>, BaseTimer?> handler) =>
+            Holds(InitializeUpgradeUI, handler);
+
+        public static bool HasOpenUpgradeUI(Action<int, List<UpgradeableData>, BaseTimer?> handler) =>
+            Holds(OpenUpgradeUI, handler);
+
+        public static bool HasCloseAllUpgradeUI(Action handler) => Holds(CloseAllUpgradeUI, handler);
     }
 }

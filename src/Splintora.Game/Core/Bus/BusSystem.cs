@@ -8,6 +8,13 @@ public static partial class BusSystem
 {
     static BusSystem() => StaticState.ClearOnGameEnd(typeof(BusSystem));
 
+    /// <summary>
+    /// Whether an equal handler, the same method on the same object, is in an event's list: a handler made again
+    /// from them is found, as unsubscribing finds it.
+    /// </summary>
+    private static bool Holds(Delegate? list, Delegate handler) =>
+        list is not null && Array.IndexOf(list.GetInvocationList(), handler) >= 0;
+
     public static event Action? NodeBaseInitialized;
     public static event Action? OnLevelStart;
 
@@ -28,9 +35,6 @@ public static partial class BusSystem
     public static event Action<int>? PlayerLevelledUp;
     public static event Action? RewardedNotReady;
     public static event Action? SphereIslandUnlocked;
-
-    /// <summary>A land around the rim has risen, at this place.</summary>
-    public static event Action<Vector3>? SiteOpened;
 
     /// <summary>The active sphere and its fill, every step while it shrinks.</summary>
     public static event Action<int, float>? SphereNodePercentage;
@@ -67,10 +71,42 @@ public static partial class BusSystem
 
     public static void CallSphereIslandUnlocked() => SphereIslandUnlocked?.Invoke();
 
-    public static void CallSiteOpened(Vector3 place) => SiteOpened?.Invoke(place);
-
     public static void CallSphereNodePercentage(int index, float amount) =>
         SphereNodePercentage?.Invoke(index, amount);
 
     public static void CallSphereNodeCarved(int index) => SphereNodeCarved?.Invoke(index);
+
+    public static bool HasNodeBaseInitialized(Action handler) => Holds(NodeBaseInitialized, handler);
+
+    public static bool HasOnLevelStart(Action handler) => Holds(OnLevelStart, handler);
+
+    public static bool HasNodeCarving(Action<CarveNode, float> handler) => Holds(NodeCarving, handler);
+
+    public static bool HasNodeCarvedPercent(Action<CarveNode, float> handler) =>
+        Holds(NodeCarvedPercent, handler);
+
+    public static bool HasNodeCarved(Action<CarveNode> handler) => Holds(NodeCarved, handler);
+
+    public static bool HasNodeCarvingStopped(Action handler) => Holds(NodeCarvingStopped, handler);
+
+    public static bool HasLayerCarved(Action<int, int> handler) => Holds(LayerCarved, handler);
+
+    public static bool HasReduceLayerCooldown(Action<int> handler) => Holds(ReduceLayerCooldown, handler);
+
+    public static bool HasOnLockNode(Action handler) => Holds(OnLockNode, handler);
+
+    public static bool HasOnFactoryStartedWorking(Action handler) => Holds(OnFactoryStartedWorking, handler);
+
+    public static bool HasOnFactoryStoppedWorking(Action handler) => Holds(OnFactoryStoppedWorking, handler);
+
+    public static bool HasPlayerLevelledUp(Action<int> handler) => Holds(PlayerLevelledUp, handler);
+
+    public static bool HasRewardedNotReady(Action handler) => Holds(RewardedNotReady, handler);
+
+    public static bool HasSphereIslandUnlocked(Action handler) => Holds(SphereIslandUnlocked, handler);
+
+    public static bool HasSphereNodePercentage(Action<int, float> handler) =>
+        Holds(SphereNodePercentage, handler);
+
+    public static bool HasSphereNodeCarved(Action<int> handler) => Holds(SphereNodeCarved, handler);
 }

@@ -8,6 +8,6 @@ public enum CelebrationMoment
     LevelUp,
     NewBlade,
     Prestige,
-    SiteOpened,
+    AreaUnlocked,
     IslandOpened,
 }

@@ -12,7 +12,7 @@ public sealed partial class Celebrator
         BusSystem.PlayerLevelledUp += OnLevelUp;
         BusSystem.UI.ShowNewBlade += OnNewBlade;
         BusSystem.Analytics.onPrestigeLevelUp += OnPrestige;
-        BusSystem.SiteOpened += OnSiteOpened;
+        BusSystem.Analytics.onAreaUnlocked += OnAreaUnlocked;
         BusSystem.SphereIslandUnlocked += OnIslandOpened;
     }
 
@@ -23,7 +23,7 @@ public sealed partial class Celebrator
         BusSystem.PlayerLevelledUp -= OnLevelUp;
         BusSystem.UI.ShowNewBlade -= OnNewBlade;
         BusSystem.Analytics.onPrestigeLevelUp -= OnPrestige;
-        BusSystem.SiteOpened -= OnSiteOpened;
+        BusSystem.Analytics.onAreaUnlocked -= OnAreaUnlocked;
         BusSystem.SphereIslandUnlocked -= OnIslandOpened;
         Skip();
     }
@@ -50,7 +50,8 @@ public sealed partial class Celebrator
     private void OnPrestige(int level, float points, int disk, int node) =>
         Celebrate(CelebrationMoment.Prestige, PlayerPlace, level - 1, level);
 
-    private void OnSiteOpened(Vector3 place) => Celebrate(CelebrationMoment.SiteOpened, place);
+    // The pad just bought is where the player stands.
+    private void OnAreaUnlocked(string area) => Celebrate(CelebrationMoment.AreaUnlocked, PlayerPlace);
 
     private void OnIslandOpened() =>
         Celebrate(CelebrationMoment.IslandOpened, _islandGate?.Position ?? PlayerPlace);

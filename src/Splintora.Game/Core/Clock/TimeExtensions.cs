@@ -1,8 +1,8 @@
 namespace Splintora.Core;
 
 /// <summary>
-/// The time that every dated rule goes by. With no time server in the settings it is the device's,
-/// and the answer comes at once.
+/// The time that every dated rule goes by: a time service's, else an NTP pool's, else the device's. With the
+/// network clock off in the settings it is the device's, and the answer comes at once.
 /// </summary>
 public static class TimeExtensions
 {
@@ -27,17 +27,32 @@ public static class TimeExtensions
             return Task.FromResult(WallClock.UtcNow);
 
         // Frames stand still while the game is away or quitting, so a save made then cannot wait.
-        var age = Time.Real - state.CachedAt;
+        var now = Time.Real;
         if (App.IsAway || App.IsQuitting)
-            return Task.FromResult(state.Cached?.AddSeconds(age) ?? WallClock.UtcNow);
+            return Task.FromResult(state.Cached?.AddSeconds(now - state.CachedAt) ?? WallClock.UtcNow);
 
-        if (state.Cached is { } cached && age < MIN_REQUEST_INTERVAL_SECONDS)
+        // The window counts from the start of the last attempt, one that fell back included.
+        if (
+            state.Cached is { } cached
+            && now - state.LastAttemptAt < MIN_REQUEST_INTERVAL_SECONDS
+            && !IsFromBeforeAway(state)
+        )
             return Task.FromResult(cached);
 
-        return state.Query is { IsCompleted: false } running
-            ? running
-            : state.Query = Query(state, timeoutMs);
+        // Callers that come while a query runs share it: a burst at start is one exchange.
+        if (state.Query is { IsCompleted: false } running)
+            return running;
+
+        state.LastAttemptAt = now;
+        return state.Query = Query(state, timeoutMs);
     }
+
+    /// <summary>
+    /// A value fetched before the game was away is older by the whole time away, which the window does not allow
+    /// for: the callers that come back with the game would count their time away from it as none.
+    /// </summary>
+    private static bool IsFromBeforeAway(State state) =>
+        Time.Real - state.CachedAt - (Time.Unscaled - state.CachedAtUnscaled) >= MIN_REQUEST_INTERVAL_SECONDS;
 
     /// <summary>Asks the NTP host and blocks until it answers; throws if it does not within half a second.</summary>
     public static DateTime FetchNetworkTimeNTP() => NtpQuery.AskBlocking(Servers.Settings);
@@ -50,7 +65,7 @@ public static class TimeExtensions
             return WallClock.UtcNow;
         }
 
-        (state.Cached, state.CachedAt) = (now, Time.Real);
+        (state.Cached, state.CachedAt, state.CachedAtUnscaled) = (now, Time.Real, Time.Unscaled);
         return now;
     }
 
@@ -59,6 +74,8 @@ public static class TimeExtensions
         public TimeServers Servers = new(Platform.Settings);
         public DateTime? Cached;
         public double CachedAt;
+        public double CachedAtUnscaled;
+        public double LastAttemptAt = -1;
         public Task<DateTime>? Query;
     }
 

@@ -13,7 +13,7 @@ internal sealed record TimeServers(PlatformSettings Settings)
     /// <summary>How far the network's time may lie from the device's and still be taken.</summary>
     private static readonly TimeSpan MostDrift = TimeSpan.FromDays(366);
 
-    public bool Any => HasService || HasNtp;
+    public bool Any => Settings.NetworkClock && (HasService || HasNtp);
 
     /// <summary>Replaces the system's HTTP stack, and with it the certificates that are trusted.</summary>
     public HttpMessageHandler? Handler { get; init; }

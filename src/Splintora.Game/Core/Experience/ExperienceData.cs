@@ -72,15 +72,18 @@ public sealed class ExperienceData : DataAsset
 
     public string ToJson() => Json.Write(this, indented: true);
 
-    /// <summary>Takes those of the three tuning numbers that the text has. A stored threshold is not touched.</summary>
+    /// <summary>
+    /// Takes the three tuning numbers from a fresh record. None of them can be played at 0, so one that the text
+    /// leaves out, or gives as 0, keeps its value. A stored threshold is not touched.
+    /// </summary>
     public void FromJson(string? json)
     {
         if (string.IsNullOrEmpty(json) || Json.Read<RemoteData>(json) is not { } remote)
             return;
 
-        MaxLevel = remote.MaxLevel ?? MaxLevel;
-        BaseExperienceNeeded = remote.BaseExperienceNeeded ?? BaseExperienceNeeded;
-        ExperienceIncrementMultiplier = remote.ExperienceIncrementMultiplier ?? ExperienceIncrementMultiplier;
+        var current = new RemoteData(MaxLevel, BaseExperienceNeeded, ExperienceIncrementMultiplier);
+        (MaxLevel, BaseExperienceNeeded, ExperienceIncrementMultiplier) =
+            RemoteKeys.PlayerExperience.Playable(Name, remote, current);
     }
 
     private void LevelUp()
@@ -102,8 +105,8 @@ public sealed class ExperienceData : DataAsset
     }
 
     private sealed record RemoteData(
-        int? MaxLevel,
-        int? BaseExperienceNeeded,
-        float? ExperienceIncrementMultiplier
+        [property: NeverZero, Bounded(0)] int MaxLevel,
+        [property: NeverZero, Bounded(0)] int BaseExperienceNeeded,
+        [property: NeverZero, Bounded(0)] float ExperienceIncrementMultiplier
     );
 }

@@ -1,4 +1,3 @@
-using System.Text.Json;
 using System.Text.Json.Serialization;
 
 namespace Splintora.Core;
@@ -19,10 +18,9 @@ public sealed class FeatureRemoteConfig : RemoteObject
     [JsonIgnore]
     public bool IsActive => config.Active;
 
+    /// <summary>A document of null holds no feature, so the feature counts as absent.</summary>
     public override void Import(string json) =>
-        config = (
-            Json.Read<FeatureRemoteConfig>(json) ?? throw new JsonException("The document is null.")
-        ).config;
+        config = Json.Read<FeatureRemoteConfig>(json)?.config ?? default;
 
     /// <summary>The feature is null when the document has none.</summary>
     public readonly record struct FeatureRemoteConfigItem(

@@ -103,7 +103,7 @@ public sealed class CurrencyUI : Component
         }
         _counting = (from, to, seconds);
         var share = Ease.OutQuad.At(seconds / _currency.IncrementAnimationDuration);
-        Write((int)Math.Round(from + (to - (double)from) * share));
+        Write((int)(from + (to - (double)from) * share));
     }
 
     // Hidden, it counts no further, so it shows where it was going.

@@ -44,7 +44,10 @@ public sealed partial class UIManager : Component
 
     public void EnableCurrency(CurrencyTypes type) => _currencyPanel.GetCurrencyUI(type).EnableCurrency();
 
-    /// <summary>Leaves in the bar only gems and what these rows are mainly priced in.</summary>
+    /// <summary>
+    /// Leaves in the bar only what a station's own rows are mainly priced in, then gems. Rows that a panel adds of
+    /// its own are not the station's, and their prices show on their buttons.
+    /// </summary>
     public void ShowOnlyCurrenciesOf(List<UpgradeableData> datas)
     {
         DisableAllCurrencies();

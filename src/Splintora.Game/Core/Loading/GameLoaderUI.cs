@@ -17,7 +17,18 @@ public sealed class GameLoaderUI : Component
     private float _currentProgress;
     private float _loadingAmount;
 
-    public void OnLoadProgressChanged(float progress) => _currentProgress = progress;
+    public void OnLoadProgressChanged(float progress)
+    {
+        if (_loadingBar is not null)
+            _currentProgress = progress;
+    }
+
+    protected override void OnStart()
+    {
+        _loadingBar.Value = 0f;
+        _spiralAnimator.Speed = 0f;
+        _spiralAnimator.Play(SpiralState, 0f);
+    }
 
     protected override void OnEnable() => GameLoadBus.OnLoadProgressChanged += OnLoadProgressChanged;
 

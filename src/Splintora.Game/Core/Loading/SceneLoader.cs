@@ -5,12 +5,23 @@ public sealed class SceneLoader : Component
 {
     private SceneLoad? _loadingOperation;
 
-    public void LoadNextLevel() =>
-        _loadingOperation ??= SceneDirector.LoadAsync(SceneDirector.ActiveIndex + 1);
+    /// <summary>Set once the load has begun: the gate may open more than once.</summary>
+    private bool _loading;
 
-    protected override void OnEnable() => GameLoadBus.OnReadyToLoadScene += LoadNextLevel;
+    public void LoadNextLevel() => _loadingOperation = SceneDirector.LoadAsync(SceneDirector.ActiveIndex + 1);
 
-    protected override void OnDisable() => GameLoadBus.OnReadyToLoadScene -= LoadNextLevel;
+    protected override void OnEnable() => GameLoadBus.OnReadyToLoadScene += OnReadyToLoadScene;
+
+    protected override void OnDisable() => GameLoadBus.OnReadyToLoadScene -= OnReadyToLoadScene;
+
+    private void OnReadyToLoadScene()
+    {
+        if (_loading)
+            return;
+
+        _loading = true;
+        LoadNextLevel();
+    }
 
     protected override void OnFrame()
     {

@@ -1,3 +1,5 @@
+using Splintora.DevTools;
+
 namespace Splintora.Core.Panels;
 
 // The developer tools' way in: a double tap on the manager's own rectangle, in the top left corner.
@@ -41,6 +43,7 @@ public sealed partial class UIManager : IPointerHandler
     {
         _playtimePanel?.SetActive(AreCheatsEnabled);
         _debugLogManager?.SetActive(AreCheatsEnabled);
+        _debugLogManager?.Get<DebugConsole>()?.Show(AreCheatsEnabled);
     }
 
     // The corner is measured in screen pixels, so the rectangle that hears the taps follows the scale of the canvas.

@@ -9,7 +9,7 @@ public static class RemoteBindings
         public RemoteDocument ForAsset(DataAsset asset) =>
             key.ForWhole(json => Json.Overwrite(asset, json), () => asset);
 
-        public RemoteDocument ForWhole(Action<string> apply, Func<object> export) =>
+        public RemoteDocument ForWhole(Action<string> apply, Func<object?> export) =>
             new(key, document => apply(document.ToJsonString()), export);
 
         /// <summary>Each entry overwrites the assets of its name.</summary>
@@ -17,46 +17,53 @@ public static class RemoteBindings
             key.ForEntries(assets, asset => asset.Name, Json.Overwrite, asset => asset);
 
         /// <summary>
-        /// Each entry is laid over the record that the target of its name has, and the result handed back to it, so
-        /// that an entry changes only what it names.
+        /// Each entry is read into a fresh record, in which a member that the entry leaves out has the record's
+        /// default, and handed to the target of its name. Only a member that the game cannot play with at its
+        /// default keeps the target's value, with a warning.
         /// </summary>
+        /// <param name="export">The target's record as it is now.</param>
         public RemoteDocument ForRecords<T, TRecord>(
             IEnumerable<T> targets,
             Func<T, string> nameOf,
             Func<T, TRecord> export,
             Action<T, TRecord> apply
         )
-            where TRecord : notnull =>
-            key.ForEntries(
-                targets,
-                nameOf,
-                (t, json) => apply(t, Json.Overwritten(export(t), json)),
-                t => export(t)
-            );
-
-        /// <summary>
-        /// Each entry overwrites the authored members of the target of its name, as a whole document overwrites an
-        /// asset, so that an entry changes only what it names. <typeparamref name="TRecord"/> is an entry's shape:
-        /// the members that a document may set and that the export writes.
-        /// </summary>
-        /// <param name="applied">Runs after an entry has been laid over its target.</param>
-        public RemoteDocument ForMembers<T, TRecord>(
-            IEnumerable<T> targets,
-            Func<T, string> nameOf,
-            Action<T>? applied = null
-        )
-            where T : notnull
-            where TRecord : notnull =>
+            where TRecord : class =>
             key.ForEntries(
                 targets,
                 nameOf,
                 (t, json) =>
                 {
-                    Json.Overwrite(t, json, typeof(TRecord));
-                    applied?.Invoke(t);
+                    if (Json.Read<TRecord>(json) is { } record)
+                        apply(t, key.Playable(nameOf(t), record, export(t)));
                 },
-                t => Json.Project<TRecord>(t)
+                t => export(t)
             );
+
+        /// <summary>
+        /// Each entry is read into a fresh record of type <typeparamref name="TRecord"/>, the members that a document
+        /// may set and that the export writes, and the whole record is written over the target of its name.
+        /// </summary>
+        public RemoteDocument ForMembers<T, TRecord>(IEnumerable<T> targets, Func<T, string> nameOf)
+            where T : notnull
+            where TRecord : class =>
+            key.ForRecords(
+                targets,
+                nameOf,
+                t => Json.Project<TRecord>(t),
+                (t, record) => Json.Assign(t, record)
+            );
+
+        /// <summary>The record, with the members that the game cannot play with at their defaults kept, each told of.</summary>
+        public TRecord Playable<TRecord>(string entry, TRecord record, TRecord current)
+            where TRecord : class
+        {
+            foreach (var member in Json.KeepPlayable(record, current))
+                Log.Warning(
+                    $"The remote entry {entry} in {key.Name} gives no usable {member}, so it keeps its own."
+                );
+            return record;
+        }
 
         /// <summary>Each entry is handed as text to the targets of its name. A bad entry spoils no other.</summary>
         public RemoteDocument ForEntries<T>(

@@ -28,8 +28,8 @@ public sealed partial class RemoteConfigManager : MonoSingleton<RemoteConfigMana
     {
         foreach (var (key, _, export) in Documents)
         {
-            var content = export();
-            SaveJsonToFile(content as string ?? Json.Write(content, indented: true), key, folder);
+            if (export() is { } content)
+                SaveJsonToFile(content as string ?? Json.Write(content, indented: true), key, folder);
         }
     }
 

@@ -6,8 +6,8 @@ namespace Splintora.Core;
 
 /// <summary>How one remote document is laid over the game's tuning, and how that tuning is written back as it.</summary>
 /// <param name="Apply">Null for a document that is only exported.</param>
-/// <param name="Export">Gives what the JSON writer is to write, or the finished text.</param>
-public sealed record RemoteDocument(RemoteKey Key, Action<JsonObject>? Apply, Func<object> Export)
+/// <param name="Export">Gives what the JSON writer is to write, or the finished text; null when nothing is to be written.</param>
+public sealed record RemoteDocument(RemoteKey Key, Action<JsonObject>? Apply, Func<object?> Export)
 {
     /// <summary>Whether there is anything for the document to tune; null when that is not known.</summary>
     public Func<bool>? HasTargets { get; init; }

@@ -34,7 +34,7 @@ public static class RemoteKeys
     public static readonly RemoteKey SpendAreas = Usual(5, "spend_areas", "SpendAreas") with
     {
         ExportLabel = "Spend Areas JSON",
-        EntryFailure = "Failed to process GearSpendArea {0}: ",
+        EntryFailure = "Failed to process SpendArea {0}: ",
     };
     public static readonly RemoteKey DiskShavings = Usual(6, "main_disk_shavings", "Shavings");
     public static readonly RemoteKey SphereShavings = Usual(7, "sphere_shavings", "SphereCarvedElements") with

@@ -1,6 +1,6 @@
 namespace Splintora.Core;
 
-/// <summary>One named sound, played on the audio source of its object. It can rise in pitch while it is kept up.</summary>
+/// <summary>One named sound, played on the audio source of its object. Quick replays of it can rise in pitch.</summary>
 public sealed class SoundObject : Component
 {
     /// <summary>A replay within this many seconds counts as quick.</summary>
@@ -12,7 +12,7 @@ public sealed class SoundObject : Component
     [Authored]
     internal float maxPitch = 1f;
 
-    /// <summary>The fraction of the range climbed by each quick replay, or each second of a loop.</summary>
+    /// <summary>The fraction of the range climbed by each quick replay.</summary>
     [Authored]
     internal float pitchIncrementValue;
 
@@ -49,11 +49,8 @@ public sealed class SoundObject : Component
         source.PlayOneShot(clip, volume);
     }
 
-    public void PlayLoopSound()
-    {
-        Reset();
-        source.Play();
-    }
+    /// <summary>Starts the source's own playback, at whatever pitch the plays left it.</summary>
+    public void PlayLoopSound() => source.Play();
 
     public void StopLoopSound() => source.Stop();
 
@@ -61,12 +58,6 @@ public sealed class SoundObject : Component
     {
         currentPitch = 0f;
         source.Pitch = minPitch;
-    }
-
-    protected override void OnFrame()
-    {
-        if (picthIncreaseMode && source is { IsLooping: true })
-            Climb(pitchIncrementValue * Time.Delta);
     }
 
     private void Climb(float fraction)

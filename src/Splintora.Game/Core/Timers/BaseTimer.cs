@@ -92,8 +92,13 @@ public abstract class BaseTimer : Component
     [Authored]
     public sealed record RemoteData
     {
+        [Bounded(0)]
         public int RvSkipDuration = 3600;
+
+        [Bounded(0)]
         public int MaxRvSkips = 3;
+
+        [Bounded(0)]
         public int GemSkipCost = 50;
     }
 }

@@ -7,31 +7,15 @@ public partial class UpgradeableData
     public virtual string ToJson() => Json.Write(this, indented: true);
 
     /// <summary>
-    /// Lays a remote record over the tuning. A member that it leaves out keeps its value, and 0, -1 and an empty
-    /// text mean "not set".
+    /// Takes the tuning from a fresh remote record. In it a number of 0 or -1 and an empty text mean "not set", a
+    /// missing experience switch means off, and price rules replace the whole list, each with its own defaults.
     /// </summary>
     /// <exception cref="JsonException">The text is no such record; nothing has changed.</exception>
     public virtual void FromJson(string json)
     {
-        if (!string.IsNullOrEmpty(json))
-            CopyValuesFrom(Json.Overwritten(OwnRecord(), json));
+        if (!string.IsNullOrEmpty(json) && Json.Read<RemoteRecord>(json) is { } remote)
+            CopyValuesFrom(remote);
     }
-
-    private RemoteRecord OwnRecord() =>
-        new(
-            MaxLevel,
-            GiveXpOnLevelUp,
-            ExpAmountOnLevelUp,
-            _priceDatas,
-            MinValue,
-            MaxValue,
-            MinLevelRequirement,
-            MaxLevelRequirement,
-            BasePrestigeLevelRequirement,
-            PrestigeRequirementIncreaseInterval,
-            UpgradeName,
-            UpgradeDescription
-        );
 
     private void CopyValuesFrom(RemoteRecord remote)
     {

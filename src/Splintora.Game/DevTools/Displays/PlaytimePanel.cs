@@ -17,7 +17,8 @@ public sealed class PlaytimePanel : Component
 
     protected override void OnFrame()
     {
-        var seconds = (int)(Time.Now - _loadedAt);
+        // Rounded before it is split, so that 59.6 seconds read as a whole minute rather than as 60 seconds.
+        var seconds = (int)Math.Round(Time.Now - _loadedAt, MidpointRounding.AwayFromZero);
         if (seconds == _shownSeconds)
             return;
 

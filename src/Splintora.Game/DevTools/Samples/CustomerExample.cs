@@ -27,7 +27,7 @@ public sealed class CustomerExample : Component
         }
 
         slot.Customer = this;
-        WalkTo(slot.Pos.Position, QueueSeconds, slot == queue.StackCustomers[0] ? Buy : null);
+        WalkTo(slot.Pos.Position, QueueSeconds, slot == queue.stackCustomers[0] ? Buy : null);
     }
 
     public void RefreshStack() => GoToPosition();

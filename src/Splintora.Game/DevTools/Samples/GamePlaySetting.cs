@@ -31,5 +31,5 @@ public sealed class GamePlaySO : DataAsset
     public List<Kit.Vehicle> Vehicles { get; init; } = [];
 
     [Authored]
-    public List<BuildingSO> BuildingList { get; init; } = [];
+    public List<BuildingSO> buildingList { get; init; } = [];
 }

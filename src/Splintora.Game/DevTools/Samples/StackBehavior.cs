@@ -13,9 +13,9 @@ public sealed class StackBehavior : Component
     [Authored]
     internal float distanceBetweenCustomers = 1.5f;
 
-    public List<StackCustomer> StackCustomers { get; } = [];
+    public List<StackCustomer> stackCustomers { get; } = [];
 
-    public StackCustomer? ReturnFirstStack() => StackCustomers.Find(slot => slot.Customer is null);
+    public StackCustomer? ReturnFirstStack() => stackCustomers.Find(slot => slot.Customer is null);
 
     protected override void OnStart() => Sort();
 
@@ -24,7 +24,7 @@ public sealed class StackBehavior : Component
         foreach (var (index, place) in Object.Children.Index())
         {
             place.Transform.LocalPosition = Vector3.Left * index * distanceBetweenCustomers;
-            StackCustomers.Add(new(place.Transform));
+            stackCustomers.Add(new(place.Transform));
         }
     }
 }
@@ -43,11 +43,11 @@ public sealed class BuildingExample : Component
     private async Task GiveCustomerTicket()
     {
         await Wait.Seconds(ServeSeconds, DisableToken);
-        var front = stackBehavior.StackCustomers[0];
+        var front = stackBehavior.stackCustomers[0];
         front.Customer?.NextBehavior();
         front.Customer = null;
 
-        foreach (var slot in stackBehavior.StackCustomers)
+        foreach (var slot in stackBehavior.stackCustomers)
         {
             if (slot.Customer is not { } customer)
                 continue;

@@ -124,10 +124,12 @@ public abstract partial class CarvingRobot
                 distance => _currentCarvingDistance = distance
             )
             .WithTarget(this);
-        Transform
-            .TweenRotate(Quaternion.LookRotation(NodeDirection), TurnToWoodSeconds)
-            .OnComplete(() => ShowCarving(_isBiting = true));
+        TurnToWood(Quaternion.LookRotation(NodeDirection), () => ShowCarving(_isBiting = true));
     }
+
+    /// <summary>Faces the wood before the first bite.</summary>
+    protected virtual void TurnToWood(Quaternion facing, Action then) =>
+        Transform.TweenRotate(facing, TurnToWoodSeconds).OnComplete(then);
 
     protected void ClearElements(Vector3 direction)
     {

@@ -101,6 +101,8 @@ public sealed partial class CarvingWorker : CarvingRobot
             * Gear(TierAbilityType.CarveBotEfficiency);
     }
 
+    protected override void PaceWalk() => _workerAnimator.SetParameter("MoveSpeed", _agent.Speed);
+
     protected override void OnReset()
     {
         base.OnReset();

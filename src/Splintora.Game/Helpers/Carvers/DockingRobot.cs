@@ -94,6 +94,18 @@ public abstract class DockingRobot : CarvingRobot
     protected override void NoEnergyState() =>
         GoAndDock(HelperWorkState.NoEnergy, () => Play(_sleepStateName));
 
+    /// <summary>Walks to the charging point, then docks there and does what follows.</summary>
+    protected void GoAndDock(HelperWorkState state, Action whenDocked, bool stopsAgent = true) =>
+        Enter(state, () =>
+        {
+            if (!Reach(ChargingPosition.Position, ArrivalRadius))
+                return;
+
+            Enter(state);
+            _battery.ShowEmpty(false);
+            Dock(whenDocked, stopsAgent);
+        });
+
     /// <summary>Each frame that it stands charged at home with nothing to carve.</summary>
     protected virtual void StandBy() => SettleInto(IdlePosition.Rotation);
 
@@ -111,10 +123,14 @@ public abstract class DockingRobot : CarvingRobot
     }
 
     /// <summary>Turns and slides into the station. The next state cuts it short.</summary>
-    protected void Dock(Action? then = null)
+    /// <param name="stopsAgent">Whether it stands still and idles before it turns.</param>
+    protected void Dock(Action? then = null, bool stopsAgent = true)
     {
-        _agent.IsStopped = true;
-        Play(_idleStateName);
+        if (stopsAgent)
+        {
+            _agent.IsStopped = true;
+            Play(_idleStateName);
+        }
         var station = _chargingStation.Transform;
         Transform
             .TweenRotate(station.Rotation, DockTurnSeconds)
@@ -153,21 +169,13 @@ public abstract class DockingRobot : CarvingRobot
         Carving(wood);
     }
 
-    private void GoAndDock(HelperWorkState state, Action whenDocked) => Enter(state, () =>
-        {
-            if (!Reach(ChargingPosition.Position, ArrivalRadius))
-                return;
-
-            Enter(state);
-            _battery.ShowEmpty(false);
-            Dock(whenDocked);
-        });
-
     private void StartCharging()
     {
-        var (chargeTime, charged) = (GetChargeSpeed(), 0f);
+        var (chargeTime, charged, station) = (GetChargeSpeed(), 0f, _chargingStation.Transform);
+        Play(_idleStateName);
         Enter(HelperWorkState.Charging, () =>
         {
+            (Transform.Position, Transform.Rotation) = (station.Position, station.Rotation);
             charged += Time.Delta;
             _battery.ShowCharge(charged / chargeTime);
             _isCharged = charged >= chargeTime;

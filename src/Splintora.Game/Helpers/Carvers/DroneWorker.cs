@@ -53,16 +53,17 @@ public sealed class DroneWorker : DockingRobot
         base.IdleState();
     }
 
+    // It hovers into its dock with its agent still going, and waits there awake.
     protected override void NoEnergyState()
     {
         Log.Info("No Energy State");
-        base.NoEnergyState();
+        GoAndDock(HelperWorkState.NoEnergy, () => Play(_idleStateName), stopsAgent: false);
     }
 
     protected override void StandBy()
     {
         if (!_isParked)
-            Dock();
+            Dock(() => Play(_idleStateName), stopsAgent: false);
         _isParked = true;
     }
 

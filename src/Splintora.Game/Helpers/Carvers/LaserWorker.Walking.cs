@@ -23,39 +23,51 @@ public sealed partial class LaserWorker
     {
         Enter(state);
         _neckBone.KillTweens();
-        _agent.IsStopped = true;
         routine(StateToken).Forget();
     }
 
     private async Task GoHomeToRecharge(CancellationToken token)
     {
-        await GoHome(token);
-        Play(_idleStateName);
-        _battery.ShowEmpty(false);
-        Enter(HelperWorkState.Idle, Recharge);
+        if (IsHome)
+        {
+            Play(_idleStateName);
+            _battery.ShowEmpty(false);
+            Enter(HelperWorkState.Idle, Recharge);
+            return;
+        }
+
+        await SetOut(_initialPosition, token);
+        // The agent walks on; the robot aims again at home every second or so on the way.
+        var hasWaited = false;
+        Enter(HelperWorkState.Idle, () =>
+        {
+            if (hasWaited || _agent.RemainingDistance <= _agent.StoppingDistance)
+                IdleState();
+            hasWaited = true;
+        });
     }
 
+    // Caught at home, it only shows its marker; on the way home, it falls asleep when it gets there.
     private async Task GoHomeToSleep(CancellationToken token)
     {
-        await GoHome(token);
-        Play(_sleepStateName);
-        Enter(HelperWorkState.NoEnergy, () => SettleInto(_initialRotation, Time.Delta));
+        if (IsHome)
+            return;
+
+        await SetOut(_initialPosition, token);
+        Enter(HelperWorkState.NoEnergy, () =>
+        {
+            if (DistanceTo(_initialPosition) >= HomeRadius)
+                return;
+
+            Enter(HelperWorkState.NoEnergy);
+            Play(_sleepStateName);
+        });
     }
 
     private async Task GoToDisk(CancellationToken token)
     {
         await SetOut(_carveNodeBase.Transform.Position, token);
         Enter(HelperWorkState.Carving, Seek);
-    }
-
-    private async Task GoHome(CancellationToken token)
-    {
-        if (!IsHome)
-        {
-            await SetOut(_initialPosition, token);
-            await Wait.Until(() => IsHome, token);
-        }
-        LookAhead();
     }
 
     private void Seek()
@@ -75,7 +87,6 @@ public sealed partial class LaserWorker
 
     private async Task AsyncTurnHead(Vector3 targetPos, CancellationToken token)
     {
-        Play(_idleStateName);
         await _neckBone
             .TweenRotate(Facing(targetPos), TurnSeconds)
             .WithEase(Ease.InOutBounce)
@@ -95,7 +106,24 @@ public sealed partial class LaserWorker
         token.ThrowIfCancellationRequested();
     }
 
-    private void LookAhead() => _neckBone.TweenLocalRotate(Quaternion.Identity, TurnToWoodSeconds);
+    /// <summary>The body turns to the node first, and then the head tips down to it.</summary>
+    protected override void TurnToWood(Quaternion facing, Action then)
+    {
+        var (token, gaze) = (StateToken, _neckBone.EulerAngles);
+        var node = Wood!.Object.InChildren<Collider>()?.Bounds.Center ?? Wood.Transform.Position;
+        var pitch = Quaternion.LookRotation(node - _neckBone.Position).EulerAngles.X;
+        Transform
+            .TweenRotate(facing, TurnToWoodSeconds)
+            .OnComplete(() =>
+                _neckBone
+                    .TweenRotate(Quaternion.Euler(pitch, gaze.Y, gaze.Z), TurnToWoodSeconds)
+                    .OnComplete(() =>
+                    {
+                        if (!token.IsCancellationRequested)
+                            then();
+                    })
+            );
+    }
 
     private Quaternion Facing(Vector3 point) => Quaternion.LookRotation((point - Transform.Position).Flat);
 }

@@ -98,6 +98,7 @@ public sealed partial class LaserWorker : CarvingRobot
             Hourly.CarvingHelperEfficiency
         );
         OnUpgradeOf(SetBatteryLife, Hourly.CarvingBotsBattery);
+        _workerAnimator.SetParameter("MoveSpeed", _movementSpeed);
         Streams.AfterUnscaled(StartDelay).Subscribe(_ => IdleOrRest()).UntilDisabled(this);
     }
 
@@ -126,6 +127,7 @@ public sealed partial class LaserWorker : CarvingRobot
     protected override void OnReset()
     {
         base.OnReset();
+        _neckBone.KillTweens();
         (Transform.Position, Transform.Rotation) = (_initialPosition, _initialRotation);
     }
 
@@ -168,7 +170,6 @@ public sealed partial class LaserWorker : CarvingRobot
         _batteryConsume = 0f;
         _currentActiveWeapon.BendAnimationStart();
         Carving(node);
-        LookAhead();
     }
 
     private void SetBatteryLife()

@@ -57,7 +57,7 @@ public sealed class NewWorkerWeaponSlot
         );
         Release();
         _node = node;
-        _cut ??= new();
+        _cut ??= new(raisesShaving: false);
         _cut.StartCutting(
             node.ResourceID,
             CarvedWoodParent,

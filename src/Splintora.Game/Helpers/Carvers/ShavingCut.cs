@@ -1,7 +1,8 @@
 namespace Splintora.Helpers;
 
 /// <summary>The shaving that grows at one carve point, until its animation or its time runs out.</summary>
-internal sealed class ShavingCut
+/// <param name="raisesShaving">Whether the shaving sits its own height above the carve point, or on it.</param>
+internal sealed class ShavingCut(bool raisesShaving = true)
 {
     public const float LeastSharpness = 0.1f;
 
@@ -42,13 +43,13 @@ internal sealed class ShavingCut
             sphere.StopAnimation(direction);
     }
 
-    private static IShaving GenerateCarvedElement(PoolID wood, Transform carvePoint)
+    private IShaving GenerateCarvedElement(PoolID wood, Transform carvePoint)
     {
         var pooled = GameManager.Instance.PoolingManager.GetObjectById(wood, carvePoint)!;
         var shaving = pooled.Require<IShaving>();
         pooled.Transform.SetParent(carvePoint);
         pooled.Transform.LocalRotation = Quaternion.Identity;
-        pooled.Transform.LocalPosition = Vector3.Up * shaving.YOffset;
+        pooled.Transform.LocalPosition = raisesShaving ? Vector3.Up * shaving.YOffset : Vector3.Zero;
         shaving.InitFromPool();
         return shaving;
     }

@@ -41,6 +41,9 @@ public abstract class CollectingRobot : HelperRobot
     /// <summary>Farther from home than this, it turns back to work without a full tank.</summary>
     protected abstract float TurnBackRadius { get; }
 
+    /// <summary>What it plays at home while there is no energy.</summary>
+    protected virtual string RestStateName => _sleepStateName;
+
     private FuelledMachine Machine => _machineCollectingWithDuration;
     private bool HasWork => Shavings.Count > 0 && !StackIsFull;
 
@@ -83,7 +86,7 @@ public abstract class CollectingRobot : HelperRobot
     protected override void OnFrame()
     {
         if (_isResting)
-            GoHome(_sleepStateName);
+            GoHome(RestStateName);
         else if (CurrentState == CollectingHelperState.Collecting)
             Collect();
         else

@@ -17,6 +17,9 @@ public sealed class SphereCollectingHelper : CollectingRobot
         * Gear(TierAbilityType.DronesMovementSpeed)
         * Gear(TierAbilityType.ShredDroneBattery);
 
+    // Out of energy it hovers home and waits there awake.
+    protected override string RestStateName => _idleStateName;
+
     // A prestige leaves the sphere island alone.
     protected override void OnReset() { }
 }

@@ -6,5 +6,11 @@ public sealed partial class RemoteConfigManager
     [Authored]
     internal List<WorkerRankingData> _workerRankingDatas = [];
 
-    private RemoteDocument[] RankingDocuments => [RemoteKeys.WorkerRanking.ForAssets(_workerRankingDatas)];
+    private RemoteDocument[] RankingDocuments =>
+        [
+            RemoteKeys.WorkerRanking.ForMembers<WorkerRankingData, WorkerRankingData.RemoteData>(
+                _workerRankingDatas,
+                ranks => ranks.Name
+            ),
+        ];
 }

@@ -5,7 +5,7 @@ namespace Splintora.Helpers;
 /// <summary>The rank of one group of helpers, and the upgrades counted toward the next. No prestige resets it.</summary>
 public sealed class WorkerRankingData : DataAsset
 {
-    [Authored, JsonIgnore]
+    [Authored]
     internal string WorkerRankingNameSaveFile = null!;
 
     [Authored]
@@ -36,12 +36,15 @@ public sealed class WorkerRankingData : DataAsset
     [JsonIgnore]
     public int CurrentRankLevel { get; private set; }
 
+    private int MostRank => Math.Max(HowManyTimesToRankUp, UpgradeIcons.Count - 1);
+
     private string CountKey => WorkerRankingNameSaveFile + "_UpgradedTimes";
 
     public void Initialize()
     {
-        CurrentRankLevel = Prefs.GetInt(WorkerRankingNameSaveFile);
-        _currentUpgradedAmount = Prefs.GetInt(CountKey);
+        // A document that counts fewer ranks leaves a rank already reached, as far as the game has pictures of ranks.
+        CurrentRankLevel = Prefs.GetInt(WorkerRankingNameSaveFile, min: 0, max: MostRank);
+        _currentUpgradedAmount = Prefs.GetInt(CountKey, min: 0);
     }
 
     public int GetCurrentLevel() => CurrentRankLevel;
@@ -83,6 +86,21 @@ public sealed class WorkerRankingData : DataAsset
     }
 
     public void Reset() => Store(rank: 0, count: 0);
+
+    /// <summary>
+    /// A group's entry in the remote document, read fresh and then written over the whole asset: what it leaves out
+    /// is empty or 0, except the key of the saved rank, without which the player's ranks would be lost.
+    /// </summary>
+    public sealed record RemoteData
+    {
+        [NeverZero]
+        public string WorkerRankingNameSaveFile = "";
+        public int HowManyTimesToRankUp;
+        public List<int> UpgradeRequiredForLevels = [];
+        public List<int> CostForUpgrades = [];
+        public CurrencyTypes CurrencyType;
+        public string UpgradeDescription = "";
+    }
 
     private void Store(int rank, int count)
     {

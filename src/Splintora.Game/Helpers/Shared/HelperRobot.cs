@@ -136,10 +136,13 @@ public abstract class HelperRobot : RankedHelper, IUnlockable
     protected void SettleInto(Quaternion rotation, float seconds = Time.StepDelta) =>
         Transform.Rotation = Quaternion.Blend(Transform.Rotation, rotation, _rotationSpeed * seconds);
 
+    /// <summary>Paces the walking clip, for a robot whose clip follows a speed. Most keep theirs as authored.</summary>
+    protected virtual void PaceWalk() { }
+
     private void SetAgentSpeed()
     {
         _agent.Speed = MoveSpeed;
-        _workerAnimator.SetParameter("MoveSpeed", _agent.Speed);
+        PaceWalk();
     }
 
     private void EnergyRegained(int amount)

@@ -136,8 +136,9 @@ public sealed partial class BladeSharpener : RankedHelper
             : IsCounting ? "Timer is not null running"
             : "Timer is not null not running"
         );
+        // The countdown stays up, stopped where it was.
         _timer?.Pause();
-        ShowWork(false);
+        _effect.SetActive(false);
         if (Worker.IsAway)
             Worker.GoBackToStation();
         else

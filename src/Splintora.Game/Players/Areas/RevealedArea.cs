@@ -38,31 +38,15 @@ public abstract class RevealedArea : Component
         _unlockDelay.Disposable = Streams.After(UnlockDelay).Subscribe(_ => reveal());
 
     /// <summary>
-    /// Shows the place at a level gate. A level reached in play has its card up, so the show waits for it to close,
-    /// however far past the place's own level it is; one found reached at start shows at once. The camera turns
-    /// to the place only at its very level.
+    /// Shows the place at a level gate after its delay. The camera turns to it at once, and only at its very level:
+    /// a place whose level was passed long ago shows without a look.
     /// </summary>
-    protected void RevealAtLevel(Action reveal, bool isLevelUp, bool isItsLevel)
+    protected void RevealAtLevel(Action reveal, bool isItsLevel)
     {
-        if (isLevelUp || isItsLevel)
-            RevealAfterLevelCard(reveal, look: isItsLevel);
-        else
-            AfterUnlockDelay(reveal);
+        AfterUnlockDelay(reveal);
+        if (isItsLevel)
+            LookAtUnlock();
     }
-
-    /// <summary>The level's card covers the middle of the view, so the show begins once it is closed.</summary>
-    protected void RevealAfterLevelCard(Action reveal, bool look = true) =>
-        _unlockDelay.Disposable = Streams
-            .EveryFrame.Where(_ =>
-                !CardQueue.Instance.IsUp(GameManager.Instance.UIManager.LevelUpPopUP.Object)
-            )
-            .Take(1)
-            .Subscribe(_ =>
-            {
-                AfterUnlockDelay(reveal);
-                if (look)
-                    LookAtUnlock();
-            });
 
     protected void LookAtUnlock()
     {

@@ -37,11 +37,7 @@ public sealed class UnlockableLand : RevealedArea, IUnlockable
         _moveTween?.Kill();
         _moveTween = MovementParent
             .TweenLocalMove(LocalMovePosition, MovementDuration)
-            .OnComplete(() =>
-            {
-                GameManager.Instance.BakeMap();
-                BusSystem.CallSiteOpened((CameraLookOnUnlock ?? Transform).Position);
-            });
+            .OnComplete(GameManager.Instance.BakeMap);
     }
 
     public void InitialUnlock()
@@ -74,18 +70,16 @@ public sealed class UnlockableLand : RevealedArea, IUnlockable
         if (PlayerLevel.CurrentLevel < LevelRequirement)
             SetActive(false);
         else
-            PassLevelGate(PlayerLevel.CurrentLevel, isLevelUp: false);
+            CheckLevel(PlayerLevel.CurrentLevel);
     }
 
-    private void CheckLevel(int level) => PassLevelGate(level, isLevelUp: true);
-
-    private void PassLevelGate(int level, bool isLevelUp)
+    private void CheckLevel(int level)
     {
         if (IsUnlocked || level < LevelRequirement)
             return;
 
         PlayerLevel.OnLevelUp -= CheckLevel;
-        RevealAtLevel(Rise, isLevelUp, isItsLevel: level == LevelRequirement);
+        RevealAtLevel(Rise, isItsLevel: level == LevelRequirement);
     }
 
     private void Rise()

@@ -2,8 +2,6 @@ namespace Splintora.Core;
 
 public sealed partial class RemoteConfigManager
 {
-    [Authored]
-    internal List<EnergyData> _energyDatas = [];
-
-    private RemoteDocument[] EnergyDocuments => [RemoteKeys.Energy.ForAssets(_energyDatas)];
+    private static RemoteDocument[] EnergyDocuments =>
+        [RemoteKeys.Energy.ForAssets(Scene.FindAllLoaded<EnergyData>())];
 }

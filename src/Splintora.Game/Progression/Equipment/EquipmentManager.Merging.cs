@@ -30,12 +30,14 @@ public sealed partial class EquipmentManager
         return true;
     }
 
+    // A merge takes at most one worn item, the rest from the inventory; two slots may hold alike records, as when a
+    // document gives every item the same kind.
     private InventoryEquipmentData? FindMergeGroup() =>
         _inventoryEquipments
             .Where(item => item.EquipmentData is { } data && data.CurrentTier < data.MaxTier)
-            .Concat(_slots)
             .Select(item => item.Record)
             .OfType<InventoryEquipmentData>()
+            .Concat(_slots.Select(slot => slot.Record).OfType<InventoryEquipmentData>().Distinct())
             .GroupBy(record => record)
             .FirstOrDefault(group => group.Count() >= ItemsPerMerge)
             ?.Key;

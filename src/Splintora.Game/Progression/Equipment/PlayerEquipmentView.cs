@@ -17,6 +17,12 @@ public sealed class PlayerEquipmentView : Component
     [Authored]
     internal List<WornModel> _models = [];
 
+    /// <summary>Where the gear screen's light shines on the player from.</summary>
+    [Authored]
+    internal Vector3 _towardsPlayerLight = new(0.3f, 0.9f, -0.6f);
+
+    private readonly Dictionary<MeshRenderer, (Material[] Sunlit, Material[] Spotlit)> _outOfSun = [];
+
     public void UpdateEquipments()
     {
         foreach (var model in _models)
@@ -26,16 +32,44 @@ public sealed class PlayerEquipmentView : Component
         }
     }
 
+    /// <summary>The scene's light leaves the player to the gear screen's own.</summary>
     public void ActivatePlayerLight()
     {
+        LeaveOutOfSun();
         _playerLight.SetActive(true);
         Turn(FacingViewer - Transform.EulerAngles.Y);
     }
 
     public void DeactivatePlayerLight()
     {
+        BringBackIntoSun();
         _playerLight.SetActive(false);
         Turn(0f);
+    }
+
+    private void LeaveOutOfSun()
+    {
+        if (_outOfSun.Count > 0)
+            return;
+
+        var toLight = Vector3.Normalize(_towardsPlayerLight);
+        foreach (var renderer in Object.AllInChildren<MeshRenderer>(includeInactive: true))
+        {
+            var sunlit = renderer.Materials;
+            renderer.Materials = [.. sunlit.Select(material => material with { OwnLight = toLight })];
+            _outOfSun[renderer] = (sunlit, renderer.Materials);
+        }
+    }
+
+    // Whatever has been given other materials since, keeps them.
+    private void BringBackIntoSun()
+    {
+        foreach (var (renderer, (sunlit, spotlit)) in _outOfSun)
+        {
+            if (ReferenceEquals(renderer.Materials, spotlit))
+                renderer.Materials = sunlit;
+        }
+        _outOfSun.Clear();
     }
 
     private void Turn(float yaw)

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Splintora.Progression;
 
 /// <summary>One row in the list of all hourly upgrades.</summary>
@@ -17,6 +19,6 @@ public sealed class HourlyStatsSlot : Component
         icon.Sprite = data.UpgradeIcon;
         levelText.Text = $"Level {data.CurrentLevel}/{data.MaxLevel}";
         descriptionText.Text =
-            $"{data.UpgradeDescription} <color={TextColours.Gain}>{data.ValuePrefix}{data.CurrentValue.FormatDecimals()}{data.ValueSuffix}</color>";
+            $"{data.UpgradeDescription} <color={TextColours.Gain}>{data.ValuePrefix}{data.CurrentValue.ToString(CultureInfo.InvariantCulture)}{data.ValueSuffix}</color>";
     }
 }

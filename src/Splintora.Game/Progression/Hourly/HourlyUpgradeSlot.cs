@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Splintora.Progression;
 
 /// <summary>The card of one upgrade on offer. Whether it can be paid is only tested when it is pressed.</summary>
@@ -36,7 +38,7 @@ public sealed class HourlyUpgradeSlot : Component
         purchaseButton.Interactable = !isMaxed;
         costText.Text = isMaxed ? "MAXED" : PriceLabel.Lines(data.CurrentPrices);
         valuesText.Text = isMaxed
-            ? $" {data.CurrentValue.FormatDecimals()}"
+            ? $" {data.CurrentValue.ToString(CultureInfo.InvariantCulture)}"
             : $" {Value(data.CurrentValue)} <color={TextColours.Gain}>→ {Value(data.GetNextLevelValue())}</color>";
 
         string Value(float value) => data.ValuePrefix + value.ToCurrencyFormat() + data.ValueSuffix;

@@ -4,7 +4,7 @@ namespace Splintora.Progression;
 public sealed class HourlyUpgradesSO : DataAsset
 {
     /// <summary>The sum of levels from which every upgrade is worth double.</summary>
-    [Authored]
+    [Authored, Bounded(0)]
     internal int UpgradeCountToBonus = 25;
 
     [Authored]

@@ -28,7 +28,8 @@ public sealed class IncomeStack(CurrencyTypes currency, UpgradeableData capUpgra
     public void Collect(Vector3 screenPosition, int amount)
     {
         amount = Math.Min(amount, Amount);
-        Amount -= amount;
+        var left = Amount - amount;
         BusSystem.Currencies.EarnCurrencyFromCanvasSpaceEvent(currency, amount, screenPosition);
+        Amount = left;
     }
 }

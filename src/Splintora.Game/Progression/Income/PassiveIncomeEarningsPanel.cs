@@ -36,29 +36,34 @@ public sealed class PassiveIncomeEarningsPanel : UIPanel
         _seconds += offlineSeconds;
         _amountText.Text = $"{Amount.ToCurrencyFormat()} <sprite index=0>";
         _offlineTimeText.Text = _seconds.ToTimeFormat() + (_seconds >= _settings.MaxSeconds ? " (max)" : "");
-        CardQueue.Instance.Open(Object, Show);
+        Show();
     }
 
     public void OnClaimButtonClicked()
     {
-        BusSystem.Analytics.CallPassiveIncomeClaimed(Amount);
-        Pay(Amount, _claimButton);
+        var amount = Amount;
+        Pay(amount, _claimButton);
+        BusSystem.Analytics.CallPassiveIncomeClaimed(amount);
+        Close();
     }
 
-    public void OnRvButtonClicked() =>
-        RewardedVideo.Show("passive_income", () =>
-            Pay(int.CreateSaturating((long)VideoFactor * Amount), _rvButton)
-        );
+    public void OnRvButtonClicked() => RewardedVideo.Show("passive_income", () =>
+        {
+            Pay(int.CreateSaturating((long)VideoFactor * Amount), _rvButton);
+            Close();
+        });
 
     public override void OnHide() => (Amount, _seconds) = (0, 0f);
 
-    private void Pay(int amount, Button from)
-    {
+    private static void Pay(int amount, Button from) =>
         BusSystem.Currencies.EarnCurrencyFromCanvasSpaceEvent(
             CurrencyTypes.Cash,
             amount,
             from.Transform.Position
         );
+
+    private void Close()
+    {
         Claimed?.Invoke();
         Hide();
     }

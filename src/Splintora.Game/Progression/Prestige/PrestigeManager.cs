@@ -156,12 +156,18 @@ public sealed partial class PrestigeManager : MonoSingleton<PrestigeManager>
 
     private void OnNodeCarving(CarveNode node, float damage)
     {
-        if (!IsUnlocked || _settings.PendingReward is var reward && reward == _cachedRewards)
+        if (!IsUnlocked)
             return;
 
-        _cachedRewards = reward;
-        BusSystem.Prestige.CallPassiveRewardIncreased(reward);
-        RefreshPrestigeBadge();
+        if (_settings.PendingReward is var reward && reward != _cachedRewards)
+        {
+            _cachedRewards = reward;
+            BusSystem.Prestige.CallPassiveRewardIncreased(reward);
+        }
+
+        // Carving only ever lights the badge; the other refreshes may put it out.
+        if (!IsRunning && !_prestigeNotification.IsActive)
+            _prestigeNotification.SetActive(Panel.CanUpgradeWhenPrestige());
     }
 
     private void OnLevelUp()

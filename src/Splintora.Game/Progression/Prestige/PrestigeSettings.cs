@@ -92,14 +92,18 @@ public sealed class PrestigeSettings : DataAsset
         return sum + (nodes - whole) * last;
     }
 
-    /// <summary>The remote document. A member that it leaves out keeps the value that the game has.</summary>
+    /// <summary>The remote document, read fresh: a member that it leaves out takes the value given here, whatever the asset held.</summary>
     [Authored]
     public sealed record RemoteData
     {
+        [Bounded(0)]
         public int RvSkipDuration = 3600;
+
+        [Bounded(0)]
         public int MaxRvSkips = 3;
 
         /// <summary>The price of skipping a whole cooldown.</summary>
+        [Bounded(0)]
         public int GemSkipCost = 50;
 
         /// <summary>Prestige also unlocks when no station has anything left to sell.</summary>

@@ -6,10 +6,11 @@ public sealed partial class RemoteConfigManager
     internal PrestigeSettings _prestigeSettings = null!;
 
     private RemoteDocument[] PrestigeDocuments =>
-        [
-            RemoteKeys.Prestige.ForWhole(
-                json => _prestigeSettings.LoadRemote(Json.Overwritten(_prestigeSettings.Remote, json)),
-                () => _prestigeSettings.Remote
-            ),
-        ];
+        [RemoteKeys.Prestige.ForWhole(LoadPrestigeSettings, () => _prestigeSettings.Remote)];
+
+    private static void LoadPrestigeSettings(string json)
+    {
+        if (Json.Read<PrestigeSettings.RemoteData>(json) is { } remote)
+            Scene.FindAllLoaded<PrestigeSettings>().ForEach(settings => settings.LoadRemote(remote));
+    }
 }

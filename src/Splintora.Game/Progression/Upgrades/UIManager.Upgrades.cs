@@ -40,7 +40,7 @@ public sealed partial class UIManager
     public void OpenUpgradeUI(int index, List<UpgradeableData> datas, BaseTimer? timer)
     {
         var panel = _upgradeUIs[index];
-        ShowOnlyCurrenciesOf([.. datas, .. panel.ExtraUpgrades]);
+        ShowOnlyCurrenciesOf(datas);
         panel.Initialize(datas, timer);
         panel.Show();
         if (timer is not null)

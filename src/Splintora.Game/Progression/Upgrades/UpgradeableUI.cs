@@ -97,14 +97,11 @@ public sealed class UpgradeableUI : Component
         BusSystem.WeaponUpgrade.CallUpgradeableUpgrade();
     }
 
+    // The locks, the button's place and its glow stay as the last redraw left them.
     private void ShowMaxed()
     {
         _canvasGroup.Alpha = 1f;
-        _upgradeButton.SetActive(true);
         _upgradeButton.Interactable = false;
-        _glowEffect.SetActive(false);
-        _lockedPanel.SetActive(false);
-        _neededPanel.SetActive(false);
         _upgradeLevelText.Text = _currentPriceText.Text = MaxText;
         _upgradeValue.Text = BaseData.Describe(BaseData.CurrentValue);
     }

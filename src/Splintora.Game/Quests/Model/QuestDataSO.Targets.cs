@@ -50,6 +50,16 @@ public sealed partial class QuestDataSO
         }
     }
 
+    public int GetTargetNodeLevel() => Game.CarveNodeBase.CurrentLevel;
+
+    public int GetTargetNodeIndex() =>
+        ActionType switch
+        {
+            ActionType.CarveSphereIsland => Game.CarveSphereController.ActiveNode,
+            ActionType.Carve => Game.CarveNodeBase.ActiveNode,
+            _ => -1,
+        };
+
     public Vector3 GetTargetPosition()
     {
         Component? target = (Type, ActionType) switch

@@ -69,6 +69,8 @@ public sealed class ReachPlayerLevelProgressStrategy : QuestProgressStrategy
 /// <summary>Waits for a pad of the sphere island to be bought.</summary>
 public sealed class UnlockFeatureProgressStrategy : QuestProgressStrategy
 {
+    protected override bool CountsProgress => false;
+
     private IDisposable? _subscription;
     private string _key = "";
 

@@ -16,12 +16,18 @@ public abstract class QuestProgressStrategy : IQuestProgressStrategy
     /// <summary>Listens before it reports, since the first report may complete the quest and detach it.</summary>
     public void Attach(Quest quest)
     {
+        if (CountsProgress && quest is not RepeatedActionQuest)
+            throw new ArgumentException("Quest is not a RepeatedActionQuest", nameof(quest));
+
         Quest = quest;
         Subscribe();
         ReportPresentProgress();
     }
 
     public void Detach(Quest quest) => Unsubscribe();
+
+    /// <summary>Whether the strategy sets a progress, which only a repeated-action quest has.</summary>
+    protected virtual bool CountsProgress => true;
 
     protected abstract void Subscribe();
 
@@ -31,6 +37,14 @@ public abstract class QuestProgressStrategy : IQuestProgressStrategy
 
     protected void SetProgress(float progress) =>
         QuestManager.Instance.UpdateQuest(new SetProgressQuestMessage(Quest.ID, progress));
+
+    /// <summary>Sets the progress, and completes the quest when that meets its goal.</summary>
+    protected void Push(float progress)
+    {
+        SetProgress(progress);
+        if (Quest is RepeatedActionQuest { RequiredProgress: var goal } && progress >= goal)
+            Complete();
+    }
 
     protected void IncreaseProgress(float amount) =>
         QuestManager.Instance.UpdateQuest(new IncreaseProgressQuestMessage(Quest.ID, amount));

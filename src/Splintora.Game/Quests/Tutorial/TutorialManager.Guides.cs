@@ -52,9 +52,11 @@ public sealed partial class TutorialManager
     private bool _isShowingHowToCarve;
     private float _routeAt;
 
-    // The hands would cover the carve itself, so they show only while the player is not at it.
+    // The world hand would cover the carve itself, so it leads the way only while the player is not at it.
     protected override void OnFrame()
     {
+        if (_letsCarriedShredderBack)
+            _collectorMachineCollider.Enabled = IsCarryingShredder;
         if (!_isShowingHowToCarve)
             return;
 
@@ -65,7 +67,6 @@ public sealed partial class TutorialManager
             _worldSpaceTutorialHand.Transform.Position = WayToWood() + Vector3.Up * LowHand;
         }
         _worldSpaceTutorialHand.SetActive(isIdle);
-        _carvingHand.SetActive(isIdle);
     }
 
     /// <summary>
@@ -96,6 +97,7 @@ public sealed partial class TutorialManager
 
     private void ShowHowToCarve()
     {
+        _carvingHand.SetActive(true);
         PointAt(WayToWood(), LowHand);
         _isShowingHowToCarve = true;
         _routeAt = Time.Now + RouteSeconds;

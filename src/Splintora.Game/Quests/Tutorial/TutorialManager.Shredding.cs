@@ -8,7 +8,6 @@ public sealed partial class TutorialManager
 
     /// <summary>How far from where it lies a stray is put down in the shredder's reach, before it goes to the pad.</summary>
     private const float StrayMove = 8f;
-    private const string ShredFirst = "Shred every piece first";
 
     /// <summary>The hand goes no further ahead of the player than this, so that it stays in view.</summary>
     private const float HandLead = 3.8f;
@@ -20,9 +19,10 @@ public sealed partial class TutorialManager
 
     private async Task Shred()
     {
+        EnableShredderPad(true);
         await UseShredderPad("Take the Shredder");
 
-        ShredderPad.Hold(ShredFirst);
+        EnableShredderPad(false);
         HideGuides();
         Say("Shred the Pieces");
         var lying = Shavings.Collectibles.Count;
@@ -31,11 +31,11 @@ public sealed partial class TutorialManager
         using (Streams.Every(StrayCheckSeconds).Subscribe(_ => FetchStrays()))
         {
             await Until(() => Shavings.Collectibles.Count < Math.Max(1, lying));
-            _tutorialText.SetActive(false);
+            Say("");
             await Until(() => !PointAtNextShaving());
         }
 
-        ShredderPad.Release();
+        EnableShredderPad(true);
         StoredStep = TutorialStep.VisitMerchant;
         await UseShredderPad("Drop the Shredder");
         _tutorialWalkBlocker.SetActive(false);

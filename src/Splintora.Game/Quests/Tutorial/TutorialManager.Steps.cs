@@ -51,10 +51,14 @@ public sealed partial class TutorialManager
 
     private async Task PickUpBlade()
     {
-        // The hand shows the way at once, so that one who walks off while the first blade is made is led back.
+        Say("");
         _workshopShot.Play();
+        await Until(() => _toolsAndWeaponsBuilding.ProductionModel is not null);
+        if (!_toolsAndWeaponsBuilding.HasItem())
+            await UntilProduced(_toolsAndWeaponsBuilding.ProductionModel!);
+
+        _tutorialText.SetActive(false);
         PointAt(_toolsAndWeaponsBuilding.GetCollectPosition(), LowHand);
-        await Until(() => _toolsAndWeaponsBuilding.HasItem() || Backpack.HasWeapon());
         Say("Pick Up the Blade");
         await Until(Backpack.HasWeapon);
     }
@@ -76,17 +80,15 @@ public sealed partial class TutorialManager
 
     private async Task CarveAgain()
     {
-        if (!HasBlade())
-        {
-            PointAt(_toolsAndWeaponsBuilding.GetCollectPosition(), LowHand);
-            _newBladeShot.Play();
-            Say("Grab a New Blade");
-            await Until(HasBlade);
-            HoldShredderPad();
-        }
+        PointAt(_toolsAndWeaponsBuilding.GetCollectPosition(), LowHand);
+        _newBladeShot.Play();
+        Say("Grab a New Blade");
+        await Until(HasBlade);
 
+        HideGuides();
         Say("Continue Carving");
         ShowHowToCarve();
+        _carveUIparent.SetActive(true);
         await UntilBladeBreaks();
     }
 
@@ -127,6 +129,21 @@ public sealed partial class TutorialManager
         Prefs.SetString(DoneKey, DoneValue);
         await UntilClicked(_prestigeButton);
         GameUI.Instance.PrestigePanel.ShowUnlockAnim();
+    }
+
+    private async Task UntilProduced(ProductionModelBase model)
+    {
+        var isProduced = false;
+        void Note(WeaponsBaseData blade) => isProduced = true;
+        model.OnProduced += Note;
+        try
+        {
+            await Until(() => isProduced);
+        }
+        finally
+        {
+            model.OnProduced -= Note;
+        }
     }
 
     private Task UntilClicked(Button button) =>

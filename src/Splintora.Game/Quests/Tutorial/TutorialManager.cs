@@ -48,14 +48,8 @@ public sealed partial class TutorialManager : Component
     [Authored]
     internal PrestigeSettings _prestigeSettings = null!;
 
-    /// <summary>What the shredder's pad says until the shredding step, for what the player is at.</summary>
-    private const string BuyFirst = "Unlock the Factory first";
-
-    private const string PickUpFirst = "Pick up a blade first";
-    private const string GrabFirst = "Grab a new blade first";
-    private const string CarveFirst = "Carve until your blade breaks";
-
     private readonly Cancellation _run = new();
+    private bool _letsCarriedShredderBack;
 
     public static bool IsDone => Prefs.GetString(DoneKey) == DoneValue;
 
@@ -76,7 +70,7 @@ public sealed partial class TutorialManager : Component
         _run.Cancel();
         HideGuides();
         _energyPanel.InitializeFromTutorial();
-        ShredderPad.Release();
+        EnableShredderPad(true);
         _buildingSpendArea.SetActive(!_buildingSpendArea.IsPurchased);
         StoredStep = TutorialStep.ReachPrestige;
         Prefs.SetString(DoneKey, DoneValue);
@@ -116,27 +110,24 @@ public sealed partial class TutorialManager : Component
             if (step != first)
                 StoredStep = step;
 
-            HoldShredderPad();
+            if (step is >= TutorialStep.PickUpBlade and <= TutorialStep.CarveAgain)
+                EnableShredderPad(false, letsCarriedBack: true);
             await Play(step);
         }
     }
 
-    /// <summary>Taken early, the shredder could not be put back, and nobody carves while holding it.</summary>
-    private void HoldShredderPad()
+    /// <param name="letsCarriedBack">
+    /// One who took the shredder before the carving lessons can still put it back while they run: with the
+    /// shredder in hand nobody carves, and the lessons could not go on.
+    /// </param>
+    private void EnableShredderPad(bool isEnabled, bool letsCarriedBack = false)
     {
-        var reason = CurrentStep switch
-        {
-            <= TutorialStep.BuyWorkshop => BuyFirst,
-            TutorialStep.PickUpBlade => PickUpFirst,
-            TutorialStep.CarveAgain when !HasBlade() => GrabFirst,
-            < TutorialStep.Shred => CarveFirst,
-            _ => null,
-        };
-        if (reason is null)
-            ShredderPad.Release();
-        else
-            ShredderPad.Hold(reason);
+        _letsCarriedShredderBack = !isEnabled && letsCarriedBack;
+        _collectorMachineCollider.Enabled = isEnabled || _letsCarriedShredderBack && IsCarryingShredder;
     }
+
+    private static bool IsCarryingShredder =>
+        Player.Instance.Movement.CurrentState == PlayerStates.Collecting;
 
     private Task Until(Func<bool> condition) => Wait.Until(condition, _run.Token);
 

@@ -33,13 +33,19 @@ public sealed class BlackMarketMerchant : Component
             Handle(chest, () => Buy(chest, price => Grant(chest, price)));
         BusSystem.UI.BlackMarketCurrencyBuyClicked += pack =>
             Handle(pack, () => Buy(pack, price => Grant(pack, price)));
-        BusSystem.UI.SkipBlackMarketCooldown += item => Handle(item, () => item.Skip.SkipForGems());
-        BusSystem.UI.RVSkipBlackMarketCooldown += item => Handle(item, () => item.Skip.OfferVideo());
+        BusSystem.UI.SkipChestBlackMarketCooldown += SkipForGems;
+        BusSystem.UI.SkipCurrencyBlackMarketCooldown += SkipForGems;
+        BusSystem.UI.RVSkipBlackMarketCooldown += SkipForVideo;
+        BusSystem.UI.RVSkipBlackMarketCurrencyCooldown += SkipForVideo;
         BusSystem.UI.RefreshBlackMarketUI += () => UpdateNotificationState().Forget();
         BusSystem.Cheat.SkipTimers1H += SkipTimers1H;
     }
 
     protected override void OnStart() => UpdateNotificationState().Forget();
+
+    private void SkipForGems(BlackMarketItem item) => Handle(item, () => item.Skip.SkipForGems());
+
+    private void SkipForVideo(BlackMarketItem item) => Handle(item, () => item.Skip.OfferVideo());
 
     private static async Task Buy(BlackMarketItem item, Action<(CurrencyTypes Currency, int Amount)> grant)
     {

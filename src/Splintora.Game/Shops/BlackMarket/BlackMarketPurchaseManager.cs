@@ -13,14 +13,24 @@ public static class BlackMarketPurchaseManager
 
     private static readonly TimeSpan Cooldown = TimeSpan.FromHours(24);
 
+    /// <summary>The purchase count is read often, by every tile, so it waits less for the clock.</summary>
+    private const int QuickClockMs = 500;
+    private const int ClockMs = 5000;
+
+    /// <summary>Purchases in the current window; a reading that finds the cooldown over opens a new one.</summary>
+    public static Task<int> GetDailyPurchaseCount(string id) =>
+        ReadCount(PURCHASE_COUNT_PREFIX, id, QuickClockMs);
+
+    public static Task<int> GetRVSkipCount(string id) => ReadCount(RV_SKIP_COUNT_PREFIX, id);
+
     public static async Task<int> GetRemainingPurchases(BlackMarketItem item) =>
         item.IsDailyLimited
-            ? Math.Max(0, item.DailyPurchaseLimit - await ReadCount(PURCHASE_COUNT_PREFIX, item.ID))
+            ? Math.Max(0, item.DailyPurchaseLimit - await GetDailyPurchaseCount(item.ID))
             : int.MaxValue;
 
     public static async Task<int> GetRemainingRVSkips(BlackMarketItem item) =>
         item.IsDailyLimited
-            ? Math.Max(0, item.DailyRVSkipLimit - await ReadCount(RV_SKIP_COUNT_PREFIX, item.ID))
+            ? Math.Max(0, item.DailyRVSkipLimit - await GetRVSkipCount(item.ID))
             : int.MaxValue;
 
     public static async Task<bool> CanPurchase(BlackMarketItem item) => await GetRemainingPurchases(item) > 0;
@@ -38,16 +48,27 @@ public static class BlackMarketPurchaseManager
     }
 
     public static async Task IncrementRVSkipCount(string id) =>
-        Prefs.SetInt(RV_SKIP_COUNT_PREFIX + id, await ReadCount(RV_SKIP_COUNT_PREFIX, id) + 1);
+        Prefs.SetInt(RV_SKIP_COUNT_PREFIX + id, await GetRVSkipCount(id) + 1);
 
     public static async Task<TimeSpan> GetRemainingCooldown(BlackMarketItem item)
     {
         if (await CanPurchase(item))
             return TimeSpan.Zero;
 
+        var (state, start) = ReadStart(item.ID);
+        if (state == StartState.Undecodable)
+        {
+            Log.Warning(
+                item is BlackMarketCurrencyOfferSO
+                    ? "Error parsing cooldown start time for offer: " + item.Name
+                    : "Error parsing cooldown start time for chest: " + item.Name
+            );
+            return TimeSpan.Zero;
+        }
+
         // A limit reached without a start, or a start that a clock set back left ahead, would never run out.
         var now = await TimeExtensions.GetNetworkTimeAsync();
-        if (ReadStart(item.ID) is not { } start || start > now)
+        if (state != StartState.Set || start > now)
             WriteStart(item.ID, start = now);
         return now - start < Cooldown ? Cooldown - (now - start) : TimeSpan.Zero;
     }
@@ -55,10 +76,17 @@ public static class BlackMarketPurchaseManager
     public static async Task<int> CalculateGemSkipCost(BlackMarketItem item) =>
         Math.Max(0, item.GemCostPerHour * (int)Math.Ceiling((await GetRemainingCooldown(item)).TotalHours));
 
+    /// <summary>A start that cannot be read is left as it is.</summary>
     public static void SkipCooldownHours(string id, int hoursToSkip)
     {
-        if (ReadStart(id) is { } start)
+        var (state, start) = ReadStart(id, deleteUnreadable: false);
+        if (state == StartState.None)
+            return;
+
+        if (state == StartState.Set && start.Ticks >= TimeSpan.TicksPerHour * Math.Max(0, hoursToSkip))
             WriteStart(id, start.AddHours(-Math.Clamp(hoursToSkip, 0, Cooldown.TotalHours)));
+        else
+            Log.Warning("Error skipping cooldown hours for chest: " + id);
     }
 
     /// <summary>The video skips that were used stay used.</summary>
@@ -68,10 +96,13 @@ public static class BlackMarketPurchaseManager
         Prefs.SetInt(PURCHASE_COUNT_PREFIX + id, 0);
     }
 
-    private static async Task<int> ReadCount(string prefix, string id)
+    private static async Task<int> ReadCount(string prefix, string id, int clockMs = ClockMs)
     {
-        var now = await TimeExtensions.GetNetworkTimeAsync();
-        if (now - ReadStart(id) >= Cooldown)
+        var now = await TimeExtensions.GetNetworkTimeAsync(clockMs);
+        var (state, start) = ReadStart(id);
+        if (state == StartState.Undecodable)
+            Log.Warning("Error parsing cooldown start time for chest: " + id);
+        else if (state == StartState.Set && now - start >= Cooldown)
         {
             SkipEntireCooldown(id);
             Prefs.SetInt(RV_SKIP_COUNT_PREFIX + id, 0);
@@ -79,24 +110,40 @@ public static class BlackMarketPurchaseManager
         return Prefs.GetInt(prefix + id);
     }
 
-    private static DateTime? ReadStart(string id)
+    /// <summary>Text that is no number is dropped here; a number that is no date is only reported by the caller.</summary>
+    private static (StartState, DateTime) ReadStart(string id, bool deleteUnreadable = true)
     {
         var key = COOLDOWN_START_PREFIX + id;
-        if (!Prefs.HasKey(key))
-            return null;
+        var text = Prefs.GetString(key);
+        if (text.Length == 0)
+            return (StartState.None, default);
+        if (!long.TryParse(text, out var value))
+        {
+            if (!deleteUnreadable)
+                return (StartState.Undecodable, default);
+            Prefs.DeleteKey(key);
+            return (StartState.None, default);
+        }
 
-        if (
-            long.TryParse(Prefs.GetString(key), out var value)
-            && value >= DateTime.UnixEpoch.ToBinary()
-            && value <= DateTime.SpecifyKind(DateTime.MaxValue, DateTimeKind.Utc).ToBinary()
-        )
-            return DateTime.FromBinary(value);
-
-        Log.Warning($"Error parsing cooldown start time for chest: {id}");
-        Prefs.DeleteKey(key);
-        return null;
+        try
+        {
+            var start = DateTime.FromBinary(value);
+            _ = start + Cooldown;
+            return (StartState.Set, start);
+        }
+        catch (ArgumentException)
+        {
+            return (StartState.Undecodable, default);
+        }
     }
 
     private static void WriteStart(string id, DateTime start) =>
         Prefs.SetString(COOLDOWN_START_PREFIX + id, $"{start.ToBinary()}");
+
+    private enum StartState
+    {
+        None,
+        Undecodable,
+        Set,
+    }
 }

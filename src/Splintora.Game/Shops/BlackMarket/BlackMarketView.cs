@@ -27,6 +27,8 @@ public abstract class BlackMarketView : Component
     internal SkipButtons _skipButtons = null!;
 
     private bool _isOnCooldown;
+    private bool _canSkipWithVideo;
+    private IDisposable? _rvButtonChecker;
 
     public BlackMarketItem Item { get; private set; } = null!;
 
@@ -36,14 +38,17 @@ public abstract class BlackMarketView : Component
 
     public void RefreshView() => Refresh().Forget();
 
-    protected void Initialize(BlackMarketItem item, Sprite picture, string contents, Action buy)
+    /// <summary>The presses of the tile's three buttons: buy, skip for gems, skip for a video.</summary>
+    protected sealed record Presses(Action Buy, Action Skip, Action VideoSkip);
+
+    protected void Initialize(BlackMarketItem item, Sprite picture, string contents, Presses presses)
     {
         Item = item;
         Object.Name = item.Name;
         (_icon.Sprite, _contentsLabel.Text) = (picture, contents);
-        _buyButton.Clicked += buy;
-        _skipCooldownButton.Clicked += () => BusSystem.UI.CallSkipBlackMarketCooldown(item);
-        _rvSkipButton.Clicked += () => BusSystem.UI.CallRVSkipBlackMarketCooldown(item);
+        _buyButton.Clicked += presses.Buy;
+        _skipCooldownButton.Clicked += presses.Skip;
+        _rvSkipButton.Clicked += presses.VideoSkip;
         SetActive(true);
     }
 
@@ -58,6 +63,7 @@ public abstract class BlackMarketView : Component
 
     protected override void OnDisable()
     {
+        _rvButtonChecker = null;
         BusSystem.UI.RefreshBlackMarketUI -= RefreshView;
         BusSystem.Currencies.CurrencyUpdated -= OnBalanceChanged;
         BusSystem.Currencies.CurrencySpendUpdate -= OnBalanceChanged;
@@ -82,6 +88,22 @@ public abstract class BlackMarketView : Component
 
         _dailyCooldownLabel.Text = ((int)cooldown.TotalSeconds).ToTimeFormat();
         _skipButtons.Show(Item.Skip, skip);
+        _canSkipWithVideo = await CanSkipWithRV(Item);
+        ShowVideoSkip();
+    }
+
+    /// <summary>
+    /// The video skip is usable, and looks it, only while skips are left and a video is ready. Once no video
+    /// was found, readiness is looked at every frame until the tile closes.
+    /// </summary>
+    private void ShowVideoSkip()
+    {
+        var isUsable = _canSkipWithVideo && RewardedVideo.IsReady;
+        _rvSkipButton.Interactable = isUsable;
+        if (_rvSkipButton.Object.Get<VideoButtonLook>() is { } look)
+            look.IsOffered = _canSkipWithVideo;
+        if (!RewardedVideo.IsReady && _rvButtonChecker is null)
+            _rvButtonChecker = Streams.EveryFrame.Subscribe(_ => ShowVideoSkip()).UntilDisabled(this);
     }
 }
 
@@ -92,8 +114,15 @@ public sealed class BlackMarketChestView : BlackMarketView
         var bonus = chest.HasCurrencyReward
             ? $" + {PriceLabel.Of(chest.CurrencyType, chest.CurrencyAmount)}"
             : "";
-        Initialize(chest, chest.ChestSprite, chest.Name.ToNiceFormat() + bonus, () =>
-            BusSystem.UI.CallBuyBlackMarketChestClicked(chest)
+        Initialize(
+            chest,
+            chest.ChestSprite,
+            chest.Name.ToNiceFormat() + bonus,
+            new(
+                () => BusSystem.UI.CallBuyBlackMarketChestClicked(chest),
+                () => BusSystem.UI.CallSkipBlackMarketCooldown(chest),
+                () => BusSystem.UI.CallRVSkipBlackMarketCooldown(chest)
+            )
         );
     }
 }
@@ -101,7 +130,14 @@ public sealed class BlackMarketChestView : BlackMarketView
 public sealed class BlackMarketCurrencyView : BlackMarketView
 {
     public void Initialize(BlackMarketCurrencyOfferSO offer) =>
-        Initialize(offer, offer.Sprite, PriceLabel.Of(offer.CurrencyType, $"{offer.Amount}"), () =>
-            BusSystem.UI.CallBuyBlackMarketCurrencyClicked(offer)
+        Initialize(
+            offer,
+            offer.Sprite,
+            PriceLabel.Of(offer.CurrencyType, $"{offer.Amount}"),
+            new(
+                () => BusSystem.UI.CallBuyBlackMarketCurrencyClicked(offer),
+                () => BusSystem.UI.CallSkipBlackMarketCooldown(offer),
+                () => BusSystem.UI.CallRVSkipBlackMarketCooldown(offer)
+            )
         );
 }

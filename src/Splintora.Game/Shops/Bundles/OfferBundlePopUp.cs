@@ -30,8 +30,11 @@ public sealed class OfferBundlePopUp : Component
     [Authored]
     internal OfferMerchant? _offerMerchant;
 
+    private readonly Cancellation _delay = new();
     private bool _isPopupActive;
     private bool _isDelayActive;
+    private float _delayStartTime;
+    private bool _isCardOpen;
     private int _shownSeconds = -1;
 
     public event Action<OfferBundlePopUp>? OnOfferBundlePopupOpen;
@@ -45,7 +48,11 @@ public sealed class OfferBundlePopUp : Component
     {
         GameUI.Instance.IAPStore.BindTilesOf(Object);
         OfferBundlePanelVisual.Shown += OnPanelShown;
-        OfferBundlePanelVisual.Hidden += () => SetActiveHudButton(true);
+        OfferBundlePanelVisual.Hidden += () =>
+        {
+            _isCardOpen = false;
+            SetActiveHudButton(true);
+        };
         BusSystem.Store.OpenInAppStore += (_, _) => Hide();
         PopUpTimer.OnTimeWaited += DeactivatePopUp;
 
@@ -57,22 +64,30 @@ public sealed class OfferBundlePopUp : Component
             ActivateWhenDue().Forget();
     }
 
+    /// <summary>Nothing for a bundle that is on, on its way, or whose product the store does not sell.</summary>
     public void ActivatePopUp()
     {
-        if (_isPopupActive || _isDelayActive)
+        if (_isPopupActive || _isDelayActive || IsProductMissing)
             return;
 
+        GameManager.Instance.SoundManager.OfferPopupSound.PlaySound();
         // The mark stays until the card has opened, so that quitting before then cannot lose the bundle.
         Prefs.SetBool(Data.DelayActiveKey, true);
         ActivateWhenDue().Forget();
     }
 
+    /// <summary>Ends the countdown. Until the next start the bundle may be activated again.</summary>
     public void DeactivatePopUp(int _)
     {
+        _isDelayActive = false;
+        _delay.Cancel();
+        Prefs.DeleteKey(Data.DelayActiveKey);
+        Prefs.DeleteKey(Data.DelayTimerKey);
         if (!_isPopupActive)
             return;
 
         PopUpTimer.StopTimer();
+        _isPopupActive = false;
         Hide();
         if (Data.IsTimeLimited && _offerMerchant is { Object.IsActive: true })
             _offerMerchant.DisappearEffect.Play();
@@ -83,9 +98,10 @@ public sealed class OfferBundlePopUp : Component
 
     public void Hide() => OfferBundlePanelVisual.Hide();
 
+    /// <summary>The button stands in for the card, so it is away while the card is open.</summary>
     public void SetActiveHudButton(bool active)
     {
-        PopUpHudButton.SetActive(active && PopUpTimer.IsRunning);
+        PopUpHudButton.SetActive(active && PopUpTimer.IsRunning && !_isCardOpen);
         BusSystem.UI.CallUpdateOfferDrawer();
     }
 
@@ -100,16 +116,47 @@ public sealed class OfferBundlePopUp : Component
         _timerContainer.SetActive(seconds > 0);
     }
 
+    protected override void OnQuit() => SaveDelayTimeRemaining().Forget();
+
+    protected override void OnDestroy() => _delay.Cancel();
+
+    /// <summary>What is left of a running delay goes on while the game is closed.</summary>
+    public async Task SaveDelayTimeRemaining()
+    {
+        if (!_isDelayActive)
+            return;
+
+        var left = Data.ActivationDelaySeconds - (Time.Now - _delayStartTime);
+        if (left > 0f)
+            StoredDate.Write(
+                Data.DelayTimerKey,
+                (await TimeExtensions.GetNetworkTimeAsync()).AddSeconds(left)
+            );
+    }
+
+    private bool IsProductMissing =>
+        Object.InChildren<IAPStoreProductUI>(includeInactive: true) is not { } tile
+        || GameUI.Instance.IAPStore.ProductCatalog.Find(tile.ProductID) is null;
+
     private async Task ActivateWhenDue()
     {
         _isDelayActive = true;
+        var token = _delay.Restart();
         var now = await TimeExtensions.GetNetworkTimeAsync();
+        var stored = StoredDate.Read(Data.DelayTimerKey);
+        if (stored is null && Prefs.GetString(Data.DelayTimerKey) is { Length: > 0 } text)
+        {
+            Log.Error($"Error parsing delay timer: '{text}' is not a date");
+            DeactivatePopUp(0);
+            return;
+        }
         var left = Math.Min(
             Data.ActivationDelaySeconds,
-            StoredDate.Read(Data.DelayTimerKey) is { } due ? now.SecondsUntil(due) : float.MaxValue
+            stored is { } due ? now.SecondsUntil(due) : float.MaxValue
         );
+        _delayStartTime = Time.Now - (Data.ActivationDelaySeconds - left);
         StoredDate.Write(Data.DelayTimerKey, now.AddSeconds(Math.Max(0f, left)));
-        await Wait.Seconds(left, DestroyToken);
+        await Wait.Seconds(left, token);
 
         var disk = GameManager.Instance.CarveNodeBase;
         await Wait.While(() => disk.IsResetting || disk.IsCompletionActive, DestroyToken);
@@ -122,7 +169,6 @@ public sealed class OfferBundlePopUp : Component
         Prefs.DeleteKey(Data.DelayActiveKey);
         Prefs.DeleteKey(Data.DelayTimerKey);
         PopUpTimer.StartTimer(Data.DurationSeconds);
-        GameManager.Instance.SoundManager.OfferPopupSound.PlaySound();
         Show();
         SetActiveHudButton(true);
         ShowMerchant();
@@ -139,6 +185,8 @@ public sealed class OfferBundlePopUp : Component
             return;
         }
 
+        _isCardOpen = true;
+        SetActiveHudButton(false);
         BusSystem.Analytics.CallOfferPopupShown(Data.Name);
         OnOfferBundlePopupOpen?.Invoke(this);
     }

@@ -19,7 +19,14 @@ public sealed class OfferDrawer : Component
     [Authored]
     internal Label _extraOfferCountText = null!;
 
+    /// <summary>How far the row moves for each offer that it shows or hides.</summary>
+    [Authored]
+    internal float _panelXPositionOffsetPerOffer = 150f;
+
+    private const float SlideSeconds = 0.15f;
+
     private bool _ispanelExpanded;
+    private Tween? _panelMoveTween;
 
     public void CheckOfferCount()
     {
@@ -35,10 +42,19 @@ public sealed class OfferDrawer : Component
         _drawerButtonArrow.LocalEulerAngles = new(0f, 0f, _ispanelExpanded ? 270f : 90f);
     }
 
+    /// <summary>The row slides into its new place, so that the first offer seems to stay while the others come out.</summary>
     public void TogglePanelExpand()
     {
         _ispanelExpanded = !_ispanelExpanded;
         CheckOfferCount();
+
+        var count = _offersParent.Children.Count(slot => slot.Children[0].IsActive);
+        var rect = _offersParent.Require<UIRect>();
+        var start = (_ispanelExpanded ? 1f : -1f) * _panelXPositionOffsetPerOffer * (count - 1) / 2f;
+        _panelMoveTween?.Kill();
+        _panelMoveTween = Tween.Value(start, 0f, SlideSeconds, x =>
+            rect.AnchoredPosition = rect.AnchoredPosition with { X = x }
+        );
     }
 
     protected override void OnCreate()

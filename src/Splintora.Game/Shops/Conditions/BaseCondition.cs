@@ -2,44 +2,66 @@ namespace Splintora.Shops;
 
 public interface ICondition
 {
+    bool Evaluate();
+
     string ConditionId { get; }
 
     event Action<bool>? OnConditionStateChanged;
-
-    bool Evaluate();
 }
 
 /// <summary>A truth about the game that, once asked, follows its events and reports each change.</summary>
-public abstract class BaseCondition(string? id) : ICondition
+public abstract class BaseCondition : ICondition
 {
-    private IDisposable? _subscription;
+    private readonly string _id;
     private bool _lastEvaluationResult;
+    private bool _isInitialized;
+    private bool _isSubscribed;
+
+    /// <param name="id">Without one, the condition makes up its own.</param>
+    protected BaseCondition(string? id) => _id = string.IsNullOrEmpty(id) ? GuidExtensions.GetId() : id;
 
     public event Action<bool>? OnConditionStateChanged;
 
-    public string ConditionId { get; } = string.IsNullOrEmpty(id) ? GuidExtensions.GetId() : id;
+    public virtual string ConditionId => _id;
 
-    public bool Evaluate()
+    protected bool IsSubscribed => _isSubscribed;
+
+    /// <summary>The first question starts the listening. A condition that starts false says nothing.</summary>
+    public virtual bool Evaluate()
     {
         Initialize();
         var result = EvaluateInternal();
         if (result != _lastEvaluationResult)
-            OnConditionStateChanged?.Invoke(_lastEvaluationResult = result);
+        {
+            _lastEvaluationResult = result;
+            OnConditionStateChanged?.Invoke(result);
+        }
         return result;
     }
 
-    public void Initialize() => _subscription ??= SubscribeToEvents();
+    public void Initialize()
+    {
+        if (_isInitialized)
+            return;
+
+        _isInitialized = true;
+        SubscribeToEvents();
+    }
 
     public void Cleanup()
     {
-        _subscription?.Dispose();
-        _subscription = null;
+        if (!_isInitialized)
+            return;
+
+        _isInitialized = false;
+        UnsubscribeFromEvents();
     }
 
-    protected abstract bool EvaluateInternal();
+    protected virtual void SubscribeToEvents() => _isSubscribed = true;
 
-    /// <returns>What stops the listening again.</returns>
-    protected virtual IDisposable SubscribeToEvents() => Disposable.Empty;
+    protected virtual void UnsubscribeFromEvents() => _isSubscribed = false;
+
+    protected abstract bool EvaluateInternal();
 
     protected void OnEvaluationEventTriggered() => Evaluate();
 }

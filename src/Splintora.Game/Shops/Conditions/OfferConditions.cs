@@ -37,16 +37,36 @@ public sealed class OfferConditions
     public string ID { get; private set; } = "";
 
     /// <exception cref="ArgumentException">No rule is switched on.</exception>
-    public ICondition Register(string id)
+    public void Register(string id)
     {
         ID = id;
+        Log.Info("[OfferConditions] Starting registration for offer with ID: " + id);
+        if (ConditionManager.Existing is not { } manager)
+        {
+            Log.Error("[OfferConditions] ConditionManager.Instance is null. Registration aborted.");
+            return;
+        }
+
         var condition = ConditionFactory.CreateCondition(this);
-        ConditionManager.Instance.RegisterCondition(condition);
-        Log.Info($"[OfferConditions] Successfully registered main condition: {id}");
-        return condition;
+        Log.Info($"[OfferConditions] Created condition: {condition.GetType().Name} with ID: {id}");
+        try
+        {
+            manager.RegisterCondition(condition);
+            Log.Info("[OfferConditions] Successfully registered main condition: " + id);
+            if (manager.GetCondition(id) is not null)
+                Log.Info($"[OfferConditions] Verified that condition {id} is retrievable");
+            else
+                Log.Error($"[OfferConditions] Condition {id} was registered but cannot be retrieved");
+        }
+        catch (Exception exception)
+        {
+            Log.Error("[OfferConditions] Failed to register main condition: " + exception.Message);
+        }
+        Log.Info("[OfferConditions] Registration completed for offer with ID: " + id);
     }
 
-    public bool Evaluate() => ConditionManager.Instance.IsUnlocked(ID);
+    public bool Evaluate() =>
+        ConditionManager.Existing is { } manager && !string.IsNullOrEmpty(ID) && manager.IsUnlocked(ID);
 }
 
 public static class ConditionFactory
@@ -54,35 +74,37 @@ public static class ConditionFactory
     public static ICondition CreateCondition(OfferConditions offer)
     {
         var id = offer.ID;
-        (bool IsUsed, ICondition Rule)[] rules =
+        (bool IsUsed, Func<ICondition> Build)[] rules =
         [
-            (
-                offer.useMainDiskCarveCondition,
+            (offer.useMainDiskCarveCondition, () =>
                 new MainDiskCarveCondition(id, offer.nodeLevel, offer.nodeLayer, offer.nodePercentage)
             ),
-            (offer.usePlayerLevelCondition, new PlayerLevelCondition(id, offer.playerLevel)),
-            (offer.useSpendingUserCondition, new SpendingUserCondition(id)),
-            (offer.usePrestigeLevelCondition, new PrestigeLevelCondition(id, offer.prestigeLevel)),
-            (
-                offer.usePlaytimeCondition,
+            (offer.usePlayerLevelCondition, () => new PlayerLevelCondition(id, offer.playerLevel)),
+            (offer.useSpendingUserCondition, () => new SpendingUserCondition(id)),
+            (offer.usePrestigeLevelCondition, () => new PrestigeLevelCondition(id, offer.prestigeLevel)),
+            (offer.usePlaytimeCondition, () =>
                 new PlaytimeCondition(id, offer.playtimeSeconds, offer.playtimeComparisonType)
             ),
-            (offer.useOfferPurchasedCondition, new OfferPurchasedCondition(id, offer.requiredOfferID)),
-            (offer.useSpendAreaPurchasedCondition, new SpendAreaPurchasedCondition(id, offer.spendAreaID)),
-            (
-                offer.useSphereIslandCarveCondition,
+            (offer.useOfferPurchasedCondition, () => new OfferPurchasedCondition(id, offer.requiredOfferID)),
+            (offer.useSpendAreaPurchasedCondition, () =>
+                new SpendAreaPurchasedCondition(id, offer.spendAreaID)
+            ),
+            (offer.useSphereIslandCarveCondition, () =>
                 new SphereIslandCarveCondition(id, offer.sphereNodeLayer, offer.sphereNodePercentage)
             ),
         ];
-        var leaves = rules.Where(rule => rule.IsUsed).Select(rule => rule.Rule).ToList();
-        if (leaves.Count <= 1)
-            return leaves.FirstOrDefault()
-                ?? throw new ArgumentException($"No conditions were created for offer with ID: {id}");
+        var leaves = rules.Where(rule => rule.IsUsed).Select(rule => rule.Build()).ToList();
+        if (leaves.Count == 1)
+            return leaves[0];
+        if (leaves.Count == 0)
+            throw new ArgumentException("No conditions were created for offer with ID: " + id);
 
-        CompositeCondition whole =
-            offer.conditionLogic == OfferConditions.ConditionLogic.OR
-                ? new OrCondition(id)
-                : new AndCondition(id);
+        CompositeCondition whole = offer.conditionLogic switch
+        {
+            OfferConditions.ConditionLogic.AND => new AndCondition(id),
+            OfferConditions.ConditionLogic.OR => new OrCondition(id),
+            _ => throw new ArgumentOutOfRangeException(nameof(offer), offer.conditionLogic, null),
+        };
         return leaves.Aggregate(whole, (composite, leaf) => composite.AddCondition(leaf));
     }
 }

@@ -1,31 +1,49 @@
 namespace Splintora.Shops;
 
 /// <summary>The disk is carved past a point. Nodes are carved from the highest index down.</summary>
-public sealed class MainDiskCarveCondition(string id, int nodeLevel, int nodeLayer, float nodePercentage)
-    : BaseCondition(id)
+public sealed class MainDiskCarveCondition : BaseCondition
 {
+    private readonly int _nodeLevel;
+    private readonly int _nodeLayer;
+    private readonly float _nodePercentage;
+    private readonly CarveNodeBase? _disk;
+
+    public MainDiskCarveCondition(string id, int nodeLevel, int nodeLayer, float nodePercentage)
+        : base(id)
+    {
+        (_nodeLevel, _nodeLayer, _nodePercentage) = (nodeLevel, nodeLayer, Scalar.Clamp01(nodePercentage));
+        _disk = GameManager.Instance.CarveNodeBase;
+    }
+
+    public MainDiskCarveCondition(string id)
+        : this(id, nodeLevel: 1, nodeLayer: 1, nodePercentage: 0.5f) { }
+
     protected override bool EvaluateInternal() =>
-        GameManager.Instance.CarveNodeBase is { IsInitialized: true } disk
+        _disk is { IsInitialized: true } disk
         && (
-            disk.CurrentLevel != nodeLevel ? disk.CurrentLevel > nodeLevel
-            : disk.ActiveNode != nodeLayer ? disk.ActiveNode < nodeLayer
-            : disk.ActiveNodePercentage < Scalar.Clamp01(nodePercentage)
+            disk.CurrentLevel != _nodeLevel ? disk.CurrentLevel > _nodeLevel
+            : disk.ActiveNode != _nodeLayer ? disk.ActiveNode < _nodeLayer
+            : disk.ActiveNodePercentage < _nodePercentage
         );
 
-    protected override IDisposable SubscribeToEvents()
+    protected override void SubscribeToEvents()
     {
+        base.SubscribeToEvents();
         BusSystem.OnLevelStart += OnEvaluationEventTriggered;
         BusSystem.NodeCarving += OnCarving;
-        return Disposable.Create(() =>
-        {
-            BusSystem.OnLevelStart -= OnEvaluationEventTriggered;
-            BusSystem.NodeCarving -= OnCarving;
-        });
+    }
+
+    protected override void UnsubscribeFromEvents()
+    {
+        base.UnsubscribeFromEvents();
+        BusSystem.OnLevelStart -= OnEvaluationEventTriggered;
+        BusSystem.NodeCarving -= OnCarving;
     }
 
     private void OnCarving(CarveNode node, float fill) => Evaluate();
 }
 
+/// <summary>The sphere island is carved down to a point; unlike the disk's, its bounds are inclusive.</summary>
 public sealed class SphereIslandCarveCondition(string id, int sphereNodeLayer, float sphereNodePercentage)
     : BaseCondition(id)
 {
@@ -34,40 +52,79 @@ public sealed class SphereIslandCarveCondition(string id, int sphereNodeLayer, f
         && site.ActiveNode <= sphereNodeLayer
         && site.ActiveNodePercentage <= sphereNodePercentage;
 
-    protected override IDisposable SubscribeToEvents()
+    protected override void SubscribeToEvents()
     {
+        base.SubscribeToEvents();
         BusSystem.SphereNodePercentage += OnCarving;
-        return Disposable.Create(() => BusSystem.SphereNodePercentage -= OnCarving);
     }
 
-    private void OnCarving(int index, float fill) => Evaluate();
+    protected override void UnsubscribeFromEvents()
+    {
+        base.UnsubscribeFromEvents();
+        BusSystem.SphereNodePercentage -= OnCarving;
+    }
+
+    private void OnCarving(int index, float fill)
+    {
+        if (index <= sphereNodeLayer && fill <= sphereNodePercentage)
+            Evaluate();
+    }
 }
 
 public sealed class PlayerLevelCondition(string id, int playerLevel) : BaseCondition(id)
 {
-    private static ExperienceData Level => GameManager.Instance.ExperienceDatas[0];
+    private readonly ExperienceData _level = GameManager.Instance.ExperienceDatas[0];
 
-    protected override bool EvaluateInternal() => Level.CurrentLevel >= playerLevel;
+    protected override bool EvaluateInternal() => _level.CurrentLevel >= playerLevel;
 
-    protected override IDisposable SubscribeToEvents()
+    protected override void SubscribeToEvents()
     {
-        Level.OnLevelUp += OnLevelUp;
-        return Disposable.Create(() => Level.OnLevelUp -= OnLevelUp);
+        base.SubscribeToEvents();
+        _level.OnLevelUp += OnLevelUp;
+    }
+
+    protected override void UnsubscribeFromEvents()
+    {
+        base.UnsubscribeFromEvents();
+        _level.OnLevelUp -= OnLevelUp;
     }
 
     private void OnLevelUp(int level) => Evaluate();
 }
 
-/// <summary>Asked again once the disk has grown back, so that no offer interrupts the prestige.</summary>
+/// <summary>
+/// A prestige makes it listen for the end of the reset that follows, and it is asked only then, so that
+/// no offer interrupts the prestige.
+/// </summary>
 public sealed class PrestigeLevelCondition(string id, int prestigeLevel) : BaseCondition(id)
 {
+    private bool _isWaitingForResets;
+
     protected override bool EvaluateInternal() =>
         FeatureService.Instance.IsFeatureActive<PrestigeSystem>(out _)
         && PrestigeManager.Instance.CurrentPrestigeLevel >= prestigeLevel;
 
-    protected override IDisposable SubscribeToEvents()
+    protected override void SubscribeToEvents()
     {
+        base.SubscribeToEvents();
+        BusSystem.Prestige.LevelUp += OnPrestige;
+    }
+
+    protected override void UnsubscribeFromEvents()
+    {
+        base.UnsubscribeFromEvents();
+        BusSystem.Prestige.LevelUp -= OnPrestige;
+        if (_isWaitingForResets)
+            BusSystem.Reset.ResetCompleted -= OnEvaluationEventTriggered;
+        _isWaitingForResets = false;
+    }
+
+    private void OnPrestige()
+    {
+        if (_isWaitingForResets)
+            return;
+
+        _isWaitingForResets = true;
         BusSystem.Reset.ResetCompleted += OnEvaluationEventTriggered;
-        return Disposable.Create(() => BusSystem.Reset.ResetCompleted -= OnEvaluationEventTriggered);
     }
 }

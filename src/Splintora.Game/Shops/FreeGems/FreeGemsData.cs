@@ -6,7 +6,10 @@ namespace Splintora.Shops;
 [Authored]
 public sealed record FreeGemReward
 {
+    [Bounded(0)]
     public int gemAmount;
+
+    [Bounded(0)]
     public int requiredAdCount;
 }
 
@@ -20,11 +23,11 @@ public sealed class FreeGemsData : DataAsset
 
     public FreeGemReward? GetReward(int index) => DailyFreeGems.ElementAtOrDefault(index);
 
-    /// <summary>A remote ladder replaces this one: as long as it is, each rung taking what it leaves out from the rung it replaces.</summary>
+    /// <summary>A remote ladder replaces the whole of this one; a rung takes 0 for what it leaves out.</summary>
     /// <exception cref="JsonException">The ladder is unusable; nothing has changed.</exception>
     public void FromJson(string json)
     {
-        if (Json.Overwritten(new RemoteRecord(DailyFreeGems), json).DailyFreeGems is not { } ladder)
+        if (Json.Read<RemoteRecord>(json)?.DailyFreeGems is not { } ladder)
             return;
         if (ladder.Length == 0 || Array.Exists(ladder, rung => rung is null))
             throw new JsonException($"{Name} has no rungs, or an empty one.");

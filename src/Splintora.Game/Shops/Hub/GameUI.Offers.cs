@@ -19,26 +19,48 @@ public sealed partial class GameUI
         _blackMarketUI.Show();
     }
 
-    // A task each, so that one bundle's bad rules do not hold up the others.
-    private void SetUpOfferBundles() => _offerBundles.ForEach(bundle => SetUp(bundle).Forget());
-
-    private async Task SetUp(OfferBundleInfo bundle)
+    // Bundles are taken in their order; one whose rules cannot be built is logged and passed over, so that it does
+    // not keep the later ones locked for good.
+    private async Task SetUpOfferBundles()
     {
-        await bundle.PopUp.Initialize();
-        await Wait.Until(() => GameManager.Instance.CarveNodeBase.IsInitialized, DestroyToken);
+        await Task.WhenAll(_offerBundles.Select(bundle => bundle.PopUp.Initialize()));
+        await Wait.Until(() => _iapStore.IsInitialized, DestroyToken);
+        foreach (var bundle in _offerBundles)
+        {
+            try
+            {
+                SetUp(bundle);
+            }
+            catch (ArgumentException exception)
+            {
+                Log.Exception(exception);
+            }
+        }
+    }
+
+    private static void SetUp(OfferBundleInfo bundle)
+    {
+        var data = bundle.PopUp.offerBundleData;
+        var conditions = data.UnlockConditions;
+        conditions.Register(data.ID);
+        if (conditions.Evaluate())
+            Unlock(bundle);
+        else if (ConditionManager.Existing?.GetCondition(data.ID) is { } condition)
+            condition.OnConditionStateChanged += isMet =>
+            {
+                if (isMet)
+                    Unlock(bundle);
+            };
+    }
+
+    private static void Unlock(OfferBundleInfo bundle)
+    {
         var data = bundle.PopUp.offerBundleData;
         if (data.IsUnlocked)
             return;
 
-        data.UnlockConditions.Register(data.ID)
-            .Subscribe(isMet =>
-            {
-                if (!isMet || data.IsUnlocked)
-                    return;
-
-                data.IsUnlocked = true;
-                bundle.PopUp.ActivatePopUp();
-            });
+        data.IsUnlocked = true;
+        bundle.PopUp.ActivatePopUp();
     }
 
     [Authored]

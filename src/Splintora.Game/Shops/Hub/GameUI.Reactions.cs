@@ -55,7 +55,7 @@ public sealed partial class GameUI
         _equipmentsPanel.CheckUpgradable();
         CheckPrestigeButtonState();
         CheckEquipmentAvailable();
-        SetUpOfferBundles();
+        SetUpOfferBundles().Forget();
     }
 
     protected override void OnDestroy() => Platform.Adverts.InterstitialShown -= _joystick.Release;

@@ -23,7 +23,8 @@ public sealed partial class GameUI
     private void ListenToShops()
     {
         _storeBadge = new ShopBadge(_iapShopNotif.Object, async () =>
-            await _iapStore.AnyProductHasRVToClaim() || await _iapStore.HasSomethingToClaim()
+            _iapStore.IsInitialized
+            && (await _iapStore.AnyProductHasRVToClaim() || await _iapStore.HasSomethingToClaim())
         ).UntilDestroyed(this);
         _rewardsBadge = new ShopBadge(_rewardShopNotif.Object, () =>
             Task.FromResult(

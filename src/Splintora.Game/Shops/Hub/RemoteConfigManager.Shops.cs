@@ -21,7 +21,7 @@ public sealed partial class RemoteConfigManager
     internal List<RewardShopRewardGroups> _rewardShopRewardGroups = [];
 
     [Authored]
-    internal HourlyUpgradesSO _hourlyUpgradesData = null!;
+    internal HourlyUpgradesSO _hourlyUpgradesSO = null!;
 
     /// <summary>Rewards-shop assets that share a document, whose key is the group's name.</summary>
     [Authored]
@@ -31,20 +31,15 @@ public sealed partial class RemoteConfigManager
         [
             RemoteKeys.RewardedPopUps.ForAssets(_rewardedPopUps),
             RemoteKeys.ShopScale.ForAssets(_shopScaleDatas),
-            RemoteKeys.ShopPrices.ForRecords(
-                SoftCurrencyTiles(),
-                tile => tile.ProductID,
-                tile => tile._priceData,
-                (tile, price) => tile._priceData = price
-            ),
-            new(RemoteKeys.ShopCatalog, Apply: null, () => Store?._catalogText ?? ""),
+            ShopPrices(),
+            new(RemoteKeys.ShopCatalog, Apply: null, ExportCatalog),
             RemoteKeys.FreeGems.ForWhole(_shopFreeGemsData.FromJson, () => _shopFreeGemsData),
             .. _rewardShopRewardGroups.Select(group =>
                 RemoteKeys
                     .RewardGroup(group.GroupName)
                     .ForEntries(group.RewardDatas, asset => asset.Name, OverwriteIfUsable, asset => asset)
             ),
-            RemoteKeys.HourlyUpgrades.ForAsset(_hourlyUpgradesData),
+            RemoteKeys.HourlyUpgrades.ForAsset(_hourlyUpgradesSO),
             RemoteKeys.RewardedOffers.ForRecords(
                 Scene.FindAll<RewardedOfferPanel>(includeInactive: true),
                 panel => panel.Name,
@@ -52,6 +47,31 @@ public sealed partial class RemoteConfigManager
                 (panel, data) => panel.FromJson(data)
             ),
         ];
+
+    /// <summary>The soft-currency tiles' prices. Without such tiles, or without a store, nothing is written.</summary>
+    private RemoteDocument ShopPrices()
+    {
+        var prices = RemoteKeys.ShopPrices.ForRecords(
+            SoftCurrencyTiles(),
+            tile => tile.ProductID,
+            tile => tile._priceData,
+            (tile, price) => tile._priceData = price
+        );
+        return prices with
+        {
+            Export = () =>
+                prices.Export() is OrderedDictionary<string, object> { Count: > 0 } entries ? entries : null,
+        };
+    }
+
+    private string? ExportCatalog()
+    {
+        if (Store?._catalogText is { Length: > 0 } catalog)
+            return catalog;
+
+        Log.Error("Shop catalog not found");
+        return null;
+    }
 
     private IAPStore? Store => _store.IsAlive() ? _store : Scene.Find<IAPStore>(includeInactive: true);
 

@@ -36,6 +36,7 @@ public sealed class EnergyOfferPopUp : Component
     [Authored]
     internal float _activationDelaySeconds = 2.5f;
 
+    private readonly SerialDisposable _delayTimerSubscription = new();
     private (int Offer, int NextEnergy)? _shownSeconds;
     private bool _isInitialized;
     private bool _isPendingShopClose;
@@ -65,7 +66,7 @@ public sealed class EnergyOfferPopUp : Component
 
         IsPopupActive = true;
         PopUpTimer.StartTimer(EnergyData.EnergyOfferDurationSeconds);
-        CardQueue.Instance.Open(EnergyOfferPanelVisual.Object, EnergyOfferPanelVisual.Show);
+        EnergyOfferPanelVisual.Show();
         BusSystem.Analytics.CallOfferPopupShown("energy_popup");
         Prefs.SetBool(ActivatedKey, true);
         _energyBundlePopUp?.offerBundleData.IsUnlocked = true;
@@ -78,6 +79,7 @@ public sealed class EnergyOfferPopUp : Component
 
         IsPopupActive = false;
         PopUpTimer.StopTimer();
+        PopUpHudButton.SetActive(false);
         Hide();
     }
 
@@ -118,7 +120,7 @@ public sealed class EnergyOfferPopUp : Component
     }
 
     private void ScheduleBundle() =>
-        Streams
+        _delayTimerSubscription.Disposable = Streams
             .After(_activationDelaySeconds)
             .Subscribe(_ => _energyBundlePopUp?.ActivatePopUp())
             .UntilDisabled(this);

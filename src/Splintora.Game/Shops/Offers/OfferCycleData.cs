@@ -3,6 +3,9 @@ namespace Splintora.Shops;
 /// <summary>The rule by which an offered amount grows with the player's progress.</summary>
 public sealed class OfferCycleData : DataAsset
 {
+    /// <summary>Far beyond any level, prestige or node count that play reaches; a bound on the sums' cost.</summary>
+    private const int MaxCountedProgress = 1_000_000;
+
     [Authored, Bounded(0)]
     internal float PlayerWeight;
 
@@ -57,16 +60,26 @@ public sealed class OfferCycleData : DataAsset
                 UpgradeCount
             );
 
-    internal float Grow(float baseValue, int level, int prestige, int carvedNodes, int upgrades) =>
-        Sum(level, PlayerWeight * baseValue)
-        + Sum(prestige + 1L, PrestigeWeight * baseValue)
-        + Sum(carvedNodes + 1L, DiskWeight * baseValue)
-        + (float)UpgradedTimesMuliplier * upgrades;
-
-    /// <summary>weight, twice the weight, and so on for each step: a triangle number, however far the player got.</summary>
-    private float Sum(long steps, float weight)
+    internal float Grow(float baseValue, int level, int prestige, int carvedNodes, int upgrades)
     {
-        var count = Math.Max(0L, steps);
-        return (float)(count * (count + 1) / 2.0 * CurrencyMultiplier * weight);
+        var playerTerm = Sum(Bounded(level), PlayerWeight * baseValue);
+        var prestigeTerm = Sum(Bounded(prestige) + 1, PrestigeWeight * baseValue);
+        var diskTerm = Sum(Bounded(carvedNodes) + 1, DiskWeight * baseValue);
+        return playerTerm + prestigeTerm + diskTerm + unchecked(UpgradedTimesMuliplier * Bounded(upgrades));
     }
+
+    /// <summary>
+    /// Weight, twice the weight, and so on, added up one step at a time in single precision, so an
+    /// amount comes out exactly as it always has. The count is bounded because a float counter stops
+    /// climbing at 2^24 and the sum would never end for a damaged save.
+    /// </summary>
+    private float Sum(int steps, float weight)
+    {
+        var sum = 0f;
+        for (var i = 1f; i <= steps; i++)
+            sum += i * CurrencyMultiplier * weight;
+        return sum;
+    }
+
+    private static int Bounded(int progress) => Math.Clamp(progress, 0, MaxCountedProgress);
 }

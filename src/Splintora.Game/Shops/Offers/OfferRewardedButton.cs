@@ -73,7 +73,10 @@ public sealed class OfferRewardedButton : Component
     {
         _durationfillImage.FillAmount = _remaining / _duration;
         var seconds = Scalar.RoundToInt(_remaining);
-        if (_shownSeconds != seconds)
-            _durationTimeText.Text = $"{_shownSeconds = seconds}s";
+        if (_shownSeconds == seconds)
+            return;
+
+        _shownSeconds = seconds;
+        _durationTimeText.Text = $"{seconds}s";
     }
 }

@@ -5,7 +5,11 @@ namespace Splintora.Shops;
 public sealed class RewardedVideoOffer
 {
     public OfferCycleData OfferCycleData = null!;
+
+    [Bounded(0)]
     public float Weight = 1f;
+
+    [Bounded(0)]
     public int MaxRandomnessAmount = 20;
 
     private string UnlockKey => $"{OfferCycleData.CurrencyType}Offer";

@@ -18,9 +18,14 @@ public sealed partial class IAPStore
     /// <summary>What has been paid for and not yet claimed, kept in case the game dies before the claim.</summary>
     private const string PendingClaimKey = "StoreUnclaimedProduct";
 
-    /// <summary>The grant of what has been paid for and not yet claimed.</summary>
-    private Action? _pendingClaim;
+    /// <summary>What has been paid for in the store and waits for the claim button, oldest first.</summary>
+    private readonly List<(StoreCatalogItem Product, Action OnGranted)> _pendingClaims = [];
 
+    /// <remarks>
+    /// In the store, what is paid for is granted only by the claim button: closing the store or buying
+    /// something else leaves it waiting there. A pop-up's product is granted at once, and leaves the store's
+    /// waiting claims as they are.
+    /// </remarks>
     public void HandlePurchase(
         string id,
         CurrencyTypes currencyType,
@@ -30,7 +35,6 @@ public sealed partial class IAPStore
     )
     {
         BusSystem.UI.CallSetActivePurchaseOverlay(false);
-        OnClaimButtonClicked();
         var isOpen = Object.IsActiveInTree;
         if (
             ProductCatalog.Find(id) is not { } product
@@ -56,47 +60,67 @@ public sealed partial class IAPStore
             );
         }
 
-        Prefs.SetString(PendingClaimKey, product.id);
-        _pendingClaim = () =>
+        if (!isOpen)
+        {
+            onPaid(true);
+            HandleRewards(product);
+            onGranted();
+            UpdatePageNotifications();
+            return;
+        }
+
+        _pendingClaims.Add((product, onGranted));
+        SavePendingClaims();
+        onPaid(true);
+        ShowConfirmation(product);
+    }
+
+    /// <summary>Grants everything that waits to be claimed.</summary>
+    public void OnClaimButtonClicked()
+    {
+        var claims = _pendingClaims.ToList();
+        _pendingClaims.Clear();
+        SavePendingClaims();
+        _confirmationPopUp.SetActive(false);
+        foreach (var (product, onGranted) in claims)
         {
             HandleRewards(product);
             onGranted();
-        };
-        onPaid(true);
-        if (isOpen)
-            ShowConfirmation(product);
-        else
-            OnClaimButtonClicked();
-    }
-
-    /// <summary>Grants what is waiting to be claimed, if anything.</summary>
-    public void OnClaimButtonClicked()
-    {
-        var claim = _pendingClaim;
-        _pendingClaim = null;
-        Prefs.DeleteKey(PendingClaimKey);
-        _confirmationPopUp.SetActive(false);
-        claim?.Invoke();
+        }
         UpdatePageNotifications();
     }
 
     protected override void OnQuit() => OnClaimButtonClicked();
 
+    private void SavePendingClaims()
+    {
+        if (_pendingClaims.Count == 0)
+            Prefs.DeleteKey(PendingClaimKey);
+        else
+            Prefs.SetString(
+                PendingClaimKey,
+                string.Join(',', _pendingClaims.Select(claim => claim.Product.id))
+            );
+    }
+
     /// <summary>A quit grants what waits to be claimed; this grants what a crash left waiting.</summary>
     private void GrantUnclaimed()
     {
-        if (Prefs.GetString(PendingClaimKey) is not { Length: > 0 } id)
+        if (Prefs.GetString(PendingClaimKey) is not { Length: > 0 } ids)
             return;
 
         Prefs.DeleteKey(PendingClaimKey);
-        if (ProductCatalog.Find(id) is { } product)
+        foreach (var id in ids.Split(','))
         {
-            HandleRewards(product);
-            Log.Info($"Granted {id}, which was paid for but not claimed when the game stopped");
-        }
-        else
-        {
-            Log.Warning($"The unclaimed product {id} is not in the store, so nothing is granted");
+            if (ProductCatalog.Find(id) is { } product)
+            {
+                HandleRewards(product);
+                Log.Info($"Granted {id}, which was paid for but not claimed when the game stopped");
+            }
+            else
+            {
+                Log.Warning($"The unclaimed product {id} is not in the store, so nothing is granted");
+            }
         }
     }
 

@@ -113,7 +113,6 @@ public sealed partial class IAPStore : UIPanel
 
     public override void OnHide()
     {
-        OnClaimButtonClicked();
         GameManager.Instance.UIManager.EnableAllCurrencies();
         BusSystem.Store.CallStoreClosed();
         BusSystem.UI.CallAnyPanelClosed();

@@ -6,9 +6,10 @@ public sealed partial class IAPStoreProductUI
     private void OnPurchaseClicked() =>
         Press(now => Request(_priceData._currencyType, _priceData._price, now)).Forget();
 
+    // Until the video's outcome, and after one closed early until the next look at the button.
     private void OnRvButtonClicked() =>
         Press(now =>
-                RewardedVideo.Play(
+                _rvButton.Interactable = !RewardedVideo.Play(
                     _productID,
                     "iap_store_" + _productID,
                     () => OnVideoFinished(now),
@@ -41,6 +42,7 @@ public sealed partial class IAPStoreProductUI
             BusSystem.Analytics.Rewarded.CallAdClaimed((IsStoreItem ? "iap_store_" : "popup_") + _productID);
             Request(CurrencyTypes.Cash, 0, pressedAt);
         }
+        _rvButton.Interactable = true;
         Refresh();
     }
 

@@ -52,7 +52,36 @@ public sealed partial class IAPStoreProductUI
     protected override void OnEnable()
     {
         Refresh();
+        UpdateRVButtonState().Forget();
         Streams.Every(IAPStore.RefreshInterval).Subscribe(_ => Refresh()).UntilDisabled(this);
+        BusSystem.Currencies.CurrencyUpdated += OnBalanceChanged;
+        BusSystem.Currencies.CurrencySpendUpdate += OnBalanceChanged;
+    }
+
+    protected override void OnDisable()
+    {
+        BusSystem.Currencies.CurrencyUpdated -= OnBalanceChanged;
+        BusSystem.Currencies.CurrencySpendUpdate -= OnBalanceChanged;
+    }
+
+    /// <summary>
+    /// The video button takes presses only while a video is ready, as of the last look: binding, showing, a
+    /// change of balance, a video watched. A once-a-day product shows it only while it is to be had today.
+    /// </summary>
+    private async Task UpdateRVButtonState()
+    {
+        if (_product is null || !IsRv || !IsFree)
+            return;
+
+        _rvButton.Interactable = RewardedVideo.IsReady;
+        if (IsOnceDaily)
+            _rvButton.SetActive(await IsAvailableToday());
+    }
+
+    private void OnBalanceChanged(CurrencyTypes currency, int balance)
+    {
+        Refresh();
+        UpdateRVButtonState().Forget();
     }
 
     private void ShowProduct(StoreCatalogItem product)
@@ -67,6 +96,7 @@ public sealed partial class IAPStoreProductUI
         _purchaseButton.SetActive(!IsFree);
         _freeButton.SetActive(IsFree && !IsRv);
         _rvButton.SetActive(IsFree && IsRv);
+        UpdateRVButtonState().Forget();
         _dailyLimitText?.SetActive(IsOnceDaily);
         foreach (var (index, slot) in _payouts.Index())
         {
@@ -104,9 +134,11 @@ public sealed partial class IAPStoreProductUI
     private string AmountText(StoreCatalogItem product, int index)
     {
         var payout = product.payouts[index];
-        var amount = payout.Amount(GetScalingData(index));
+        var scaling = GetScalingData(index);
+        var amount = payout.Shown(scaling);
         var isDuration =
-            payout.Kind == StorePayoutType.Other
+            !payout.IsScaledBy(scaling)
+            && payout.Kind == StorePayoutType.Other
             && product.PayoutText(index)?.Contains("time", StringComparison.OrdinalIgnoreCase) is true;
         return isDuration ? "-" + amount.ToTimeFormat() : amount.ToString();
     }

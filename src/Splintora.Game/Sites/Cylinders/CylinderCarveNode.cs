@@ -22,8 +22,13 @@ public sealed class CylinderCarveNode : Component
     [Authored]
     public int DurabilityDamage { get; set; }
 
+    private CapsuleCollider _capsuleCollider = null!;
+
     public int CurrentSideIndex { get; private set; }
     public CylinderSide CurrentSide => cylinderSides[CurrentSideIndex];
+
+    /// <summary>The cylinder's own body, which is there only while it is on offer.</summary>
+    public CapsuleCollider CapsuleCollider => _capsuleCollider;
 
     public void ActivateCarving()
     {
@@ -53,5 +58,12 @@ public sealed class CylinderCarveNode : Component
         CurrentSideIndex = 0;
     }
 
-    private void SetOffered(bool isOffered) => _marker.SetActive(isOffered);
+    protected override void OnCreate() =>
+        _capsuleCollider = Object.InChildren<CapsuleCollider>(includeInactive: true)!;
+
+    private void SetOffered(bool isOffered)
+    {
+        _capsuleCollider.Enabled = isOffered;
+        _marker.SetActive(isOffered);
+    }
 }

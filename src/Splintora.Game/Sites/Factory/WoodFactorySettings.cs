@@ -3,25 +3,25 @@ namespace Splintora.Sites;
 /// <summary>What the factory's logs carry and how hard they are on blades. Chances are in percent.</summary>
 public sealed class WoodFactorySettings : DataAsset
 {
-    [Authored]
+    [Authored, Bounded(0)]
     internal int BaseDiamondAmount = 5;
 
-    [Authored]
+    [Authored, Bounded(0)]
     internal int IncreaseDiamondAmountPerQuality = 5;
 
-    [Authored]
+    [Authored, Bounded(0)]
     internal int IncreaseDurabilityAmountPerQuality = 2;
 
-    [Authored]
+    [Authored, Bounded(0)]
     internal int BaseDiamondValue = 1;
 
-    [Authored]
+    [Authored, Bounded(0)]
     internal float SizeIncreaseAmountOnLuckyDiamonds = 0.5f;
 
-    [Authored]
+    [Authored, Bounded(0)]
     internal int IncreaseDiamondValuePerQuality = 1;
 
-    [Authored]
+    [Authored, Bounded(0)]
     internal int IncreaseDurabilityValuePerCompletedAmount = 3;
 
     [Authored]

@@ -108,7 +108,8 @@ public sealed class CarveLayer : Component
             var prize = _spots.Place(
                 k < diamonds ? _prizePrefab : _gemPrefab,
                 smallPieceObjects,
-                _prizeParent
+                _prizeParent,
+                out var piece
             );
             var isBig = LayerChance.Passes(bigPrizeChance) && prize.PrizeCurrency == CurrencyTypes.Diamond;
             var extras = LayerChance.Passes(CarvedLayerPrize.DoubleChance)
@@ -116,7 +117,13 @@ public sealed class CarveLayer : Component
                 : numberOfPrize;
             if (isBig)
                 prize.Transform.LocalScale *= prizeScaleMultiplier;
-            prize.Initialize((int)(gearBonus * _prizeAmountOfEachPieces), Transform, isBig ? extras : 0);
+            prize.Initialize(
+                (int)(gearBonus * _prizeAmountOfEachPieces),
+                Transform,
+                piece.Object,
+                isBig ? extras : 0,
+                prizeScaleMultiplier
+            );
         }
         return diamonds;
     }

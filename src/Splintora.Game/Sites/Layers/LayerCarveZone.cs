@@ -167,6 +167,7 @@ public sealed partial class LayerCarveZone : Component
             elevator.LayerThicknessOffset = _activeCarveLayers.Sum(layer => layer.LayerHeight);
             carvePiecesParent.DeactivatePieces();
             Close();
+            _activeCarveLayers[0].FullPieceObject.SetActive(false);
             return;
         }
 
@@ -183,9 +184,15 @@ public sealed partial class LayerCarveZone : Component
 
         _piecesLeft--;
         if (prize?.PrizeCurrency == CurrencyTypes.Diamond)
-            Log.Info($"Prize hit: Prizes left: {PrizesLeft--} Gem Left: {GemsLeft}");
+        {
+            Log.Info($"Prize hit: Prizes left: {PrizesLeft} Gem Left: {GemsLeft}");
+            PrizesLeft--;
+        }
         else if (prize?.PrizeCurrency == CurrencyTypes.Gem)
-            Log.Info($"Gem hit: Prizes left: {PrizesLeft} Gem Left: {GemsLeft--}");
+        {
+            Log.Info($"Gem hit: Prizes left: {PrizesLeft} Gem Left: {GemsLeft}");
+            GemsLeft--;
+        }
 
         if (CarveLayerFinished || (_piecesLeft != _targetPiece && (PrizesLeft != 0 || GemsLeft != 0)))
             return;

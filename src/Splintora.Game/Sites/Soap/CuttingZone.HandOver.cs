@@ -56,7 +56,7 @@ public sealed partial class CuttingZone
     {
         if (IsCuttingDone)
         {
-            ShowWarningText(NeedsVacuuming ? VacuumFirst : NewSoapComing);
+            ShowWarningText(VacuumFirst);
             return;
         }
 

@@ -26,20 +26,25 @@ public sealed partial class CuttingZone
         PrepareLayers(_preparing.Restart()).Forget();
     }
 
-    private async Task PrepareLayers(CancellationToken token)
+    /// <summary>Raises the stack to the current layer; a layer already cut into keeps its counts and its cut look.</summary>
+    private async Task PrepareLayers(CancellationToken token, bool keepCurrentLayer = false)
     {
-        ChooseActiveLayers();
+        if (layerResetTimer.IsRunning)
+            return;
         if (GetCurrentCuttingLayer() is null)
             CurrentCuttingLayerIndex = 0;
 
         var (layers, index) = (_activeCuttingLayers, CurrentCuttingLayerIndex);
         var current = layers[index];
-        OnNewLayerActive?.Invoke();
-        _collectedPieces = _cutPieces = 0;
-        _collectTargetPieces = (int)(finishPercentage * (current.TargetPieces / 100f));
-        _cutTargetPieces = (int)(cuttingFinishPercentage * (current.TargetPieces / 100f));
-        carvePieces.MoveInto(current.Object);
-        carvePieces.SetMaterials(current.LayerMaterial);
+        if (!keepCurrentLayer)
+        {
+            OnNewLayerActive?.Invoke();
+            _collectedPieces = _cutPieces = 0;
+            _collectTargetPieces = (int)(finishPercentage * (current.TargetPieces / 100f));
+            _cutTargetPieces = (int)(cuttingFinishPercentage * (current.TargetPieces / 100f));
+            carvePieces.MoveInto(current.Object);
+            carvePieces.SetMaterials(current.LayerMaterial);
+        }
         await Wait.Seconds(PrepareWait, token);
 
         var lift = HeightOf(layers[1..(index + 1)]);
@@ -47,7 +52,7 @@ public sealed partial class CuttingZone
         {
             _ = layer.Transform.TweenLocalMoveY(layer.StartY + lift, PrepareWait);
             layer.SetActive(i >= index && i < layers.Length);
-            layer.FullPieceObject.SetActive(true);
+            layer.FullPieceObject.SetActive(!(keepCurrentLayer && i == index));
         }
         _ = soapUnderPlatform.TweenLocalMoveY(_platformRestY - HeightOf(layers[1..]) + lift, PrepareWait);
         await Wait.Seconds(PrepareWait, token);
@@ -63,11 +68,13 @@ public sealed partial class CuttingZone
         _activeCuttingLayers = cuttingLayers[..Math.Clamp(count, 1, cuttingLayers.Length)];
     }
 
-    // Once a layer has been cut into, the new count waits for the next layer: its counts must not start again.
+    // The new stack is chosen at once. A layer already cut into is finished as it stands: starting its counts
+    // again would ask for more pieces than it still has.
     private void OnNumberOfLayersUpgraded()
     {
-        if (CutFieldActive && _cutPieces == 0)
-            PrepareLayers(_preparing.Restart()).Forget();
+        ChooseActiveLayers();
+        if (!layerResetTimer.IsRunning)
+            PrepareLayers(_preparing.Restart(), keepCurrentLayer: _cutPieces > 0).Forget();
     }
 
     private void ShuffleMaterials()

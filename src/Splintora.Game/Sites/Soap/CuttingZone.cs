@@ -120,13 +120,14 @@ public sealed partial class CuttingZone : Component, IHeldPad
             layer.SetActive(false);
         _platformRestY = soapUnderPlatform.LocalPosition.Y;
         ChooseActiveLayers();
-        ShuffleMaterials();
         var leftLying = LeftToVacuum;
         shredderMachine.Refuel(leftLying);
 
         // The cooldown never runs longer than it lasts, whatever a stored time left says.
         layerResetTimer._longestSeconds = resetTime;
         var endedWhileAway = await layerResetTimer.LoadTimer();
+        if (!endedWhileAway)
+            ShuffleMaterials();
         if (leftLying > 0)
             FinishLayerLeftLying(hadCooldown: endedWhileAway || layerResetTimer.IsRunning);
         cutterBlades.RestoreSeats(RigKey, (GetCurrentCuttingLayer() ?? _activeCuttingLayers[0]).Damage);

@@ -132,9 +132,7 @@ public sealed partial class ShredderMachine
 
     private void ShowWorking(bool isWorking) => workingActivationObjects.ToggleActivateAll(isWorking);
 
-    /// <summary>A machine that is off keeps its head in, out of everyone's way.</summary>
-    private void PressHead() =>
-        jointLocalPos.TargetPosition = Working ? Vector3.Back * HeadTravel : Vector3.Zero;
+    private void PressHead() => jointLocalPos.TargetPosition = Vector3.Back * HeadTravel;
 
     private void RetractHead() => jointLocalPos.TargetPosition = Vector3.Zero;
 }

@@ -79,16 +79,17 @@ public sealed partial class ShredderMachine : Component
         fuelSpendingAmount.CurrentValue
         / GameManager.Instance.EquipmentManager.GetShirtGroupValue(TierAbilityType.DiskShredderActiveTime);
 
-    /// <summary>Adds one unit of fuel, unless the machine is full or on.</summary>
+    /// <summary>Adds one unit of fuel, unless the machine is full or on; a full tank, or any fuel when asked, switches it on.</summary>
     public void FillMachine(bool workAnyway)
     {
         if (Working)
             return;
 
-        if (!IsFull)
+        // A tank left fuller than a smaller capacity takes nothing more, but it must still be able to run.
+        if (CurrentFuel < machineFuelCapacity.CurrentValue)
             CurrentFuel++;
         ShowFuel();
-        if (!IsFull && !workAnyway)
+        if (!IsFull && !(workAnyway && CurrentFuel > 0f))
             return;
 
         SwitchOn();
@@ -133,13 +134,15 @@ public sealed partial class ShredderMachine : Component
         GameManager.Instance.EquipmentManager.OnEquipmentChange += OnFuelSpendingAmountUpgraded;
         GameManager.Instance.EquipmentManager.OnEquipmentChange += OnPrestigeUpgraded;
         fuelSpendingAmount.OnLevelChange += OnFuelSpendingAmountUpgraded;
-        machineFuelCapacity.OnLevelChange += ShowFuel;
+        machineFuelCapacity.OnLevelChange += OnMachineFuelCapacityUpgraded;
         incomeInterval.OnLevelChange += OnIncomeUpgraded;
         incomeAmount.OnLevelChange += OnIncomeUpgraded;
         CarveNode.WoodResistance?.OnUpgrade += OnPrestigeUpgraded;
 
-        if (IsFull || (Prefs.GetBool(WorkingKey) && CurrentFuel > 0f))
-            SwitchOn();
+        // The unit taken out here is put back by the fill, which also switches a machine stored as on back on.
+        if (CurrentFuel < machineFuelCapacity.CurrentValue)
+            CurrentFuel--;
+        FillMachine(workAnyway: Prefs.GetBool(WorkingKey));
     }
 
     private void SwitchOn()
@@ -157,7 +160,6 @@ public sealed partial class ShredderMachine : Component
             return;
 
         FinishWorking();
-        RetractHead();
         Prefs.SetBool(WorkingKey, Working = false);
         OnShredderMachineStopped?.Invoke();
     }
@@ -211,6 +213,8 @@ public sealed partial class ShredderMachine : Component
         PressHead();
         Streams.After(SettleSeconds).Subscribe(_ => OnIncomeUpgraded()).UntilDestroyed(this);
     }
+
+    private void OnMachineFuelCapacityUpgraded() => ShowFuel();
 
     private void OnFuelSpendingAmountUpgraded() => _machineTimeLeft = CurrentFuel / FuelPerSecond;
 }

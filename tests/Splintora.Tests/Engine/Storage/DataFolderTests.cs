@@ -116,6 +116,37 @@ public sealed class DataFolderTests : IDisposable
     }
 
     [Fact]
+    public void A_folder_removed_while_playing_is_held_again_once_the_save_brings_it_back()
+    {
+        var path = _folder.PathOf("data");
+        using var first = new DataFolder(path);
+        Directory.Delete(path, recursive: true);
+
+        new SaveFile(first).Write(new SaveData());
+
+        Assert.Throws<DataFolderInUseException>(() => new DataFolder(path));
+    }
+
+    [Fact]
+    public async Task A_pipe_in_place_of_the_save_is_set_aside_unopened_and_the_backup_loads()
+    {
+        using var logged = new LogRecorder();
+        _folder.MakePipe(SaveFile.Name);
+        _folder.Write("preferences.backup1.json", """{ "version": 1, "ints": { "Probe": 3 } }""");
+        using var data = new DataFolder(_folder.Path);
+        var file = new SaveFile(data);
+
+        // Opening a pipe would wait for ever, so loading is given some seconds.
+        var (save, condition) = await Task.Run(file.Load).WaitAsync(TimeSpan.FromSeconds(10));
+        file.Write(save);
+
+        Assert.Equal((SaveCondition.RestoredFromBackup, 3), (condition, save.Ints["Probe"]));
+        Assert.Equal(3, SaveData.Parse(File.ReadAllBytes(_folder.PathOf(SaveFile.Name))).Ints["Probe"]);
+        Assert.True(File.Exists(_folder.PathOf("preferences.damaged1.json")));
+        logged.ExpectError("preferences.json is not a file");
+    }
+
+    [Fact]
     public void A_second_instance_refuses_the_folder()
     {
         using var first = new DataFolder(_folder.Path);

@@ -4,19 +4,16 @@ namespace Splintora.Tests.Engine.Storage;
 /// A disk in memory whose operations can be made to fail, one of them or all from one on. A write that fails is
 /// torn: half of it is left.
 /// </summary>
-internal sealed class FaultyDisk : IDisk
+internal sealed class FaultyDisk : IDisk, IFaulty
 {
     private TimeSpan _now;
 
     public Dictionary<string, (byte[] Bytes, TimeSpan WrittenAt)> Files { get; } = [];
 
-    /// <summary>How many operations were asked for so far, failed ones included.</summary>
     public int Operations { get; private set; }
 
-    /// <summary>The number of the first operation to fail.</summary>
     public int FailsFrom { get; set; } = int.MaxValue;
 
-    /// <summary>Only the operation numbered <see cref="FailsFrom"/> fails, and the disk works again after it.</summary>
     public bool FailsOnce { get; set; }
 
     public bool IsBroken

@@ -9,11 +9,9 @@ public sealed class SaveFileTests : IDisposable
     public void Dispose() => _scene.Dispose();
 
     [Theory]
-    [InlineData(false, false)]
-    [InlineData(false, true)]
-    [InlineData(true, false)]
-    [InlineData(true, true)]
+    [MemberData(nameof(EveryFaultedDisk))]
     public void Whichever_operation_fails_the_save_is_wholly_old_or_new_and_an_intact_one_stays(
+        bool onRealFolder,
         bool wasDamaged,
         bool failsOnce
     )
@@ -21,10 +19,12 @@ public sealed class SaveFileTests : IDisposable
         var outcomes = new List<int>();
         for (var (failing, isComplete) = (0, false); !isComplete; failing++)
         {
-            var disk = DiskWithEveryBackupDue(cash: 10);
+            using var medium = new Medium(onRealFolder);
+            medium.WriteEveryBackupDue(cash: 10);
+            var (disk, faults) = (medium.Disk, medium.Faults);
             if (wasDamaged)
                 disk.Write(SaveFile.Name, "{\"vers"u8.ToArray());
-            (disk.FailsFrom, disk.FailsOnce) = (disk.Operations + failing, failsOnce);
+            (faults.FailsFrom, faults.FailsOnce) = (faults.Operations + failing, failsOnce);
 
             var file = new SaveFile(disk, pause: _ => { });
             var (data, condition) = file.Load();
@@ -34,13 +34,13 @@ public sealed class SaveFileTests : IDisposable
                 write < 2 && Record.Exception(() => file.Write(Purse(20))) is not null;
                 write++
             ) { }
-            isComplete = disk.Operations <= disk.FailsFrom;
-            disk.IsBroken = false;
+            isComplete = faults.Operations <= faults.FailsFrom;
+            faults.IsBroken = false;
 
             var loaded = new SaveFile(disk).Load().Data;
             Assert.Equal(Purse(loaded.Ints["Cash"]).ToBytes(), loaded.ToBytes());
             if (!wasDamaged)
-                Assert.DoesNotContain(disk.Files.Keys, name => name.Contains("damaged"));
+                Assert.DoesNotContain(medium.Names(), name => name.Contains("damaged"));
             if (condition != SaveCondition.Unreadable)
                 Assert.Equal(10, data.Ints["Cash"]);
             if (failsOnce)
@@ -56,6 +56,16 @@ public sealed class SaveFileTests : IDisposable
         Assert.Equal(outcomes.Order(), outcomes);
         if (wasDamaged || !failsOnce)
             _scene.ExpectError("could not be read");
+    }
+
+    public static TheoryData<bool, bool, bool> EveryFaultedDisk()
+    {
+        var cases = new TheoryData<bool, bool, bool>();
+        foreach (var onRealFolder in new[] { false, true })
+        foreach (var wasDamaged in new[] { false, true })
+        foreach (var failsOnce in new[] { false, true })
+            cases.Add(onRealFolder, wasDamaged, failsOnce);
+        return cases;
     }
 
     [Theory]
@@ -160,6 +170,48 @@ public sealed class SaveFileTests : IDisposable
         _scene.ExpectError("bytes long");
     }
 
+    [Theory]
+    [InlineData(0, true)]
+    [InlineData(1, true)]
+    [InlineData(2, false)]
+    public void What_the_game_writes_it_reads_back_and_a_save_too_long_for_that_is_not_written(
+        int overLimit,
+        bool isWritten
+    )
+    {
+        // Ever closer to the limit: read back compact, then only when indented too long, then too long either way.
+        var data = new SaveData
+        {
+            Strings = { ["Note"] = new string('x', (int)SaveFile.MostBytes - (2 - overLimit) * 60) },
+        };
+        var disk = DiskWithEveryBackupDue(cash: 10);
+        var before = disk.Files.ToDictionary(file => file.Key, file => file.Value.Bytes);
+        var file = new SaveFile(disk);
+
+        var refusal = Record.Exception(() => file.Write(data));
+
+        var (loaded, condition) = new SaveFile(disk).Load();
+        Assert.Equal(SaveCondition.Sound, condition);
+        Assert.Equal(isWritten ? data.Strings["Note"] : "10", loaded.Strings["Note"]);
+        if (!isWritten)
+        {
+            Assert.Equal(FileFault.DiskFull, FileErrors.Cause(Assert.IsType<SaveTooLargeException>(refusal)));
+            Assert.Equal(before, disk.Files.ToDictionary(file => file.Key, file => file.Value.Bytes));
+        }
+    }
+
+    [Fact]
+    public void A_save_that_begins_with_a_byte_order_mark_reads()
+    {
+        var disk = new FaultyDisk();
+        disk.Write(SaveFile.Name, [0xEF, 0xBB, 0xBF, .. Purse(5).ToBytes()]);
+
+        Assert.Equal(
+            (SaveCondition.Sound, 5),
+            (new SaveFile(disk).Load() is var (data, condition) ? (condition, data.Ints["Cash"]) : default)
+        );
+    }
+
     [Fact]
     public void Backups_keep_different_ages_through_long_play()
     {
@@ -220,6 +272,54 @@ public sealed class SaveFileTests : IDisposable
 
     private static SaveData Purse(int cash) =>
         new() { Ints = { ["Cash"] = cash }, Strings = { ["Note"] = $"{cash}" } };
+
+    /// <summary>A disk in memory, or a real folder whose every call to the system can fail.</summary>
+    private sealed class Medium : IDisposable
+    {
+        private readonly FaultyDisk? _memory;
+        private readonly TemporaryFolder? _folder;
+        private readonly DataFolder? _data;
+
+        public Medium(bool onRealFolder)
+        {
+            if (!onRealFolder)
+            {
+                (Disk, Faults) = (_memory = new FaultyDisk(), _memory);
+                return;
+            }
+            _folder = new TemporaryFolder();
+            var files = new FaultyFiles();
+            (Disk, Faults) = (_data = new DataFolder(_folder.Path, files), files);
+        }
+
+        public IDisk Disk { get; }
+        public IFaulty Faults { get; }
+
+        public IEnumerable<string> Names() =>
+            _memory?.Files.Keys ?? Directory.GetFiles(_folder!.Path).Select(path => Path.GetFileName(path));
+
+        public void WriteEveryBackupDue(int cash)
+        {
+            for (var i = 0; i < 3; i++)
+            {
+                new SaveFile(Disk).Write(Purse(cash));
+                Age(TimeSpan.FromDays(2));
+            }
+        }
+
+        public void Dispose()
+        {
+            _data?.Dispose();
+            _folder?.Dispose();
+        }
+
+        private void Age(TimeSpan span)
+        {
+            _memory?.Age(span);
+            foreach (var path in _folder is null ? [] : Directory.GetFiles(_folder.Path))
+                File.SetLastWriteTimeUtc(path, File.GetLastWriteTimeUtc(path) - span);
+        }
+    }
 
     private static FaultyDisk DiskWithEveryBackupDue(int cash)
     {

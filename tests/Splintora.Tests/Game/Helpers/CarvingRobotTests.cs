@@ -82,6 +82,32 @@ public sealed class CarvingRobotTests
     }
 
     [Fact]
+    public void The_laser_bot_caught_at_home_without_energy_shows_its_marker_and_stays_awake()
+    {
+        using var game = TestGame.Start(Saves.AllRobots);
+        var laser = game.Find<LaserWorker>();
+        game.WaitUntil(() => laser.State == HelperWorkState.Carving);
+
+        game.LoseEnergy().Run(3f);
+
+        Assert.True(laser.NoEnegryVisual.IsActiveInTree);
+        Assert.NotEqual("LaserRobot_Sleep", laser._workerAnimator.Animator.State.Name);
+    }
+
+    [Fact]
+    public void The_laser_bot_tips_its_head_down_to_the_node_it_carves()
+    {
+        using var game = TestGame.Start(Saves.AllRobots);
+        var laser = game.Find<LaserWorker>();
+        game.WaitUntil(() => laser.Wood is not null).Run(0.5f);
+
+        var node = laser.Wood!.Object.InChildren<Collider>()!.Bounds.Center;
+        var pitch = Quaternion.LookRotation(node - laser._neckBone.Position).EulerAngles.X;
+        Assert.Equal(pitch, laser._neckBone.EulerAngles.X, 1f);
+        Assert.True(Math.Abs(pitch) > 1f);
+    }
+
+    [Fact]
     public void The_mega_bot_shrinks_the_wood_by_its_upgrades_and_cuts_three_shavings_at_once()
     {
         using var game = TestGame.Start(
@@ -124,6 +150,7 @@ public sealed class CarvingRobotTests
 
         rack.StartProducingElements(Disk.ActiveCarveNode);
         var first = holder.InChildren<CarvedElement>()!;
+        Assert.Equal(Vector3.Zero, first.Transform.LocalPosition);
         game.WaitUntil(() => holder.InChildren<CarvedElement>() is { } next && next != first);
         Assert.True(rack.IsFilled());
         rack.TakeDamage(blade.CurrentDurability);

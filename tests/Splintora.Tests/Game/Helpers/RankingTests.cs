@@ -28,25 +28,64 @@ public sealed class RankingTests
         Assert.Equal((2, 0), (Prefs.GetInt("Rank"), rank.GetCurrentUpgradedAmount()));
     }
 
+    [Theory]
+    [InlineData(int.MaxValue, 3)]
+    [InlineData(-5, 0)]
+    public void A_saved_rank_beyond_the_ranks_is_held_to_them_and_the_carriers_still_carry(
+        int saved,
+        int held
+    )
+    {
+        using var game = TestGame.Start(Saves.AllRobots.WithRank("CarvingHelper", saved));
+        var carrier = Scene.FindAll<PlayerBackpack>().First(backpack => backpack.RankingData is not null);
+
+        carrier.OnCapacityChange();
+        game.Run(2f);
+
+        Assert.Equal(held, carrier.RankingData!.CurrentRankLevel);
+        Assert.Equal(
+            (int)carrier.CapacityData.CurrentValue + Bonuses.Ranks.CarvingHelperCapacityIncreaseAmount[held],
+            carrier.GetStackSize()
+        );
+    }
+
     [Fact]
-    public void A_document_tunes_a_rank_but_leaves_its_key_progress_and_photos()
+    public void A_document_replaces_a_rank_record_whole_but_leaves_saved_progress_photos_and_an_unnamed_key()
     {
         const string Document = """
-            {"MegaBotRanking": {"CostForUpgrades": [1, 2, 3], "WorkerRankingNameSaveFile": "Cash",
-             "CurrentRankLevel": 3, "_currentUpgradedAmount": 9, "UpgradeIcons": []}}
+            {"MegaBotRanking": {"CostForUpgrades": [1, 2, 3], "WorkerRankingNameSaveFile": "MegaBotGrade",
+             "CurrentRankLevel": 3, "_currentUpgradedAmount": 9, "UpgradeIcons": []},
+             "LaserBotRanking": {"HowManyTimesToRankUp": 4}}
             """;
         using var game = TestGame.Start(
-            Saves.Fresh.WithRank("MegaBot", 1).WithConfig("worker_ranking_data", Document)
+            Saves.Fresh.With("MegaBotGrade", 1).WithConfig("worker_ranking_data", Document)
         );
 
-        var rank = Group("MegaBot").WorkerRankingData;
+        var (rank, laser) = (Group("MegaBot").WorkerRankingData, Group("LaserBot").WorkerRankingData);
 
-        Assert.Equal(2, rank.GetDiamondCostForUpgrade());
         Assert.Equal(
-            ("MegaBotRank", 1, 0),
-            (rank.WorkerRankingNameSaveFile, rank.CurrentRankLevel, rank.GetCurrentUpgradedAmount())
+            ("MegaBotGrade", 1, 0, 2),
+            (
+                rank.WorkerRankingNameSaveFile,
+                rank.CurrentRankLevel,
+                rank.GetCurrentUpgradedAmount(),
+                rank.GetDiamondCostForUpgrade()
+            )
         );
-        Assert.Equal((4, 3), (rank.UpgradeIcons.Count, rank.UpgradeRequiredForLevels.Count));
+        Assert.Equal(
+            (4, 0, 0),
+            (rank.UpgradeIcons.Count, rank.UpgradeRequiredForLevels.Count, rank.GetMaxLevel())
+        );
+        Assert.Equal(
+            ("LaserBotRank", 4, 0),
+            (laser.WorkerRankingNameSaveFile, laser.GetMaxLevel(), laser.CostForUpgrades.Count)
+        );
+        Assert.True(
+            game.Logged.Has(
+                LogLevel.Warning,
+                "LaserBotRanking in worker_ranking_data gives no usable WorkerRankingNameSaveFile"
+            )
+        );
     }
 
     [Fact]

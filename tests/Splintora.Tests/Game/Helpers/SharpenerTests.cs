@@ -40,6 +40,19 @@ public sealed class SharpenerTests
         Assert.Single(Scene.FindAll<SharpWeapon>(), blade => blade.CanCollected);
     }
 
+    [Fact]
+    public void Asleep_the_station_keeps_its_countdown_in_sight_and_puts_out_its_sparks()
+    {
+        using var game = Start();
+        var station = game.Find<BladeSharpener>();
+        game.WaitUntil(() => station._container.IsActive && station._effect.IsActive, Patience);
+
+        game.LoseEnergy().Run(3f);
+
+        Assert.True(station._container.IsActive);
+        Assert.False(station._effect.IsActive);
+    }
+
     [Theory]
     [InlineData(0.4f, 0, false)]
     [InlineData(2.5f, 2, false)]

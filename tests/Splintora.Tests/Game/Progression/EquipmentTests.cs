@@ -93,6 +93,32 @@ public sealed class EquipmentTests
         Assert.False(game.Gear.Merge());
     }
 
+    /// <summary>Worn items that a document makes alike are no group of three, and tiers of nothing are refused.</summary>
+    [Theory]
+    [InlineData("")]
+    [InlineData(", \"minTier\": 0, \"maxTier\": 0")]
+    public void A_document_that_makes_worn_items_alike_leaves_nothing_to_merge(string zeroedTiers)
+    {
+        GearItem[] worn = [WorkBoots, WorkGloves, FlannelShirt, Jeans];
+        var document = Json.Write(
+            worn.ToDictionary(
+                item => item.Title.Replace(" ", ""),
+                _ => Json.Parse($$"""{"equipmentId": 0, "equipmentType": 0{{zeroedTiers}}}""")
+            )
+        );
+        using var game = TestGame.Start(
+            Saves
+                .AfterTutorial.WithConfig("equipment_datas", document)
+                .WithGear([], 0, [.. worn.Select(item => item.AtTier(0))])
+        );
+
+        Assert.False(game.Gear.CanMerge());
+        Assert.False(game.Gear.Merge());
+        Assert.Equal(worn.Length, game.Gear.NumberOfEquipedItems());
+        if (zeroedTiers.Length > 0)
+            game.ExpectError("maxTier 0 is not between 1");
+    }
+
     [Fact]
     public void A_slot_keeps_its_paid_levels_through_an_item_with_a_lower_maximum()
     {

@@ -31,19 +31,33 @@ public sealed class PrestigeTests
     }
 
     [Fact]
-    public void A_remote_document_changes_only_the_members_that_it_names()
+    public void A_remote_document_resets_the_members_that_it_leaves_out_whatever_the_asset_held()
     {
         using var game = TestGame.Start(Saves.Fresh);
-        var before = game.Find<PrestigeSettings>(nameof(PrestigeSettings)).Remote;
+        var settings = game.Find<PrestigeSettings>(nameof(PrestigeSettings));
+        settings._remoteData = new()
+        {
+            RvSkipDuration = 60,
+            MaxRvSkips = 9,
+            MaxUpgradesUnlockPrestige = false,
+            CheckToSkipTimerOnce = false,
+        };
 
-        game.SetConfig("prestige_settings", """{"RvSkipDuration": 60}""").Restart();
+        Platform.Services.RemoteConfig = new ConfigDocuments().With(
+            "prestige_settings",
+            """{"GemSkipCost": 80}"""
+        );
+        RemoteConfigManager.Instance.Documents.Single(document => document.Key == RemoteKeys.Prestige).Load();
 
         Assert.Equal(
-            before with
-            {
-                RvSkipDuration = 60,
-            },
-            game.Find<PrestigeSettings>(nameof(PrestigeSettings)).Remote
+            (3600, 3, 80, true, true),
+            (
+                settings.RvSkipDuration,
+                settings.MaxRvSkips,
+                settings.GemSkipCost,
+                settings.Remote.MaxUpgradesUnlockPrestige,
+                settings.Remote.CheckToSkipTimerOnce
+            )
         );
     }
 
@@ -86,6 +100,22 @@ public sealed class PrestigeTests
     }
 
     [Fact]
+    public void A_skill_below_its_maximum_shows_its_values_as_they_are()
+    {
+        using var game = TestGame.Start(Saves.AfterTutorial.ReadyToPrestige());
+        game.OpenPrestige().Run(0.5f);
+        var row = Scene.FindAll<PassiveSkillUIItem>(includeInactive: true).First(row => row.Data is not null);
+        var skill = row.Data!;
+        (skill.MinValue, skill.MaxValue) = (12345.5f, 12345.5f);
+
+        row.UpdateUI();
+
+        var value = skill.ModifierType == ModifierType.Percentage ? "1234550" : "12345.5";
+        var shown = skill.ValuePrefix + value + skill.ValueSuffix;
+        Assert.Equal($"{shown} > <color=#00F351>{shown}", row._valueText.Text);
+    }
+
+    [Fact]
     public void Skills_and_gear_change_their_figures_at_once_and_after_a_restart()
     {
         InventoryEquipmentData[] items = [GearTuning.GripGloves.AtTier(4), GearTuning.RocketBoots.AtTier(0)];
@@ -115,6 +145,28 @@ public sealed class PrestigeTests
         Assert.All(before.Zip(after), figure => Assert.True(figure.Second > figure.First));
         game.Restart().Run(1f);
         Assert.Equal(after, Figures());
+    }
+
+    [Fact]
+    public void Each_carving_step_lights_the_prestige_badge_when_the_reward_would_buy_a_skill()
+    {
+        using var game = TestGame.Start(Saves.AfterTutorial.ReadyToPrestige()).Run(4f);
+        var (badge, node) = (
+            Manager._prestigeNotification,
+            GameManager.Instance.CarveNodeBase.ActiveCarveNode
+        );
+        Assert.True(GameUI.Instance.PrestigePanel.CanUpgradeWhenPrestige());
+        BusSystem.CallNodeCarving(node, 0f);
+
+        // The reward has not changed since the last step.
+        badge.SetActive(false);
+        BusSystem.CallNodeCarving(node, 0f);
+        Assert.True(badge.IsActive);
+
+        BusSystem.Prestige.CallLevelUp();
+        badge.SetActive(false);
+        BusSystem.CallNodeCarving(node, 0f);
+        Assert.False(badge.IsActive);
     }
 
     [Fact]

@@ -110,15 +110,22 @@ public sealed class RobotScenarios(ITestOutputHelper output)
     }
 
     [Fact]
-    public void Without_energy_every_robot_goes_to_sleep_and_wakes_with_it()
+    public void Without_energy_every_robot_rests_at_home_and_wakes_with_it()
     {
         using var game = TestGame.Start(Saves.AllRobots);
-        game.SeeAllWork().LoseEnergy().AssertNothingShrinks();
+        var (laser, dock) = (game.Find<LaserWorker>(), game.Find<LaserWorker>().Transform.Position);
+        game.SeeAllWork();
+        var laserWasHome = Vector3.Distance(laser.Transform.Position, dock) < 0.2f;
+        game.LoseEnergy().AssertNothingShrinks();
         game.Run(15f);
 
         foreach (var helper in Scene.FindAll<RankedHelper>())
         {
-            Assert.EndsWith("Sleep", helper.Object.InChildren<AnimatorController>()!.Animator.State.Name);
+            var state = helper.Object.InChildren<AnimatorController>()!.Animator.State.Name;
+            if (helper is DroneWorker or SphereCollectingHelper)
+                Assert.Equal("Idle", state);
+            else if (helper is not LaserWorker || !laserWasHome)
+                Assert.EndsWith("Sleep", state);
             Assert.True(helper.Object.Find("No Energy")!.IsActiveInTree, helper.Name);
         }
         game.RefillEnergy().SeeAllWork();

@@ -60,6 +60,12 @@ public sealed class MerchantScenarios
 
         Assert.True(locked._lockedPanel.IsActive && !locked._upgradeButton.Object.IsActive);
         Assert.Equal(("Max", false), (maxed._currentPriceText.Text, maxed._upgradeButton.Interactable));
+
+        // Maxed out from behind its lock, a row keeps the lock that it showed.
+        locked.BaseData.MaxOut();
+        locked.UpdateUI();
+        Assert.Equal("Max", locked._upgradeLevelText.Text);
+        Assert.True(locked._lockedPanel.IsActive && !locked._upgradeButton.Object.IsActive);
     }
 
     [Fact]

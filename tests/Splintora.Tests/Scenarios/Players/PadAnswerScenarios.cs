@@ -11,38 +11,34 @@ public sealed class PadAnswerScenarios
     private const string Helper = "CarvingHelper";
 
     [Fact]
-    public void The_shredder_pad_says_why_it_waits_while_the_tutorial_carves_and_takes_the_shredder_when_it_is_time()
+    public void The_shredder_pad_is_off_while_the_tutorial_carves_and_takes_the_shredder_when_it_is_time()
     {
         using var game = TestGame.Start();
         game.PlayTutorial(until: TutorialStep.Carve);
         var pad = game.Find<WaitArea>();
-        var answer = pad.Require<PadAnswer>();
 
         game.StandOn(pad).Run(1f);
-        Assert.Equal("Carve until your blade breaks", answer.Shown);
         Assert.Equal(PlayerStates.Movement, game.Player.Movement.CurrentState);
+        Assert.False(pad.Require<Collider>().Enabled);
 
         game.WalkTo(pad.Transform.Position + Vector3.Back * 3f);
-        Assert.Null(answer.Shown);
-
         game.PlayTutorial(until: TutorialStep.Shred).StandOn(pad).Run(2f);
-        Assert.Equal(
-            (PlayerStates.Collecting, "Shred every piece first"),
-            (game.Player.Movement.CurrentState, answer.Shown)
-        );
+        Assert.Equal(PlayerStates.Collecting, game.Player.Movement.CurrentState);
+        Assert.False(pad.Require<Collider>().Enabled);
     }
 
     [Fact]
-    public void The_reason_stands_clear_of_the_pads_tile_the_load_bubble_over_the_player_and_the_hand()
+    public void The_reason_stands_clear_of_the_pads_tile_and_the_load_bubble_over_the_player()
     {
-        using var game = TestGame.Start().PlayTutorial(until: TutorialStep.Shred).TakeShredder();
-        var shavings = game.Find<CollectibleManager>().Collectibles;
-        var count = shavings.Count;
-        game.WalkTo(shavings[0].Transform.Position, until: () => shavings.Count < count - 2);
-        var pad = game.Find<WaitArea>();
+        var save = Saves
+            .AfterTutorial.WithLevel(PadTuning.CarvingHelper.Level + 1)
+            .With(CurrencyTypes.Key, 0)
+            .WithPads(Helper, "Collector", "MegaBot", "Sharpener", "Stockpile");
+        using var game = TestGame.Start(save).Run(2f).TakeShredder();
+        var pad = game.Pad(PadTuning.PassiveIncome.Name);
         var answer = pad.Require<PadAnswer>();
         game.StandOn(pad).Run(1f);
-        Assert.Equal("Shred every piece first", answer.Shown);
+        Assert.Equal("Not enough keys", answer.Shown);
 
         // A world canvas is laid out for the camera just before it is measured.
         UISystem.LayOut();
@@ -71,25 +67,19 @@ public sealed class PadAnswerScenarios
     }
 
     [Fact]
-    public void Before_the_carving_the_shredder_pad_says_what_the_newcomer_has_to_do_first()
+    public void A_shredder_taken_before_the_carving_lessons_can_be_put_back_during_them_and_then_the_pad_is_off()
     {
         using var game = TestGame.Start();
         var pad = game.Find<WaitArea>();
-        string? Answer() => game.StandOn(pad).Run(1f).Find<WaitArea>().Require<PadAnswer>().Shown;
 
-        game.PlayTutorial(until: TutorialStep.BuyWorkshop).WaitForControls();
-        Assert.Equal("Unlock the Factory first", Answer());
+        game.PlayTutorial(until: TutorialStep.BuyWorkshop).WaitForControls().StandOn(pad).Run(2f);
+        Assert.Equal(PlayerStates.Collecting, game.Player.Movement.CurrentState);
 
-        game.PlayTutorial(until: TutorialStep.PickUpBlade).WaitForControls();
-        Assert.Equal("Pick up a blade first", Answer());
-
-        game.PlayTutorial(until: TutorialStep.CarveAgain).WaitForControls();
-        Assert.Equal(0, game.BladesCarried);
-        Assert.Equal("Grab a new blade first", Answer());
-
-        game.FetchBlades(1);
-        Assert.Equal("Carve until your blade breaks", Answer());
+        game.WalkTo(pad.Transform.Position + Vector3.Back * 3f).PlayTutorial(until: TutorialStep.PickUpBlade);
+        Assert.True(pad.Require<Collider>().Enabled);
+        game.StandOn(pad).Run(2f);
         Assert.Equal(PlayerStates.Movement, game.Player.Movement.CurrentState);
+        Assert.False(game.Frames().Find<WaitArea>().Require<Collider>().Enabled);
     }
 
     [Fact]

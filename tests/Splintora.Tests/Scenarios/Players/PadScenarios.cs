@@ -55,7 +55,7 @@ public sealed class PadScenarios
     }
 
     [Fact]
-    public void Pads_and_lands_appear_at_their_level_and_the_land_stays()
+    public void Pads_and_lands_appear_after_their_delay_at_their_level_and_the_land_stays()
     {
         using var game = TestGame.Start(Saves.AfterTutorial);
         var land = Scene
@@ -63,42 +63,49 @@ public sealed class PadScenarios
             .Single(land => land.AreaName == PadTuning.FactoryLand.Name);
         Assert.False(game.Run(1f).Pad(Helper).Object.IsActive || land.IsUnlocked);
 
+        var looks = new List<Transform?>();
+        Action<Transform, Vector3, float, float> look = (target, _, _, _) => looks.Add(target);
+        BusSystem.Camera.OnObjectCamera += look;
+
         var level = GameManager.Instance.ExperienceDatas[0];
         while (level.CurrentLevel < PadTuning.FactoryLand.Level)
             level.GainExperience(level.ExperienceNeeded);
-        Assert.False(
-            game.Run(4f).Pad(Helper).Object.IsActive || land.IsUnlocked,
-            "Shown behind the level's card."
+        BusSystem.Camera.OnObjectCamera -= look;
+        Assert.Equal(
+            [game.Pad(Helper).CameraLookOnUnlock, land.CameraLookOnUnlock],
+            looks.Intersect([game.Pad(Helper).CameraLookOnUnlock, land.CameraLookOnUnlock])
         );
-        game.Click("Continue").Run(4f);
+        Assert.False(game.Pad(Helper).Object.IsActive || land.IsUnlocked, "Each waits for its delay.");
+        game.Run(4f);
+        Assert.True(game.Find<LevelUpPopUP>().Object.IsActive, "The level's card is still up.");
         Assert.True(game.Pad(Helper).Object.IsActive && land.IsUnlocked);
 
-        game.Restart().Run(1f);
+        game.Click("Continue").Run(1f).Restart().Run(1f);
         Assert.True(NavMap.FindPath(Map.Start.Center, Map.Factory.Pad.Center, []));
     }
 
     /// <summary>
-    /// A pad that opens with no level of its own, on a land that has risen, passes its gate at the next level.
-    /// That level is past the pad's, and its show still waits for the level's card.
+    /// A level-gated pad looks at once, at its very level, and shows after its delay whatever card is up. A pad
+    /// whose level was passed long ago, one that opens on a land that has risen, shows at the next level without a look.
     /// </summary>
     [Fact]
-    public void A_pad_whose_level_is_long_past_shows_itself_after_the_levels_card_too()
+    public void A_level_gated_pad_looks_at_once_and_shows_after_its_delay_whatever_card_is_up()
     {
         var land = PadTuning.FactoryLand;
         using var game = TestGame.Start(Saves.AfterTutorial.WithLands(land.Name).WithLevel(land.Level));
         var pad = game.Run(1f).Pad("LogFactory");
         var show = pad.Require<TweenAnimation>();
-        var card = game.Find<LevelUpPopUP>().Object;
-        var shownUnderCard = false;
-        game.FrameEnded += () => shownUnderCard |= show.IsPlaying && card.IsActive;
+        var looks = new List<Transform?>();
+        Action<Transform, Vector3, float, float> look = (target, _, _, _) => looks.Add(target);
+        BusSystem.Camera.OnObjectCamera += look;
 
         var level = GameManager.Instance.ExperienceDatas[0];
         level.GainExperience(level.ExperienceNeeded);
-        game.Run(3f);
-        Assert.True(card.IsActive);
-        Assert.False(shownUnderCard, "The pad showed itself behind the level's card.");
-
-        game.Click("Continue").WaitUntil(() => show.IsPlaying, seconds: 3f);
+        Assert.False(show.IsPlaying);
+        game.WaitUntil(() => show.IsPlaying, seconds: 3f);
+        Assert.True(game.Find<LevelUpPopUP>().Object.IsActive);
+        Assert.DoesNotContain(pad.CameraLookOnUnlock, looks);
+        BusSystem.Camera.OnObjectCamera -= look;
     }
 
     [Fact]

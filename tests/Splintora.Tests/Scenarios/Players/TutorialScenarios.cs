@@ -21,6 +21,7 @@ public sealed class TutorialScenarios
         Assert.Equal(
             [
                 "Unlock the Factory!",
+                "",
                 "Pick Up the Blade",
                 "Carve the Wood",
                 "Hold to Carve",
@@ -28,6 +29,7 @@ public sealed class TutorialScenarios
                 "Continue Carving",
                 "Take the Shredder",
                 "Shred the Pieces",
+                "",
                 "Drop the Shredder",
                 "Upgrade your Blades!",
                 "Player Upgrades Available!",
@@ -47,10 +49,10 @@ public sealed class TutorialScenarios
         var (banner, arrow) = (game.Tutorial._tutorialText, game.Tutorial._playerUpgradesArrow);
         var level = game.Find<LevelUpPopUP>();
 
-        // The level reached at the merchant shows its card once the merchant is closed.
-        while (!arrow.IsActive)
+        // The level reached at the merchant closes it and shows its card at once.
+        while (!level.Object.IsActive)
             game.BuyUpgrade("Sharpness").Run(0.3f);
-        game.Escape().Run(1f);
+        game.Run(1f);
         Assert.True(level.Object.IsActive && banner.IsActiveInTree && arrow.IsActiveInTree);
         Assert.False(IsSeen(banner) || IsSeen(arrow), "Neither is cut by the card nor points under it.");
 
@@ -102,11 +104,11 @@ public sealed class TutorialScenarios
     }
 
     [Fact]
-    public void A_new_player_can_neither_leave_the_yard_nor_take_the_shredder_early()
+    public void A_new_player_can_neither_leave_the_yard_nor_take_the_shredder_while_carving_is_taught()
     {
         using var game = TestGame.Start();
 
-        game.PlayTutorial(until: TutorialStep.BuyWorkshop).WaitForControls().WalkTo(Map.ShredderPad).Run(2f);
+        game.PlayTutorial(until: TutorialStep.PickUpBlade).WaitForControls().WalkTo(Map.ShredderPad).Run(2f);
         Assert.Equal(PlayerStates.Movement, game.Player.Movement.CurrentState);
 
         game.Stick(Vector2.UnitX, 5f);
@@ -156,16 +158,17 @@ public sealed class TutorialScenarios
     }
 
     [Fact]
-    public void One_who_walks_off_while_the_first_blade_is_made_is_shown_the_way_back_at_once()
+    public void The_hand_points_at_the_first_blade_once_it_is_made_and_not_before()
     {
         using var game = TestGame.Start().PlayTutorial(until: TutorialStep.PickUpBlade);
         var workshop = game.Find<ToolsAndWeaponsBuilding>();
         var hand = game.Tutorial._worldSpaceTutorialHand;
 
         game.WaitForControls().Stick(Vector2.UnitY, 1f);
+        Assert.False(workshop.HasItem() || hand.IsActive);
 
-        Assert.False(workshop.HasItem());
-        Assert.True(hand.IsActive);
+        game.WaitUntil(workshop.HasItem).Frames();
+        Assert.True(hand.IsActive && game.Shows("Pick Up the Blade"));
         Assert.Equal(workshop.GetCollectPosition() + Vector3.Up * 1.5f, hand.Transform.Position);
     }
 
@@ -223,10 +226,15 @@ public sealed class TutorialScenarios
             .WaitForControls()
             .FetchBlades(3);
 
+        var workshop = game.Tutorial._newBladeShot.Target;
+        var shotsOfWorkshop = 0;
+        BusSystem.Camera.OnObjectCamera += (target, _, _, _) => shotsOfWorkshop += target == workshop ? 1 : 0;
+
         game.Carve(until: () => game.Shows("Continue Carving"));
 
         Assert.Equal(TutorialStep.CarveAgain, game.Tutorial.CurrentStep);
         Assert.True(game.BladesCarried >= 2);
+        Assert.Equal(1, shotsOfWorkshop);
     }
 
     [Fact]

@@ -11,6 +11,27 @@ public sealed class GearScenarios
         game.Player.Object.Find(item.Title)!.IsActiveInTree;
 
     [Fact]
+    public void While_the_gear_screen_shows_the_sun_leaves_the_player_to_its_own_light()
+    {
+        using var game = TestGame.Start(Saves.AfterTutorial.WithGear([WorkGloves.AtTier(0)])).Run(1f);
+        var (player, disk) = (game.Player.Object, GameManager.Instance.CarveNodeBase.Object);
+        static bool OutOfSun(SceneObject root) =>
+            root.AllInChildren<MeshRenderer>(includeInactive: true)
+                .TrueForAll(renderer => Array.TrueForAll(renderer.Materials, m => m.OwnLight is not null));
+
+        game.OpenGear();
+        Assert.True(OutOfSun(player));
+        Assert.False(OutOfSun(disk));
+
+        game.Escape().Run(0.5f);
+        Assert.True(
+            player
+                .AllInChildren<MeshRenderer>(includeInactive: true)
+                .TrueForAll(renderer => Array.TrueForAll(renderer.Materials, m => m.OwnLight is null))
+        );
+    }
+
+    [Fact]
     public void A_carved_wood_reveals_a_chest_whose_gear_is_worn_levelled_and_kept()
     {
         using var game = TestGame

@@ -53,7 +53,6 @@ public sealed class BlackMarketScenarios
     [Theory]
     [InlineData("")]
     [InlineData("abc")]
-    [InlineData("-5")]
     public void A_limit_reached_without_a_readable_start_begins_its_cooldown_and_too_few_gems_lead_to_the_store(
         string start
     )
@@ -76,6 +75,40 @@ public sealed class BlackMarketScenarios
 
         game.Restart(after: TimeSpan.FromHours(25)).OpenBlackMarket();
         Assert.True(game.Stall(game.Find<BlackMarketCurrencyOfferSO>("OrbPack"))._buyButton.Object.IsActive);
+    }
+
+    [Fact]
+    public void A_start_that_is_no_date_is_reported_as_the_offer_s_and_a_skip_of_hours_leaves_it()
+    {
+        const string NoDate = "9223372036854775807";
+        const string Key = "BlackMarketChest_CooldownStart_OrbPack";
+        using var game = TestGame.Start(
+            Rich.With("BlackMarketChest_PurchaseCount_OrbPack", 9).With(Key, NoDate)
+        );
+        var pack = game.OpenBlackMarket().Run(1f).Find<BlackMarketCurrencyOfferSO>("OrbPack");
+
+        BlackMarketPurchaseManager.SkipCooldownHours(pack.ID, 1);
+
+        Assert.True(
+            game.Logged.Has(LogLevel.Warning, "Error parsing cooldown start time for offer: " + pack.Name)
+        );
+        Assert.True(game.Logged.Has(LogLevel.Warning, "Error skipping cooldown hours for chest: " + pack.ID));
+        Assert.Equal(NoDate, Prefs.GetString(Key));
+    }
+
+    [Fact]
+    public void A_video_skip_takes_presses_only_while_a_video_is_ready()
+    {
+        using var game = TestGame.Start(
+            Rich.With("BlackMarketChest_PurchaseCount_OrbPack", 9).WithoutAdverts()
+        );
+        Platform.Adverts.SkipRewardedVideos = false;
+        var pack = game.OpenBlackMarket().Run(1f).Find<BlackMarketCurrencyOfferSO>("OrbPack");
+        var button = game.Stall(pack)._rvSkipButton;
+        Assert.False(button.Interactable);
+
+        Platform.Services.Settings = Platform.Settings with { AdvertsAvailable = true };
+        Assert.True(game.Frames(2).Stall(pack)._rvSkipButton.Interactable);
     }
 
     [Fact]

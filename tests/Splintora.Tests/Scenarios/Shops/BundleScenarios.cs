@@ -43,6 +43,36 @@ public sealed class BundleScenarios
     }
 
     [Fact]
+    public void Its_button_stands_in_for_the_open_card_and_a_bundle_that_ran_out_can_come_again()
+    {
+        using var game = TestGame.Start(Ready);
+        var bundle = Bundle(game.WaitUntil(() => Bundle(game).OfferBundlePanelVisual.Object.IsActive));
+        Assert.False(bundle.PopUpHudButton.IsActive);
+        game.Escape().Run(0.5f);
+        Assert.True(bundle.PopUpHudButton.IsActive);
+
+        game.FastForward(bundle.offerBundleData.DurationSeconds + 1f);
+        Assert.False(bundle.PopUpHudButton.IsActive || bundle.PopUpTimer.IsRunning);
+        bundle.ActivatePopUp();
+        game.WaitUntil(() => bundle.OfferBundlePanelVisual.Object.IsActive, seconds: 60f);
+        Assert.True(bundle.PopUpTimer.IsRunning);
+    }
+
+    [Fact]
+    public void An_unreadable_delay_is_reported_and_dropped()
+    {
+        using var game = TestGame.Start(
+            Ready
+                .With("IsStarterBundleUnlocked", 1)
+                .With("StarterBundle_DelayActive", 1)
+                .With("StarterBundle_DelayTimer", "soon")
+        );
+
+        game.Run(2f).ExpectError("Error parsing delay timer: ");
+        Assert.False(Prefs.HasKey("StarterBundle_DelayActive") || Bundle(game).PopUpTimer.IsRunning);
+    }
+
+    [Fact]
     public void Both_rules_must_hold_and_a_bundle_without_rules_does_not_stop_the_others()
     {
         const string noRules =
@@ -85,7 +115,11 @@ public sealed class BundleScenarios
         Assert.All(GameUI.Instance.OfferBundles, bundle =>
             Assert.True(HitTest.Reaches(bundle.PopUp.PopUpHudButton))
         );
+        var row = GameUI.Instance.OfferBundles[0].PopUp.PopUpHudButton.Parent!.Parent!.Require<UIRect>();
         Assert.True(game.Click("More offers").Frames().Shows("+4"));
+        Assert.NotEqual(0f, row.AnchoredPosition.X);
+        game.Run(0.2f);
+        Assert.Equal(0f, row.AnchoredPosition.X);
     }
 
     private static OfferBundlePopUp Bundle(TestGame game, string name = Starter) =>

@@ -32,6 +32,15 @@ public sealed class OfferScenarios
     }
 
     [Fact]
+    public void An_offer_is_the_single_precision_running_sum_of_its_levels()
+    {
+        using var scene = new TestScene(() => { });
+        var scale = new OfferCycleData { PlayerWeight = 0.1f, CurrencyMultiplier = 1.3f };
+
+        Assert.Equal(3900f, scale.Grow(100f, level: 24, prestige: 0, carvedNodes: 0, upgrades: 0));
+    }
+
+    [Fact]
     public void A_level_up_starts_offers_that_never_repeat_a_currency()
     {
         using var game = TestGame.Start(QuickOffers).FastForward(5f);
@@ -95,6 +104,18 @@ public sealed class OfferScenarios
 
         Assert.True(game.Product("gem_pouch").IsActiveAndEnabled);
         Assert.Equal(0, game.Find<EnergyPanel>().CurrentEnergyCount);
+    }
+
+    [Fact]
+    public void A_folded_energy_offer_takes_its_button_with_it_when_it_runs_out()
+    {
+        using var game = OutOfEnergy(Shopper.Save).Escape();
+        var offer = game.Find<EnergyOfferPopUp>();
+        Assert.True(offer.PopUpHudButton.IsActive);
+
+        game.FastForward(offer.EnergyData.EnergyOfferDurationSeconds + 1f);
+
+        Assert.False(offer.IsPopupActive || offer.PopUpHudButton.IsActive);
     }
 
     [Fact]

@@ -15,6 +15,16 @@ public sealed class RewardsShopScenarios
     }
 
     [Fact]
+    public void Each_tile_refreshes_as_the_shop_opens()
+    {
+        using var game = TestGame.Start(Shopper.Save);
+
+        game.Click("Rewards").Run(0.5f);
+
+        Assert.True(game.Logged.Has(LogLevel.Info, "Update panel"));
+    }
+
+    [Fact]
     public void The_first_summon_is_free_and_each_pays_its_cards_on_the_claim()
     {
         using var game = TestGame

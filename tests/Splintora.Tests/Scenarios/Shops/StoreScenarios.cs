@@ -20,6 +20,19 @@ public sealed class StoreScenarios
         Assert.Equal("20_Gem", Assert.Single(game.Analytics.Named("iap_item_purchased")).Parameters["price"]);
     }
 
+    [Fact]
+    public void A_paid_product_waits_in_its_pop_up_through_a_closed_store_until_it_is_claimed()
+    {
+        using var game = TestGame.Start(Shopper.Save).OpenStore("Packs");
+        var promised = game.Promised("cash_wad");
+
+        game.PressProduct("cash_wad").Escape().Run(1f);
+        Assert.Equal((80, 0), (game.Gems, game.Cash));
+
+        game.Click("Store").Click("Claim").Run(1f);
+        Assert.Equal((80, promised), (game.Gems, game.Cash));
+    }
+
     [Theory]
     [InlineData("Escape")]
     [InlineData("Quit")]
@@ -45,6 +58,22 @@ public sealed class StoreScenarios
         game.PressProduct("daily_gift").Leave(how).Restart(TimeSpan.FromMinutes(1)).OpenStore();
 
         Assert.True(game.Shows("Daily Limit (1/1)"));
+    }
+
+    [Fact]
+    public void A_video_tile_takes_presses_while_a_video_is_ready_and_a_daily_one_leaves_once_taken()
+    {
+        using var game = TestGame.Start(Shopper.Save.WithoutAdverts()).OpenStore("Packs");
+        Assert.False(game.Product("gem_pouch")._rvButton.Interactable);
+
+        Platform.Services.Settings = Platform.Settings with { AdvertsAvailable = true };
+        BusSystem.Currencies.EarnCurrencyEvent(CurrencyTypes.Cash, 1);
+        Assert.True(game.Frames().Product("gem_pouch")._rvButton.Interactable);
+
+        Platform.Adverts.SkipRewardedVideos = true;
+        game.OpenStore().PressProduct("daily_cash").Click("Claim").Run(1f);
+        BusSystem.Currencies.EarnCurrencyEvent(CurrencyTypes.Cash, 1);
+        Assert.False(game.Frames().Product("daily_cash")._rvButton.Object.IsActive);
     }
 
     [Fact]
@@ -90,9 +119,11 @@ public sealed class StoreScenarios
         game.PressProduct("gem_pouch").Run(0.5f).Escape().Run(0.5f);
         Assert.Single(game.Analytics.Named("rewarded_ad_closed"));
         Assert.True(game.Shows("0/3"));
+        Assert.False(game.Product("gem_pouch")._rvButton.Interactable);
 
         Platform.Adverts.SkipRewardedVideos = true;
-        game.PressProduct("gem_pouch").Frames().PressProduct("gem_pouch").Frames();
+        BusSystem.Currencies.EarnCurrencyEvent(CurrencyTypes.Cash, 1);
+        game.Frames().PressProduct("gem_pouch").Frames().PressProduct("gem_pouch").Frames();
         Assert.True(game.Shows("2/3"));
         Assert.Empty(game.Analytics.Named("rewarded_ad_claimed"));
 
@@ -104,8 +135,10 @@ public sealed class StoreScenarios
     [Fact]
     public void Without_a_video_the_player_is_told_and_the_notice_goes_away()
     {
-        using var game = TestGame.Start(Shopper.Save.WithoutAdverts()).OpenStore().PressProduct("daily_cash");
+        using var game = TestGame.Start(Shopper.Save.WithoutAdverts()).OpenStore();
+        Assert.False(game.Product("daily_cash")._rvButton.Interactable);
 
+        game.Click("Claim gems").Click("Watch for gems");
         Assert.True(game.Shows("No video"));
         Assert.False(game.Run(3f).Shows("No video"));
         Assert.Equal(0, game.Cash);

@@ -33,6 +33,19 @@ public sealed class BoosterScenarios
     }
 
     [Fact]
+    public void The_first_start_looks_at_the_gears_for_two_seconds_whatever_the_camera_field_holds()
+    {
+        using var game = TestGame.Start(FactoryScenarios.PlainRow());
+        game.Booster.CameraDuration = 5f;
+        var looks = new List<(Transform At, float Seconds)>();
+        BusSystem.Camera.OnObjectCamera += (at, _, _, seconds) => looks.Add((at, seconds));
+
+        FactoryScenarios.Arm(game).PushLogMachine().Run(1f);
+
+        Assert.Contains((game.Booster.CameraPoint2, 2f), looks);
+    }
+
+    [Fact]
     public void Without_energy_it_holds_its_time_and_still_takes_a_finished_run()
     {
         using var game = Boosted().LoseEnergy().Run(30f);

@@ -14,8 +14,14 @@ public sealed class CylinderScenarios
         var station = game.Buy("Cylinders").Run(2f).Find<CylinderCarveNodeBase>();
         var pieces = Scene.FindAll<CylinderPiece>();
 
+        bool[] Offered() =>
+            [.. station.cylinderCarveNodes.Select(cylinder => cylinder.CapsuleCollider.Enabled)];
+        Assert.Equal([true, false, false], Offered());
         for (var next = 1; next <= 3; next++)
+        {
             game.GiveBlades(13).CarveCylinders(until: () => station.CurrentNodeIndex == next % 3);
+            Assert.Equal([.. Enumerable.Range(0, 3).Select(i => i == next % 3)], Offered());
+        }
         game.WalkTo(Map.Cylinders.Pad).Run(3f);
 
         Assert.Equal(pieces.Count * (int)CylinderTuning.CashPerPiece, game.Cash);

@@ -111,6 +111,18 @@ public sealed class DiamondFloorScenarios
     }
 
     [Fact]
+    public void A_restart_in_the_cooldown_keeps_the_doors_shut_over_a_stack_whose_top_model_is_hidden()
+    {
+        using var game = CloseLayer(Arrive(OnLastLayer)).Run(3f).Restart().Run(1f);
+        var floor = game.DiamondFloor;
+
+        Assert.True(floor.LayerTimer.IsRunning);
+        Assert.False(floor.carveLayers[0].FullPieceObject.IsActive);
+        Assert.True(floor.carveLayers[1].FullPieceObject.IsActive);
+        Assert.False(floor.layerTexts.IsActive);
+    }
+
+    [Fact]
     public void Cooldowns_and_resistance_grow_until_a_prestige()
     {
         var save = OnLastLayer
@@ -169,11 +181,16 @@ public sealed class DiamondFloorScenarios
             game.DiamondFloor.carveLayers[0]._prizePrefab,
             at: Map.Diamond.Pad.Center
         );
-        prize.Initialize(7, game.DiamondFloor.Transform, numberOfExtraCarve: 2);
+        prize.Initialize(7, game.DiamondFloor.Transform, carveLayerPiece: null, numberOfExtraCarve: 2);
         prize.GetCarved();
         prize.OnCollect(true);
         Assert.False(prize.IsCollected);
 
+        game.Run(1.5f);
+        Assert.Equal(
+            (false, Layers.LandedPrize),
+            (prize.Object.Get<Body>()!.IsKinematic, prize.Object.Layer)
+        );
         game.GatherPrizes();
         prize.OnCollect(true);
         Assert.Equal(21, game.Run(3f).Balance(CurrencyTypes.Diamond));

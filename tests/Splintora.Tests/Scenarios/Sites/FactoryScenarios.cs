@@ -149,6 +149,23 @@ public sealed class FactoryScenarios
     }
 
     [Fact]
+    public void Ore_the_cutter_never_reached_stays_where_its_log_was()
+    {
+        using var game = TestGame.Start(PlainRow()).Run(3f);
+        var log = game.LogMachine.FactoryWoods[0];
+        var ores = log.OresParent.Object.AllInChildren<FactoryMiningOre>();
+        Assert.Equal(OresOnALog, ores.Count);
+
+        log.SpawnCarvedElements();
+        log.WoodLog.Dissolve = 1f;
+        log.Carve(0f);
+
+        Assert.True(log.IsDepleted);
+        Assert.All(ores, ore => Assert.True(ore.Object.IsActive && !ore.IsDestroyed));
+        Assert.Empty(Scene.FindAll<FactoryCoinCollectible>());
+    }
+
+    [Fact]
     public void A_pick_up_touched_twice_pays_once()
     {
         using var game = TestGame.Start(PlainRow()).Run(3f);

@@ -35,6 +35,11 @@ public sealed class SoapScenarios
         Assert.Equal(PlayerStates.Movement, game.Player.Movement.CurrentState);
         game.WalkTo(Map.Soap.Pad).FastForward(120f).VacuumSoap();
         Assert.False(game.Soap.NeedsVacuuming || game.Soap.CutFieldActive);
+        game.FastForward(10f).StandOn(game.Soap.padAnswer).Run(1.5f);
+        Assert.Equal(
+            (true, "Vacuum the Fuel for Next Layer!"),
+            (game.Soap.layerFinishedText.Object.IsActive, game.Soap.layerFinishedText.Text)
+        );
 
         game.FastForward(SoapTuning.CooldownSeconds - 100f);
         Assert.True(CutLayer(game).Soap.NeedsVacuuming);
@@ -109,6 +114,7 @@ public sealed class SoapScenarios
         using var game = Arrive(WithSoap);
         game.GiveBlades(13).ArmSoapRig().CutSoap(until: () => game.Player.Position.Z > Map.Soap.Stack.Z + 2f);
         SoapTuning.Layers.Asset.Upgrade();
+        Assert.Equal(3, game.Soap.StackSize);
 
         game.CutSoap().VacuumSoap();
         Assert.Equal((1, 3), (game.Soap.CurrentCuttingLayerIndex, game.Soap.StackSize));
@@ -125,9 +131,9 @@ public sealed class SoapScenarios
         game.LetGo().Run(5f).WaitForControls();
         Assert.Equal((0, fuel), (game.Soap.CurrentCuttingLayerIndex, game.DiskShredder.CurrentFuel));
 
-        game.TeleportTo(Map.Soap.Pad.Center).GiveBlades(13).ArmSoapRig().CutSoap().VacuumSoap().Run(2f);
-        Assert.Equal(1, game.Soap.CurrentCuttingLayerIndex);
+        game.TeleportTo(Map.Soap.Pad.Center).GiveBlades(13).ArmSoapRig().CutSoap().VacuumSoap();
         Assert.True(game.DiskShredder.CurrentFuel >= fuel + SoapTuning.FuelPerLayer - 1f);
+        Assert.Equal(1, game.Run(2f).Soap.CurrentCuttingLayerIndex);
     }
 
     [Fact]
@@ -292,6 +298,29 @@ public sealed class SoapScenarios
         using var game = TestGame.Start(WithFuel(fuel, wasOn)).Run(4f);
         Assert.Equal(isCarving, game.DiskShredder.IsCarving);
         Assert.InRange(game.DiskShredder.CurrentFuel, fuel - 6f, fuel);
+    }
+
+    [Fact]
+    public void A_shredder_stored_as_on_comes_back_through_its_fill_with_the_full_warning()
+    {
+        using var game = TestGame.Start(WithFuel(100f, isOn: true)).Run(1.5f);
+        Assert.True(game.DiskShredder.Working);
+        Assert.Equal(100f, game.DiskShredder.CurrentFuel);
+        Assert.True(game.Shows("Machine is <color=#FF1910>Full!"));
+    }
+
+    [Theory]
+    [InlineData(0f, false)]
+    [InlineData(100f, true)]
+    public void The_head_is_pressed_on_a_disk_reset_whether_the_shredder_is_on_or_off(float fuel, bool isOn)
+    {
+        using var game = TestGame.Start(WithFuel(fuel, isOn)).Run(1.5f);
+        var head = game.DiskShredder.jointLocalPos;
+        head.TargetPosition = Vector3.Zero;
+
+        BusSystem.Reset.CallResetNodes(1);
+
+        Assert.Equal(Vector3.Back * ShredderMachine.HeadTravel, head.TargetPosition);
     }
 
     [Fact]

@@ -85,6 +85,18 @@ internal static class CylinderSite
         var log = station
             .Object.AddChild("Cylinder", new(x, CylinderModels.AxleHeight, 0f))
             .WithModel(CylinderModels.Spindle(spindle), Material.Shiny(Color.White));
+        // Its body lies along the axle, on a layer that stops nobody.
+        log.AddChild("Body")
+            .Turned(0f, 0f, 90f)
+            .OnLayer(Layers.RestingPiece)
+            .With(
+                new CapsuleCollider
+                {
+                    Radius = CylinderModels.Radius,
+                    Height = CylinderModels.Length,
+                    Enabled = false,
+                }
+            );
         var cylinder = log.Add(
             new CylinderCarveNode
             {

@@ -14,6 +14,7 @@ uniform vec4 finish;
 uniform vec4 wood;
 uniform vec4 bark;
 uniform vec4 dissolveEdge;
+uniform vec4 ownLight;  // where a material lit by a light of its own sees it, and 1; all 0 under the sun
 uniform sampler2D pattern;
 uniform sampler2DShadow shadowMap;
 
@@ -82,15 +83,18 @@ void main()
     own.rgb = waterAt(own.rgb, worldPoint.xz, surfaceUv.x, eye.w);
 #endif
 
-    float sunny = max(dot(normal, sun.xyz), 0.0) * sunShare();
+    // A thing in a light of its own is out of the sun, and so out of its shadows too.
+    bool isOwnLit = ownLight.w > 0.5;
+    vec3 toLight = isOwnLit ? ownLight.xyz : sun.xyz;
+    float sunny = max(dot(normal, toLight), 0.0) * (isOwnLit ? 1.0 : sunShare());
     vec3 light = mix(GroundLight, SkyLight, normal.y * 0.5 + 0.5) + SunLight * sunny;
     // Light bounced off a thing's own colour keeps warm wood from turning muddy in the cool shade.
-    light += (own.rgb - min(own.r, min(own.g, own.b))) * Bounce * max(sun.y - sunny, 0.0);
+    light += (own.rgb - min(own.r, min(own.g, own.b))) * Bounce * max(toLight.y - sunny, 0.0);
     vec3 color = own.rgb * mix(light, vec3(1.0), finish.x);
 
 #ifdef GLOSSY
     vec3 toEye = normalize(eye.xyz - worldPoint);
-    float glint = pow(max(dot(normal, normalize(toEye + sun.xyz)), 0.0), 40.0);
+    float glint = pow(max(dot(normal, normalize(toEye + toLight)), 0.0), 40.0);
     float rim = 1.0 - max(dot(normal, toEye), 0.0);
     color += finish.y * (0.5 * glint * sunny + 0.25 * rim * rim * rim);
 #endif

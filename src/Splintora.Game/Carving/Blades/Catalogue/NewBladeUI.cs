@@ -12,12 +12,12 @@ public sealed class NewBladeUI : Component
     [Authored]
     internal Image _icon = null!;
 
-    public void Initialize(WeaponsBaseData data) => CardQueue.Instance.Open(Object, () =>
-        {
-            SetActive(true);
-            _nameLabel.Text = data.Name;
-            _icon.Sprite = data.Icon;
-        });
+    public void Initialize(WeaponsBaseData data)
+    {
+        SetActive(true);
+        _nameLabel.Text = data.Name;
+        _icon.Sprite = data.Icon;
+    }
 
     protected override void OnEnable() => _unlockButton.Clicked += Close;
 

@@ -1,17 +1,26 @@
 namespace Splintora.Carving;
 
-// The ring's remote tuning. An entry of the document overwrites the ring's own members of the same names.
+// The ring's remote tuning.
 public sealed partial class CarveNode
 {
-    /// <summary>What an entry may set. A member that the entry leaves out keeps the ring's own value.</summary>
+    /// <summary>
+    /// A ring's entry in the remote document, read fresh: a number that it leaves out is 0, except a size or speed,
+    /// at which no ring can be carved; a list that it leaves out keeps the ring's own.
+    /// </summary>
     public sealed class RemoteData
     {
         public float Damage;
         public float ShrinkResistance;
         public float PrecisionDebuff;
         public float SharpnessDebuff;
+
+        [NeverZero]
         public float StartSize;
+
+        [NeverZero]
         public float MinShrinkValue;
+
+        [NeverZero]
         public float BaseShrinkSpeed;
         public int PrestigeLevelRequirementToCarve;
         public int GearPowerRequirementToCarve;
@@ -24,9 +33,13 @@ public sealed partial class CarveNode
         public List<RewardType>? PartsRewards;
     }
 
-    /// <summary>Follows the new numbers: the cheat's speed comes back to them, and each key reward keeps its cash.</summary>
-    public void FollowRemoteTuning()
+    public RemoteData GetRemoteData() => Json.Project<RemoteData>(this);
+
+    /// <summary>Takes the record's numbers and lists; the cheat's speed comes back to the new one, and each key reward keeps its cash.</summary>
+    /// <exception cref="System.Text.Json.JsonException">A number is out of bounds; nothing has changed.</exception>
+    public void InitializeFromJson(RemoteData data)
     {
+        Json.Assign(this, data);
         _recordedBaseSpeedForCheat = _baseShrinkSpeed;
         KeyRewardCash = [.. KeyRewards.Select((_, i) => KeyRewardCash.ElementAtOrDefault(i))];
     }

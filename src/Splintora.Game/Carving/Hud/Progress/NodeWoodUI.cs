@@ -136,8 +136,11 @@ public sealed class NodeWoodUI : Component
 
         ProgressFill.FillAmount = Scalar.Clamp01(CarveNode.FillAmount);
         var percent = Scalar.RoundToInt(ProgressFill.FillAmount * 100f);
-        if (percent != _shownPercent)
-            ProgressText.Text = $"{_shownPercent = percent}%";
+        if (percent == _shownPercent)
+            return;
+
+        _shownPercent = percent;
+        ProgressText.Text = $"{percent}%";
     }
 
     private void ShowState(SceneObject? shown, bool canClaim)

@@ -1,6 +1,6 @@
 namespace Splintora.Core;
 
-/// <summary>Shows the level that the player has just reached, once he is out of whatever panel he was buying in.</summary>
+/// <summary>Shows the level that the player has just reached, over the station panels that it closes.</summary>
 public sealed class LevelUpPopUP : Component
 {
     [Authored]
@@ -14,11 +14,12 @@ public sealed class LevelUpPopUP : Component
         _level.OnLevelUp += OnLevelUp;
     }
 
-    public void OnLevelUp(int level) => CardQueue.Instance.Open(Object, () =>
-        {
-            LevelText.Text = level.ToString();
-            SetActive(true);
-        });
+    public void OnLevelUp(int level)
+    {
+        LevelText.Text = level.ToString();
+        BusSystem.WeaponUpgrade.CallCloseAllUpgradeUI();
+        SetActive(true);
+    }
 
     protected override void OnDestroy() => _level?.OnLevelUp -= OnLevelUp;
 }

@@ -68,10 +68,10 @@ public sealed class GearSpendArea : PayPad
 
     public override void InitialUnlock() => Initialize();
 
-    public override object GetRemoteData() => new RemoteData(SpendType, RequiredAmount, GearRequiredAmount);
+    public object GetRemoteData() => new RemoteData(SpendType, RequiredAmount, GearRequiredAmount);
 
     /// <summary>Takes each value that is present and readable, and keeps the others.</summary>
-    public override void FromJson(string json)
+    public void FromJson(string json)
     {
         if (Json.Parse(json) is not JsonObject remote)
         {

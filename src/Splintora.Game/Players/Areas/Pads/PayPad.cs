@@ -61,11 +61,6 @@ public abstract partial class PayPad : RevealedArea, IUnlockable, IHeldPad
 
     public void InitialDisable() { }
 
-    /// <summary>The pad's entry in the remote document.</summary>
-    public abstract object GetRemoteData();
-
-    public abstract void FromJson(string json);
-
     public void UpdateUI()
     {
         _fillAnimation?.Kill();

@@ -30,17 +30,15 @@ public sealed class SpendArea : PayPad
         WhenLevelIsKnown(WatchLevel);
     }
 
-    /// <summary>The level gate, as a level is reached in play.</summary>
-    public void CheckLevelRequirements(int level) => PassLevelGate(level, isLevelUp: true);
-
-    private void PassLevelGate(int level, bool isLevelUp)
+    /// <summary>The level gate, at start and as a level is reached in play.</summary>
+    public void CheckLevelRequirements(int level)
     {
         if (!IsPurchased && level < LevelRequirement)
             return;
 
         PlayerLevel.OnLevelUp -= CheckLevelRequirements;
         if (!IsPurchased)
-            RevealAtLevel(Appear, isLevelUp, isItsLevel: level == LevelRequirement);
+            RevealAtLevel(Appear, isItsLevel: level == LevelRequirement);
     }
 
     public override void Unlock()
@@ -75,13 +73,9 @@ public sealed class SpendArea : PayPad
         UpdateUI();
     }
 
-    public override object GetRemoteData() => new RemoteData(SpendType, RequiredAmount, LevelRequirement);
+    public RemoteData GetRemoteData() => new(SpendType, LevelRequirement, RequiredAmount);
 
-    public override void FromJson(string json)
-    {
-        var remote = Json.Overwritten((RemoteData)GetRemoteData(), json);
-        (SpendType, RequiredAmount, LevelRequirement) = remote;
-    }
+    public void FromJson(RemoteData remote) => (SpendType, LevelRequirement, RequiredAmount) = remote;
 
     protected override void OnStart() => Initialize();
 
@@ -95,11 +89,18 @@ public sealed class SpendArea : PayPad
         if (!isReached)
             SetActive(false);
         if (isReached && CheckForLiveVersion)
-            PassLevelGate(PlayerLevel.CurrentLevel, isLevelUp: false);
+            CheckLevelRequirements(PlayerLevel.CurrentLevel);
         else
             PlayerLevel.OnLevelUp += CheckLevelRequirements;
     }
 
-    /// <summary>A remote entry replaces the values that it names; those it leaves out stay.</summary>
-    public sealed record RemoteData(CurrencyTypes SpendType, int RequiredAmount, int LevelRequirement);
+    /// <summary>
+    /// A pad's entry in the remote document, read fresh: what it leaves out is Cash or 0, except the price, at which
+    /// the pad could never be bought.
+    /// </summary>
+    public sealed record RemoteData(
+        CurrencyTypes SpendType,
+        int LevelRequirement,
+        [property: NeverZero] int RequiredAmount
+    );
 }

@@ -61,16 +61,12 @@ public abstract class GearChest : Component
 
     private static void Present(InventoryEquipmentData item, bool offersSecond)
     {
-        var (panel, created) = (
-            GameUI.Instance.NewEquipmentPanel,
-            GameManager.Instance.EquipmentManager.CreateItem(item)
+        GameUI.Instance.NewEquipmentPanel.ActivatePanel(
+            GameManager.Instance.EquipmentManager.CreateItem(item),
+            offersSecond
         );
-        CardQueue.Instance.Open(panel.Object, () =>
-        {
-            panel.ActivatePanel(created, offersSecond);
-            Player.Instance.Movement.Joystick.Release();
-            Player.Instance.Movement.CanMove.Value = false;
-        });
+        Player.Instance.Movement.Joystick.Release();
+        Player.Instance.Movement.CanMove.Value = false;
     }
 
     private void OpenChest()

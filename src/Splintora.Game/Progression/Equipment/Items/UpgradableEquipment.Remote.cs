@@ -7,13 +7,7 @@ public sealed partial class UpgradableEquipment
     public override string ToJson()
     {
         var record = Json.Parse(base.ToJson())!;
-        foreach (var (name, value) in Json.Parse(Json.Write(OwnRecord()))!.AsObject())
-            record[name] = value?.DeepClone();
-        return Json.Write(record, indented: true);
-    }
-
-    private RemoteRecord OwnRecord() =>
-        new(
+        var own = new RemoteRecord(
             _equipmentId,
             _equipmentType,
             _abilityType,
@@ -27,14 +21,18 @@ public sealed partial class UpgradableEquipment
             MinTierGearMultiplier,
             MaxTierGearMultiplier
         );
+        foreach (var (name, value) in Json.Parse(Json.Write(own))!.AsObject())
+            record[name] = value?.DeepClone();
+        return Json.Write(record, indented: true);
+    }
 
     public override void FromJson(string json)
     {
         base.FromJson(json);
         try
         {
-            if (!string.IsNullOrEmpty(json))
-                CopyValuesFrom(Json.Overwritten(OwnRecord(), json));
+            if (!string.IsNullOrEmpty(json) && Json.Read<RemoteRecord>(json) is { } remote)
+                CopyValuesFrom(remote);
         }
         catch (JsonException exception)
         {
@@ -72,11 +70,11 @@ public sealed partial class UpgradableEquipment
         int[]? tierEquipmentVisualIndexes,
         TierAbility[]? tierAbilities,
         string? tierBonusDescription,
-        int? minTier,
-        int? maxTier,
-        float? minTierAbilityMultiplier,
-        float? maxTierAbilityMultiplier,
-        float? minTierGearMultiplier,
-        float? maxTierGearMultiplier
+        [property: Bounded(0)] int? minTier,
+        [property: Bounded(1)] int? maxTier,
+        [property: Bounded(0)] float? minTierAbilityMultiplier,
+        [property: Bounded(0)] float? maxTierAbilityMultiplier,
+        [property: Bounded(0)] float? minTierGearMultiplier,
+        [property: Bounded(0)] float? maxTierGearMultiplier
     );
 }

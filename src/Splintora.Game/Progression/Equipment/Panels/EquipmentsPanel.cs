@@ -174,5 +174,9 @@ public sealed partial class EquipmentsPanel : UIPanel
         SortEquipments();
     }
 
-    private void ShowPower(int power) => _totalGearPowerText.Text = $"{_shownPower = power}";
+    private void ShowPower(int power)
+    {
+        _shownPower = power;
+        _totalGearPowerText.Text = $"{power}";
+    }
 }

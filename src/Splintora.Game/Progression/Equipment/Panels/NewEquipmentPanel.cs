@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Splintora.Progression;
 
 /// <summary>The pop-up that presents a new or merged item, and may offer a second one for a video.</summary>
@@ -110,7 +112,7 @@ public sealed class NewEquipmentPanel : UIPanel
             .Value(0f, 1f, CountUpSeconds, share =>
             {
                 _abilityMultiplierText.Text = $"+{(factor - 1f) * 100f * share:0.0}%";
-                _gearPowerText.Text = ((int)(power * share)).ToCurrencyFormat();
+                _gearPowerText.Text = (power * share).ToString(CultureInfo.InvariantCulture);
             })
             .WithEase(Ease.Linear)
             .WithTarget(this);

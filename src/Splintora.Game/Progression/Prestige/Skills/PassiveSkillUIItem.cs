@@ -81,7 +81,7 @@ public sealed class PassiveSkillUIItem : Component
         var scale = skill.ModifierType == ModifierType.Percentage ? 100f : 1f;
         _valueText.Text = isMaxed
             ? skill.Describe(skill.CurrentValue * scale)
-            : skill.DescribeStep(skill.CurrentValue * scale, skill.GetNextLevelValue() * scale);
+            : skill.DescribeExactStep(skill.CurrentValue * scale, skill.GetNextLevelValue() * scale);
         _priceText.Text = PriceLabel.Lines(skill.CurrentPrices);
         _buyButton.Interactable = CanUpgrade;
         _buyButton.SetActive(!isMaxed && !isWaiting);

@@ -127,7 +127,15 @@ public sealed class RewardUI : Component
     public void HandleShowInfoButton() => OnRewardInfoClicked?.Invoke(_reward);
 
     // The store opens over the shop, and may leave the player able to pay.
-    protected override void OnEnable() => BusSystem.Store.StoreClosed += Refresh;
+    protected override void OnEnable()
+    {
+        BusSystem.Store.StoreClosed += Refresh;
+        if (_reward is null)
+            return;
+
+        Log.Info("Update panel");
+        Refresh();
+    }
 
     protected override void OnDisable() => BusSystem.Store.StoreClosed -= Refresh;
 

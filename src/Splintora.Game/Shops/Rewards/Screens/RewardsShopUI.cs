@@ -33,6 +33,11 @@ public sealed class RewardsShopUI : UIPanel
     [Authored]
     internal List<RewardUI> _rewardPackTemplates = [];
 
+    /// <summary>How many lengths of the list it scrolls a second, on its way to the top.</summary>
+    private const float ScrollSpeed = 6f;
+
+    private readonly SerialDisposable _scrollAnimation = new();
+
     /// <summary>In the order of the entries, not of the screen.</summary>
     private readonly List<RewardUI> _rewardPacks = [];
 
@@ -74,7 +79,19 @@ public sealed class RewardsShopUI : UIPanel
             entry.CurrentLevel + 1
         );
 
-    public override void OnShow() => _upgradeScrollView.NormalizedPosition = 1f;
+    public override void OnShow()
+    {
+        var position = 0f;
+        _scrollAnimation.Disposable = Streams
+            .EveryFrame.Subscribe(_ =>
+            {
+                position += Time.Delta * ScrollSpeed;
+                _upgradeScrollView.NormalizedPosition = Math.Min(position, 1f);
+                if (position >= 1f)
+                    _scrollAnimation.Disposable = null;
+            })
+            .UntilDestroyed(this);
+    }
 
     public override void OnHide()
     {

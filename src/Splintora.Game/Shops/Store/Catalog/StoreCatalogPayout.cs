@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Text.Json.Serialization;
 
 namespace Splintora.Shops;
@@ -30,15 +31,36 @@ public sealed record StoreCatalogPayout
 
     public string? Data(string key) => d.ParseToKeyValue().GetValueOrDefault(key);
 
-    /// <summary>What is both shown and paid. Gems never scale.</summary>
+    /// <summary>
+    /// What is paid. A currency payout sets its record's base to its own quantity first; energy is paid
+    /// at whatever the record holds. Gems never scale.
+    /// </summary>
     public int Amount(OfferCycleData? scaling)
     {
-        if (scaling is null || Kind == StorePayoutType.Other || Currency == CurrencyTypes.Gem)
+        switch (Kind)
+        {
+            case StorePayoutType.Currency
+                when scaling is not null && Currency is not (null or CurrencyTypes.Gem):
+                return Shown(scaling);
+            case StorePayoutType.Resource when scaling is not null && st == Energy:
+                return (int)scaling.GetCurrentValue().RoundToNearest10();
+            default:
+                return (int)q;
+        }
+    }
+
+    /// <summary>What a tile shows: the scaled amount for whatever is not gems, whatever its kind.</summary>
+    public int Shown(OfferCycleData? scaling)
+    {
+        if (!IsScaledBy(scaling))
             return (int)q;
 
         scaling.BaseValue = (float)q;
         return (int)scaling.GetCurrentValue().RoundToNearest10();
     }
+
+    public bool IsScaledBy([NotNullWhen(true)] OfferCycleData? scaling) =>
+        scaling is not null && st != nameof(CurrencyTypes.Gem);
 
     // Parsing alone would also accept numbers.
     private static T? Named<T>(string name)

@@ -1,22 +1,10 @@
 namespace Splintora.Sites;
 
 /// <summary>A shaving that curls up in front of the factory's cutter. It is only for show.</summary>
-public sealed class FactoryCarvedElement : Component
+public sealed class FactoryCarvedElement : FallingShaving
 {
     /// <summary>The curl's playing speed for each unit of the machine's speed.</summary>
     public const float GrowthPerSpeed = 80f;
-
-    [Authored]
-    internal MeshRenderer _carveMeshRenderer = null!;
-
-    [Authored]
-    internal Animator _animator = null!;
-
-    [Authored]
-    internal string _carveAnimName = "CarveAnim";
-
-    [Authored]
-    internal ParticleEmitter _carveParticle = null!;
 
     [Authored]
     internal Material NormalMaterial = null!;
@@ -24,25 +12,17 @@ public sealed class FactoryCarvedElement : Component
     [Authored]
     internal Material RareMaterial = null!;
 
-    [Authored]
-    internal Body _rigidBody = null!;
-
-    [Authored]
-    internal ShavingThrow _throw = null!;
-
-    // Every curl lingers on the ground a while, so its wait and callback are made once.
-    private readonly Countdown _lingering = new();
     private FactoryCarvingMachine? _machine;
-
-    private Action BackToPool => field ??= GoBackToPool;
 
     public void StartGrowing(FactoryCarvingMachine machine, WoodQuality quality)
     {
         _machine = machine;
-        _carveMeshRenderer.Material = quality == WoodQuality.Rare ? RareMaterial : NormalMaterial;
+        SetCarvedMaterial(quality == WoodQuality.Rare ? RareMaterial : NormalMaterial);
         _animator.Play(_carveAnimName);
         Grow(0f);
     }
+
+    public void SetCarvedMaterial(Material material) => _carveMeshRenderer.Material = material;
 
     public void FinishAnimation()
     {
@@ -51,24 +31,9 @@ public sealed class FactoryCarvedElement : Component
         DropToGround();
     }
 
-    public void DropToGround()
-    {
-        Transform.SetParent(null);
-        _rigidBody.IsKinematic = false;
-        _rigidBody.AddImpulse(
-            _throw.ImpulseAlong(new Vector3(Rng.Range(-1f, 1f), 1f, Rng.Range(-1f, 1f)).Normalized)
-        );
-        GameManager.Instance.SoundManager.VibratePop();
-        _lingering.Start(_throw.LingerSeconds, BackToPool);
-    }
-
-    public void GoBackToPool()
-    {
-        _rigidBody.IsKinematic = true;
-        SetActive(false);
-    }
-
-    protected override void OnDisable() => _lingering.Stop();
+    /// <summary>Up and out on a random slant.</summary>
+    public void DropToGround() =>
+        DropToGround(new Vector3(Rng.Range(-1f, 1f), 1f, Rng.Range(-1f, 1f)).Normalized);
 
     protected override void OnFrame()
     {

@@ -64,6 +64,7 @@ public sealed partial class FactoryWood : Component
     public void RefreshWood()
     {
         Deplete();
+        ClearBrokenItems();
         IsDepleted = false;
         IsActive = true;
         WoodLog.SetActive(true);
@@ -135,10 +136,9 @@ public sealed partial class FactoryWood : Component
         _carvedElements.Clear();
     }
 
+    // Ore the cutter has not reached stays where the log was, for the cutter to break on a later pass.
     private void Complete()
     {
-        // Whatever the cutter has not reached yet would vanish with the log.
-        OresParent.Object.AllInChildren<FactoryMiningItem>().ForEach(item => item.OnCarve());
         IsCompletedInRow = true;
         BusSystem.Analytics.CallCylinderPieceCarved();
         Deplete();
@@ -146,12 +146,19 @@ public sealed partial class FactoryWood : Component
         FactoryCarvingMachine.FactoryCarveWoodBooster.UpdateWoodVisuals();
     }
 
+    // What has been broken out is only hidden; a row of logs after another would pile it up.
+    private void ClearBrokenItems()
+    {
+        foreach (var item in OresParent.Object.AllInChildren<FactoryMiningItem>(includeInactive: true))
+            if (!item.Object.IsActive)
+                item.Object.Destroy();
+    }
+
     private void Deplete()
     {
         IsDepleted = true;
         _isBitten = WoodLogCollider.Enabled = false;
         ReleaseCarvedElements();
-        OresParent.RemoveAllChildren();
         WoodLog.SetActive(false);
         RareParticles.SetActive(false);
         CarvedElementParent.LocalPosition = parentInitialLocalPosition;

@@ -7,6 +7,9 @@ public sealed partial class FactoryCarveWoodBooster
 
     private const float LiftSeconds = 0.3f;
 
+    /// <summary>The first start's look at the gears always lasts this long, whatever the camera fields hold.</summary>
+    public const float FirstStartCameraSeconds = 2f;
+
     [Authored]
     internal CarveNodeBase CarveNodeBase = null!;
 
@@ -107,7 +110,7 @@ public sealed partial class FactoryCarveWoodBooster
             CameraPoint2,
             CameraLookOffset,
             CameraMoveDelay,
-            CameraDuration
+            FirstStartCameraSeconds
         );
         TutorialText.SetActive(true);
         Streams.After(TextDuration).Subscribe(_ => TutorialText.SetActive(false)).UntilDestroyed(this);

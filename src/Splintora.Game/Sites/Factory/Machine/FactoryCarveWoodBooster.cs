@@ -83,6 +83,9 @@ public sealed partial class FactoryCarveWoodBooster : Component
         Log.Info("Working Finished");
     }
 
+    /// <summary>The run timer has run out, also while the game was closed.</summary>
+    public void TimeWaited(int periods) => FinishWorking();
+
     public void EnergyDeactive()
     {
         NoEnergyUI.SetActive(true);
@@ -125,7 +128,7 @@ public sealed partial class FactoryCarveWoodBooster : Component
     private async Task Restore()
     {
         UpTimeUtility.TimerDuration = UpTimeData.CurrentValue;
-        UpTimeUtility.OnTimeWaited += _ => FinishWorking();
+        UpTimeUtility.OnTimeWaited += TimeWaited;
         await UpTimeUtility.LoadTimer();
 
         RotationSpeedData.OnLevelChange += HandleSpeedUpgrade;

@@ -20,7 +20,9 @@ public sealed class CarvedLayerPrize : Component, ICollectible
     private bool _isCarved;
     private int _numberOfExtraCarve;
     private int _amount;
+    private float _scaleMultiplier = 1f;
     private Transform _centerPosition = null!;
+    private SceneObject? _carveLayerPiece;
 
     public bool IsCollected { get; private set; }
 
@@ -37,8 +39,20 @@ public sealed class CarvedLayerPrize : Component, ICollectible
             1f
         );
 
-    public void Initialize(int currencyAmount, Transform layerZone, int numberOfExtraCarve = 0) =>
-        (_amount, _centerPosition, _numberOfExtraCarve) = (currencyAmount, layerZone, numberOfExtraCarve);
+    public void Initialize(
+        int currencyAmount,
+        Transform layerZone,
+        SceneObject? carveLayerPiece,
+        int numberOfExtraCarve = 0,
+        float prizeScaleMultiplier = 1f
+    ) =>
+        (_amount, _centerPosition, _carveLayerPiece, _numberOfExtraCarve, _scaleMultiplier) = (
+            currencyAmount,
+            layerZone,
+            carveLayerPiece,
+            numberOfExtraCarve,
+            prizeScaleMultiplier
+        );
 
     public void OnCollect(bool showParticles)
     {
@@ -85,8 +99,14 @@ public sealed class CarvedLayerPrize : Component, ICollectible
 
         var target = _centerPosition.Position + _jumpSettings.DrawOffset() + Vector3.Up * LandingHeight;
         Object.Layer = Layers.FlyingPrize;
-        ThrowObject.Throw(Object, target, _jumpSettings.JumpPower);
-        Streams.After(_jumpSettings.Duration).Subscribe(_ => OnCarveFinish(target)).UntilDestroyed(this);
+        ThrowObject.Throw(
+            Object,
+            target,
+            _jumpSettings.MinAngularVelocity,
+            _jumpSettings.MaxAngularVelocity,
+            _jumpSettings.JumpPower
+        );
+        Streams.After(_jumpSettings.Duration).Subscribe(_ => OnCarveFinish()).UntilDestroyed(this);
     }
 
     private void GetCarvedExtra()
@@ -94,17 +114,16 @@ public sealed class CarvedLayerPrize : Component, ICollectible
         for (var i = 0; i < _numberOfExtraCarve && _extraPrefab is not null; i++)
         {
             var extra = Scene.Instantiate(_extraPrefab, at: Transform.Position);
-            extra.Initialize(_amount, Transform);
+            extra.Initialize(_amount, Transform, _carveLayerPiece);
             extra.GetCarved();
         }
     }
 
-    // It stays upright where it was aimed, so that none skids out of reach.
-    private void OnCarveFinish(Vector3 target)
+    // It stays a body, and comes to rest wherever its throw brings it down.
+    private void OnCarveFinish()
     {
         _isCarved = true;
-        Require<Body>().IsKinematic = true;
-        (Transform.Position, Transform.Rotation) = (target, Quaternion.Identity);
+        Object.SetParent(null);
         Object.Layer = Layers.LandedPrize;
     }
 }

@@ -15,13 +15,35 @@ public sealed class DiamondJumpSettings : DataAsset
     [Authored]
     internal float throwAngleBetweenMax = 90f;
 
+    /// <summary>Handed to the throw, which spins the prize its own way.</summary>
+    [Authored]
+    internal float minAngularVelocity = 0f;
+
+    [Authored]
+    internal float maxAngularVelocity = 100f;
+
     [Authored]
     internal float jumpPower = 2f;
+
+    /// <summary>Carried with the jump; one arc is all a prize makes.</summary>
+    [Authored]
+    internal int jumpCount = 1;
 
     [Authored]
     internal float duration = 1f;
 
+    public float MinAngularVelocity
+    {
+        get => minAngularVelocity;
+        set => minAngularVelocity = value;
+    }
+    public float MaxAngularVelocity
+    {
+        get => maxAngularVelocity;
+        set => maxAngularVelocity = value;
+    }
     public float JumpPower => jumpPower;
+    public int JumpCount => jumpCount;
     public float Duration => duration;
 
     /// <summary>Angles run from east towards north.</summary>

@@ -29,9 +29,14 @@ internal sealed class PrizeSpots
             .Min();
 
     /// <summary>Puts a copy of the template into a free piece, of which there must be one.</summary>
-    public CarvedLayerPrize Place(CarvedLayerPrize template, LayerCarvePiece[] pieces, Transform prizeParent)
+    public CarvedLayerPrize Place(
+        CarvedLayerPrize template,
+        LayerCarvePiece[] pieces,
+        Transform prizeParent,
+        out LayerCarvePiece piece
+    )
     {
-        var piece = DrawFreePiece(pieces);
+        piece = DrawFreePiece(pieces);
         var prize = Scene.Instantiate(template, prizeParent.Object);
         prize.Transform.Position = piece.RestingPosition with { Y = prizeParent.Position.Y };
         _prizeObjects.Add(prize.Object);

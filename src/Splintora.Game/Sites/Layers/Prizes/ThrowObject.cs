@@ -7,9 +7,13 @@ public static class ThrowObject
 
     private const int SpinDegreesLimit = 100;
 
+    /// <param name="minAngularVelocity">Carried but not used: the spin is drawn the throw's own way.</param>
+    /// <param name="maxAngularVelocity">Carried but not used.</param>
     public static void Throw(
         SceneObject? objectToThrow,
         Vector3 targetPosition,
+        float minAngularVelocity,
+        float maxAngularVelocity,
         float arcHeight,
         float gravity = DefaultGravity
     )

@@ -54,15 +54,35 @@ public sealed partial class CarveSphere
     public void ResetShrinkSpeedFromCheat() =>
         _baseShrinkSpeed = _recordedBaseSpeedForCheat ?? _baseShrinkSpeed;
 
-    /// <summary>What a sphere's entry in the remote document may set; what it leaves out keeps the sphere's own.</summary>
+    public RemoteData GetRemoteData() => Json.Project<RemoteData>(this);
+
+    /// <summary>Takes the record's numbers and rewards; the cheat's speed comes back to the new one, and the cracks start again.</summary>
+    /// <exception cref="System.Text.Json.JsonException">A number is out of bounds; nothing has changed.</exception>
+    public void InitializeFromJson(RemoteData data)
+    {
+        Json.Assign(this, data);
+        _recordedBaseSpeedForCheat = _baseShrinkSpeed;
+        ResetCrackedSphere();
+    }
+
+    /// <summary>
+    /// A sphere's entry in the remote document, read fresh: a number that it leaves out is 0, except a size or speed,
+    /// at which no sphere can be carved; rewards that it leaves out stay the sphere's own.
+    /// </summary>
     public sealed record RemoteData
     {
         public float Damage { get; set; }
         public float ShrinkResistance { get; set; }
         public float SharpnessDebuff { get; set; }
         public float PrecisionDebuff { get; set; }
+
+        [NeverZero]
         public float StartSize { get; set; }
+
+        [NeverZero]
         public float MinShrinkValue { get; set; }
+
+        [NeverZero]
         public float BaseShrinkSpeed { get; set; }
         public List<RewardType>? PartsRewards { get; set; }
     }

@@ -58,15 +58,18 @@ public sealed class CarveNodeTests
         using var game = TestGame.Start(
             Saves.AfterTutorial.With("Disk_ActiveNode", 99).WithConfig("main_disk_layers", ZeroedRing)
         );
+        var ring = game.Disk.ActiveCarveNode;
         Assert.Equal(
-            (5, 1f, int.MaxValue),
-            (
-                game.Disk.ActiveNode,
-                game.Disk.ActiveNodePercentage,
-                game.Disk.ActiveCarveNode.CalculateToughness()
+            (5, 1f, 0f),
+            (game.Disk.ActiveNode, game.Disk.ActiveNodePercentage, ring.ShrinkResistance)
+        );
+        // A ring of no size or speed could not be carved, so those keep theirs, each with a warning.
+        Assert.True(ring.StartSize > ring._minShrinkValue && ring._baseShrinkSpeed > 0f);
+        Assert.All(["StartSize", "MinShrinkValue", "BaseShrinkSpeed"], member =>
+            Assert.True(
+                game.Logged.Has(LogLevel.Warning, $"Disk_0_5 in main_disk_layers gives no usable {member}")
             )
         );
-        Assert.Contains("Extreme", game.Disk.CarvedElementPanel.DifficultyText.Text);
 
         game.WearRingTo(0f);
 

@@ -15,6 +15,7 @@ internal sealed class FakeNtpServer : IDisposable
     {
         Platform.Services.Settings = new()
         {
+            TimeServiceUrl = null,
             NtpHost = "127.0.0.1",
             NtpPort = ((IPEndPoint)_socket.Client.LocalEndPoint!).Port,
         };

@@ -33,9 +33,49 @@ public sealed class NetworkClockTests : IDisposable
 
         _scene.Run(1.1f);
         _ntp.Advance(600);
-        _ = TimeExtensions.GetNetworkTimeAsync();
+        var again = TimeExtensions.GetNetworkTimeAsync();
+        Assert.Equal(FakeNtpServer.FirstTime, Now());
 
-        Assert.Equal(FakeNtpServer.FirstTime.AddSeconds(600), Now());
+        Assert.Equal(FakeNtpServer.FirstTime.AddSeconds(600), FakeNtpServer.Finish(_scene, again));
+        Assert.Equal(2, _ntp.Requests);
+    }
+
+    [Fact]
+    public void The_window_counts_from_the_start_of_the_last_attempt_a_failed_one_too()
+    {
+        Assert.Equal(FakeNtpServer.FirstTime, Now());
+        _scene.Run(1.1f);
+        _ntp.ReplySize = 47;
+        var asked = _ntp.Requests;
+
+        Assert.Equal(WallClock.UtcNow, Now());
+        Assert.True(_ntp.Requests > asked, "A second later it asks again.");
+        asked = _ntp.Requests;
+        _scene.Run(0.5f);
+
+        Assert.Equal(FakeNtpServer.FirstTime, Now());
+        Assert.Equal(asked, _ntp.Requests);
+    }
+
+    [Fact]
+    public void Without_a_settings_file_the_clock_asks_the_network_and_a_setting_keeps_it_to_the_device()
+    {
+        using var folder = new TemporaryFolder();
+        var absent = PlatformSettings.Load(Path.Combine(folder.Path, PlatformSettings.FileName));
+        Assert.True(absent.NetworkClock);
+        Assert.False(string.IsNullOrEmpty(absent.TimeServiceUrl) || string.IsNullOrEmpty(absent.NtpHost));
+
+        File.WriteAllText(
+            Path.Combine(folder.Path, PlatformSettings.FileName),
+            """{ "networkClock": false }"""
+        );
+        TimeExtensions.Servers = new(
+            PlatformSettings.Load(Path.Combine(folder.Path, PlatformSettings.FileName))
+        );
+        var answer = TimeExtensions.GetNetworkTimeAsync();
+
+        Assert.True(answer.IsCompleted);
+        Assert.Equal((WallClock.UtcNow, 0), (FakeNtpServer.Finish(_scene, answer), _ntp.Requests));
     }
 
     [Theory]

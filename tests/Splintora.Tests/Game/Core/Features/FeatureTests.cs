@@ -14,7 +14,6 @@ public class FeatureTests
 
     [Theory]
     [InlineData("{")]
-    [InlineData("null")]
     [InlineData("""{"config": {"_feature": {"Type": 7}, "_active": false}}""")]
     [InlineData("""{"config": {"_feature": {"$type": "System.IO.FileInfo"}, "_active": false}}""")]
     public void An_unreadable_document_keeps_the_scenes_record_and_the_next_is_still_read(string document)
@@ -35,16 +34,22 @@ public class FeatureTests
         );
     }
 
-    [Fact]
-    public void A_feature_without_a_document_is_off()
+    [Theory]
+    [InlineData(null)]
+    [InlineData("null")]
+    [InlineData("""{"config": {"_active": true}}""")]
+    public void A_feature_without_a_document_or_with_an_empty_one_is_off(string? document)
     {
         using var scene = new TestScene();
+        if (document is not null)
+            Platform.Services.RemoteConfig = new ConfigDocuments().With("prestige_system", document);
 
         var features = SceneObject
             .Create("Features")
             .Add(new FeatureService { _featureRemoteConfigs = Splintora.Content.FeatureTuning.Entries });
 
-        Assert.False(features.IsFeatureActive<PrestigeSystem>(out _));
+        Assert.False(features.IsFeatureActive<PrestigeSystem>(out var prestige));
+        Assert.Null(prestige);
         scene.ExpectError("PrestigeSystem not found in remote config.");
     }
 }

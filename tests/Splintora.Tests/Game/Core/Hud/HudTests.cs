@@ -40,6 +40,22 @@ public class HudTests
     }
 
     [Fact]
+    public void A_count_up_shows_whole_amounts_cut_never_rounded_up()
+    {
+        using var game = TestGame.Start(Rich);
+        var (label, seconds) = (
+            Entry(Cash)._currencyText,
+            GameManager.Instance.CurrencyData.GetCurrencyObject(Cash)!.IncrementAnimationDuration
+        );
+        BusSystem.Currencies.EarnCurrencyEvent(Cash, 1);
+
+        game.Run(seconds * 0.6f);
+        Assert.Equal("100", label.Text);
+        game.Run(seconds * 0.5f);
+        Assert.Equal("101", label.Text);
+    }
+
+    [Fact]
     public void The_bar_shows_what_has_been_held_and_only_the_prices_while_a_station_is_open()
     {
         using var game = TestGame.Start(Rich);
@@ -53,6 +69,10 @@ public class HudTests
 
         BusSystem.WeaponUpgrade.CallCloseAllUpgradeUI();
         Assert.Equal([Cash, Diamond, Gem], Shown);
+
+        var player = game.Visit("Player Upgrades");
+        Assert.Contains(player.ExtraUpgrades, row => row._priceDatas[0].CurrencyType == Cash);
+        Assert.Equal([Gem], Shown);
     }
 
     [Fact]

@@ -59,16 +59,21 @@ public sealed class RemoteConfigTests
     }
 
     [Fact]
-    public void A_store_that_is_gone_is_reported_and_a_bad_pad_entry_names_its_pad()
+    public void A_store_that_is_gone_is_reported_and_a_bad_pad_entry_names_its_pad_and_its_kind()
     {
         using var game = TestGame.Start();
         var pad = Scene.FindAll<SpendArea>(includeInactive: true)[0].AreaName;
+        var gearPad = Scene.FindAll<GearSpendArea>(includeInactive: true)[0].AreaName;
         game.SetConfig(
                 "spend_areas",
-                Json.Write(new Dictionary<string, object> { [pad] = new { SpendType = "Nonsense" } })
+                Json.Write(
+                    new Dictionary<string, object> { [pad] = new { SpendType = "Nonsense" }, [gearPad] = 3 }
+                )
             )
             .Restart();
-        game.ExpectError($"Failed to process GearSpendArea {pad}: ");
+        game.ExpectError($"Failed to process SpendArea {pad}: ");
+        game.ExpectError($"Failed to process GearSpendArea {gearPad}: ");
+        Assert.False(game.Logged.Has(LogLevel.Error, $"GearSpendArea {pad}"));
 
         GameUI.Instance.IAPStore.Object.Destroy();
         game.Run(0.1f);
@@ -131,6 +136,28 @@ public sealed class RemoteConfigTests
     }
 
     [Fact]
+    public void An_export_of_what_the_scene_lacks_writes_nothing_and_says_why()
+    {
+        using var folder = new TemporaryFolder();
+        using var game = TestGame.Start(Saves.AfterTutorial.WithSpheres());
+        Scene.FindAll<CarveSphere>(includeInactive: true)[0].SphereName = "";
+        game.Disk.Object.Destroy();
+        GameUI.Instance.IAPStore.Object.Destroy();
+        game.Run(0.1f);
+
+        RemoteConfigManager.Instance.ExportAll(folder.Path);
+
+        game.ExpectError("MainDisk not found");
+        game.ExpectError("Shop not found");
+        game.ExpectError("Shop catalog not found");
+        Assert.True(game.Logged.Has(LogLevel.Warning, "has no SphereName assigned. Skipping JSON export."));
+        Assert.True(File.Exists(folder.PathOf("main_disk_shavings.txt")));
+        Assert.All(["main_disk_layers.txt", "shop_price_settings.txt", "shop_catalog.txt"], file =>
+            Assert.False(File.Exists(folder.PathOf(file)))
+        );
+    }
+
+    [Fact]
     public void An_export_copied_whole_into_the_configuration_is_read_and_a_file_that_nothing_reads_is_logged()
     {
         using var folder = new TemporaryFolder();
@@ -169,10 +196,10 @@ public sealed class RemoteConfigTests
     }
 
     [Fact]
-    public void An_entry_that_names_one_number_changes_that_number_alone()
+    public void An_entry_that_overwrites_an_asset_and_names_one_number_changes_that_number_alone()
     {
         using var game = TestGame.Start();
-        var before = Loadable().ToDictionary(document => document.Key.Name, Exported);
+        var before = Overwriting().ToDictionary(document => document.Key.Name, Exported);
         var expected = new Dictionary<string, JsonNode>();
         foreach (var (key, document) in before)
         {
@@ -182,9 +209,98 @@ public sealed class RemoteConfigTests
 
         game.Restart();
 
-        Assert.All(Loadable(), document =>
+        Assert.NotEmpty(before);
+        Assert.All(Overwriting(), document =>
             Assert.Equal(AsFloats(expected[document.Key.Name]), AsFloats(Exported(document)))
         );
+    }
+
+    [Fact]
+    public void An_entry_read_into_a_fresh_record_gives_what_it_leaves_out_the_records_default()
+    {
+        using var game = TestGame.Start();
+        var cooldown = game.Find<BaseTimer>("Log Factory Cooldown");
+        cooldown.LoadRemote(
+            new()
+            {
+                RvSkipDuration = 60,
+                MaxRvSkips = 9,
+                GemSkipCost = 1,
+            }
+        );
+        var ladder = RemoteConfigManager.Instance._shopFreeGemsData;
+        var (helperPad, otherPad) = (Pad("CarvingHelper"), Scene.FindAll<SpendArea>(true).Last());
+        helperPad.FromJson(new SpendArea.RemoteData(CurrencyTypes.Gem, 7, 100));
+        var otherPrice = otherPad.RequiredAmount;
+        var level = GameManager.Instance.ExperienceDatas[0];
+        var (maxLevel, multiplier) = (level.MaxLevel, level.ExperienceIncrementMultiplier);
+        Platform.Services.RemoteConfig = new ConfigDocuments()
+            .With("player_experience", """{"BaseExperienceNeeded": 40, "ExperienceIncrementMultiplier": 0}""")
+            .With("carve_machines_skip", """{"Log Factory Cooldown": {"GemSkipCost": 80}}""")
+            .With("shop_free_gems_settings", """{"DailyFreeGems": [{"gemAmount": 5}]}""")
+            .With(
+                "spend_areas",
+                $$$"""{"CarvingHelper": {"RequiredAmount": 900}, "{{{otherPad.AreaName}}}": {"SpendType": "Gem"}}"""
+            );
+
+        RemoteKey[] keys =
+        [
+            RemoteKeys.PlayerExperience,
+            RemoteKeys.TimerSkips,
+            RemoteKeys.FreeGems,
+            RemoteKeys.SpendAreas,
+        ];
+        foreach (var key in keys)
+            RemoteConfigManager.Instance.Documents.Single(document => document.Key == key).Load();
+
+        // A level of no steps, or a threshold that no longer grows, cannot be played either.
+        Assert.Equal(
+            (maxLevel, 40, multiplier),
+            (level.MaxLevel, level.BaseExperienceNeeded, level.ExperienceIncrementMultiplier)
+        );
+        Assert.All(["MaxLevel", "ExperienceIncrementMultiplier"], member =>
+            Assert.True(game.Logged.Has(LogLevel.Warning, $"in player_experience gives no usable {member}"))
+        );
+        Assert.Equal((3600, 3, 80), (cooldown.RVSkipDuration, cooldown.MaxRVSkips, cooldown.MaxGemSkipCost));
+        Assert.Equal([new FreeGemReward { gemAmount = 5 }], ladder.DailyFreeGems);
+        Assert.Equal(
+            (CurrencyTypes.Cash, 900, 0),
+            (helperPad.SpendType, helperPad.RequiredAmount, helperPad.LevelRequirement)
+        );
+        // A pad whose price were 0 could never be bought, so it keeps its own, and says so.
+        Assert.Equal(
+            (CurrencyTypes.Gem, otherPrice, 0),
+            (otherPad.SpendType, otherPad.RequiredAmount, otherPad.LevelRequirement)
+        );
+        Assert.True(
+            game.Logged.Has(
+                LogLevel.Warning,
+                $"{otherPad.AreaName} in spend_areas gives no usable RequiredAmount"
+            )
+        );
+    }
+
+    [Fact]
+    public void Spheres_without_a_name_are_each_passed_over_with_a_warning_while_the_named_ones_are_tuned()
+    {
+        using var game = TestGame.Start(Saves.AfterTutorial.WithSpheres());
+        var spheres = Scene.FindAll<CarveSphere>(includeInactive: true);
+        var named = spheres[^1];
+        spheres[0].SphereName = spheres[1].SphereName = "";
+        Platform.Services.RemoteConfig = new ConfigDocuments().With(
+            "sphere_node_settings",
+            $$$"""{"{{{named.SphereName}}}": {"Damage": 7}}"""
+        );
+        using var log = new LogRecorder();
+
+        RemoteConfigManager.Instance.Documents.Single(document => document.Key == RemoteKeys.Spheres).Load();
+
+        Assert.Equal(
+            2,
+            log.Count(LogLevel.Warning, "has no SphereName assigned. Skipping remote config loading.")
+        );
+        Assert.False(log.Has(LogLevel.Warning, "No CarveSpheres found in the scene."));
+        Assert.Equal((7f, 0f), (named.Damage, named.ShrinkResistance));
     }
 
     private static string AsFloats(JsonNode document)
@@ -227,6 +343,16 @@ public sealed class RemoteConfigTests
 
     private static IEnumerable<RemoteDocument> Loadable() =>
         RemoteConfigManager.Instance.Documents.Where(document => document.Apply is not null);
+
+    /// <summary>The documents whose entries are laid over assets, rather than read into fresh records.</summary>
+    private static IEnumerable<RemoteDocument> Overwriting() =>
+        Loadable()
+            .Where(document =>
+                document.Key.Order is 8 or 9 or 10 or 11 or 14 or 17 or 18 or 19 or 22 or 23 or 24
+            );
+
+    private static SpendArea Pad(string name) =>
+        Scene.FindAll<SpendArea>(includeInactive: true).Single(pad => pad.AreaName == name);
 
     private static JsonNode Exported(RemoteDocument document) => Json.Parse(Json.Write(document.Export()))!;
 

@@ -36,17 +36,23 @@ public sealed class SoundTests : IDisposable, IHaptics
     }
 
     [Fact]
-    public void The_rasp_climbs_while_it_loops_and_begins_low_again()
+    public void A_loop_only_starts_its_playback_and_keeps_the_pitch_that_plays_left()
     {
         var rasp = Sounds.ShavingSound;
+        var source = rasp.Require<AudioSource>();
         rasp.PlayLoopSound();
         _game.Run(5f);
+        Assert.Equal(rasp.minPitch, source.Pitch);
+
+        rasp.PlaySound();
+        rasp.PlaySound();
+        var climbed = source.Pitch;
         rasp.StopLoopSound();
-        Assert.False(rasp.Require<AudioSource>().IsLooping);
-
         rasp.PlayLoopSound();
+        _game.Run(2f);
 
-        Assert.Equal([rasp.maxPitch, rasp.minPitch], PitchesOf("Shaving"));
+        Assert.True(climbed > rasp.minPitch);
+        Assert.Equal((climbed, true), (source.Pitch, source.IsLooping));
     }
 
     [Fact]

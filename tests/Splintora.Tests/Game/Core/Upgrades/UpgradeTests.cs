@@ -85,25 +85,29 @@ public class UpgradeTests
     }
 
     [Fact]
-    public void A_remote_record_sets_only_what_it_gives_and_a_bad_one_nothing()
+    public void A_remote_record_is_read_fresh_but_never_sets_a_number_to_0_and_a_bad_one_changes_nothing()
     {
         using var scene = new TestScene();
         var data = Row.Asset;
+        data.GiveXpOnLevelUp = true;
         var original = data.ToJson();
         data.FromJson(original);
         Assert.ThrowsAny<JsonException>(() => data.FromJson("""{"MaxValue": 1, "_priceDatas": [null]}"""));
         Assert.Equal(original, data.ToJson());
 
         data.FromJson(
-            """{"Id": "x", "MaxLevel": 0, "MinValue": -1, "MaxValue": 20, "_priceDatas": [{"StartPrice": 3, "CurrencyType": "Gem"}]}"""
+            """
+            {"Id": "x", "MaxLevel": 0, "MinValue": 0, "MaxValue": 9,
+             "_priceDatas": [{"StartPrice": 70, "CurrencyType": "Gem", "Coefficient": 1, "FixedNumber": 1}]}
+            """
         );
 
         Assert.Equal(
-            (Row.Id, 10, 4f, 20f, Row.Asset.GiveXpOnLevelUp, "Speed"),
+            (Row.Id, 10, 4f, 9f, false, "Speed"),
             (data.Id, data.MaxLevel, data.MinValue, data.MaxValue, data.GiveXpOnLevelUp, data.UpgradeName)
         );
-        data.Upgrade();
-        // The rule keeps the step of 15 that the record leaves out.
-        Assert.Equal(new() { [Gem] = 3 + 15 }, data.CurrentPrices);
+        // The new rule steps every level, and by nothing: it has no cost per step.
+        for (var level = 0; level < 3; level++, data.Upgrade())
+            Assert.Equal(new() { [Gem] = 70 }, data.CurrentPrices);
     }
 }
