@@ -45,7 +45,7 @@ internal static class FailureNotice
     private static string WhereToRead(string message, Exception? exception)
     {
         var report =
-            $"Splintora {App.Version}, {DateTime.Now:u}{Environment.NewLine}{message}{Environment.NewLine}{exception}";
+            $"Splintora {App.Version}, {DateTime.Now:u}{Environment.NewLine}{message}{Environment.NewLine}{exception}{Environment.NewLine}";
         if (DataFolder is not { } folder)
             return WriteCrashFile(Path.GetTempPath(), LooseName, report) is { } loose
                 ? $"The details are in {loose}."
