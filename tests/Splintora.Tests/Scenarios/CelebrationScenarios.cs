@@ -13,7 +13,7 @@ public sealed class CelebrationScenarios
         var share = $"{MathF.Round(100f / game.Disk.NodeCount)}%";
 
         game.WearRingTo(0f);
-        Assert.Equal(CelebrationMoment.RingCarved, celebrator.Playing?.Moment);
+        Assert.Equal(CelebrationMoment.RingCarved, celebrator.Playing?._moment);
         var counts = new List<string>();
         var start = game.Player.Position;
         game.Stick(-Vector2.UnitY);
@@ -35,7 +35,7 @@ public sealed class CelebrationScenarios
         celebrator.Celebrate(CelebrationMoment.Prestige, game.Player.Position, 1f, 2f);
         game.Frames(3);
         celebrator.Celebrate(CelebrationMoment.RingCarved, game.Player.Position, 0f, 20f);
-        Assert.Equal(CelebrationMoment.Prestige, celebrator.Playing?.Moment);
+        Assert.Equal(CelebrationMoment.Prestige, celebrator.Playing?._moment);
         Assert.True(CameraRig.Main.IsPunching);
 
         game.Run(0.3f).Click(Screen.Size / 2f);

@@ -70,7 +70,7 @@ internal static class CelebrationShots
     private static void Take(Studio studio, TestGame game, CelebrationMoment moment, string? detail = null)
     {
         var celebrator = game.Find<Celebrator>();
-        game.WaitUntil(() => celebrator.Playing?.Moment == moment, Patience).Run(Height);
+        game.WaitUntil(() => celebrator.Playing?._moment == moment, Patience).Run(Height);
         studio.Take(detail);
     }
 }
