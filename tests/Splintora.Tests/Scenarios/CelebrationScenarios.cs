@@ -54,7 +54,7 @@ public sealed class CelebrationScenarios
         );
         var celebrator = game.Find<Celebrator>();
         var seen = new List<CelebrationMoment?>();
-        game.FrameEnded += () => seen.Add(celebrator.Playing?.Moment);
+        game.FrameEnded += () => seen.Add(celebrator.Playing?._moment);
 
         game.Buy("CarvingHelper");
 
