@@ -6,20 +6,20 @@ public abstract class IdManager<T> : Component
 {
     private static T? _instance;
 
-    private readonly Dictionary<string, int> _groups = [];
+    private readonly Dictionary<string, int> _fullHash = [];
 
     static IdManager() => StaticState.ClearOnGameEnd(typeof(IdManager<T>));
 
     /// <summary>Made on first use, and kept across scenes so that its counts never start again.</summary>
     public static T Instance => _instance.IsAlive() ? _instance : _instance = Create();
 
-    public string GetUniqueId(string? group)
+    public string GetUniqueId(string? fullHash)
     {
-        if (string.IsNullOrEmpty(group))
+        if (string.IsNullOrEmpty(fullHash))
             throw new ArgumentException("Invalid group Id!");
 
-        var count = _groups[group] = _groups.GetValueOrDefault(group) + 1;
-        return $"{count}_{group}";
+        var count = _fullHash[fullHash] = _fullHash.GetValueOrDefault(fullHash) + 1;
+        return $"{count}_{fullHash}";
     }
 
     private static T Create()
@@ -32,14 +32,14 @@ public abstract class IdManager<T> : Component
 
 public interface ICompsoiteIdManager
 {
-    string GetUniqueId(string? group);
+    string GetUniqueId(string? fullHash);
 }
 
 public sealed class CompsoiteIdManager : IdManager<CompsoiteIdManager>, ICompsoiteIdManager;
 
 public interface IInteractableManager
 {
-    string GetUniqueId(string? group);
+    string GetUniqueId(string? fullHash);
 }
 
 public sealed class InteractableManager : IdManager<InteractableManager>, IInteractableManager
