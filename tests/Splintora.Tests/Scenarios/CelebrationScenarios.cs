@@ -1,3 +1,5 @@
+using Splintora.Content;
+
 namespace Splintora.Tests.Scenarios;
 
 /// <summary>Big moments are celebrated briefly, in proportion, without getting in the way of play.</summary>
@@ -40,5 +42,23 @@ public sealed class CelebrationScenarios
         Assert.Null(celebrator.Playing);
         Assert.Equal("Prestige 2", celebrator._counter.Text);
         Assert.False(CameraRig.Main.IsPunching);
+    }
+
+    [Fact]
+    public void A_bought_pad_is_celebrated_where_the_player_stands()
+    {
+        using var game = TestGame.Start(
+            Saves
+                .AfterTutorial.WithCash(PadTuning.CarvingHelper.Price)
+                .WithLevel(PadTuning.CarvingHelper.Level)
+        );
+        var celebrator = game.Find<Celebrator>();
+        var seen = new List<CelebrationMoment?>();
+        game.FrameEnded += () => seen.Add(celebrator.Playing?._moment);
+
+        game.Buy("CarvingHelper");
+
+        Assert.True(game.Pad("CarvingHelper").IsPurchased);
+        Assert.Contains(CelebrationMoment.AreaUnlocked, seen);
     }
 }

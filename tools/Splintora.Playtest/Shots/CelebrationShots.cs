@@ -48,7 +48,13 @@ internal static class CelebrationShots
     [Shot]
     public static void Area(Studio studio)
     {
-        var game = studio.Start(Saves.AfterTutorial.WithCash(700).WithLevel(5)).Buy("CarvingHelper");
+        var game = studio
+            .Start(
+                Saves
+                    .AfterTutorial.WithCash(PadTuning.CarvingHelper.Price)
+                    .WithLevel(PadTuning.CarvingHelper.Level)
+            )
+            .Buy("CarvingHelper");
         Take(studio, game, CelebrationMoment.AreaUnlocked);
     }
 

@@ -275,6 +275,26 @@ public sealed class SoapScenarios
     }
 
     [Fact]
+    public void A_blade_hitting_the_soap_eases_the_walk_down_over_the_next_second()
+    {
+        using var game = Arrive(WithSoap);
+        var movement = game.WalkTo(Map.Soap.Stack.Point(0f, 0f, -4f)).Player.Movement;
+        movement.HoldingTheBlade = true;
+        game.Stick(Vector2.UnitY).Run(0.3f);
+
+        movement.OnBladeHitCutField();
+        var (start, at) = (game.Player.Position, Time.Real);
+        game.Run(0.2f);
+        var pace = Vector3.Distance(start, game.Player.Position) / (Time.Real - at);
+        (start, at) = (game.Player.Position, Time.Real);
+        game.Run(0.6f);
+        var laterPace = Vector3.Distance(start, game.Player.Position) / (Time.Real - at);
+
+        Assert.True(pace > 2f * movement._cuttingLayerMoveSpeed, $"{pace} at once");
+        Assert.True(laterPace < pace, $"{laterPace} later, {pace} at once");
+    }
+
+    [Fact]
     public void Walking_on_the_bed_is_the_soap_walk()
     {
         using var game = Arrive(WithSoap);
