@@ -6,20 +6,21 @@ public abstract class IdManager<T> : Component
 {
     private static T? _instance;
 
-    private readonly Dictionary<string, int> _fullHash = [];
+    /// <summary>How many ids each hash has been given, for as long as the process lives.</summary>
+    private protected abstract Dictionary<string, int> Counts { get; }
 
     static IdManager() => StaticState.ClearOnGameEnd(typeof(IdManager<T>));
 
     /// <summary>Made on first use, and kept across scenes so that its counts never start again.</summary>
     public static T Instance => _instance.IsAlive() ? _instance : _instance = Create();
 
-    public string GetUniqueId(string? fullHash)
+    public string GetUniqueId(string? group)
     {
-        if (string.IsNullOrEmpty(fullHash))
+        if (string.IsNullOrEmpty(group))
             throw new ArgumentException("Invalid group Id!");
 
-        var count = _fullHash[fullHash] = _fullHash.GetValueOrDefault(fullHash) + 1;
-        return $"{count}_{fullHash}";
+        var count = Counts[group] = Counts.GetValueOrDefault(group) + 1;
+        return $"{count}_{group}";
     }
 
     private static T Create()
@@ -35,17 +36,26 @@ public interface ICompsoiteIdManager
     string GetUniqueId(string? fullHash);
 }
 
-public sealed class CompsoiteIdManager : IdManager<CompsoiteIdManager>, ICompsoiteIdManager;
+public sealed class CompsoiteIdManager : IdManager<CompsoiteIdManager>, ICompsoiteIdManager
+{
+    private readonly Dictionary<string, int> _fullHash = [];
+
+    private protected override Dictionary<string, int> Counts => _fullHash;
+}
 
 public interface IInteractableManager
 {
-    string GetUniqueId(string? fullHash);
+    string GetUniqueId(string? group);
 }
 
 public sealed class InteractableManager : IdManager<InteractableManager>, IInteractableManager
 {
     /// <summary>What an id reads as until its component is created.</summary>
     internal const string Unassigned = "AUTO GENERATED IN RUNTIME";
+
+    private readonly Dictionary<string, int> _groups = [];
+
+    private protected override Dictionary<string, int> Counts => _groups;
 
     internal static string IdFor(string prefix, Component owner) =>
         Instance.GetUniqueId(prefix + owner.Require<InteractableUniqueId>().GetFullHash());
