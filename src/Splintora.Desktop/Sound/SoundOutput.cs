@@ -6,7 +6,7 @@ using Splintora.Content.Sounds;
 namespace Splintora.Desktop.Sound;
 
 /// <summary>Streams the running game's mixer to the sound device.</summary>
-internal sealed unsafe class SoundOutput : IDisposable
+public sealed unsafe class SoundOutput : IDisposable
 {
     private const uint BitsPerSample = 32;
 

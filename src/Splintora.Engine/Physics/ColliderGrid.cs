@@ -110,6 +110,15 @@ internal sealed class ColliderGrid(int slot)
         }
     }
 
+    /// <summary>A cell keeps no order, since <see cref="Find"/> sorts what it finds: the last entry fills the gap.</summary>
+    private static void RemoveFrom(List<Collider> cell, Collider collider)
+    {
+        var last = cell.Count - 1;
+        var index = cell.LastIndexOf(collider);
+        cell[index] = cell[last];
+        cell.RemoveAt(last);
+    }
+
     private void Move(Collider collider, CellRange to)
     {
         ref var place = ref collider.GridPlaces[slot];
@@ -121,7 +130,7 @@ internal sealed class ColliderGrid(int slot)
         for (var z = from.MinZ; z <= from.MaxZ; z++)
         {
             for (var x = from.MinX; x <= from.MaxX; x++)
-                Cell(x, z)!.Remove(collider);
+                RemoveFrom(Cell(x, z)!, collider);
         }
         for (var z = to.MinZ; z <= to.MaxZ; z++)
         {

@@ -27,8 +27,8 @@ internal sealed class BenchCommand : Command
         var memoryHours = new Option<float>("--memory-hours")
         {
             Description =
-                "How many hours of play the window's memory is watched for, driven as fast as it goes.",
-            DefaultValueFactory = _ => 1f,
+                "How many hours the window's memory is watched for, in real time. Its growth in an hour is measured only over 10.",
+            DefaultValueFactory = _ => 1f / 6f,
         };
         var program = new Option<FileInfo>("--program")
         {
@@ -80,6 +80,10 @@ internal sealed class BenchCommand : Command
             );
             return 1;
         }
+
+        // No process opens a second window, so each step of a window run has a process of its own.
+        if (inWindow && chosen.Count > 1)
+            return BenchProcess.RunEach(chosen.Select(run => run.Method.Name), memoryHours, program);
 
         foreach (var run in chosen)
             run();

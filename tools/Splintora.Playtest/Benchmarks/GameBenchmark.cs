@@ -13,6 +13,8 @@ internal sealed class GameBenchmark(BenchReport report, int minutes, int? seed)
     private const int Hour = 60;
     private const string SampleLine = "sample ";
 
+    private const int CoresEach = 3;
+
     private static readonly int[] Seeds = [1, 2, 3];
 
     /// <summary>Minutes at which a minute of frames is weighed: early, mid-game, and among the late sites.</summary>
@@ -28,33 +30,35 @@ internal sealed class GameBenchmark(BenchReport report, int minutes, int? seed)
             Console.WriteLine(SampleLine + JsonSerializer.Serialize(Play(one)));
             return;
         }
+        var isPinned = BenchProcess.CanPin && Seeds.Length * CoresEach <= Environment.ProcessorCount;
         var games = Seeds.Select(Start).ToList();
         var samples = games.Select(Finish).ToList();
         report.Print(samples);
+        if (!isPinned)
+            report.NotMeasured(
+                "whole games pinned to three cores each",
+                Goal.None,
+                "cannot pin here: they shared every core"
+            );
     }
 
-    private Process Start(int gameSeed)
+    /// <summary>Each game has cores of its own, so that three at once measure what one player's machine gives one.</summary>
+    private Process Start(int gameSeed, int index)
     {
-        var (program, prefix) =
-            Environment.ProcessPath is { } path && Path.GetFileNameWithoutExtension(path) != "dotnet"
-                ? (path, Array.Empty<string>())
-                : ("dotnet", [typeof(GameBenchmark).Assembly.Location]);
-        var start = new ProcessStartInfo(program) { RedirectStandardOutput = true };
-        foreach (
-            var argument in (string[])
-                [
-                    .. prefix,
-                    "bench",
-                    "--only",
-                    nameof(Game),
-                    "--seed",
-                    $"{gameSeed}",
-                    "--minutes",
-                    $"{minutes}",
-                ]
-        )
-            start.ArgumentList.Add(argument);
-        return Process.Start(start)!;
+        var first = index * CoresEach;
+        var cores =
+            first + CoresEach <= Environment.ProcessorCount ? $"{first}-{first + CoresEach - 1}" : null;
+        string[] arguments =
+        [
+            "bench",
+            "--only",
+            nameof(Game),
+            "--seed",
+            $"{gameSeed}",
+            "--minutes",
+            $"{minutes}",
+        ];
+        return Process.Start(BenchProcess.Start(arguments, cores))!;
     }
 
     private static Sample Finish(Process game)
@@ -75,6 +79,7 @@ internal sealed class GameBenchmark(BenchReport report, int minutes, int? seed)
         using var bot = new Bot(game, milestones);
 
         var (hourClock, collections, worstCollections) = (Stopwatch.StartNew(), FullCollections, 0);
+        var hourProcessor = ProcessorTime;
         var mostMemory = 0.0;
         FrameMeter? meter = null;
         (long Steps, long Movers, long Checks, long Near, long Moving, long Swept)? contacts = null;
@@ -115,6 +120,13 @@ internal sealed class GameBenchmark(BenchReport report, int minutes, int? seed)
                 played / hourClock.Elapsed.TotalSeconds,
                 "x"
             );
+            sample.AtLeast(
+                40,
+                $"hour {hour} of play without a window, per CPU-second",
+                played / (ProcessorTime - hourProcessor).TotalSeconds,
+                "x"
+            );
+            hourProcessor = ProcessorTime;
             worstCollections = Math.Max(worstCollections, FullCollections - collections);
             mostMemory = Math.Max(mostMemory, Environment.WorkingSet / BenchReport.Megabyte);
             (hourClock, collections) = (Stopwatch.StartNew(), FullCollections);
@@ -134,6 +146,7 @@ internal sealed class GameBenchmark(BenchReport report, int minutes, int? seed)
                 whole.Elapsed.TotalMinutes,
                 "min"
             );
+            sample.Under(8, "a whole bot game to the end panel, CPU time", ProcessorTime.TotalMinutes, "min");
             sample.Note("the bot saw the end panel at", end / 60, "min");
         }
         sample.Under(1, "most full collections in an hour", worstCollections);
@@ -146,6 +159,9 @@ internal sealed class GameBenchmark(BenchReport report, int minutes, int? seed)
         );
         return sample;
     }
+
+    /// <summary>What the process has had of the processors, on all its threads.</summary>
+    private static TimeSpan ProcessorTime => Environment.CpuUsage.TotalTime;
 
     private static int FullCollections => GC.CollectionCount(GC.MaxGeneration);
 

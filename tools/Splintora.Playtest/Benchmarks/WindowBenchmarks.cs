@@ -1,98 +1,147 @@
 using System.Diagnostics;
 using Splintora.Desktop;
 using Splintora.Desktop.Drawing;
+using Splintora.Desktop.Sound;
 
 namespace Splintora.Playtest;
 
 /// <summary>The measures that need a display.</summary>
 internal sealed class WindowBenchmarks(BenchReport report, float memoryHours)
 {
-    private const float SecondsPerPicture = 2f;
     private const int FramesPerSample = 60;
     private const int SettlingFrames = 10;
     private const float MostMemory = 250;
-
-    /// <summary>How many times as long as the bare floor program the game may take over a picture.</summary>
-    private const float MostAboveFloor = 1.2f;
 
     /// <summary>What memory may grow by in an hour of play once the first ten minutes are over.</summary>
     private const float MostGrowthPerHour = 10;
 
     private static readonly TimeSpan AwayTime = TimeSpan.FromSeconds(10);
 
-    private static readonly (int Quality, string Name, double Goal)[] Qualities =
+    private static readonly TimeSpan EarlyReading = TimeSpan.FromMinutes(10);
+    private static readonly TimeSpan GrowthWatch = TimeSpan.FromHours(10);
+    private static readonly TimeSpan NudgeInterval = TimeSpan.FromSeconds(1);
+
+    /// <summary>Each quality's least rate, and how many times as long as its floor it may take over a picture.</summary>
+    private static readonly (int Quality, string Name, double Goal, double MostAboveFloor)[] Qualities =
     [
-        (Quality.Low, "low", 60),
-        (Quality.Medium, "medium", 30),
-        (Quality.High, "high", 0),
+        (Quality.Low, "low", 60, 1.5),
+        (Quality.Medium, "medium", 30, 1.3),
+        (Quality.High, "high", 0, 1.3),
     ];
 
     /// <summary>
-    /// Each run draws the bare floor program and then every quality in turn, in one window and one scene, so that
-    /// all see the same load.
+    /// Each run draws every quality in turn and then its own floor, a program that draws what the busy scene drew at
+    /// that quality and no more, in one window and one scene, so that both see the same load.
     /// </summary>
     public void Rates()
     {
         using var window = new GameWindow(WindowSize.Default);
-        using var floor = new FloorPicture(WindowSize.Default);
         using var game = BusyScene.Start();
-        report.Median(sample =>
+        var floors = new Dictionary<int, FloorPicture>();
+        try
         {
-            var floorRate = FramesPerSecond(floor.Present);
-            sample.Note("bare floor program", floorRate, "fps");
-            foreach (var (quality, name, goal) in Qualities)
+            report.Median(sample =>
             {
-                Quality.Level = quality;
-                var rate = FramesPerSecond(() =>
+                foreach (var (quality, name, goal, mostAboveFloor) in Qualities)
                 {
-                    game.Frames();
-                    window.Present();
-                });
-                var measure = $"busy scene on {name} quality";
-                if (goal > 0)
-                    sample.AtLeast(goal, measure, rate, "fps");
-                else
-                    sample.Note(measure, rate, "fps");
-                sample.Under(
-                    MostAboveFloor,
-                    $"{name} quality against the bare floor program",
-                    floorRate / rate,
-                    "x"
-                );
-            }
-        });
+                    Quality.Level = quality;
+                    var rate = FramesPerSecond(() =>
+                    {
+                        game.Frames();
+                        window.Present();
+                    });
+                    var floor = floors.TryGetValue(quality, out var made)
+                        ? made
+                        : floors[quality] = new FloorPicture(WindowSize.Default, LoadOf(quality));
+                    var floorRate = FramesPerSecond(floor.Present);
+                    var measure = $"busy scene on {name} quality";
+                    if (goal > 0)
+                        sample.AtLeast(goal, measure, rate, "fps");
+                    else
+                        sample.Note(measure, rate, "fps");
+                    sample.Note($"{name} floor: {floor.Load}", floorRate, "fps");
+                    sample.Under(mostAboveFloor, $"{name} quality against its floor", floorRate / rate, "x");
+                }
+            });
+        }
+        finally
+        {
+            foreach (var floor in floors.Values)
+                floor.Dispose();
+        }
+    }
+
+    private static FloorLoad LoadOf(int quality)
+    {
+        var list = new WorldDrawList();
+        list.Build();
+        return FloorLoad.Of(list, quality);
     }
 
     /// <summary>
-    /// The busy scene at work, drawn every few seconds of play: ten minutes, then the rest of the hours asked for,
-    /// as fast as the machine allows.
+    /// The busy scene at work in the window, in real time with sound, every frame drawn as a player would see it: ten
+    /// minutes, then the rest of the hours asked for. Each reading follows a full collection, so that it counts what is
+    /// kept and not what awaits collecting.
     /// </summary>
     public void Memory()
     {
         using var window = new GameWindow(WindowSize.Default);
         using var game = BusyScene.Start();
+        using var sound = SoundOutput.Open();
+        var host = new GameHost(game.Loop, window);
+        var heard = sound is null ? ", no sound device" : ", with sound";
         Quality.Level = Quality.Medium;
-        PlayUntil(game, window, BusyScene.TenMinutes);
-        var early = Environment.WorkingSet / BenchReport.Megabyte;
-        report.Under(MostMemory, "memory in a window after ten minutes", early, "MB");
-        report.Note("managed heap after ten minutes", ManagedHeap, "MB");
 
-        var end = memoryHours * 3600f;
-        PlayUntil(game, window, end);
-        var late = Environment.WorkingSet / BenchReport.Megabyte;
-        var hours = (end - BusyScene.TenMinutes) / 3600f;
-        var played = memoryHours == 1f ? "an hour" : $"{memoryHours:0.##} hours";
-        report.Under(MostMemory, $"memory in a window after {played}", late, "MB");
-        report.Note($"managed heap after {played}", ManagedHeap, "MB");
+        var watch = TimeSpan.FromHours(memoryHours);
+        var early = Minimum(watch, EarlyReading);
+        var clock = Stopwatch.StartNew();
+        PlayUntil(game, host, clock, early);
+        var earlyMemory = MemoryAfterCollecting();
+        ReportMemory($"after {Span(early)} in real time{heard}", early >= EarlyReading, earlyMemory);
+        PlayUntil(game, host, clock, watch);
+        var lateMemory = MemoryAfterCollecting();
+        if (watch > early)
+            ReportMemory($"after {Span(watch)} in real time{heard}", isLongEnough: true, lateMemory);
+
+        const string Growth = "memory growth an hour after ten minutes, in real time";
+        var goal = Goal.Under(MostGrowthPerHour);
+        if (watch < GrowthWatch)
+        {
+            report.NotMeasured(Growth, goal, $"watched {Span(watch)}; needs --memory-hours 10");
+            return;
+        }
         report.Under(
-            MostGrowthPerHour,
-            "memory growth an hour after ten minutes",
-            (late - early) / hours,
+            goal.Limit,
+            $"{Growth}, over {Span(watch - early)}",
+            (lateMemory - earlyMemory) / (watch - early).TotalHours,
             "MB"
         );
     }
 
-    /// <summary>What the collector holds, garbage not yet collected included: the rest is native.</summary>
+    private void ReportMemory(string when, bool isLongEnough, double memory)
+    {
+        if (isLongEnough)
+            report.Under(MostMemory, $"memory in a window {when}", memory, "MB");
+        else
+            report.Note($"memory in a window {when} (short of its goal's ten)", memory, "MB");
+        report.Note($"managed heap {when}", ManagedHeap, "MB");
+    }
+
+    private static TimeSpan Minimum(TimeSpan a, TimeSpan b) => a < b ? a : b;
+
+    private static string Span(TimeSpan span) =>
+        span.TotalHours >= 1 ? $"{span.TotalHours:0.##} hours" : $"{span.TotalMinutes:0.#} minutes";
+
+    /// <summary>What the process holds once the collector has let go of all it can.</summary>
+    private static double MemoryAfterCollecting()
+    {
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        GC.Collect();
+        return Environment.WorkingSet / BenchReport.Megabyte;
+    }
+
+    /// <summary>What the collector holds: the rest is native.</summary>
     private static double ManagedHeap => GC.GetGCMemoryInfo().HeapSizeBytes / BenchReport.Megabyte;
 
     /// <summary>Minimising needs a window manager. Where the display has none, the bench starts one if it can.</summary>
@@ -118,13 +167,24 @@ internal sealed class WindowBenchmarks(BenchReport report, float memoryHours)
         report.Median(sample => sample.Under(goal.Limit, Measure, ProcessorShare(host) * 100, "%"));
     }
 
-    private static void PlayUntil(TestGame game, GameWindow window, float gameSeconds)
+    /// <summary>Plays in real time, handing the player blades and energy now and then, as the busy scene does.</summary>
+    private static void PlayUntil(TestGame game, GameHost host, Stopwatch clock, TimeSpan end)
     {
-        while (Time.Real < gameSeconds)
+        var joystick = game.Find<Joystick>().Object;
+        var nextNudge = clock.Elapsed;
+        host.RunUntil(() =>
         {
-            BusyScene.Work(game, SecondsPerPicture);
-            window.Present();
-        }
+            if (clock.Elapsed >= nextNudge)
+            {
+                nextNudge += NudgeInterval;
+                if (!HitTest.Reaches(joystick))
+                    game.LetGo().Escape();
+                if (game.BladesCarried == 0)
+                    game.GiveBlades();
+                game.RefillEnergy().Steer(Map.Disk.Center);
+            }
+            return clock.Elapsed >= end;
+        });
     }
 
     private static bool IsMinimised(GameWindow window, GameHost host)

@@ -4,7 +4,7 @@ namespace Splintora.Playtest;
 public sealed partial class TestGame
 {
     private const float HandleRunUp = 2f;
-    private const float RunUpReached = 0.5f;
+    private const int MostTakes = 20;
 
     public CuttingZone Soap => Find<CuttingZone>();
     public ShredderMachine DiskShredder => Soap.shredderMachine;
@@ -22,31 +22,25 @@ public sealed partial class TestGame
     public TestGame CutSoap(Func<bool>? until = null)
     {
         var (soap, rig) = (Soap, Find<PathCutterBlade>());
-        // The handle is taken on walking onto it the way the rig goes, so each take starts with a run-up behind it.
         var hold = rig._holdPosition;
-        Vector3 RunUp() => hold.Position - hold.Forward.Flat.Normalized * HandleRunUp;
-        if (!rig.IsCutting)
-            WalkTo(RunUp());
-        var isRunningUp = false;
-        Vector3 Goal()
+        bool IsDone() =>
+            !soap.CutFieldActive || soap.CutterBlades.BringAreaIndicator.IsActive || until?.Invoke() is true;
+
+        // The handle is taken on walking onto it the way the rig goes, and let go when a blade breaks.
+        for (var takes = 0; !IsDone(); takes++)
         {
-            if (rig.IsCutting)
-            {
-                isRunningUp = true;
-                return rig._lead.Position;
-            }
-            if (DistanceTo(RunUp()) < RunUpReached)
-                isRunningUp = false;
-            return isRunningUp ? RunUp() : hold.Position;
+            if (takes > MostTakes)
+                throw Failure($"Could not keep hold of the soap rig: the player is at {Player.Position}.");
+            if (!rig.IsCutting)
+                WalkTo(hold.Position - hold.Forward.Flat.Normalized * HandleRunUp);
+            var hasTaken = false;
+            Drive(
+                () => rig.IsCutting || DistanceTo(hold.Position) < 1f ? rig._lead.Position : hold.Position,
+                () => IsDone() || ((hasTaken |= rig.IsCutting) && !rig.IsCutting),
+                "cut the soap"
+            );
         }
-        return Drive(
-            Goal,
-            () =>
-                !soap.CutFieldActive
-                || soap.CutterBlades.BringAreaIndicator.IsActive
-                || until?.Invoke() is true,
-            "cut the soap"
-        );
+        return this;
     }
 
     /// <summary>Takes the vacuum and chases loose soap until the layer is done or the shredder is full.</summary>

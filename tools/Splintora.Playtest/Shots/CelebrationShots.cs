@@ -48,7 +48,13 @@ internal static class CelebrationShots
     [Shot]
     public static void Area(Studio studio)
     {
-        var game = studio.Start(Saves.AfterTutorial.WithCash(700).WithLevel(5)).Buy("CarvingHelper");
+        var game = studio
+            .Start(
+                Saves
+                    .AfterTutorial.WithCash(PadTuning.CarvingHelper.Price)
+                    .WithLevel(PadTuning.CarvingHelper.Level)
+            )
+            .Buy("CarvingHelper");
         Take(studio, game, CelebrationMoment.AreaUnlocked);
     }
 
@@ -64,7 +70,7 @@ internal static class CelebrationShots
     private static void Take(Studio studio, TestGame game, CelebrationMoment moment, string? detail = null)
     {
         var celebrator = game.Find<Celebrator>();
-        game.WaitUntil(() => celebrator.Playing?.Moment == moment, Patience).Run(Height);
+        game.WaitUntil(() => celebrator.Playing?._moment == moment, Patience).Run(Height);
         studio.Take(detail);
     }
 }

@@ -4,40 +4,61 @@ namespace Splintora.Desktop.Drawing;
 
 /// <summary>
 /// The yardstick for the window's speed: about the least that a plain Raylib program draws for a scene like the
-/// game's, a lit mesh of 96,000 triangles with one shadow pass and one filter over the whole picture.
+/// game's at one quality. It draws as many lit triangles in as many calls as the game's picture, a shadow pass of as
+/// many triangles into a map of the same size where that quality casts shadows, as many shadow lookups a pixel, and a
+/// filter over the whole picture where that quality smooths edges.
 /// </summary>
 public sealed unsafe class FloorPicture : IDisposable
 {
-    /// <summary>Two triangles to a cell: 95,922 in all.</summary>
-    private const int Cells = 219;
     private const float Side = 60f;
     private const float Swell = 3f;
     private const float SwellsPerMetre = 0.5f;
-    private const int ShadowResolution = 1024;
     private const int ShadowSlot = 10;
 
     private static readonly Vector3 ToSun = Vector3.Normalize(new(-0.52f, 0.8f, -0.3f));
 
+    private readonly FloorLoad _load;
     private readonly Raylib_cs.Mesh _mesh;
     private readonly Raylib_cs.Material _material;
     private readonly Shader _lit;
     private readonly Shader _filter;
     private readonly RenderTexture2D _picture;
     private readonly RenderTexture2D _shadow;
+    private readonly int _tilesASide;
+    private readonly int _shadowTiles;
 
     /// <summary>Needs the window to be open.</summary>
-    public FloorPicture(WindowSize size)
+    public FloorPicture(WindowSize size, FloorLoad load)
     {
-        _mesh = Raylib.GenMeshPlane(Side, Side, Cells, Cells);
+        _load = load;
+        var calls = Math.Max(1, load.DrawCalls);
+        _tilesASide = (int)MathF.Ceiling(MathF.Sqrt(calls));
+        // Two triangles to a cell, and as many cells a tile as make up the picture's triangles over its calls.
+        var cells = Math.Max(1, load.Triangles / calls / 2);
+        var across = Math.Max(1, (int)MathF.Sqrt(cells));
+        var tileSide = Side / _tilesASide;
+        _mesh = Raylib.GenMeshPlane(tileSide, tileSide, across, Math.Max(1, cells / across));
         Ripple(_mesh);
-        _lit = Raylib.LoadShaderFromMemory(Source("floor.vert"), Source("floor.frag"));
+        var tileTriangles = Math.Max(1, _mesh.TriangleCount);
+        _shadowTiles = (load.ShadowTriangles + tileTriangles - 1) / tileTriangles;
+        _lit = Raylib.LoadShaderFromMemory(
+            Source("floor.vert"),
+            Source("floor.frag", $"#define LOOKUPS {load.ShadowLookups}\n")
+        );
         _filter = Raylib.LoadShaderFromMemory(null, Source("blur.frag"));
         _material = Raylib.LoadMaterialDefault();
         _picture = Raylib.LoadRenderTexture(size.Width, size.Height);
+        if (load.ShadowResolution <= 0)
+            return;
+
         _shadow.Id = Rlgl.LoadFramebuffer();
-        _shadow.Depth.Id = Rlgl.LoadTextureDepth(ShadowResolution, ShadowResolution, useRenderBuffer: false);
-        _shadow.Depth.Width = _shadow.Depth.Height = ShadowResolution;
-        _shadow.Texture.Width = _shadow.Texture.Height = ShadowResolution;
+        _shadow.Depth.Id = Rlgl.LoadTextureDepth(
+            load.ShadowResolution,
+            load.ShadowResolution,
+            useRenderBuffer: false
+        );
+        _shadow.Depth.Width = _shadow.Depth.Height = load.ShadowResolution;
+        _shadow.Texture.Width = _shadow.Texture.Height = load.ShadowResolution;
         Rlgl.FramebufferAttach(
             _shadow.Id,
             _shadow.Depth.Id,
@@ -46,6 +67,9 @@ public sealed unsafe class FloorPicture : IDisposable
             0
         );
     }
+
+    /// <summary>What it draws, which is what the game drew for the picture that it stands for.</summary>
+    public FloorLoad Load => _load;
 
     /// <summary>Draws one picture and shows it.</summary>
     public void Present()
@@ -57,17 +81,12 @@ public sealed unsafe class FloorPicture : IDisposable
             45f,
             CameraProjection.Perspective
         );
-        var sun = new Camera3D(ToSun * 40f, Vector3.Zero, Vector3.UnitY, Side, CameraProjection.Orthographic);
+        var sunViewProjection = _load.ShadowResolution > 0 ? DrawShadows() : Matrix4x4.Identity;
 
-        Raylib.BeginTextureMode(_shadow);
-        Rlgl.ClearScreenBuffers();
-        Raylib.BeginMode3D(sun);
-        var sunViewProjection = Raymath.MatrixMultiply(Rlgl.GetMatrixModelview(), Rlgl.GetMatrixProjection());
-        Raylib.DrawMesh(_mesh, _material, Matrix4x4.Identity);
-        Raylib.EndMode3D();
-        Raylib.EndTextureMode();
-
-        Raylib.BeginTextureMode(_picture);
+        if (_load.HasEdgePass)
+            Raylib.BeginTextureMode(_picture);
+        else
+            Raylib.BeginDrawing();
         Raylib.ClearBackground(new Raylib_cs.Color(140, 200, 235, 255));
         Raylib.BeginMode3D(eye);
         Raylib.SetShaderValueMatrix(
@@ -82,20 +101,31 @@ public sealed unsafe class FloorPicture : IDisposable
             &toSun,
             ShaderUniformDataType.Vec3
         );
-        var slot = ShadowSlot;
-        Raylib.SetShaderValue(
-            _lit,
-            Raylib.GetShaderLocation(_lit, "shadowMap"),
-            &slot,
-            ShaderUniformDataType.Int
-        );
-        Rlgl.ActiveTextureSlot(ShadowSlot);
-        Rlgl.EnableTexture(_shadow.Depth.Id);
-        Raylib.DrawMesh(_mesh, _material with { Shader = _lit }, Matrix4x4.Identity);
-        Rlgl.ActiveTextureSlot(ShadowSlot);
-        Rlgl.DisableTexture();
-        Rlgl.ActiveTextureSlot(0);
+        if (_load.ShadowResolution > 0)
+        {
+            var slot = ShadowSlot;
+            Raylib.SetShaderValue(
+                _lit,
+                Raylib.GetShaderLocation(_lit, "shadowMap"),
+                &slot,
+                ShaderUniformDataType.Int
+            );
+            Rlgl.ActiveTextureSlot(ShadowSlot);
+            Rlgl.EnableTexture(_shadow.Depth.Id);
+        }
+        DrawTiles(_material with { Shader = _lit }, Math.Max(1, _load.DrawCalls));
+        if (_load.ShadowResolution > 0)
+        {
+            Rlgl.ActiveTextureSlot(ShadowSlot);
+            Rlgl.DisableTexture();
+            Rlgl.ActiveTextureSlot(0);
+        }
         Raylib.EndMode3D();
+        if (!_load.HasEdgePass)
+        {
+            Raylib.EndDrawing();
+            return;
+        }
         Raylib.EndTextureMode();
 
         Raylib.BeginDrawing();
@@ -109,7 +139,8 @@ public sealed unsafe class FloorPicture : IDisposable
 
     public void Dispose()
     {
-        Rlgl.UnloadFramebuffer(_shadow.Id);
+        if (_load.ShadowResolution > 0)
+            Rlgl.UnloadFramebuffer(_shadow.Id);
         Raylib.UnloadRenderTexture(_picture);
         Raylib.UnloadShader(_filter);
         Raylib.UnloadShader(_lit);
@@ -117,7 +148,38 @@ public sealed unsafe class FloorPicture : IDisposable
         Raylib.UnloadMaterial(_material);
     }
 
-    private static string Source(string name) => "#version 330 core\n" + ShaderCompiler.Source(name);
+    private static string Source(string name, string defines = "") =>
+        "#version 330 core\n" + defines + ShaderCompiler.Source(name);
+
+    private Matrix4x4 DrawShadows()
+    {
+        var sun = new Camera3D(ToSun * 40f, Vector3.Zero, Vector3.UnitY, Side, CameraProjection.Orthographic);
+        Raylib.BeginTextureMode(_shadow);
+        Rlgl.ClearScreenBuffers();
+        Raylib.BeginMode3D(sun);
+        var sunViewProjection = Raymath.MatrixMultiply(Rlgl.GetMatrixModelview(), Rlgl.GetMatrixProjection());
+        DrawTiles(_material, _shadowTiles);
+        Raylib.EndMode3D();
+        Raylib.EndTextureMode();
+        return sunViewProjection;
+    }
+
+    /// <summary>Lays the first <paramref name="count"/> tiles side by side over the floor, one call each.</summary>
+    private void DrawTiles(Raylib_cs.Material material, int count)
+    {
+        var tileSide = Side / _tilesASide;
+        for (var i = 0; i < count; i++)
+        {
+            var (column, row) = (i % _tilesASide, i / _tilesASide);
+            var at = new Vector3(
+                (column + 0.5f) * tileSide - Side / 2f,
+                0f,
+                (row + 0.5f) * tileSide - Side / 2f
+            );
+            // Raylib's matrices are row-major for the shader: the translation goes in the last column.
+            Raylib.DrawMesh(_mesh, material, Matrix4x4.Transpose(Matrix4x4.CreateTranslation(at)));
+        }
+    }
 
     /// <summary>Rolls the plane into swells, so that it shades itself.</summary>
     private static void Ripple(Raylib_cs.Mesh mesh)

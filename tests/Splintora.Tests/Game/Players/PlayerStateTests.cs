@@ -62,6 +62,22 @@ public sealed class PlayerStateTests
     }
 
     [Fact]
+    public void A_warning_shows_for_a_second_and_one_that_follows_soon_goes_with_the_first()
+    {
+        using var game = TestGame.Start(Saves.AfterTutorial);
+        var canvas = game.Player.PlayerCanvas;
+
+        canvas.ShowWarning("Shredder Working!");
+        game.Run(0.6f);
+        canvas.ShowWarning(PlayerCanvas.NoBlades);
+        Assert.True(canvas.warningText.Object.IsActiveInTree);
+        game.Run(0.5f);
+
+        Assert.False(canvas.warningText.Object.IsActiveInTree);
+        Assert.Equal(PlayerCanvas.NoBlades, canvas.warningText.Text);
+    }
+
+    [Fact]
     public void A_freeze_in_mid_carve_puts_the_blade_away_and_keeps_the_carving_state()
     {
         using var game = TestGame.Start(Saves.AfterTutorial).GiveBlades().StartCarving();

@@ -35,7 +35,7 @@ public sealed class SoapScenarios
         Assert.Equal(PlayerStates.Movement, game.Player.Movement.CurrentState);
         game.WalkTo(Map.Soap.Pad).FastForward(120f).VacuumSoap();
         Assert.False(game.Soap.NeedsVacuuming || game.Soap.CutFieldActive);
-        game.FastForward(10f).StandOn(game.Soap.padAnswer).Run(1.5f);
+        game.FastForward(10f).StandOn(game.Soap._padAnswer).Run(1.5f);
         Assert.Equal(
             (true, "Vacuum the Fuel for Next Layer!"),
             (game.Soap.layerFinishedText.Object.IsActive, game.Soap.layerFinishedText.Text)
@@ -140,8 +140,8 @@ public sealed class SoapScenarios
     public void The_blade_pad_says_why_it_takes_no_blades_and_nothing_while_it_takes_them()
     {
         using var game = Arrive(WithSoap.With("CurrentCuttingLayer1", 1));
-        var answer = game.Soap.padAnswer;
-        string? Answer(float seconds = 1f) => game.StandOn(answer).Run(seconds).Soap.padAnswer.Shown;
+        var answer = game.Soap._padAnswer;
+        string? Answer(float seconds = 1f) => game.StandOn(answer).Run(seconds).Soap._padAnswer.Shown;
 
         Assert.Equal("Bring blades to load", Answer());
 
@@ -272,6 +272,26 @@ public sealed class SoapScenarios
                 .Run(MathF.Max(0f, -lead));
         }
         Assert.True(game.Soap.NeedsVacuuming);
+    }
+
+    [Fact]
+    public void A_blade_hitting_the_soap_eases_the_walk_down_over_the_next_second()
+    {
+        using var game = Arrive(WithSoap);
+        var movement = game.WalkTo(Map.Soap.Stack.Point(0f, 0f, -4f)).Player.Movement;
+        movement.HoldingTheBlade = true;
+        game.Stick(Vector2.UnitY).Run(0.3f);
+
+        movement.OnBladeHitCutField();
+        var (start, at) = (game.Player.Position, Time.Real);
+        game.Run(0.2f);
+        var pace = Vector3.Distance(start, game.Player.Position) / (Time.Real - at);
+        (start, at) = (game.Player.Position, Time.Real);
+        game.Run(0.6f);
+        var laterPace = Vector3.Distance(start, game.Player.Position) / (Time.Real - at);
+
+        Assert.True(pace > 2f * movement._cuttingLayerMoveSpeed, $"{pace} at once");
+        Assert.True(laterPace < pace, $"{laterPace} later, {pace} at once");
     }
 
     [Fact]

@@ -6,9 +6,27 @@ uniform vec3 toSun;
 
 out vec4 pixel;
 
+// LOOKUPS is defined ahead of this source: how many times the shadow map is compared, none where nothing casts.
+float Lit()
+{
+#if LOOKUPS == 0
+    return 1.0;
+#elif LOOKUPS == 1
+    return step(sunPoint.z - 0.0003, texture(shadowMap, sunPoint.xy).r);
+#else
+    vec2 texel = 1.0 / vec2(textureSize(shadowMap, 0));
+    float lit = 0.0;
+    for (int i = 0; i < LOOKUPS; i++)
+    {
+        vec2 offset = (vec2(i & 1, i >> 1) - 0.5) * texel;
+        lit += step(sunPoint.z - 0.0003, texture(shadowMap, sunPoint.xy + offset).r);
+    }
+    return lit / float(LOOKUPS);
+#endif
+}
+
 void main()
 {
-    float lit = step(sunPoint.z - 0.0003, texture(shadowMap, sunPoint.xy).r);
-    float sunny = max(dot(normalize(normal), toSun), 0.0) * lit;
+    float sunny = max(dot(normalize(normal), toSun), 0.0) * Lit();
     pixel = vec4(vec3(0.49, 0.79, 0.35) * (0.6 + 0.5 * sunny), 1.0);
 }
