@@ -26,6 +26,5 @@ public sealed class LevelRevealScenarios
             seen.Z > 0f && new Rect(Vector2.Zero, Screen.Size).Contains(onScreen) && !card.Contains(onScreen),
             $"The factory's pad is at {onScreen} on screen, under the card at {card}."
         );
-        Screen.Resize(Screen.DefaultWidth, Screen.DefaultHeight);
     }
 }
