@@ -9,6 +9,9 @@ internal static class Hud
     /// <summary>The strip along the bottom edge that belongs to the banner advert.</summary>
     public const float BannerHeight = 56f;
 
+    /// <summary>Between the banner and the HUD's lowest row, whose timers would otherwise seem to sit on it.</summary>
+    private const float BannerClearance = Gap.Wide;
+
     private const float CentreWidth = 680f;
 
     private static readonly PerGame<Regions> Current = new(() => new());
@@ -88,7 +91,7 @@ internal static class Hud
             Main = Canvases.Clear("Main", ScreenLayer.Hud, root);
             var whole = Main.AddColumn(
                     Gap.Tight,
-                    new Insets(Gap.Tight * 2f, BannerHeight + Gap.Normal, Gap.Tight * 2f, 0f)
+                    new Insets(Gap.Tight * 2f, BannerHeight + BannerClearance, Gap.Tight * 2f, 0f)
                 )
                 .Covering();
             var middle = whole.AddRow(Gap.Tight * 2f).Tall();

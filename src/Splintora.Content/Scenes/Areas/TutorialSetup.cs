@@ -9,11 +9,11 @@ internal static class TutorialSetup
     private const float FenceHeight = 12f;
     private const float FenceThickness = 0.4f;
 
-    /// <summary>Round the disk and the opening view.</summary>
+    /// <summary>Round the disk and the opening view; its south-east corner is drawn in, inside the workshop's stores.</summary>
     private static readonly Vector2[] YardCorners =
     [
         new(-6.5f, -18f),
-        new(6.5f, -18f),
+        new(5.4f, -18f),
         new(9.2f, -4f),
         new(9.2f, 4f),
         new(4f, 9.2f),
