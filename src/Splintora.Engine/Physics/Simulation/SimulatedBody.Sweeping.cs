@@ -7,16 +7,24 @@ namespace Splintora.Engine.Physics;
 // several times a step; sweeping against the few solids that the grid finds near the body costs a fraction of that.
 internal sealed partial class SimulatedBody
 {
-    /// <summary>Slack around the reach of a sweep, for solids that move as well.</summary>
-    private const float SweepMargin = 0.25f;
-
     /// <summary>After braking for one solid, the body may still be headed for another within the same step.</summary>
     private const int SweepPasses = 4;
 
     /// <summary>The share of the gap that a braked body closes in the step, so that it is still short of touching.</summary>
     private const float Relaxation = 0.9f;
 
+    /// <summary>More than the sweep's own tolerance, so that no impact within the step is passed over.</summary>
+    private const float SweptSlack = 0.01f;
+
     private readonly List<Collider> _obstacles = [];
+    private readonly List<Bounds> _starts = [];
+
+    /// <summary>The box of one of the body's solids where the solver has the body now.</summary>
+    private Bounds BoundsAtSolver(in Convex local)
+    {
+        Quaternion turn = _rigid!.Orientation;
+        return local.BoundsAt(turn * local.Rotation, (Vector3)_rigid.Position + turn * local.Center);
+    }
 
     /// <summary>
     /// Slows the body's approach to the first solid that it would meet in the next step, so that it ends the step
@@ -25,10 +33,22 @@ internal sealed partial class SimulatedBody
     /// <returns>Whether any solid was near enough to be swept against.</returns>
     private bool BrakeBeforeSolids(float distance)
     {
-        var around = new Bounds(_rigid!.Position, _rigid.Position).Grown(_reach + distance + SweepMargin);
+        // Braking only ever slows the body, so no pass travels further than the first, from where each solid starts.
+        Bounds? around = null;
+        _starts.Clear();
+        foreach (var solid in _solids)
+        {
+            var start = BoundsAtSolver(solid.Simulated!.Local);
+            _starts.Add(start);
+            var reach = start.Grown(distance + SweptSlack);
+            around = around is { } soFar ? soFar.Including(reach.Min).Including(reach.Max) : reach;
+        }
         // Free bodies are not swept against each other: where two collide, the solver's contacts alone part them.
         _obstacles.Clear();
-        foreach (var other in PhysicsWorld.Current.NearAsFiled(around, _blockers))
+        if (around is not { } searched)
+            return false;
+
+        foreach (var other in PhysicsWorld.Current.NearAsFiled(searched, _blockers))
         {
             if (other.Role is { IsTrigger: false, IsDynamic: false } && other.Role.Body != _body)
                 _obstacles.Add(other);
@@ -36,7 +56,7 @@ internal sealed partial class SimulatedBody
 
         for (var pass = 0; pass < SweepPasses && FirstImpact() is var (time, normal); pass++)
         {
-            Vector3 velocity = _rigid.Velocity;
+            Vector3 velocity = _rigid!.Velocity;
             var approach = Vector3.Dot(velocity, normal);
             var excess = approach - approach * time * Relaxation / Time.StepDelta;
             if (approach <= 0f || excess <= 0f)
@@ -59,10 +79,20 @@ internal sealed partial class SimulatedBody
         (float Time, Vector3 Normal)? first = null;
         JVector velocity = _rigid!.Velocity,
             still = JVector.Zero;
-        foreach (var solid in _solids)
+        var travel = (Vector3)velocity * Time.StepDelta;
+        for (var i = 0; i < _solids.Count; i++)
         {
+            var (solid, start) = (_solids[i], _starts[i]);
+            // What the solid's box sweeps through in the step: an obstacle outside it cannot be met before the step ends.
+            var swept = new Bounds(
+                Vector3.Min(start.Min, start.Min + travel),
+                Vector3.Max(start.Max, start.Max + travel)
+            ).Grown(SweptSlack);
             foreach (var obstacle in _obstacles)
             {
+                if (!obstacle.IndexedBounds.Intersects(swept))
+                    continue;
+
                 var shape = obstacle.Shape;
                 JVector center = shape.Center;
                 JQuaternion rotation = shape.Rotation;

@@ -195,7 +195,7 @@ internal sealed partial class SimulatedBody
         // Only a body that moves a good part of its own thickness in a step needs sweeping, and then only where its
         // sweep could meet a solid: not for the most of a flight, which is through the air.
         var step = speed * Time.StepDelta;
-        _isSwept = step > _thickness / 4f && BrakeBeforeSolids(step + spin * Time.StepDelta * _reach);
+        _isSwept = step > _thickness / 4f && BrakeBeforeSolids(step);
     }
 
     private Convex ToLocal(in Convex shape, Vector3 origin)
