@@ -1,34 +1,48 @@
 namespace Splintora.Quests;
 
+/// <summary>A link that changes the numbers of a quest in progress, on one kind of message.</summary>
+public abstract class ProgressProcessorBase<TMessage>(string logMessage) : QuestProcessorBase
+    where TMessage : QuestMessageBase
+{
+    protected readonly string _logMessage = logMessage;
+
+    public sealed override void Process(QuestMessageBase message, Quest quest)
+    {
+        if (message is TMessage own && quest.State == QuestState.InProgress)
+        {
+            if (quest is RepeatedActionQuest counted)
+                Handle(own, counted);
+        }
+        else
+            base.Process(message, quest);
+    }
+
+    protected abstract void Handle(TMessage message, RepeatedActionQuest quest);
+}
+
 /// <summary>Moves the goal. It never completes the quest: the next progress does.</summary>
 public sealed class SetRequiredProgressProcessor()
-    : QuestProcessorBase<SetRequiredProgressQuestMessage>(QuestState.InProgress)
+    : ProgressProcessorBase<SetRequiredProgressQuestMessage>("Quest {0} required progress set to {1:0.###}")
 {
-    protected override void Handle(SetRequiredProgressQuestMessage message, Quest quest)
+    protected override void Handle(SetRequiredProgressQuestMessage message, RepeatedActionQuest quest)
     {
-        if (quest is not RepeatedActionQuest counted)
-            return;
-
-        counted.RequiredProgress = message.RequiredProgressAmount;
+        quest.RequiredProgress = message.RequiredProgressAmount;
         BusSystem.Quests.CallQuestProgressUpdated(quest);
-        Log.Info($"Quest {quest.Data.Name} required progress set to {counted.RequiredProgress:0.###}");
+        Log.Info(string.Format(_logMessage, quest.Data.Name, quest.RequiredProgress));
     }
 }
 
 /// <summary>Changes the progress, and completes the quest when that reaches the goal.</summary>
 public abstract class ProgressProcessor<TMessage>(string logMessage)
-    : QuestProcessorBase<TMessage>(QuestState.InProgress)
+    : ProgressProcessorBase<TMessage>(logMessage)
     where TMessage : QuestMessageBase
 {
-    protected sealed override void Handle(TMessage message, Quest quest)
+    protected sealed override void Handle(TMessage message, RepeatedActionQuest quest)
     {
-        if (quest is not RepeatedActionQuest counted)
-            return;
-
-        counted.Progress = NewProgress(message, counted.Progress);
+        quest.Progress = NewProgress(message, quest.Progress);
         BusSystem.Quests.CallQuestProgressUpdated(quest);
-        Log.Info(string.Format(logMessage, quest.Data.Name, counted.Progress, counted.RequiredProgress));
-        if (counted.Progress >= counted.RequiredProgress)
+        Log.Info(string.Format(_logMessage, quest.Data.Name, quest.Progress, quest.RequiredProgress));
+        if (quest.Progress >= quest.RequiredProgress)
             QuestManager.Instance.UpdateQuest(new CompleteQuestMessage(quest.ID));
     }
 

@@ -1,23 +1,35 @@
 namespace Splintora.Quests;
 
-/// <summary>Moves a quest into a new state and counts that.</summary>
+/// <summary>Moves a quest that is in one state into another, on one kind of message, and counts that.</summary>
 public abstract class GenericQuestProcessor<TMessage>(
     QuestState requiredState,
     QuestState newState,
     string logMessage
-) : QuestProcessorBase<TMessage>(requiredState)
+) : QuestProcessorBase
     where TMessage : QuestMessageBase
 {
-    protected sealed override void Handle(TMessage message, Quest quest)
+    private readonly QuestState _requiredState = requiredState;
+    private readonly QuestState _newState = newState;
+    private readonly string _logMessage = logMessage;
+
+    public sealed override void Process(QuestMessageBase message, Quest quest)
     {
-        quest.State = newState;
-        var key = QuestDataSO.CountKey(quest.Data.Type, quest.Data.ActionType, newState);
-        Prefs.SetInt(key, Prefs.GetInt(key) + 1);
+        if (message is not TMessage || quest.State != _requiredState)
+        {
+            base.Process(message, quest);
+            return;
+        }
+
+        quest.State = _newState;
         OnStateChanged(quest);
-        Log.Info(string.Format(logMessage, quest.Data.Name));
+        Log.Info(string.Format(_logMessage, quest.Data.Name));
     }
 
-    protected abstract void OnStateChanged(Quest quest);
+    protected virtual void OnStateChanged(Quest quest)
+    {
+        var key = QuestDataSO.CountKey(quest.Data.Type, quest.Data.ActionType, _newState);
+        Prefs.SetInt(key, Prefs.GetInt(key) + 1);
+    }
 }
 
 public sealed class StartQuestProcessor(QuestState requiredState, string logMessage)
@@ -25,6 +37,7 @@ public sealed class StartQuestProcessor(QuestState requiredState, string logMess
 {
     protected override void OnStateChanged(Quest quest)
     {
+        base.OnStateChanged(quest);
         QuestProgressStrategyFactory.For(quest).Attach(quest);
         BusSystem.Quests.CallQuestStarted(quest);
     }
@@ -39,6 +52,7 @@ public sealed class CompleteQuestProcessor()
 {
     protected override void OnStateChanged(Quest quest)
     {
+        base.OnStateChanged(quest);
         QuestProgressStrategyFactory.For(quest).Detach(quest);
         BusSystem.Quests.CallQuestCompleted(quest);
     }
@@ -49,6 +63,7 @@ public sealed class ClaimQuestProcessor()
 {
     protected override void OnStateChanged(Quest quest)
     {
+        base.OnStateChanged(quest);
         foreach (var (currency, amount) in quest.Rewards)
             BusSystem.Currencies.EarnCurrencyFromCanvasSpaceEvent(
                 currency,
@@ -61,6 +76,9 @@ public sealed class ClaimQuestProcessor()
 public sealed class FailQuestProcessor()
     : GenericQuestProcessor<FailQuestMessage>(QuestState.InProgress, QuestState.Failed, "Quest {0} failed")
 {
-    protected override void OnStateChanged(Quest quest) =>
+    protected override void OnStateChanged(Quest quest)
+    {
+        base.OnStateChanged(quest);
         QuestProgressStrategyFactory.For(quest).Detach(quest);
+    }
 }

@@ -13,7 +13,11 @@ public sealed class ChangeGestureVisibilityState : InstantAction
     [Authored]
     internal bool State;
 
-    protected override void Perform() => Scene.Find<GestureItem>(includeInactive: true)?.SetActive(State);
+    private GestureItem? _gestureItem;
+
+    protected override void OnCreate() => _gestureItem = Scene.Find<GestureItem>(includeInactive: true);
+
+    protected override void Perform() => _gestureItem?.SetActive(State);
 }
 
 public sealed class WaitUntilGestureIsUsed : WaitUntilCondition

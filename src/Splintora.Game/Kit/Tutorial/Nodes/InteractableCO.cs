@@ -35,9 +35,10 @@ public abstract class InteractableCO : WaitUntilCondition
     }
 
     /// <summary>A wait without the right kind of interactable counts as done, so that the tutorial goes on.</summary>
-    protected bool Holds<T>(Func<T, bool> condition)
+    protected bool Holds<T>(T? interactable, Func<T, bool> condition)
+        where T : BaseInteractable
     {
-        if (_interactable is T interactable)
+        if (interactable is not null)
             return condition(interactable);
 
         Engine.Log.Warning($"{Name} object has no interactable assigned to it!");
@@ -50,13 +51,21 @@ public sealed class WaitUntilInfiniteComplete : InteractableCO
     [Authored]
     internal int CompleteCount = 1;
 
+    private InfiniteInteractable? _infiniteInteractable;
+
     protected override string GetCompositeName() =>
         _interactable is null
             ? base.GetCompositeName()
             : $"[Wait Until] {_interactable.Name} Interactable Complete {CompleteCount} Times";
 
+    protected override void OnEnable()
+    {
+        base.OnEnable();
+        _infiniteInteractable = _interactable as InfiniteInteractable;
+    }
+
     protected override bool Condition() =>
-        Holds<InfiniteInteractable>(infinite => infinite.CompleteCount >= CompleteCount);
+        Holds(_infiniteInteractable, infinite => infinite.CompleteCount >= CompleteCount);
 }
 
 public sealed class WaitUntilUpgradableLevel : InteractableCO
@@ -64,11 +73,19 @@ public sealed class WaitUntilUpgradableLevel : InteractableCO
     [Authored]
     internal int TargetLevel = 1;
 
+    private UpgradableInteractable? _upgradableInteractable;
+
     protected override string GetCompositeName() =>
         _interactable is null
             ? base.GetCompositeName()
             : $"[Wait Until] {_interactable.Name} Level {TargetLevel}";
 
+    protected override void OnEnable()
+    {
+        base.OnEnable();
+        _upgradableInteractable = _interactable as UpgradableInteractable;
+    }
+
     protected override bool Condition() =>
-        Holds<UpgradableInteractable>(upgradable => upgradable.CurrentLevel >= TargetLevel);
+        Holds(_upgradableInteractable, upgradable => upgradable.CurrentLevel >= TargetLevel);
 }

@@ -1,9 +1,31 @@
 namespace Splintora.Kit;
 
+/// <summary>Waits until some player-stat upgrade can be bought.</summary>
 public sealed class WaitUntilAnyUpgradeAvailable : WaitUntilCondition
 {
+    private PlayerUpgrade? _playerUpgrade;
+    private PlayerStatUpgradeData[] _upgrades = [];
+
+    protected override void OnCreate()
+    {
+        _playerUpgrade = Scene.Find<PlayerUpgrade>(includeInactive: true);
+        if (_playerUpgrade is null)
+            return;
+
+        _playerUpgrade.OnUpgradesInitialized += OnUpgradesInitialized;
+        _upgrades = _playerUpgrade.GetAllUpgrades();
+    }
+
+    protected override void OnDestroy()
+    {
+        if (_playerUpgrade is not null)
+            _playerUpgrade.OnUpgradesInitialized -= OnUpgradesInitialized;
+    }
+
     protected override bool Condition() =>
-        PlayerUpgrade.Instance.GetAllUpgrades().Any(PlayerUpgrade.Instance.IsReadyToUpgrade);
+        _playerUpgrade is not null && Array.Exists(_upgrades, _playerUpgrade.IsReadyToUpgrade);
+
+    private void OnUpgradesInitialized(PlayerStatUpgradeData[] upgrades) => _upgrades = upgrades;
 }
 
 /// <summary>Waits until that many levels of player-stat upgrades have been bought in all.</summary>
@@ -12,10 +34,13 @@ public sealed class WaitUntilOneOfTheUpgradeIs : WaitUntilCondition
     [Authored]
     internal int UpgradeCount = 1;
 
+    private PlayerStatUpgradeData[] _allUpgrades = [];
+
     protected override string GetCompositeName() => $"{base.GetCompositeName()} {UpgradeCount}";
 
-    protected override bool Condition() =>
-        PlayerUpgrade.Instance.GetAllUpgrades().Sum(upgrade => upgrade.CurrentLevel) >= UpgradeCount;
+    protected override void OnStart() => _allUpgrades = Scene.Find<PlayerUpgrade>()?.GetAllUpgrades() ?? [];
+
+    protected override bool Condition() => _allUpgrades.Sum(upgrade => upgrade.CurrentLevel) >= UpgradeCount;
 }
 
 public sealed class WaitUntilUpgradePanelIs : WaitUntilCondition
