@@ -2,6 +2,8 @@ namespace Splintora.Engine;
 
 public enum LogLevel
 {
+    /// <summary>What a developer follows while play goes on; the log file leaves it out.</summary>
+    Debug,
     Info,
     Warning,
     Error,
@@ -19,6 +21,8 @@ public static class Log
     public static event Action<LogEntry>? Written;
 
     public static void Write(LogLevel level, string message) => Written?.Invoke(new(level, message));
+
+    public static void Debug(string message) => Write(LogLevel.Debug, message);
 
     public static void Info(string message) => Write(LogLevel.Info, message);
 

@@ -35,6 +35,7 @@ internal static class GameScene
         Hud.Build();
         SettingsScreen.Build();
         TopBars.Build();
+        CarriedReadouts.Build();
         EnergyWidget.Build();
         SmallPopups.Build();
         CelebrationScreen.Build();

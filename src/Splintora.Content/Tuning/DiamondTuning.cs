@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Splintora.Content;
 
 /// <summary>The diamond floor.</summary>
@@ -13,12 +15,36 @@ internal static class DiamondTuning
     public static readonly (int Resistance, int Prizes, int Amount) Common = (10, 10, 1);
     public static readonly (int Resistance, int Prizes, int Amount) Rare = (16, 12, 3);
 
+    public const float SpiralSpeed = 8f;
+    public const float SpiralMaxGrow = 0.9f;
+    public const float BigDiamondScale = 1.8f;
+
     public static BaseTimer.RemoteData Skips => new() { RvSkipDuration = 300, GemSkipCost = 10 };
 
-    /// <summary>Applied at the start. A layer's own prizes last only until its stack is built.</summary>
-    public const string LayerSettings = """
+    /// <summary>
+    /// Applied at the start. An entry is read whole, so the zone's gives all that the zone takes. A layer's own
+    /// prizes last only until its stack is built.
+    /// </summary>
+    public static readonly string LayerSettings = string.Create(
+        CultureInfo.InvariantCulture,
+        $$"""
         {
-          "LayerZones": { "[Lvl5] LayerCarveZone_FInal": { "FinishCountMultiplier": 1.0 } },
+          "LayerZones": {
+            "[Lvl5] LayerCarveZone_FInal": {
+              "FinishCountMultiplier": 1.0,
+              "BiggerDiamondScaleMultiplier": {{BigDiamondScale}},
+              "SpiralSpeed": {{SpiralSpeed}},
+              "SpiralMaxGrowAmount": {{SpiralMaxGrow}},
+              "FinishPercentage": {{FinishPercentage}},
+              "FinishLayerResistanceAddition": {{ResistancePerLayer}},
+              "CommonDamage": {{Common.Resistance}},
+              "CommonNumberOfPrizes": {{Common.Prizes}},
+              "CommonPrizeAmountOfEachPieces": {{Common.Amount}},
+              "RareDamage": {{Rare.Resistance}},
+              "RareNumberOfPrizes": {{Rare.Prizes}},
+              "RarePrizeAmountOfEachPieces": {{Rare.Amount}}
+            }
+          },
           "CarveLayers": {
             "CarveLayer_1": { "Damage": 40, "NumberOfPrizes": 12, "PrizeAmountOfEachPieces": 1, "DamageMultiplier": 1.0 },
             "CarveLayer_2": { "Damage": 45, "NumberOfPrizes": 15, "PrizeAmountOfEachPieces": 1, "DamageMultiplier": 1.0 },
@@ -32,7 +58,8 @@ internal static class DiamondTuning
             "CarveLayer_10": { "Damage": 85, "NumberOfPrizes": 39, "PrizeAmountOfEachPieces": 1, "DamageMultiplier": 1.0 }
           }
         }
-        """;
+        """
+    );
 
     public static readonly Upgrade Diamonds = new(
         "RockLayerDiamonds",

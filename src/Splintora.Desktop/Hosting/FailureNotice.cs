@@ -17,15 +17,20 @@ internal static class FailureNotice
     /// <summary>The data folder of this run, once known; the crash file goes there.</summary>
     public static string? DataFolder { get; set; }
 
-    /// <returns>What the player was told.</returns>
-    public static string Tell(string message, Exception? exception = null)
+    /// <summary>Waits until the player has closed the message box.</summary>
+    public static void Tell(string message, Exception? exception = null)
     {
-        WriteToLog(message, exception);
-
-        var text = $"{message}{Environment.NewLine}{Environment.NewLine}{WhereToRead(message, exception)}";
+        var text = Record(message, exception);
         Console.Error.WriteLine(text);
         SystemAlert.Show(Title, text);
-        return text;
+    }
+
+    /// <summary>Logs the failure and writes the crash file.</summary>
+    /// <returns>What the player is to be told: the failure, and where to read more.</returns>
+    internal static string Record(string message, Exception? exception = null)
+    {
+        WriteToLog(message, exception);
+        return $"{message}{Environment.NewLine}{Environment.NewLine}{WhereToRead(message, exception)}";
     }
 
     // A log that failed to open would throw here, and the player must still be told.
@@ -45,7 +50,7 @@ internal static class FailureNotice
     private static string WhereToRead(string message, Exception? exception)
     {
         var report =
-            $"Splintora {App.Version}, {DateTime.Now:u}{Environment.NewLine}{message}{Environment.NewLine}{exception}";
+            $"Splintora {App.Version}, {DateTime.Now:u}{Environment.NewLine}{message}{Environment.NewLine}{exception}{Environment.NewLine}";
         if (DataFolder is not { } folder)
             return WriteCrashFile(Path.GetTempPath(), LooseName, report) is { } loose
                 ? $"The details are in {loose}."

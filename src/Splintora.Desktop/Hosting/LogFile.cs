@@ -56,7 +56,8 @@ internal sealed class LogFile : IDisposable
         {
             LogLevel.Error => LogEventLevel.Error,
             LogLevel.Warning => LogEventLevel.Warning,
-            _ => LogEventLevel.Information,
+            LogLevel.Info => LogEventLevel.Information,
+            _ => LogEventLevel.Debug,
         };
         _logger.GetAwaiter().GetResult().Write(level, entry.Exception, "{Message:l}", entry.Message);
     }

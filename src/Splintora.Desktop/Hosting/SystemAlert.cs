@@ -12,8 +12,8 @@ internal static partial class SystemAlert
 
     private static readonly string[] AlertScript =
     [
-        "on run given",
-        "display alert (item 1 of given) message (item 2 of given) as critical",
+        "on run argv",
+        "display alert (item 1 of argv) message (item 2 of argv) as critical",
         "end run",
     ];
 

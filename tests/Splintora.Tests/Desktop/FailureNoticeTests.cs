@@ -18,7 +18,7 @@ public sealed class FailureNoticeTests : IDisposable
     {
         FailureNotice.DataFolder = _folder.PathOf("data");
 
-        var told = FailureNotice.Tell("Splintora had to stop: no room", new IOException("no room"));
+        var told = FailureNotice.Record("Splintora had to stop: no room", new IOException("no room"));
 
         var crash = _folder.PathOf(Path.Combine("data", FailureNotice.CrashFileName));
         Assert.StartsWith("Splintora had to stop: no room", told);
@@ -33,7 +33,7 @@ public sealed class FailureNoticeTests : IDisposable
         _folder.Write("data", "a file where the folder should be");
         FailureNotice.DataFolder = _folder.PathOf("data");
 
-        var told = FailureNotice.Tell("Splintora had to stop: the folder is a file");
+        var told = FailureNotice.Record("Splintora had to stop: the folder is a file");
 
         var elsewhere = Path.Combine(Path.GetTempPath(), "Splintora-" + FailureNotice.CrashFileName);
         try

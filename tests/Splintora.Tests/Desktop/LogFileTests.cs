@@ -45,4 +45,19 @@ public sealed class LogFileTests
             );
         Assert.NotEqual(written.Length > 0, notices.Length > 0);
     }
+
+    [Fact]
+    public void Debug_lines_stay_out_of_the_file()
+    {
+        using var folder = new TemporaryFolder();
+        using (new LogFile(folder.Path))
+        {
+            Log.Debug("A line for the developer.");
+            Log.Info("A line for the reader.");
+        }
+
+        var written = File.ReadAllText(LogFile.PathIn(folder.Path));
+        Assert.Contains("A line for the reader.", written);
+        Assert.DoesNotContain("A line for the developer.", written);
+    }
 }

@@ -1,3 +1,5 @@
+using Splintora.Content;
+
 namespace Splintora.Tests.Scenarios;
 
 /// <summary>Big moments are celebrated briefly, in proportion, without getting in the way of play.</summary>
@@ -11,7 +13,7 @@ public sealed class CelebrationScenarios
         var share = $"{MathF.Round(100f / game.Disk.NodeCount)}%";
 
         game.WearRingTo(0f);
-        Assert.Equal(CelebrationMoment.RingCarved, celebrator.Playing?.Moment);
+        Assert.Equal(CelebrationMoment.RingCarved, celebrator.Playing?._moment);
         var counts = new List<string>();
         var start = game.Player.Position;
         game.Stick(-Vector2.UnitY);
@@ -33,12 +35,30 @@ public sealed class CelebrationScenarios
         celebrator.Celebrate(CelebrationMoment.Prestige, game.Player.Position, 1f, 2f);
         game.Frames(3);
         celebrator.Celebrate(CelebrationMoment.RingCarved, game.Player.Position, 0f, 20f);
-        Assert.Equal(CelebrationMoment.Prestige, celebrator.Playing?.Moment);
+        Assert.Equal(CelebrationMoment.Prestige, celebrator.Playing?._moment);
         Assert.True(CameraRig.Main.IsPunching);
 
         game.Run(0.3f).Click(Screen.Size / 2f);
         Assert.Null(celebrator.Playing);
         Assert.Equal("Prestige 2", celebrator._counter.Text);
         Assert.False(CameraRig.Main.IsPunching);
+    }
+
+    [Fact]
+    public void A_bought_pad_is_celebrated_where_the_player_stands()
+    {
+        using var game = TestGame.Start(
+            Saves
+                .AfterTutorial.WithCash(PadTuning.CarvingHelper.Price)
+                .WithLevel(PadTuning.CarvingHelper.Level)
+        );
+        var celebrator = game.Find<Celebrator>();
+        var seen = new List<CelebrationMoment?>();
+        game.FrameEnded += () => seen.Add(celebrator.Playing?._moment);
+
+        game.Buy("CarvingHelper");
+
+        Assert.True(game.Pad("CarvingHelper").IsPurchased);
+        Assert.Contains(CelebrationMoment.AreaUnlocked, seen);
     }
 }

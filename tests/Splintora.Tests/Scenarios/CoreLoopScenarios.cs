@@ -51,13 +51,20 @@ public sealed class CoreLoopScenarios : IDisposable
     }
 
     [Fact]
-    public void Walking_past_the_disk_starts_no_carve()
+    public void Walking_past_the_disk_draws_the_blade_and_puts_it_away_at_once()
     {
         _game.GiveBlades().TeleportTo(new(-3f, 0f, -Map.DiskRadius - 0.8f));
+        var states = new HashSet<PlayerStates>();
 
-        _game.Stick(Vector2.UnitX, seconds: 1f);
+        _game.Stick(Vector2.UnitX);
+        for (var end = Time.Real + 1f; Time.Real < end; _game.Frames())
+            states.Add(Movement.CurrentState);
+        _game.Stick(Vector2.Zero).Run(0.5f);
 
-        Assert.InRange(_game.Player.Position.X, -3.25f + Movement.GetMovementSpeed(), 5f);
+        Assert.Contains(PlayerStates.Carving, states);
+        Assert.Equal(PlayerStates.Movement, Movement.CurrentState);
+        Assert.Equal(1, _game.BladesCarried);
+        Assert.True(_game.Player.Position.X > -2f);
     }
 
     [Fact]

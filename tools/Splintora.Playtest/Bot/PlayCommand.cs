@@ -23,11 +23,16 @@ internal sealed class PlayCommand : Command
             Description = "Play on from this folder's save, and keep it.",
         };
         var verbose = new Option<bool>("--verbose") { Description = "Also print the errands that failed." };
-        foreach (var option in new Option[] { minutes, seed, folder, verbose })
+        var log = new Option<string>("--log")
+        {
+            Description = "Write every line the game logs to this file.",
+        };
+        foreach (var option in new Option[] { minutes, seed, folder, verbose, log })
             Add(option);
 
         SetAction(given =>
         {
+            using var logFile = given.GetValue(log) is { } logPath ? new LogCopy(logPath) : null;
             try
             {
                 var save = Saves.Fresh with { Seed = (ulong)given.GetValue(seed) };
@@ -52,5 +57,25 @@ internal sealed class PlayCommand : Command
                 return 1;
             }
         });
+    }
+
+    /// <summary>Every entry from before the game starts, so that a fresh start's lines are in it too.</summary>
+    private sealed class LogCopy : IDisposable
+    {
+        private readonly StreamWriter _writer;
+
+        public LogCopy(string path)
+        {
+            _writer = new StreamWriter(path);
+            Log.Written += Write;
+        }
+
+        public void Dispose()
+        {
+            Log.Written -= Write;
+            _writer.Dispose();
+        }
+
+        private void Write(LogEntry entry) => _writer.WriteLine(entry);
     }
 }

@@ -3,6 +3,9 @@ namespace Splintora.Playtest;
 // Cutting and vacuuming soap by joystick.
 public sealed partial class TestGame
 {
+    private const float HandleRunUp = 2f;
+    private const int MostTakes = 20;
+
     public CuttingZone Soap => Find<CuttingZone>();
     public ShredderMachine DiskShredder => Soap.shredderMachine;
 
@@ -19,18 +22,25 @@ public sealed partial class TestGame
     public TestGame CutSoap(Func<bool>? until = null)
     {
         var (soap, rig) = (Soap, Find<PathCutterBlade>());
-        WalkTo(rig._holdPosition.Position, until: () => rig.IsCutting);
-        return Drive(
-            () =>
-                rig.IsCutting || DistanceTo(rig._holdPosition.Position) < 1f
-                    ? rig.Transform.Position
-                    : rig._holdPosition.Position,
-            () =>
-                !soap.CutFieldActive
-                || soap.CutterBlades.BringAreaIndicator.IsActive
-                || until?.Invoke() is true,
-            "cut the soap"
-        );
+        var hold = rig._holdPosition;
+        bool IsDone() =>
+            !soap.CutFieldActive || soap.CutterBlades.BringAreaIndicator.IsActive || until?.Invoke() is true;
+
+        // The handle is taken on walking onto it the way the rig goes, and let go when a blade breaks.
+        for (var takes = 0; !IsDone(); takes++)
+        {
+            if (takes > MostTakes)
+                throw Failure($"Could not keep hold of the soap rig: the player is at {Player.Position}.");
+            if (!rig.IsCutting)
+                WalkTo(hold.Position - hold.Forward.Flat.Normalized * HandleRunUp);
+            var hasTaken = false;
+            Drive(
+                () => rig.IsCutting || DistanceTo(hold.Position) < 1f ? rig._lead.Position : hold.Position,
+                () => IsDone() || ((hasTaken |= rig.IsCutting) && !rig.IsCutting),
+                "cut the soap"
+            );
+        }
+        return this;
     }
 
     /// <summary>Takes the vacuum and chases loose soap until the layer is done or the shredder is full.</summary>

@@ -80,6 +80,14 @@ internal static class PlayerShots
         studio.LookAt(game.Player.Position, distance: 14, pitch: 35, yaw: 50).Take("close");
     }
 
+    /// <summary>The last blade has just broken in the wood: the player is told, and the collect spot is pointed out.</summary>
+    [Shot]
+    public static void OutOfBlades(Studio studio)
+    {
+        studio.Start(Saves.AfterTutorial).FetchBlades(1).Carve().Run(0.3f);
+        studio.Take();
+    }
+
     /// <summary>A row for each blade: new, worn more and more, and sharpened.</summary>
     [Shot]
     public static void Blades(Studio studio)

@@ -21,10 +21,10 @@ internal static class SoapShots
     {
         var game = studio.Start(Saves.AfterTutorial.WithBigBackpack().WithSoap());
         game.TeleportTo(Map.Soap.Pad.Center + Vector3.Right * 3f).Run(1f);
-        game.StandOn(game.Soap.padAnswer).Run(1f);
+        game.StandOn(game.Soap._padAnswer).Run(1f);
         studio.Take("empty-handed");
         game.TeleportTo(Map.Soap.Pad.Center + Vector3.Right * 3f).GiveBlades(13).ArmSoapRig();
-        game.StandOn(game.Soap.padAnswer).Run(1f);
+        game.StandOn(game.Soap._padAnswer).Run(1f);
         studio.Take("full");
     }
 

@@ -70,18 +70,18 @@ internal static class CelebrationScreen
                 new Celebration
                 {
                     Name = $"{row.Moment}",
-                    Moment = row.Moment,
-                    Headline = row.Headline,
-                    Counter = row.Counter,
-                    Bursts =
+                    _moment = row.Moment,
+                    _headline = row.Headline,
+                    _counter = row.Counter,
+                    _bursts =
                     [
                         .. bursts.Where(kind => row.Pieces.HasFlag(kind.Key)).SelectMany(kind => kind.Value),
                     ],
-                    Pieces = row.Count,
-                    Punch = row.Punch,
-                    Rank = row.Rank,
-                    Delay = row.Delay,
-                    Sound = row.Clip is { } clip ? root.Sound(clip, CelebrationTuning.Volume) : null,
+                    _pieces = row.Count,
+                    _punch = row.Punch,
+                    _rank = row.Rank,
+                    _delay = row.Delay,
+                    _sound = row.Clip is { } clip ? root.Sound(clip, CelebrationTuning.Volume) : null,
                 }
             );
         }

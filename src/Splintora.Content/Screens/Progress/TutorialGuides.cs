@@ -16,12 +16,6 @@ internal static class TutorialGuides
     private const float PointerTilt = 68f;
     private static readonly Vector2 PointerPlace = new(140f, -195f);
 
-    /// <summary>
-    /// The first carve starts at the workshop's door with the workshop between the player and the disk, so the
-    /// swipe leans left, round the workshop, rather than straight into its wall.
-    /// </summary>
-    private const float CarvingTilt = 30f;
-
     /// <summary>Where the thumb would rest: under the player, above the banner.</summary>
     private static readonly Vector2 GesturePlace = new(0.5f, 0.15f);
 
@@ -40,14 +34,15 @@ internal static class TutorialGuides
             "Drag to move\nor use the arrow keys",
             Vector2.UnitX
         );
-        tutorial._carvingHand = AddGesture(
-            screen,
-            "Walk into the wood and keep pushing",
-            Vector2.UnitY,
-            CarvingTilt
-        );
+        tutorial._carvingHand = AddGesture(screen, "Walk into the wood and keep pushing", Vector2.UnitY);
 
         var pointer = tutorial._worldSpaceTutorialHand = root.AddSign(Vector3.Zero, "Tutorial hand").Hidden();
+
+        // The first carve starts at the workshop's door, with the workshop between the player and the disk,
+        // so the swipe follows the hand's way round it rather than pointing straight into its wall.
+        tutorial._carvingHand.Add(
+            new SwipeTowardHand { _track = tutorial._carvingHand.Find("Track")!.Transform, _hand = pointer }
+        );
         var hand = pointer
             .AddBox("Bob", HandSize, HandSize)
             .Sliding(new Vector2(Nudge, -Nudge / 2f) / 2f, 0.4f);
@@ -60,17 +55,11 @@ internal static class TutorialGuides
         tutorial._prestigeArrow = AddArrow(tutorial._prestigeButton);
     }
 
-    private static SceneObject AddGesture(
-        SceneObject screen,
-        string caption,
-        Vector2 direction,
-        float tilt = 0f
-    )
+    private static SceneObject AddGesture(SceneObject screen, string caption, Vector2 direction)
     {
         var gesture = screen.AddColumn(HandSize * 0.8f).Named("Gesture").Pinned(GesturePlace).Hidden();
         var size = direction * Swipe + new Vector2(TrackWidth);
         var track = gesture.AddBox("Track", size.X, size.Y).Backed(Skin.Pill, Color.White.WithAlpha(0.75f));
-        track.Transform.LocalEulerAngles = new(0f, 0f, tilt);
         var hand = track.AddIcon(Icons.Hand, HandSize);
         hand.UIRect.AnchoredPosition = -direction * Swipe / 2f - Vector2.UnitY * HandSize * 0.4f;
         hand.Sliding(direction * Swipe, 0.9f, goesBack: direction.Y == 0f);

@@ -12,6 +12,8 @@ internal sealed class ShavingRig
     /// <summary>Curls of equal length are drawn together, so they grow in a few steps.</summary>
     private const int GrowthSteps = 15;
 
+    private const float MarkerSize = 64f;
+
     public static readonly Curl WoodCurl = new();
 
     private static readonly Material Ribbon = Material.Default with { IsTwoSided = true, Glow = 0.8f };
@@ -39,6 +41,7 @@ internal sealed class ShavingRig
         Chips = shaving.AddChips();
         Chips.Color = color;
         Highlighter = shaving.AddSparkle();
+        AddMarker(Highlighter.Object);
         Highlighter.SetActive(false);
         Polishes =
         [
@@ -69,6 +72,10 @@ internal sealed class ShavingRig
             .MoveY(Coil, Keys.Linear(-curl.Lift, 0f));
         return new AnimationGraph().State("Idle", AnimationClip.Loop(1f)).State(CarveState, grow, speed);
     }
+
+    /// <summary>Drawn over whatever stands in front, so that a lit shaving under a roof or a machine is found.</summary>
+    private static void AddMarker(SceneObject highlighter) =>
+        highlighter.AddSign(Vector3.Zero, "Marker").AddIcon(Icons.ArrowDown, MarkerSize).Tinted(Palette.Gold);
 
     private static float Stepped(float t) => MathF.Ceiling(t * GrowthSteps) / GrowthSteps;
 

@@ -9,6 +9,9 @@ internal static class CarriedMachines
     private const float MouthWidth = 1.1f;
     private const float ParkedScale = 0.8f;
 
+    /// <summary>Over the empty pad while a shredder is pushed, under where the pad's own answer floats.</summary>
+    private const float ParkingMarkHeight = 0.9f;
+
     private static readonly AnimationGraph Running = new AnimationGraph().State(
         "Run",
         AnimationClip.Loop(0.35f).Pitch("Drum", Keys.Linear(0f, 360f)).MoveY("Body", 0f, 0.02f, 0f, 0.02f)
@@ -94,6 +97,9 @@ internal static class CarriedMachines
             isSphereMachine
         );
         area.MachineModel.Add(TweenAnimation.PopIn());
+        var mark = pad.AddSign(Vector3.Up * ParkingMarkHeight, "Parking mark").Inactive();
+        mark.AddText("Stop here to park", TextStyles.Hud with { Wrap = false });
+        The<CarriedReadout>()._parkingMarks = [.. The<CarriedReadout>()._parkingMarks, mark];
         return area;
     }
 

@@ -47,7 +47,7 @@ internal sealed class LocalAdverts : IAdverts
         Action? onClicked = null
     )
     {
-        Log.Info($"Rewarded video {placement} ({category}, {source})");
+        Log.Debug($"Rewarded video {placement} ({category}, {source})");
         if (!SkipRewardedVideos && FreeScreen is { } screen)
             PlayAsync(screen, onResult, onClicked).Forget();
         else

@@ -19,4 +19,18 @@ public sealed class SawChain
     }
 
     public void Stop() => _scrolling?.Dispose();
+
+    /// <summary>The chain starts with the bend, so both saws bend alike.</summary>
+    public void BendStart(List<MeshRenderer> renderers, Action bend)
+    {
+        Run(renderers);
+        bend();
+    }
+
+    /// <summary>The chain stops before the blade straightens.</summary>
+    public void BendEnd(Action straighten)
+    {
+        Stop();
+        straighten();
+    }
 }

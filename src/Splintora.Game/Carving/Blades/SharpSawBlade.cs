@@ -6,17 +6,10 @@ public sealed class SharpSawBlade : SharpWeapon
     [Authored]
     internal SawChain _chain = new();
 
-    public override void BendAnimationStart()
-    {
-        _chain.Run(_skinnedMeshRenderers);
-        base.BendAnimationStart();
-    }
+    public override void BendAnimationStart() =>
+        _chain.BendStart(_skinnedMeshRenderers, base.BendAnimationStart);
 
     public override void Bend2AnimationStart() => _chain.Run(_skinnedMeshRenderers);
 
-    public override void BendAnimationEnd()
-    {
-        _chain.Stop();
-        base.BendAnimationEnd();
-    }
+    public override void BendAnimationEnd() => _chain.BendEnd(base.BendAnimationEnd);
 }

@@ -25,46 +25,26 @@ public sealed class CollectibleManager : Component
 
     public void AddCollectible(CarvedElement shaving)
     {
-        if (Collectibles.Contains(shaving))
-            return;
-
-        Collectibles.Add(shaving);
-        _currentExchangeableCurrency += shaving.CurrentGainedCurrency;
-        UpdateExchangeableCurrencyUI();
+        if (Listed(Collectibles, shaving, ref _currentExchangeableCurrency))
+            UpdateExchangeableCurrencyUI();
     }
 
     public void RemoveCollectible(CarvedElement shaving)
     {
-        if (!Collectibles.Remove(shaving))
-            return;
-
-        _currentExchangeableCurrency = MathF.Max(
-            0f,
-            _currentExchangeableCurrency - shaving.CurrentGainedCurrency
-        );
-        UpdateExchangeableCurrencyUI();
+        if (Unlisted(Collectibles, shaving, ref _currentExchangeableCurrency))
+            UpdateExchangeableCurrencyUI();
     }
 
     public void AddSphereCollectible(SphereCarvedElement shaving)
     {
-        if (SphereCollectibles.Contains(shaving))
-            return;
-
-        SphereCollectibles.Add(shaving);
-        _currentExchangeableSphereCurrency += shaving.CurrentGainedCurrency;
-        UpdateExchangeableSphereCurrencyUI();
+        if (Listed(SphereCollectibles, shaving, ref _currentExchangeableSphereCurrency))
+            UpdateExchangeableSphereCurrencyUI();
     }
 
     public void RemoveSphereCollectible(SphereCarvedElement shaving)
     {
-        if (!SphereCollectibles.Remove(shaving))
-            return;
-
-        _currentExchangeableSphereCurrency = MathF.Max(
-            0f,
-            _currentExchangeableSphereCurrency - shaving.CurrentGainedCurrency
-        );
-        UpdateExchangeableSphereCurrencyUI();
+        if (Unlisted(SphereCollectibles, shaving, ref _currentExchangeableSphereCurrency))
+            UpdateExchangeableSphereCurrencyUI();
     }
 
     public void ActivatePickUpHighlighterOnCurrentCollectibles() =>
@@ -87,6 +67,29 @@ public sealed class CollectibleManager : Component
     {
         UpdateExchangeableCurrencyUI();
         UpdateExchangeableSphereCurrencyUI();
+    }
+
+    /// <summary>Appends a shaving not yet listed and adds its value to the total.</summary>
+    private static bool Listed<T>(List<T> list, T shaving, ref float total)
+        where T : Shaving
+    {
+        if (list.Contains(shaving))
+            return false;
+
+        list.Add(shaving);
+        total += shaving.CurrentGainedCurrency;
+        return true;
+    }
+
+    /// <summary>Takes a listed shaving off and its value from the total, never below 0.</summary>
+    private static bool Unlisted<T>(List<T> list, T shaving, ref float total)
+        where T : Shaving
+    {
+        if (!list.Remove(shaving))
+            return false;
+
+        total = MathF.Max(0f, total - shaving.CurrentGainedCurrency);
+        return true;
     }
 
     private static void Show(Label text, float total) => text.Text = total.ToCurrencyFormat(text.Text);

@@ -7,36 +7,36 @@ namespace Splintora.Core;
 public sealed class Celebration : DataAsset
 {
     [Authored]
-    internal CelebrationMoment Moment;
+    internal CelebrationMoment _moment;
 
     /// <summary>Empty for none, where the moment has its own message.</summary>
     [Authored]
-    internal string Headline = "";
+    internal string _headline = "";
 
     /// <summary>The rolling number, as "{0}" stands in it; empty for none.</summary>
     [Authored]
-    internal string Counter = "";
+    internal string _counter = "";
 
     /// <summary>Each emitter fires this many pieces.</summary>
     [Authored]
-    internal List<UIParticles> Bursts = [];
+    internal List<UIParticles> _bursts = [];
 
     [Authored]
-    internal int Pieces = 12;
+    internal int _pieces = 12;
 
     /// <summary>The share of the view that the camera closes in by.</summary>
     [Authored]
-    internal float Punch;
+    internal float _punch;
 
     /// <summary>None where the moment sounds already, as a level-up does.</summary>
     [Authored]
-    internal SoundObject? Sound;
+    internal SoundObject? _sound;
 
     /// <summary>Seconds from the moment to its celebration, for a moment that the camera first flies to.</summary>
     [Authored]
-    internal float Delay;
+    internal float _delay;
 
     /// <summary>A bigger celebration cuts short a smaller one that is playing; a smaller one waits for nothing.</summary>
     [Authored]
-    internal int Rank;
+    internal int _rank;
 }

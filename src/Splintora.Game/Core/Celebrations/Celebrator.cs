@@ -56,12 +56,12 @@ public sealed partial class Celebrator : Component
     /// <summary>Celebrates a moment at a place in the world, rolling its number from one value to another.</summary>
     public void Celebrate(CelebrationMoment moment, Vector3 place, float from = 0f, float to = 0f)
     {
-        var celebration = _celebrations.Find(candidate => candidate.Moment == moment);
+        var celebration = _celebrations.Find(candidate => candidate._moment == moment);
         if (celebration is null)
             return;
-        if (celebration.Delay > 0f)
+        if (celebration._delay > 0f)
             Streams
-                .After(celebration.Delay)
+                .After(celebration._delay)
                 .Subscribe(_ => Begin(celebration, place, from, to))
                 .UntilDisabled(this);
         else
@@ -75,9 +75,9 @@ public sealed partial class Celebrator : Component
             return;
 
         ShowCount(_roll.To);
-        foreach (var burst in celebration.Bursts)
+        foreach (var burst in celebration._bursts)
             burst.Clear();
-        if (celebration.Punch > 0f)
+        if (celebration._punch > 0f)
             Camera.Current?.Get<CameraRig>()?.StopPunch();
         _sign.SetActive(false);
         Playing = null;
@@ -85,13 +85,13 @@ public sealed partial class Celebrator : Component
 
     private void Begin(Celebration celebration, Vector3 place, float from, float to)
     {
-        if (Playing is { } playing && playing.Rank > celebration.Rank)
+        if (Playing is { } playing && playing._rank > celebration._rank)
             return;
 
         (Playing, _age, _place, _roll) = (celebration, 0f, place, (from, to));
-        _headline.Text = celebration.Headline;
-        _headline.Object.SetActive(celebration.Headline != "");
-        _counter.Object.SetActive(celebration.Counter != "");
+        _headline.Text = celebration._headline;
+        _headline.Object.SetActive(celebration._headline != "");
+        _counter.Object.SetActive(celebration._counter != "");
         ShowCount(from);
         _sign.SetActive(true);
         Float(0f);
@@ -100,20 +100,20 @@ public sealed partial class Celebrator : Component
         var origin = seen.Z > 0f ? seen.AsVector2() : Screen.Size / 2f;
 
         // Emitters that start a pixel apart scatter their pieces at different angles, so that all show.
-        foreach (var (index, burst) in celebration.Bursts.Index())
+        foreach (var (index, burst) in celebration._bursts.Index())
         {
-            burst.Count = celebration.Pieces;
+            burst.Count = celebration._pieces;
             burst.PlayAt(origin + new Vector2(index, 0f));
         }
-        if (celebration.Punch > 0f)
-            CameraRig.Main.Punch(celebration.Punch, _punchSeconds);
-        celebration.Sound?.PlaySound();
+        if (celebration._punch > 0f)
+            CameraRig.Main.Punch(celebration._punch, _punchSeconds);
+        celebration._sound?.PlaySound();
     }
 
     protected override void OnStart()
     {
         foreach (var celebration in _celebrations)
-            celebration.Sound?.Initialize();
+            celebration._sound?.Initialize();
     }
 
     protected override void OnFrame()
@@ -137,8 +137,8 @@ public sealed partial class Celebrator : Component
 
     private void ShowCount(float value)
     {
-        if (Playing is { Counter: not "" } celebration)
-            _counter.Text = string.Format(celebration.Counter, (int)MathF.Round(value));
+        if (Playing is { _counter: not "" } celebration)
+            _counter.Text = string.Format(celebration._counter, (int)MathF.Round(value));
     }
 
     private void Float(float t)

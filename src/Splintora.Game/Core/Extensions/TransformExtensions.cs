@@ -11,6 +11,14 @@ public static partial class TransformExtensions
             child.Destroy();
     }
 
+    /// <summary>The world position, then the world rotation, then the local scale.</summary>
+    public static void CopyTransformData(this Transform transform, Kit.TransformData newData)
+    {
+        transform.Position = newData.position;
+        transform.Rotation = newData.rotation;
+        transform.LocalScale = newData.scale;
+    }
+
     public static Transform? GetChild(this Transform transform, Func<Transform, bool> predicate)
     {
         foreach (var child in transform.Object.Children)

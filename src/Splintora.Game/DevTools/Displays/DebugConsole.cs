@@ -47,6 +47,7 @@ public sealed class DebugConsole : Component
         {
             LogLevel.Error => "red",
             LogLevel.Warning => "yellow",
+            LogLevel.Debug => "#A0A0A0",
             _ => "white",
         };
         var plain = entry.Message.ReplaceLineEndings(" ").Replace('<', '(');

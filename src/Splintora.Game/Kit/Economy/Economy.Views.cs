@@ -1,11 +1,19 @@
 namespace Splintora.Kit;
 
 /// <summary>The pictures of one of the kit's currencies.</summary>
-public sealed record CurrencyIconKeyValuePair(
-    CurrencyCode CurrencyCode,
-    Sprite CurrencyIcon,
-    SpriteSheet CurrencyTextIcon
-);
+[Authored]
+public sealed class CurrencyIconKeyValuePair
+{
+    internal CurrencyCode _currencyCode;
+    internal Sprite _currencyIcon = null!;
+
+    /// <summary>The pictures that text shows inline.</summary>
+    internal SpriteSheet _currencyTextIcon = null!;
+
+    public CurrencyCode CurrencyCode => _currencyCode;
+    public Sprite CurrencyIcon => _currencyIcon;
+    public SpriteSheet CurrencyTextIcon => _currencyTextIcon;
+}
 
 // The counter and the flying coins of each currency.
 public sealed partial class Economy

@@ -80,7 +80,8 @@ public sealed partial class Economy : Singleton<Economy>
         BusSystem.Economy.OnCurrencyUpdateWithPosition -= GiveFrom;
     }
 
-    private void Equip(string itemId, bool isEquip) => Change(data => data.EquipItem(itemId, isEquip));
+    // Equipping is not stored by itself; the next change stores it with the rest.
+    private void Equip(string itemId, bool isEquip) => PlayerData.EquipItem(itemId, isEquip);
 
     private void Give(CurrencyCode code, int amount) => Change(data => data.GiveCurrency(code, amount));
 

@@ -6,7 +6,8 @@ public abstract class IdManager<T> : Component
 {
     private static T? _instance;
 
-    private readonly Dictionary<string, int> _groups = [];
+    /// <summary>How many ids each hash has been given, for as long as the process lives.</summary>
+    private protected abstract Dictionary<string, int> Counts { get; }
 
     static IdManager() => StaticState.ClearOnGameEnd(typeof(IdManager<T>));
 
@@ -18,7 +19,7 @@ public abstract class IdManager<T> : Component
         if (string.IsNullOrEmpty(group))
             throw new ArgumentException("Invalid group Id!");
 
-        var count = _groups[group] = _groups.GetValueOrDefault(group) + 1;
+        var count = Counts[group] = Counts.GetValueOrDefault(group) + 1;
         return $"{count}_{group}";
     }
 
@@ -32,10 +33,15 @@ public abstract class IdManager<T> : Component
 
 public interface ICompsoiteIdManager
 {
-    string GetUniqueId(string? group);
+    string GetUniqueId(string? fullHash);
 }
 
-public sealed class CompsoiteIdManager : IdManager<CompsoiteIdManager>, ICompsoiteIdManager;
+public sealed class CompsoiteIdManager : IdManager<CompsoiteIdManager>, ICompsoiteIdManager
+{
+    private readonly Dictionary<string, int> _fullHash = [];
+
+    private protected override Dictionary<string, int> Counts => _fullHash;
+}
 
 public interface IInteractableManager
 {
@@ -46,6 +52,10 @@ public sealed class InteractableManager : IdManager<InteractableManager>, IInter
 {
     /// <summary>What an id reads as until its component is created.</summary>
     internal const string Unassigned = "AUTO GENERATED IN RUNTIME";
+
+    private readonly Dictionary<string, int> _groups = [];
+
+    private protected override Dictionary<string, int> Counts => _groups;
 
     internal static string IdFor(string prefix, Component owner) =>
         Instance.GetUniqueId(prefix + owner.Require<InteractableUniqueId>().GetFullHash());

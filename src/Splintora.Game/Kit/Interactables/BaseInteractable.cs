@@ -7,7 +7,7 @@ namespace Splintora.Kit;
 public abstract class BaseInteractable : BaseInteractableEvents
 {
     [Authored]
-    internal InteractableConfiguration _configuration;
+    internal InteractableConfiguration _configuration = new();
 
     [Authored]
     internal InteractablePreparingData _progressData = new();

@@ -23,11 +23,20 @@ public enum InteractingStates
     Interacting,
 }
 
-/// <param name="UseRequireEnter">A new cycle waits for the next interaction instead of starting at once.</param>
-/// <param name="IgnoreInteractDelay">Being inside the trigger is enough; the unit need not stand still.</param>
-/// <param name="HideOnComplete">The object deactivates itself when it completes.</param>
-public readonly record struct InteractableConfiguration(
-    bool UseRequireEnter = false,
-    bool IgnoreInteractDelay = false,
-    bool HideOnComplete = false
-);
+/// <summary>How an interactable is used.</summary>
+[Authored]
+public sealed class InteractableConfiguration
+{
+    /// <summary>After activator completed require enter to use it.</summary>
+    internal bool _useRequireEnter;
+
+    /// <summary>Ignores the interaction delay of the target unit.</summary>
+    internal bool _ignoreInteractDelay;
+
+    /// <summary>The object deactivates itself when it completes.</summary>
+    internal bool _hideOnComplete;
+
+    public bool UseRequireEnter => _useRequireEnter;
+    public bool IgnoreInteractDelay => _ignoreInteractDelay;
+    public bool HideOnComplete => _hideOnComplete;
+}

@@ -8,7 +8,15 @@ public enum LevelOverReason
 }
 
 /// <summary>How long a level lingers after ending for a reason.</summary>
-public readonly record struct LevelOverReasonDelayDataPair(LevelOverReason LevelOverReason, float Delay);
+[Authored]
+public struct LevelOverReasonDelayDataPair
+{
+    internal LevelOverReason _levelOverReason;
+    internal float _delay;
+
+    public readonly LevelOverReason LevelOverReason => _levelOverReason;
+    public readonly float Delay => _delay;
+}
 
 /// <summary>What a kit level tells the rules around it.</summary>
 public static class LevelBus

@@ -32,7 +32,7 @@ public sealed class MapHandler : Component
     public async Task ShowMap(string[] completedStates, string fromState, string toState)
     {
         foreach (var stage in completedStates.Select(FindStage).OfType<MeshRenderer>())
-            Paint(stage, _completedMaterial);
+            UpdateStateAsCompleted(stage);
 
         await Wait.Seconds(PauseSeconds, DestroyToken);
         _destinationObject.Object.SetActive(false);
@@ -42,28 +42,31 @@ public sealed class MapHandler : Component
 
         var start = from.Transform.LocalPosition;
         _pathLineRenderer.SetPoints(start, start);
-        Mark(from, _completedObject, _completedMaterial);
+        Place(_completedObject, from);
+        UpdateStateAsCompleted(from);
         await Tween
-            .Value(
-                () => start,
-                to.Transform.LocalPosition,
-                TravelSeconds,
-                end => _pathLineRenderer.SetPoints(start, end)
-            )
+            .Value(() => start, to.Transform.LocalPosition, TravelSeconds, OnPositionUpdate)
             .WithEase(Ease.Linear)
             .Finished(DestroyToken);
-        Mark(to, _destinationObject, _unlockedMaterial);
+        UpdateStateAsDestination(to);
+        Place(_destinationObject, to);
     }
 
     protected override void OnStart() => _states = _statesContainer.AllInChildren<MeshRenderer>();
 
-    private static void Mark(MeshRenderer stage, Transform marker, Material status)
+    private static void Place(Transform marker, MeshRenderer stage)
     {
         marker.SetParent(stage.Transform);
-        marker.LocalPosition = MarkerOffset;
         marker.Object.SetActive(true);
-        Paint(stage, status);
+        marker.LocalPosition = MarkerOffset;
     }
+
+    private void UpdateStateAsCompleted(MeshRenderer stage) => Paint(stage, _completedMaterial);
+
+    private void UpdateStateAsDestination(MeshRenderer stage) => Paint(stage, _unlockedMaterial);
+
+    /// <summary>Moves the path's end; its start stays on the stage just left.</summary>
+    private void OnPositionUpdate(Vector3 position) => _pathLineRenderer.Points[1] = position;
 
     private static void Paint(MeshRenderer stage, Material status) =>
         stage.Materials = [

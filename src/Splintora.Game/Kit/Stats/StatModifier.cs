@@ -43,12 +43,16 @@ public sealed class FlatChange(StatType type, float value, float duration) : Sta
 public sealed class PercentageBoost(StatType type, float percentage, float duration)
     : StatModifier(type, duration)
 {
-    protected override float Apply(float current) => current * (1f + percentage);
+    private readonly Func<float, float> _operation = value => value * (1f + percentage);
+
+    protected override float Apply(float current) => _operation(current);
 }
 
 /// <param name="percentage">A fraction: 0.2 takes a fifth.</param>
 public sealed class PercentageReduction(StatType type, float percentage, float duration)
     : StatModifier(type, duration)
 {
-    protected override float Apply(float current) => current * (1f - percentage);
+    private readonly Func<float, float> _operation = value => value * (1f - percentage);
+
+    protected override float Apply(float current) => _operation(current);
 }

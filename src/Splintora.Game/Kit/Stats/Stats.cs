@@ -8,11 +8,12 @@ public interface IStatUnit
 /// <summary>A unit's base values, read through its modifiers.</summary>
 public sealed class Stats
 {
+    private readonly StatsMediator _mediator = new();
     private readonly BaseStat[] _baseStats;
 
     private Stats(BaseStat[] baseStats) => _baseStats = baseStats;
 
-    public StatsMediator Mediator { get; } = new();
+    public StatsMediator Mediator => _mediator;
 
     public float GetValue(StatType type)
     {

@@ -18,15 +18,20 @@ public readonly record struct TelegraphDeactivateData;
 /// <summary>A visual that warns, for a fixed time, of something about to happen.</summary>
 public abstract class TelegraphObject : Component
 {
+    private ITelegraphActivateData _activateData = new TelegraphActivateData();
+    private float _currentDuration;
+    private CancellationToken _cancellationToken;
+
     public async Task Activate(ITelegraphActivateData activateData, CancellationToken token)
     {
-        token.Register(OnTerminate);
+        (_currentDuration, _activateData, _cancellationToken) = (0f, activateData, token);
+        _cancellationToken.Register(OnTerminate);
         OnStart(activateData);
-        for (var elapsed = 0f; elapsed < activateData.TotalDuration; )
+        while (_currentDuration < _activateData.TotalDuration)
         {
-            elapsed += Time.Delta;
-            OnUpdate(new(elapsed, activateData.TotalDuration));
-            await Wait.NextFrame(token);
+            _currentDuration += Time.Delta;
+            OnUpdate(new(_currentDuration, _activateData.TotalDuration));
+            await Wait.NextFrame(_cancellationToken);
         }
         OnComplete(default);
     }

@@ -17,7 +17,7 @@ public sealed class TelegraphStraightLine : TelegraphObject
     [Authored]
     internal UIRect? _spriteRenderer;
 
-    private float _length;
+    private TelegraphStraightLineActivateData _straightLineData;
 
     public event Action<TelegraphUpdateData>? OnTelegraphUpdate;
 
@@ -25,7 +25,7 @@ public sealed class TelegraphStraightLine : TelegraphObject
 
     public Task Activate(TelegraphStraightLineActivateData straightLineData, CancellationToken token)
     {
-        _length = straightLineData.Length;
+        _straightLineData = straightLineData;
         return base.Activate(straightLineData, token);
     }
 
@@ -38,8 +38,9 @@ public sealed class TelegraphStraightLine : TelegraphObject
         if (_spriteRenderer is null)
             return;
 
-        var target = _lengthenInTime ? update.DurationRatio * _length : _length;
-        var height = Math.Max(0f, Math.Min(target, _length - _visualDurationOffset));
+        var length = _straightLineData.Length;
+        var target = _lengthenInTime ? update.DurationRatio * length : length;
+        var height = Math.Max(0f, Math.Min(target, length - _visualDurationOffset));
         _spriteRenderer.Size = _spriteRenderer.Size with { Y = height };
         OnTelegraphUpdate?.Invoke(update);
     }

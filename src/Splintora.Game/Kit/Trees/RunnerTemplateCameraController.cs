@@ -1,6 +1,7 @@
 namespace Splintora.Kit;
 
-public readonly record struct TransformData(Vector3 Position, Quaternion Rotation, Vector3 Scale);
+/// <summary>Where an object stands: its world position and rotation, and its local scale.</summary>
+public readonly record struct TransformData(Vector3 position, Quaternion rotation, Vector3 scale);
 
 /// <summary>Remembers where its object stood when it was created, and puts it back on request.</summary>
 public sealed class RunnerTemplateCameraController : Component
@@ -9,7 +10,7 @@ public sealed class RunnerTemplateCameraController : Component
 
     public void OnLevelLoad(int level) => ResetCamera();
 
-    public void ResetCamera() => (Transform.Position, Transform.Rotation, Transform.LocalScale) = tData;
+    public void ResetCamera() => Transform.CopyTransformData(tData);
 
     protected override void OnCreate() =>
         tData = new(Transform.Position, Transform.Rotation, Transform.LocalScale);

@@ -42,12 +42,8 @@ public sealed partial class PlayerMovement
         Enter(PlayerStates.SoapCutting, () => SoapStep(idleLeft, walkLeft));
     }
 
-    /// <summary>The slow walk keeps a player at the handle while a broken blade is replaced.</summary>
-    public void OnBladeHitCutField()
-    {
-        _cutLayerSpeedTimer = SlowSecondsAfterCut;
-        _currentCuttingLayerMoveSpeed = _cuttingLayerMoveSpeed;
-    }
+    /// <summary>The walk eases towards the slow pace over the next second.</summary>
+    public void OnBladeHitCutField() => _cutLayerSpeedTimer = SlowSecondsAfterCut;
 
     private void SoapStep(string idleLeft, string walkLeft)
     {

@@ -10,18 +10,15 @@ public sealed class PlayerCanvas : Component
     [Authored]
     internal Label warningText = null!;
 
-    private readonly SerialDisposable _hiding = new();
-
+    /// <summary>Each warning hides a second after it came, so one that follows another soon goes with the first.</summary>
     public void ShowWarning(string warningMessage)
     {
         warningText.Text = warningMessage;
         warningText.SetActive(true);
-        _hiding.Disposable = Streams.After(WarningSeconds).Subscribe(_ => Hide());
+        Delayer.Delay(WarningSeconds, Hide);
     }
 
     protected override void OnStart() => Hide();
-
-    protected override void OnDestroy() => _hiding.Dispose();
 
     private void Hide() => warningText.SetActive(false);
 }

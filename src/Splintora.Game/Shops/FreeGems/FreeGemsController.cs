@@ -14,7 +14,7 @@ public sealed class FreeGemsController
     public FreeGemsController(FreeGemsData freeGemsData)
     {
         _freeGemsData = freeGemsData;
-        BusSystem.Cheat.RefreshDailyGems += ResetDailyRewards;
+        BusSystem.Cheat.RefreshDailyGems += OnCheatRefresh;
         LoadSavedData();
         CheckForDailyReset().Forget();
     }
@@ -29,15 +29,21 @@ public sealed class FreeGemsController
 
     public bool IsRewardClaimed(int index) => _claimedRewards.Contains(index);
 
+    public FreeGemReward? GetReward(int index) => _freeGemsData.GetReward(index);
+
+    public int GetRewardCount() => _freeGemsData.RewardCount;
+
+    public bool AreAllRewardsClaimed() => GetFirstUnclaimedRewardIndex() == -1;
+
     public float GetClaimedRewardsCount() => _claimedRewards.Count;
 
     /// <returns>-1 when all are claimed.</returns>
     public int GetFirstUnclaimedRewardIndex() =>
-        Enumerable.Range(0, _freeGemsData.RewardCount).FirstOrDefault(index => !IsRewardClaimed(index), -1);
+        Enumerable.Range(0, GetRewardCount()).FirstOrDefault(index => !IsRewardClaimed(index), -1);
 
     public void ClaimReward(int rewardIndex, Vector3 position)
     {
-        if (IsRewardClaimed(rewardIndex) || _freeGemsData.GetReward(rewardIndex) is not { } reward)
+        if (IsRewardClaimed(rewardIndex) || GetReward(rewardIndex) is not { } reward)
             return;
 
         BusSystem.Currencies.EarnCurrencyFromCanvasSpaceEvent(CurrencyTypes.Gem, reward.gemAmount, position);
@@ -53,7 +59,7 @@ public sealed class FreeGemsController
     public async Task CheckForDailyReset()
     {
         _lastCheck = await TimeExtensions.GetNetworkTimeAsync();
-        if (_claimedRewards.Count > 0 && _lastClaimDate.Date < _lastCheck.Date)
+        if (_lastClaimDate.Date < _lastCheck.Date)
             ResetDailyRewards();
     }
 
@@ -61,16 +67,25 @@ public sealed class FreeGemsController
     {
         _claimedRewards.Clear();
         SaveData();
+        OnDataChanged?.Invoke();
+    }
+
+    private void OnCheatRefresh()
+    {
+        ResetDailyRewards();
+        OnDataChanged?.Invoke();
     }
 
     private async Task StampClaim()
     {
         _lastClaimDate = await TimeExtensions.GetNetworkTimeAsync();
         SaveData();
+        OnDataChanged?.Invoke();
     }
 
     private void LoadSavedData()
     {
+        _claimedRewards.Clear();
         _lastClaimDate = StoredDate.Read(LAST_CLAIM_DATE_KEY) ?? DateTime.MinValue;
         foreach (var part in Prefs.GetString(CLAIMED_REWARDS_KEY).Split(','))
         {
@@ -83,6 +98,5 @@ public sealed class FreeGemsController
     {
         StoredDate.Write(LAST_CLAIM_DATE_KEY, _lastClaimDate);
         Prefs.SetString(CLAIMED_REWARDS_KEY, string.Join(',', _claimedRewards));
-        OnDataChanged?.Invoke();
     }
 }

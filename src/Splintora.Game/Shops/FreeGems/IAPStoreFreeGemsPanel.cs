@@ -28,31 +28,25 @@ public sealed class IAPStoreFreeGemsPanel : Component, IStoreSection
     [Authored]
     internal SceneObject _notificationRect = null!;
 
-    private readonly List<FreeGemRewardUI> _rewardUIs = [];
     private FreeGemsController _controller = null!;
-    private IAPStore _store = null!;
+    private FreeGemRewardUI[] _rewardUIs = [];
+    private CancellationTokenSource? _timerCTS;
+    private int _currentRewardIndex = -1;
+    private IAPStore? _store;
 
-    private int CurrentIndex => _controller.GetFirstUnclaimedRewardIndex();
-    private FreeGemReward? CurrentReward => freeGemsData.GetReward(CurrentIndex);
+    private FreeGemReward? CurrentReward => _controller.GetReward(_currentRewardIndex);
 
     public void Initialize(IAPStore store)
     {
-        _store = store;
-        foreach (var reward in freeGemsData.DailyFreeGems)
-        {
-            var view =
-                _rewardUIs.Count == 0 ? rewardTemplate : Scene.Instantiate(rewardTemplate, rewardsContainer);
-            view.Initialize(reward);
-            _rewardUIs.Add(view);
-        }
         _controller = new(freeGemsData);
         _controller.OnDataChanged += RefreshUI;
-        _freeButton.Clicked += OnRewardClaimRequested;
-        _adButton.Clicked += OnRewardClaimRequested;
+        _store = store;
+        InitializeRewardUI();
     }
 
     public bool ShouldShowNotification() =>
-        CurrentReward is { } reward && (reward.requiredAdCount <= 0 || RewardedVideo.IsReady);
+        _controller.GetReward(_controller.GetFirstUnclaimedRewardIndex()) is { } reward
+        && (reward.requiredAdCount <= 0 || RewardedVideo.IsReady);
 
     /// <summary>Out of sight, the ladder is judged as it will be when it next shows.</summary>
     public async Task<bool> HasSomethingToClaim()
@@ -62,58 +56,100 @@ public sealed class IAPStoreFreeGemsPanel : Component, IStoreSection
         return ShouldShowNotification();
     }
 
+    public int GetPageIndex() => _store?.GetPageIndex(this) ?? -1;
+
+    public void RefreshUI()
+    {
+        if (_rewardUIs.Length == 0)
+            return;
+
+        foreach (var (index, view) in _rewardUIs.Index())
+            view.SetClaimedState(_controller.IsRewardClaimed(index));
+        _fillImage.FillAmount = _controller.GetClaimedRewardsCount() / _controller.GetRewardCount();
+        _currentRewardIndex = _controller.GetFirstUnclaimedRewardIndex();
+
+        var videos = CurrentReward?.requiredAdCount;
+        _freeButton.SetActive(videos <= 0);
+        _adButton.SetActive(videos > 0);
+        var watched = Prefs.GetInt(WatchedKey(_currentRewardIndex));
+        _adButton.Label!.Text = videos > 1 && watched < videos ? $"Watch {watched}/{videos}" : "Watch";
+        UpdatePanelNotification();
+    }
+
+    public void UpdatePanelNotification()
+    {
+        _notificationRect.SetActive(ShouldShowNotification());
+        _store?.UpdatePageNotifications();
+    }
+
     protected override void OnEnable()
     {
         _controller.CheckForDailyReset().Forget();
         RefreshUI();
-        CountDown(DisableToken).Forget();
+        _timerCTS?.Cancel();
+        _timerCTS?.Dispose();
+        _timerCTS = new();
+        CountDown(_timerCTS.Token).Forget();
+        _freeButton.Clicked += OnRewardClaimRequested;
+        _adButton.Clicked += OnRewardClaimRequested;
+        Streams
+            .Every(IAPStore.RefreshInterval)
+            .Subscribe(_ => _notificationRect.SetActive(ShouldShowNotification()))
+            .UntilDisabled(this);
+    }
+
+    protected override void OnDisable()
+    {
+        _freeButton.Clicked -= OnRewardClaimRequested;
+        _adButton.Clicked -= OnRewardClaimRequested;
+        _timerCTS?.Cancel();
     }
 
     private static string PlacementOf(int index) => $"iap_store_free_gems_{index}";
 
     private static string WatchedKey(int index) => PlacementOf(index) + "_watchedAdCount";
 
-    private void RefreshUI()
+    /// <summary>The template is the first rung's view, and the others are copies of it.</summary>
+    private void InitializeRewardUI()
     {
-        foreach (var (index, view) in _rewardUIs.Index())
-            view.SetClaimedState(_controller.IsRewardClaimed(index));
-        _fillImage.FillAmount = _controller.GetClaimedRewardsCount() / freeGemsData.RewardCount;
-
-        var videos = CurrentReward?.requiredAdCount;
-        _freeButton.SetActive(videos <= 0);
-        _adButton.SetActive(videos > 0);
-        var watched = Prefs.GetInt(WatchedKey(CurrentIndex));
-        _adButton.Label!.Text = videos > 1 && watched < videos ? $"Watch {watched}/{videos}" : "Watch";
-        _notificationRect.SetActive(ShouldShowNotification());
-        _store.UpdatePageNotifications();
+        _rewardUIs = new FreeGemRewardUI[_controller.GetRewardCount()];
+        for (var index = 0; index < _rewardUIs.Length; index++)
+        {
+            _rewardUIs[index] =
+                index == 0 ? rewardTemplate : Scene.Instantiate(rewardTemplate, rewardsContainer);
+            _rewardUIs[index].Initialize(_controller.GetReward(index)!);
+        }
     }
 
     private async Task CountDown(CancellationToken token)
     {
-        while (true)
+        while (!token.IsCancellationRequested)
         {
-            resetTimerText.Text = (
-                (float)(await FreeGemsController.GetTimeUntilReset()).TotalSeconds
-            ).ToTimeFormat();
-            _notificationRect.SetActive(ShouldShowNotification());
+            var left = await FreeGemsController.GetTimeUntilReset();
+            resetTimerText.Text = ((float)left.TotalSeconds).ToTimeFormat();
             await Wait.Seconds(IAPStore.RefreshInterval, token);
         }
     }
 
     private void OnRewardClaimRequested()
     {
-        var index = CurrentIndex;
+        var index = _currentRewardIndex;
         if (CurrentReward is not { } reward)
             return;
 
         if (reward.requiredAdCount > 0)
-            RewardedVideo.Show(
+            _adButton.Interactable = !RewardedVideo.Show(
                 PlacementOf(index),
                 () => OnVideoFinished(index, reward),
-                RewardedSource.Store
+                RewardedSource.Store,
+                onEnded: () => _adButton.Interactable = true
             );
         else
+        {
             Claim(index);
+            RefreshUI();
+            UpdatePanelNotification();
+        }
     }
 
     // The count is never reset, so a rung that was once earned takes a single video on later days.
@@ -123,8 +159,7 @@ public sealed class IAPStoreFreeGemsPanel : Component, IStoreSection
         Prefs.SetInt(WatchedKey(index), watched);
         if (watched >= reward.requiredAdCount)
             Claim(index);
-        else
-            RefreshUI();
+        RefreshUI();
     }
 
     private void Claim(int index) => _controller.ClaimReward(index, _rewardUIs[index].Transform.Position);

@@ -10,12 +10,14 @@ public static class RewardedVideo
     public static bool IsReady => Platform.Adverts.IsRewardedReady;
 
     /// <summary>Reports the video under its placement, and grants if it is watched to the end.</summary>
+    /// <param name="onEnded">Told first when the video ends, watched or not.</param>
     /// <returns>Whether a video started. When none is ready, the player has been told.</returns>
     public static bool Show(
         string placement,
         Action grant,
         RewardedSource source = RewardedSource.Other,
-        RewardedCategory category = RewardedCategory.Income
+        RewardedCategory category = RewardedCategory.Income,
+        Action? onEnded = null
     ) =>
         Play(
             placement,
@@ -26,7 +28,8 @@ public static class RewardedVideo
                 grant();
             },
             source,
-            category
+            category,
+            onEnded
         );
 
     /// <summary>Like <see cref="Show"/>, for a reward that takes several videos: the caller reports the claim.</summary>
@@ -35,7 +38,8 @@ public static class RewardedVideo
         string reportedAs,
         Action onFinished,
         RewardedSource source,
-        RewardedCategory category = RewardedCategory.Income
+        RewardedCategory category = RewardedCategory.Income,
+        Action? onEnded = null
     )
     {
         if (_isUnderWay)
@@ -54,6 +58,7 @@ public static class RewardedVideo
             onResult: result =>
             {
                 _isUnderWay = false;
+                onEnded?.Invoke();
                 if (result == RewardedResult.Finished)
                     onFinished();
                 else

@@ -36,13 +36,16 @@ public sealed partial class LayerCarveZone
 
     private LayerZoneKeys Keys => field ??= new(zoneId);
 
-    /// <summary>What the record leaves out keeps the scene's value.</summary>
+    /// <summary>
+    /// Takes the record whole, read fresh: what it leaves out is 0, except a size, speed or share at which the
+    /// floor cannot be played. The multiplier of finished layers and their added resistance are not taken.
+    /// </summary>
     public void FromRemote(RemoteData data)
     {
-        biggerDiamondScaleMultiplier = data.BiggerDiamondScaleMultiplier ?? biggerDiamondScaleMultiplier;
-        spiralSpeed = data.SpiralSpeed ?? spiralSpeed;
-        spiralMaxGrowAmount = data.SpiralMaxGrowAmount ?? spiralMaxGrowAmount;
-        finishPercentage = data.FinishPercentage ?? finishPercentage;
+        biggerDiamondScaleMultiplier = data.BiggerDiamondScaleMultiplier;
+        spiralSpeed = data.SpiralSpeed;
+        spiralMaxGrowAmount = data.SpiralMaxGrowAmount;
+        finishPercentage = data.FinishPercentage;
         Retune(commonField, data.CommonDamage, data.CommonNumberOfPrizes, data.CommonPrizeAmountOfEachPieces);
         Retune(rareField, data.RareDamage, data.RareNumberOfPrizes, data.RarePrizeAmountOfEachPieces);
     }
@@ -63,27 +66,38 @@ public sealed partial class LayerCarveZone
             RarePrizeAmountOfEachPieces = rareField.PrizeAmountOfEachPieces,
         };
 
-    private static void Retune(FieldData field, int? damage, int? prizes, int? amount)
+    private static void Retune(FieldData field, int damage, int prizes, int amount)
     {
-        field.Damage = damage ?? field.Damage;
-        field.NumberOfPrizes = prizes ?? field.NumberOfPrizes;
-        field.PrizeAmountOfEachPieces = amount ?? field.PrizeAmountOfEachPieces;
+        field.Damage = damage;
+        field.NumberOfPrizes = prizes;
+        field.PrizeAmountOfEachPieces = amount;
     }
 
     /// <summary>A zone's entry in the layer settings.</summary>
     public sealed record RemoteData
     {
         public float FinishCountMultiplier { get; set; }
-        public float? BiggerDiamondScaleMultiplier { get; set; }
-        public float? SpiralSpeed { get; set; }
-        public float? SpiralMaxGrowAmount { get; set; }
-        public float? FinishPercentage { get; set; }
+
+        /// <summary>At 0 a big diamond would not be seen.</summary>
+        [NeverZero]
+        public float BiggerDiamondScaleMultiplier { get; set; }
+
+        /// <summary>At 0 the spiral would never leave the blade.</summary>
+        [NeverZero]
+        public float SpiralSpeed { get; set; }
+
+        [NeverZero]
+        public float SpiralMaxGrowAmount { get; set; }
+
+        /// <summary>At 0 a layer would be done before a piece of it is carved.</summary>
+        [NeverZero]
+        public float FinishPercentage { get; set; }
         public int FinishLayerResistanceAddition { get; set; }
-        public int? CommonDamage { get; set; }
-        public int? CommonNumberOfPrizes { get; set; }
-        public int? CommonPrizeAmountOfEachPieces { get; set; }
-        public int? RareDamage { get; set; }
-        public int? RareNumberOfPrizes { get; set; }
-        public int? RarePrizeAmountOfEachPieces { get; set; }
+        public int CommonDamage { get; set; }
+        public int CommonNumberOfPrizes { get; set; }
+        public int CommonPrizeAmountOfEachPieces { get; set; }
+        public int RareDamage { get; set; }
+        public int RareNumberOfPrizes { get; set; }
+        public int RarePrizeAmountOfEachPieces { get; set; }
     }
 }

@@ -41,7 +41,7 @@ public sealed partial class RemoteConfigManager
             DuplicateLevel = LogLevel.Warning,
         };
 
-    private void LoadLayerCarveSettings()
+    internal void LoadLayerCarveSettings()
     {
         if (_layerCarveSettings.Length == 0)
             Log.Warning(LayerCarveKey.Missing!);

@@ -8,7 +8,7 @@ public sealed partial class CuttingZone
     private const string NewSoapComing = "New Soap Is on Its Way!";
 
     [Authored]
-    internal PadAnswer padAnswer = null!;
+    internal PadAnswer _padAnswer = null!;
 
     private PlayerMovement? _player;
     private float _fill;
@@ -42,7 +42,7 @@ public sealed partial class CuttingZone
 
         var isNear =
             Vector3.Distance(_player.Transform.Position, cutterBlades.BringArea.Position) < BringAreaRadius;
-        padAnswer.NoteStoodOn(isNear);
+        _padAnswer.NoteStoodOn(isNear);
         var isOnPad =
             isNear && _player.CurrentState is not (PlayerStates.Collecting or PlayerStates.Vacuuming);
         var wasFull = _fill > HandOverSeconds;

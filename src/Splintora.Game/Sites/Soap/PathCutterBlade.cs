@@ -75,20 +75,24 @@ public sealed class PathCutterBlade : Component
         _arrow.SetActive(IsReady);
     }
 
-    // Contact is tested on every step, so that someone who let go at a corner need only push again.
+    /// <summary>The player takes hold on walking in, facing the way the carriage goes.</summary>
+    protected override void OnTriggerEnter(Collider other)
+    {
+        var player = Pusher;
+        if (
+            _cuttingZone.CutterBlades.IsArmed
+            && player.CurrentState is not (PlayerStates.Collecting or PlayerStates.Vacuuming)
+            && _cuttingZone.CutFieldActive
+            && other.HasTag(Tags.Player)
+        )
+            StartPathCutting(player);
+    }
+
+    // Only the pose: the player carries the blade out while the rig can be pushed.
     protected override void OnTriggerStay(Collider other)
     {
-        if (!other.HasTag(Tags.Player))
-            return;
-
-        var player = Pusher;
-        player.HoldingTheBlade = IsReady || _cuttingZone.CutterBlades.IsSeating;
-        var isFree =
-            player.CanMove.Value
-            && player.CurrentState is not (PlayerStates.Collecting or PlayerStates.Vacuuming);
-        var toCarriage = Transform.Position - player.Transform.Position;
-        if (IsReady && isFree && Vector3.Dot(player.Joystick.Direction.OnGround, toCarriage) > 0f)
-            StartPathCutting(player);
+        if (other.HasTag(Tags.Player))
+            Pusher.HoldingTheBlade = IsReady || _cuttingZone.CutterBlades.IsSeating;
     }
 
     protected override void OnTriggerExit(Collider other)

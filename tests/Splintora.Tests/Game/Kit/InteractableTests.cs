@@ -52,7 +52,7 @@ public sealed class InteractableTests
         {
             var price = Price(10, 30);
             price._saveProgress = savesProgress;
-            Yard(new InfiniteInteractable { _configuration = new(UseRequireEnter: true) }, price);
+            Yard(new InfiniteInteractable { _configuration = new() { _useRequireEnter = true } }, price);
         });
         Stand(game, 3f);
         game.Restart();
@@ -90,7 +90,7 @@ public sealed class InteractableTests
         {
             const InteractableEvent built = InteractableEvent.OnAllUpgradesCompleted;
             var gate = Yard(
-                new UpgradableInteractable { _configuration = new(HideOnComplete: true) },
+                new UpgradableInteractable { _configuration = new() { _hideOnComplete = true } },
                 Price(10)
             );
             Part(

@@ -21,7 +21,15 @@ internal static class KitEconomyScene
                 new Economy
                 {
                     economy = Definition(),
-                    _currencyIconCollection = [new(CurrencyCode.Cash, Icons.Cash, new(Icons.Cash))],
+                    _currencyIconCollection =
+                    [
+                        new()
+                        {
+                            _currencyCode = CurrencyCode.Cash,
+                            _currencyIcon = Icons.Cash,
+                            _currencyTextIcon = new(Icons.Cash),
+                        },
+                    ],
                     container = bar,
                     canvas = screen,
                     currencyHolder = pill

@@ -16,20 +16,23 @@ public sealed class KitEconomyTests : IDisposable
     public void Dispose() => _scene.Dispose();
 
     [Fact]
-    public void Items_are_paid_for_owned_as_their_kind_allows_and_stored_with_what_is_worn()
+    public void Items_are_paid_for_owned_as_their_kind_allows_and_stored_with_what_is_worn_at_the_next_save()
     {
         foreach (var item in new[] { "cap", "cap", "bun", "bun", "bun", "unknown" })
             Tool.BuySomething(item);
         _scene.Run(1f);
         Tool.EquipItem("cap");
         _scene.Run(1f);
+        Assert.False(Stored.virtualItems[0].IsEquipped);
+        var counter = Scene.Find<CurrencyHolder>()!.currencyText.Text;
+        _scene.Loop.Quit();
 
         Assert.Equal(
             [("cap", true), ("bun", false), ("bun", false)],
             Stored.virtualItems.Select(item => (item.ItemId, item.IsEquipped))
         );
         Assert.Equal(10, Stored.GetCurrency(CurrencyCode.Cash));
-        Assert.Equal("10", Scene.Find<CurrencyHolder>()!.currencyText.Text);
+        Assert.Equal("10", counter);
     }
 
     [Theory]

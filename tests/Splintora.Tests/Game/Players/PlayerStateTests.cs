@@ -62,6 +62,53 @@ public sealed class PlayerStateTests
     }
 
     [Fact]
+    public void A_warning_shows_for_a_second_and_one_that_follows_soon_goes_with_the_first()
+    {
+        using var game = TestGame.Start(Saves.AfterTutorial);
+        var canvas = game.Player.PlayerCanvas;
+
+        canvas.ShowWarning("Shredder Working!");
+        game.Run(0.6f);
+        canvas.ShowWarning(PlayerCanvas.NoBlades);
+        Assert.True(canvas.warningText.Object.IsActiveInTree);
+        game.Run(0.5f);
+
+        Assert.False(canvas.warningText.Object.IsActiveInTree);
+        Assert.Equal(PlayerCanvas.NoBlades, canvas.warningText.Text);
+    }
+
+    [Fact]
+    public void A_freeze_in_mid_carve_puts_the_blade_away_and_keeps_the_carving_state()
+    {
+        using var game = TestGame.Start(Saves.AfterTutorial).GiveBlades().StartCarving();
+        var movement = game.Player.Movement;
+
+        movement.CanMove.Value = false;
+        game.Run(1f);
+        Assert.Equal(
+            (PlayerStates.Carving, null, 1),
+            (movement.CurrentState, movement.CurrentActiveWeapon, game.BladesCarried)
+        );
+
+        movement.CanMove.Value = true;
+        Assert.Equal(PlayerStates.Movement, movement.CurrentState);
+    }
+
+    [Fact]
+    public void A_floor_walked_onto_without_a_blade_still_gives_its_carver_the_layer()
+    {
+        using var game = TestGame.Start(Saves.AfterTutorial.WithDiamondFloor());
+        var movement = game.Run(3f).Player.Movement;
+
+        game.TeleportTo(game.DiamondFloor.Transform.Position.Flat)
+            .WaitUntil(() => movement.LayerCarveZone is not null);
+
+        Assert.Equal(PlayerStates.Movement, movement.CurrentState);
+        Assert.True(game.Logged.Has(LogLevel.Info, "Max speed set: "));
+        Assert.True(game.Logged.Has(LogLevel.Info, "Max grow set: "));
+    }
+
+    [Fact]
     public void The_diamond_floor_is_forgotten_when_it_is_left_with_the_shredder()
     {
         using var game = TestGame.Start(Saves.AfterTutorial.WithDiamondFloor());

@@ -199,6 +199,24 @@ public sealed class TutorialScenarios
         }
     }
 
+    /// <summary>The carving swipe, at the blades in front of the workshop, shows a way that runs clear of the workshop.</summary>
+    [Fact]
+    public void The_carving_swipe_at_the_blades_points_past_the_workshop_not_into_it()
+    {
+        const float Shown = 4f;
+        using var game = TestGame.Start().PlayTutorial(until: TutorialStep.Carve).WaitForControls();
+        game.TeleportTo(game.Find<ToolsAndWeaponsBuilding>().GetCollectPosition().Flat).Frames(2);
+
+        var turn =
+            game.Tutorial._carvingHand.Find("Track")!.Transform.LocalEulerAngles.Z * Scalar.DegreesToRadians;
+        var way = new Vector3(-MathF.Sin(turn), 0f, MathF.Cos(turn));
+        var from = game.Player.Position.Flat;
+        Assert.All(Enumerable.Range(0, 41).Select(step => from + way * (Shown * step / 40f)), point =>
+            Assert.True(Map.Workshop.DistanceTo(point) > 0f, $"The swipe runs through {point}.")
+        );
+        Assert.True(way.Z > 0f, "The swipe leads toward the wood.");
+    }
+
     private static Vector2 ByKeys(Vector3 towards)
     {
         var eighth = MathF.Round(MathF.Atan2(towards.X, towards.Z) / (MathF.PI / 4f)) * (MathF.PI / 4f);

@@ -1,3 +1,5 @@
+using Splintora.Tests.Engine.Services;
+
 namespace Splintora.Tests.Scenarios;
 
 public sealed class StoreScenarios
@@ -162,6 +164,27 @@ public sealed class StoreScenarios
         game.Escape().Minimise(TimeSpan.FromHours(12)).Find<IAPStore>().Show();
         game.Frames(2);
         Assert.True(game.Find<IAPStoreFreeGemsPanel>()._freeButton.Object.IsActive);
+    }
+
+    [Fact]
+    public void A_gem_video_holds_its_button_until_it_ends_and_one_closed_early_counts_nothing()
+    {
+        const string ladder = """{"DailyFreeGems":[{"gemAmount":2,"requiredAdCount":2}]}""";
+        using var game = TestGame
+            .Start(Shopper.Save.WithConfig(RemoteKeys.FreeGems.Name, ladder))
+            .OpenStore();
+        var screen = new ScriptedAdvertScreen();
+        Platform.Adverts.SkipRewardedVideos = false;
+        var button = game.Find<IAPStoreFreeGemsPanel>()._adButton;
+
+        game.Click("Watch for gems").Frames(2);
+        Assert.False(button.Interactable);
+        screen.Video.SetResult(false);
+        game.Frames(3);
+
+        Assert.True(button.Interactable);
+        Assert.Equal(0, Prefs.GetInt("iap_store_free_gems_0_watchedAdCount"));
+        Assert.Single(game.Analytics.Named("rewarded_ad_closed"));
     }
 
     [Fact]

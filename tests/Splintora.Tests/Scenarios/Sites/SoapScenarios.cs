@@ -35,7 +35,7 @@ public sealed class SoapScenarios
         Assert.Equal(PlayerStates.Movement, game.Player.Movement.CurrentState);
         game.WalkTo(Map.Soap.Pad).FastForward(120f).VacuumSoap();
         Assert.False(game.Soap.NeedsVacuuming || game.Soap.CutFieldActive);
-        game.FastForward(10f).StandOn(game.Soap.padAnswer).Run(1.5f);
+        game.FastForward(10f).StandOn(game.Soap._padAnswer).Run(1.5f);
         Assert.Equal(
             (true, "Vacuum the Fuel for Next Layer!"),
             (game.Soap.layerFinishedText.Object.IsActive, game.Soap.layerFinishedText.Text)
@@ -140,8 +140,8 @@ public sealed class SoapScenarios
     public void The_blade_pad_says_why_it_takes_no_blades_and_nothing_while_it_takes_them()
     {
         using var game = Arrive(WithSoap.With("CurrentCuttingLayer1", 1));
-        var answer = game.Soap.padAnswer;
-        string? Answer(float seconds = 1f) => game.StandOn(answer).Run(seconds).Soap.padAnswer.Shown;
+        var answer = game.Soap._padAnswer;
+        string? Answer(float seconds = 1f) => game.StandOn(answer).Run(seconds).Soap._padAnswer.Shown;
 
         Assert.Equal("Bring blades to load", Answer());
 
@@ -227,14 +227,37 @@ public sealed class SoapScenarios
         );
     }
 
+    [Fact]
+    public void The_rig_is_taken_by_walking_onto_its_handle_and_not_by_pushing_while_on_it()
+    {
+        using var game = Arrive(WithSoap).GiveBlades(13).ArmSoapRig();
+        var rig = game.Find<PathCutterBlade>();
+        var (hold, push) = (
+            rig._holdPosition,
+            new Vector2(rig._holdPosition.Forward.X, rig._holdPosition.Forward.Z)
+        );
+        var runUp = hold.Position - hold.Forward * 2f;
+        game.WalkTo(runUp).Stick(push).Run(0.6f);
+        Assert.True(rig.IsCutting);
+
+        game.Stick(Vector2.Zero).Run(0.2f).Stick(push).Run(0.3f);
+        Assert.False(rig.IsCutting);
+
+        game.WalkTo(runUp).Stick(push).Run(0.6f);
+        Assert.True(rig.IsCutting);
+    }
+
     [Theory]
     [InlineData(0.6f)]
     [InlineData(-0.3f)]
     public void The_rig_can_be_steered_with_four_keys_turning_early_or_late(float lead)
     {
         using var game = Arrive(WithSoap).GiveBlades(13).ArmSoapRig();
+        // A blade that breaks lets go of the rig, which is then taken again only by walking onto its handle anew.
+        foreach (var blade in game.Soap.CutterBlades.AreaWeapons)
+            blade.CurrentDurability = 1000;
         var rig = game.Find<PathCutterBlade>();
-        game.WalkTo(rig._holdPosition.Position + Vector3.Left);
+        game.WalkTo(rig._holdPosition.Position - rig._holdPosition.Forward * 2f);
 
         foreach (var (i, corner) in rig._pathObjects.Index())
         {
@@ -249,6 +272,26 @@ public sealed class SoapScenarios
                 .Run(MathF.Max(0f, -lead));
         }
         Assert.True(game.Soap.NeedsVacuuming);
+    }
+
+    [Fact]
+    public void A_blade_hitting_the_soap_eases_the_walk_down_over_the_next_second()
+    {
+        using var game = Arrive(WithSoap);
+        var movement = game.WalkTo(Map.Soap.Stack.Point(0f, 0f, -4f)).Player.Movement;
+        movement.HoldingTheBlade = true;
+        game.Stick(Vector2.UnitY).Run(0.3f);
+
+        movement.OnBladeHitCutField();
+        var (start, at) = (game.Player.Position, Time.Real);
+        game.Run(0.2f);
+        var pace = Vector3.Distance(start, game.Player.Position) / (Time.Real - at);
+        (start, at) = (game.Player.Position, Time.Real);
+        game.Run(0.6f);
+        var laterPace = Vector3.Distance(start, game.Player.Position) / (Time.Real - at);
+
+        Assert.True(pace > 2f * movement._cuttingLayerMoveSpeed, $"{pace} at once");
+        Assert.True(laterPace < pace, $"{laterPace} later, {pace} at once");
     }
 
     [Fact]

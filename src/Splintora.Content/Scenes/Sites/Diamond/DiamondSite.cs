@@ -19,8 +19,11 @@ internal static class DiamondSite
         zone.zoneId = DiamondTuning.ZoneId;
         zone.finishPercentage = DiamondTuning.FinishPercentage;
         zone.finishLayerResistanceAddition = DiamondTuning.ResistancePerLayer;
-        (zone.spiralSpeed, zone.spiralMaxGrowAmount) = (8f, 0.9f);
-        zone.biggerDiamondScaleMultiplier = 1.8f;
+        (zone.spiralSpeed, zone.spiralMaxGrowAmount) = (
+            DiamondTuning.SpiralSpeed,
+            DiamondTuning.SpiralMaxGrow
+        );
+        zone.biggerDiamondScaleMultiplier = DiamondTuning.BigDiamondScale;
         zone.firstLayerMaterial = Colours(0xE3B27A);
         zone.commonField = Field(
             DiamondTuning.Common,

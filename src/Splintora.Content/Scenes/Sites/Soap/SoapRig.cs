@@ -52,8 +52,8 @@ internal static class SoapRig
         var pad = ground.AddChild("Soap Blade Pad", Map.Soap.BladePad.Center);
         var marking = pad.AddGroundPad(Icons.Sharpness, "Blades", Plot.PadSize, Palette.Video);
         zone.fillImage = marking.Fill;
-        zone.padAnswer = pad.AddPadAnswer(Plot.PadSize);
-        zone.padAnswer._drivenBy = zone;
+        zone._padAnswer = pad.AddPadAnswer(Plot.PadSize);
+        zone._padAnswer._drivenBy = zone;
         zone.cutterBlades = AddCutter(rig, pad, pointer);
     }
 

@@ -19,7 +19,9 @@ public sealed class CurrencyHolder : Component
     internal bool _autoHide;
 
     private Tween? _tween;
-    private int _target;
+
+    /// <summary>The last balance counted towards.</summary>
+    private int _lastJ;
     private int _currency;
 
     private int Balance => Economy.Instance.PlayerData.GetCurrency(currencyCode);
@@ -52,19 +54,19 @@ public sealed class CurrencyHolder : Component
     private void Refresh()
     {
         HideIfEmpty(Balance);
-        if (Balance == _target)
+        if (Balance == _lastJ)
             return;
 
-        _target = Balance;
+        _lastJ = Balance;
         _tween?.Kill();
-        _tween = Tween.Int(_currency, _target, CountSeconds, Show).WithEase(Ease.Linear).WithTarget(this);
+        _tween = Tween.Int(_currency, _lastJ, CountSeconds, Show).WithEase(Ease.Linear).WithTarget(this);
     }
 
     private void Show(int amount)
     {
         _currency = amount;
         currencyText.Text = amount.FormatNumber();
-        HideIfEmpty(Math.Max(amount, _target));
+        HideIfEmpty(Math.Max(amount, _lastJ));
     }
 
     private void HideIfEmpty(int amount)

@@ -15,7 +15,7 @@ public abstract class BaseInteractableAction : Component
     [Authored]
     internal int _completeCount = Any;
 
-    /// <summary>The action runs once for the life of the saved game.</summary>
+    /// <summary>This action never execute in future logins.</summary>
     [Authored]
     internal bool _neverRepeat;
 
@@ -54,6 +54,10 @@ public abstract class BaseInteractableAction : Component
             );
         _uniqueActionId = InteractableManager.IdFor("INT_ACT_", this);
         OnInitialize();
+
+        // An action hidden only through a parent is registered all the same, and runs.
+        if (Object.IsActive)
+            Interactable.AddAction(this);
     }
 
     protected override void OnEnable() => Interactable?.AddAction(this);

@@ -28,30 +28,31 @@ public sealed class InteractableExchangeAction : BaseInteractableAction
     [Authored]
     internal float _paymentSpeed = 0.25f;
 
-    private readonly Cancellation _paying = new();
+    private readonly Cancellation _cancelationToken = new();
 
     public override void OnInitialize() =>
         Interactable.OnInteractStateChanged += state =>
         {
             if (state == InteractingStates.Interactable)
-                _paying.Cancel();
+                _cancelationToken.Cancel();
         };
 
     public override async Task OnActivate()
     {
-        var token = _paying.Restart();
+        var token = _cancelationToken.Restart();
         var rule = Economy.Instance.Definition.FindExchange(_exchangeId)
             ?? throw new InvalidOperationException($"There is no exchange {_exchangeId}.");
         var balance = Economy.Instance.PlayerData.GetCurrency(rule.FromCurrency);
         if (balance > 0)
             AudioBus.CallSoundPlay(SoundEffect.Coins);
 
+        var perPayment = balance / Payments + 1;
         while (true)
         {
-            BusSystem.Economy.CallCurrencyExchange(_exchangeId, balance / Payments + 1);
+            BusSystem.Economy.CallCurrencyExchange(_exchangeId, perPayment);
             await Wait.Seconds(_paymentSpeed, token);
         }
     }
 
-    protected override void OnDestroy() => _paying.Cancel();
+    protected override void OnDestroy() => _cancelationToken.Cancel();
 }

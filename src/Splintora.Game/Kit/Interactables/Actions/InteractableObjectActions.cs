@@ -2,6 +2,7 @@ namespace Splintora.Kit;
 
 public sealed class InteractableActivateAction : BaseInteractableAction
 {
+    /// <summary>Make sure all activatables are disabled in start!</summary>
     [Authored]
     internal bool _disableInStart;
 
@@ -23,6 +24,7 @@ public sealed class InteractableActivateAction : BaseInteractableAction
 
 public sealed class InteractableDeactivateAction : InstantInteractableAction
 {
+    /// <summary>Make sure all deactivables are enabled in start!</summary>
     [Authored]
     internal bool _enableInStart;
 
@@ -50,15 +52,22 @@ public sealed class InteractableDestroyAction : InstantInteractableAction
     }
 }
 
+/// <summary>What to copy, and where the copy stands.</summary>
 [Authored]
-public sealed record InteractableInstantiateData(
-    SceneObject Template,
-    Vector3 Position,
-    Vector3 Rotation = default,
-    SceneObject? Parent = null,
-    bool UseLocalPosition = false,
-    bool UseLocalRotation = false
-);
+public sealed class InteractableInstantiateData
+{
+    internal SceneObject _template = null!;
+    internal Vector3 _position;
+
+    /// <summary>Euler angles in degrees.</summary>
+    internal Vector3 _rotation;
+
+    /// <summary>None for the scene's root.</summary>
+    internal Transform? _parent;
+
+    internal bool _useLocalPosition;
+    internal bool _useLocalRotation;
+}
 
 public sealed class InteractableInstantiateAction : InstantInteractableAction
 {
@@ -67,9 +76,10 @@ public sealed class InteractableInstantiateAction : InstantInteractableAction
 
     protected override void Perform()
     {
-        var copy = Scene.Instantiate(_instantiateData.Template, _instantiateData.Parent).Transform;
-        copy.Place(_instantiateData.Position, _instantiateData.UseLocalPosition);
-        copy.Orient(_instantiateData.Rotation, _instantiateData.UseLocalRotation);
+        var data = _instantiateData;
+        var copy = Scene.Instantiate(data._template, data._parent?.Object).Transform;
+        copy.Place(data._position, data._useLocalPosition);
+        copy.Orient(data._rotation, data._useLocalRotation);
     }
 }
 
@@ -88,7 +98,8 @@ public sealed class InteractableCameraAction : BaseInteractableAction
     [Authored]
     internal float _duration;
 
+    /// <summary>Without a target of its own, the action keeps the interactable as its target.</summary>
     public override Task OnActivate() =>
-        _camera?.Visit(_target ?? Interactable.Transform, _delay, _duration, DestroyToken)
+        _camera?.Visit(_target ??= Interactable.Transform, _delay, _duration, DestroyToken)
         ?? Task.CompletedTask;
 }

@@ -12,9 +12,11 @@ public sealed class InteractableLoadLevelAction : BaseInteractableAction
     [Authored]
     internal float _waitAfterLoad;
 
+    /// <summary>Activate some objects before load.</summary>
     [Authored]
     internal SceneObject[] _enableBeforeLoad = [];
 
+    /// <summary>Deactivate some objects after load.</summary>
     [Authored]
     internal SceneObject[] _disableAfterLoad = [];
 

@@ -3,6 +3,7 @@ namespace Splintora.Kit;
 /// <summary>Runs one cycle of an interactable's conditions, together or one after the other.</summary>
 public sealed class InteractableConditionHandler : Component
 {
+    /// <summary>Run all the conditions at the same time.</summary>
     [Authored]
     internal bool _runSimultansly = true;
 

@@ -4,7 +4,9 @@ namespace Splintora.Kit;
 [Authored]
 public sealed class InteractablePreparingData
 {
-    public BaseInteractingProgress? InteractingProgress { get; init; }
+    internal BaseInteractingProgress? _interactingProgress;
+
+    public BaseInteractingProgress? InteractingProgress => _interactingProgress;
 }
 
 public abstract class BaseInteractingProgress
@@ -20,12 +22,14 @@ public sealed class InteractingFillImage : BaseInteractingProgress
 {
     internal Image _fillImage = null!;
 
+    private Tween? _fillTween;
+
     public override void OnInteractingDelayStart(IInteractUnit interactUnit)
     {
         _fillImage.SetActive(true);
         _fillImage.FillAmount = 0f;
-        Tween.KillAll(_fillImage);
-        _fillImage.TweenFill(1f, interactUnit.InteractTime).WithEase(Ease.Linear);
+        _fillTween?.Kill();
+        _fillTween = _fillImage.TweenFill(1f, interactUnit.InteractTime).WithEase(Ease.Linear);
     }
 
     public override void OnInteractingDelayOver() => _fillImage.SetActive(false);

@@ -8,6 +8,10 @@ public class PlayAnimation : CompositeObject
     [Authored]
     internal Animator Animator = null!;
 
+    /// <summary>Our animator plays one layer, so a state is found only on layer 0.</summary>
+    [Authored]
+    internal int LayerIndex;
+
     [Authored]
     internal string StateName = "";
 
@@ -22,18 +26,18 @@ public class PlayAnimation : CompositeObject
     public override async Task<CompositeResult> Run(CancellationToken cancellationToken)
     {
         await base.Run(cancellationToken);
-        if (!Animator.HasState(StateName))
+        if (LayerIndex != 0 || !Animator.HasState(StateName))
             return SetState(FailIfNotFound ? CompositeResult.Failed : CompositeResult.Succeed);
 
         await Begin(cancellationToken);
         if (WaitComplete)
+        {
+            await Settle(cancellationToken);
             await Wait.Until(
-                () =>
-                    !Animator.IsInTransition
-                    && Animator.IsIn(StateName)
-                    && Animator.NormalizedTime >= NearlyOver,
+                () => Animator.IsIn(StateName) && Animator.NormalizedTime >= NearlyOver,
                 cancellationToken
             );
+        }
         return SetState(CompositeResult.Succeed);
     }
 
@@ -50,9 +54,12 @@ public class PlayAnimation : CompositeObject
 
     protected virtual Task Begin(CancellationToken token)
     {
-        Animator.Play(StateName);
+        Animator.Play(StateName, normalizedTime: 0f);
         return Task.CompletedTask;
     }
+
+    /// <summary>What comes before the wait for the state's end.</summary>
+    protected virtual Task Settle(CancellationToken token) => Task.CompletedTask;
 }
 
 /// <summary>Fades into an animation state once any fade under way has ended.</summary>
@@ -66,7 +73,10 @@ public sealed class CrossFade : PlayAnimation
 
     protected override async Task Begin(CancellationToken token)
     {
-        await Wait.While(() => Animator.IsInTransition, token);
+        await Settle(token);
         Animator.CrossFadeNormalized(StateName, TransitionDuration);
     }
+
+    protected override Task Settle(CancellationToken token) =>
+        Wait.While(() => Animator.IsInTransition, token);
 }

@@ -16,16 +16,21 @@ public abstract class ParallelComposite(CompositeResult deciding, CompositeResul
         if (cancellationToken.IsCancellationRequested)
             return SetState(CompositeResult.Cancelled);
 
-        return SetState(await RunTogether(_cancellationTokenSource.Restart()));
+        return SetState(await RunTogether(GetCancellationToken()));
     }
 
     protected override void OnCompositeTerminated()
     {
         base.OnCompositeTerminated();
-        _cancellationTokenSource.Cancel();
+        DisposeSubCancellationToken();
     }
 
-    protected override void OnDestroy() => _cancellationTokenSource.Cancel();
+    protected override void OnDestroy() => DisposeSubCancellationToken();
+
+    /// <summary>Cancels the children of any earlier run, and gives a token of a fresh source of the node's own.</summary>
+    private CancellationToken GetCancellationToken() => _cancellationTokenSource.Restart();
+
+    private void DisposeSubCancellationToken() => _cancellationTokenSource.Cancel();
 
     private async Task<CompositeResult> RunTogether(CancellationToken token)
     {
@@ -45,7 +50,7 @@ public abstract class ParallelComposite(CompositeResult deciding, CompositeResul
                 return CompositeResult.Cancelled;
             if (result == deciding)
             {
-                _cancellationTokenSource.Cancel();
+                DisposeSubCancellationToken();
                 return deciding;
             }
             await Wait.NextFrame();

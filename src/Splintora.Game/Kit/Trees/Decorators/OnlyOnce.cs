@@ -9,16 +9,19 @@ public sealed class OnlyOnce : Decorator
     [Authored]
     internal bool SaveOnFailure;
 
+    private CompositeUniqueId? _unique;
     private string? _uniqueId;
 
     protected override string GetCompositeName() => "[ONLY ONCE]";
 
     protected override async Task<CompositeResult> Decorate(CancellationToken token)
     {
-        _uniqueId ??= CompsoiteIdManager.Instance.GetUniqueId(
-            $"OO_{Require<CompositeUniqueId>().GetFullHash()}"
-        );
-        if (Prefs.GetInt(_uniqueId) is not 0 and var stored)
+        if (_unique is null)
+        {
+            _unique = Require<CompositeUniqueId>();
+            _uniqueId = CompsoiteIdManager.Instance.GetUniqueId($"OO_{_unique.GetFullHash()}");
+        }
+        if (Prefs.GetInt(_uniqueId!) is not 0 and var stored)
             return (CompositeResult)stored;
 
         var result = await Child.Run(token);
@@ -26,7 +29,7 @@ public sealed class OnlyOnce : Decorator
             (result == CompositeResult.Succeed && SaveOnSuccess)
             || (result == CompositeResult.Failed && SaveOnFailure)
         )
-            Prefs.SetInt(_uniqueId, (int)result);
+            Prefs.SetInt(_uniqueId!, (int)result);
         return result;
     }
 }

@@ -44,8 +44,6 @@ public sealed class PlayerCarving : Component
             if (distance < shortest && collider.Get<T>() is not null)
                 (nearest, shortest) = (collider, distance);
         }
-
-        // A carve that its first step would end again would only trip up a player who is walking past.
-        return nearest is not null && _playerMovement.IsPushingTowards(nearest.Transform) ? nearest : null;
+        return nearest;
     }
 }

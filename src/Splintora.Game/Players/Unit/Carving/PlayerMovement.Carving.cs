@@ -53,7 +53,7 @@ public sealed partial class PlayerMovement
         RearmSoon();
     }
 
-    internal bool IsPushingTowards(Transform wood) =>
+    private bool IsPushingTowards(Transform wood) =>
         Tilt.Length() >= RestingTilt
         && Vector3.Dot(Tilt.Normalized, DirectionTo(wood)) > _rotationForgivenessThreshold;
 

@@ -41,7 +41,8 @@ public sealed partial class PlayerMovement
         carveZone.OnCarveLayerFinished = OnCarveLayerFinished;
         _layerCarveRotationLockTimer = 0f;
         PlayerCarvingLayer();
-        if (CurrentState == PlayerStates.LayerCarving && carveZone.GetCurrentCarveLayer() is { } layer)
+        // Also without a blade: the carver takes the layer's pace, and stays put away.
+        if (carveZone.GetCurrentCarveLayer() is { } layer)
             _layerCarver.StartCarving(layer.SpiralPiecesMaterial, carveZone);
     }
 

@@ -94,14 +94,14 @@ public sealed partial class PlayerMovement : Component
     {
         var wasCarving = IsCarving || _carve is not null;
         _playerCarving.CanCarve = canMove && !IsCarryingMachine;
+        // A freeze puts the blade away but keeps the state, so that the advert schedule still sees a carve.
         if (!canMove && wasCarving)
         {
             _carveDelay.Disposable = null;
             EndCarve(Transform.Forward);
-            if (CurrentState == PlayerStates.LayerCarving)
-                EndLayerCarving();
             PutActiveWeaponToBackpack();
-            PlayerMoving();
+            DisposeActions();
+            Animate(_idleStateName);
         }
         else if (canMove && !IsCarryingMachine)
         {

@@ -281,6 +281,46 @@ public sealed class RemoteConfigTests
     }
 
     [Fact]
+    public void A_layer_zones_entry_is_read_whole_and_the_built_in_one_gives_the_zone_all_it_takes()
+    {
+        using var game = TestGame.Start();
+        var zone = game.DiamondFloor;
+        var (speed, grow, scale) = (
+            zone.spiralSpeed,
+            zone.spiralMaxGrowAmount,
+            zone.biggerDiamondScaleMultiplier
+        );
+
+        Assert.Equal(
+            (DiamondTuning.FinishPercentage, DiamondTuning.Common, DiamondTuning.Rare),
+            (zone.finishPercentage, Field(zone.commonField), Field(zone.rareField))
+        );
+        Assert.Equal((DiamondTuning.SpiralSpeed, DiamondTuning.SpiralMaxGrow), (speed, grow));
+
+        RemoteConfigManager.Instance._layerCarveSettings = $$$"""
+            {"LayerZones": {"{{{zone.Name}}}": {"FinishPercentage": 50, "CommonDamage": 7}}, "CarveLayers": {}}
+            """;
+        RemoteConfigManager.Instance.LoadLayerCarveSettings();
+
+        Assert.Equal(
+            (50f, (7, 0, 0), (0, 0, 0)),
+            (zone.finishPercentage, Field(zone.commonField), Field(zone.rareField))
+        );
+        // A spiral that never grows, or a big diamond too small to see, cannot be played, so those keep their own.
+        Assert.Equal(
+            (speed, grow, scale),
+            (zone.spiralSpeed, zone.spiralMaxGrowAmount, zone.biggerDiamondScaleMultiplier)
+        );
+        Assert.All(["SpiralSpeed", "SpiralMaxGrowAmount", "BiggerDiamondScaleMultiplier"], member =>
+            Assert.Equal(1, game.Logged.Count(LogLevel.Warning, $"in LayerZones gives no usable {member}"))
+        );
+        Assert.False(game.Logged.Has(LogLevel.Warning, "gives no usable FinishPercentage"));
+
+        static (int, int, int) Field(FieldData field) =>
+            (field.Damage, field.NumberOfPrizes, field.PrizeAmountOfEachPieces);
+    }
+
+    [Fact]
     public void Spheres_without_a_name_are_each_passed_over_with_a_warning_while_the_named_ones_are_tuned()
     {
         using var game = TestGame.Start(Saves.AfterTutorial.WithSpheres());

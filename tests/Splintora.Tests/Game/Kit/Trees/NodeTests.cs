@@ -71,11 +71,13 @@ public sealed class NodeTests
     }
 
     [Theory]
-    [InlineData("Wave", false, CompositeResult.Running, CompositeResult.Succeed)]
-    [InlineData("Juggle", false, CompositeResult.Succeed, CompositeResult.Succeed)]
-    [InlineData("Juggle", true, CompositeResult.Failed, CompositeResult.Failed)]
+    [InlineData("Wave", 0, false, CompositeResult.Running, CompositeResult.Succeed)]
+    [InlineData("Juggle", 0, false, CompositeResult.Succeed, CompositeResult.Succeed)]
+    [InlineData("Juggle", 0, true, CompositeResult.Failed, CompositeResult.Failed)]
+    [InlineData("Wave", 1, true, CompositeResult.Failed, CompositeResult.Failed)]
     public void An_animation_node_waits_for_one_run_of_a_state_that_exists(
         string state,
+        int layer,
         bool failIfNotFound,
         CompositeResult early,
         CompositeResult late
@@ -91,6 +93,7 @@ public sealed class NodeTests
                 new CrossFade
                 {
                     Animator = SceneObject.Create("Doll").Add(new Animator { Graph = graph }),
+                    LayerIndex = layer,
                     StateName = state,
                     FailIfNotFound = failIfNotFound,
                     WaitComplete = true,
