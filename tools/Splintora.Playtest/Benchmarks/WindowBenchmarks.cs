@@ -92,7 +92,8 @@ internal sealed class WindowBenchmarks(BenchReport report, float memoryHours)
         var heard = sound is null ? ", no sound device" : ", with sound";
         Quality.Level = Quality.Medium;
 
-        var watch = TimeSpan.FromHours(memoryHours);
+        // Whole seconds, so that the default sixth of an hour is exactly the ten minutes of the early reading.
+        var watch = TimeSpan.FromSeconds(Math.Round(memoryHours * 3600.0));
         var early = Minimum(watch, EarlyReading);
         var clock = Stopwatch.StartNew();
         PlayUntil(game, host, clock, early);
