@@ -37,6 +37,14 @@ internal static class CelebrationShots
         Take(studio, game, CelebrationMoment.LevelUp);
     }
 
+    /// <summary>The land of the log factory rises at its level, and the camera goes to look at it under the card.</summary>
+    [Shot]
+    public static void LandOpening(Studio studio) => TakeLevelReveal(studio, PadTuning.FactoryLand.Level);
+
+    /// <summary>The first helper's pad shows at its level, under the card.</summary>
+    [Shot]
+    public static void PadOpening(Studio studio) => TakeLevelReveal(studio, PadTuning.CarvingHelper.Level);
+
     [Shot]
     public static void Prestige(Studio studio)
     {
@@ -65,6 +73,20 @@ internal static class CelebrationShots
         var power = game.Find<EquipmentManager>().TotalGearPower;
         game.SetConfig("sphere_island_unlock_score", $"{power}").Restart();
         Take(studio, game, CelebrationMoment.IslandOpened);
+    }
+
+    private static void TakeLevelReveal(Studio studio, int level)
+    {
+        var game = studio.Start(Saves.AfterTutorial.WithLevel(level - 1)).Run(1f);
+        var experience = GameManager.Instance.ExperienceDatas[0];
+        while (experience.CurrentLevel < level)
+            BusSystem.Currencies.EarnExperienceEvent(ExperienceTypes.StandartXp, 10);
+        var start = Time.Real;
+        foreach (var after in new[] { 0.5f, 1.5f, 2.5f, 3.5f, 5f })
+        {
+            game.WaitUntil(() => Time.Real >= start + after);
+            studio.Take($"{after:0.0}s");
+        }
     }
 
     private static void Take(Studio studio, TestGame game, CelebrationMoment moment, string? detail = null)

@@ -20,7 +20,8 @@ internal static class Landmarks
             (VillageModels.Lantern, Spot(9.5f, -16.4f, 0.3f)),
             (VillageModels.Lantern, Spot(20.4f, -16.2f, 0.3f)),
             (VillageModels.Lantern, Spot(-19.6f, -16.6f, 0.3f)),
-            (Stores, Spot(7.2f, -15.9f, 1.4f)),
+            // Clear of the tutorial's bunting, which runs from (6.5, -18) to (9.2, -4).
+            (Stores, Spot(8.6f, -15f, 1.4f)),
             (Stores, Spot(13.4f, 13.4f, 1.4f, 200f)),
             (PropModels.LogPile, Spot(-27.9f, 4.4f, 1.6f, 200f)),
             (PropModels.LogPile, Spot(-29.6f, -10.6f, 1.6f, 160f)),

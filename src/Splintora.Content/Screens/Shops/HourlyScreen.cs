@@ -22,7 +22,7 @@ internal static class HourlyScreen
         [
             .. Enumerable.Range(0, HourlyUpgradesModel.SlotCount).Select(_ => AddSlot(page)),
         ];
-        panel.progress = AddBonus(page);
+        panel._progress = AddBonus(page);
         page.AddButton("All upgrades", Skin.Wood).Does(AddStats(store, data).Show);
     }
 
@@ -70,7 +70,7 @@ internal static class HourlyScreen
                 upgradesData = data,
                 statsContainer = card.Body,
                 hourlyStatSlotPrefab = template,
-                progress = AddBonus(card.Top),
+                _progress = AddBonus(card.Top),
             }
         );
         return card;

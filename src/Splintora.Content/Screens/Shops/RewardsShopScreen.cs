@@ -26,7 +26,7 @@ internal static class RewardsShopScreen
                     RewardsShopTuning.RemoteKey,
                     [
                         .. manager._rewardsData.SelectMany(entry =>
-                            (DataAsset[])[entry, entry.OfferCycleData, .. entry._rarityRewardPack]
+                            (DataAsset[])[entry, entry.OfferCycleData, .. entry.Packs]
                         ),
                     ]
                 )

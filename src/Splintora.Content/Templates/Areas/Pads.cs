@@ -23,6 +23,14 @@ internal static class Pads
     private const float LandRiseSeconds = 1.6f;
     private const float LandLookDistance = 1.7f;
 
+    /// <summary>
+    /// The level's card opens over the middle of the window as the camera goes to what the level reveals, so the
+    /// camera aims this far beyond it, and it appears in the clear strip under the card; a land is seen from further.
+    /// </summary>
+    private const float LandLookAhead = 8f;
+
+    private const float PadLookAhead = LandLookAhead / LandLookDistance;
+
     extension(SceneObject parent)
     {
         /// <summary>Places a row's pad. What it unlocks is hidden until then.</summary>
@@ -46,8 +54,13 @@ internal static class Pads
             pad.Unlockables.AddRange(unlocks);
             if (row.After is { } earlier)
                 earlier.Pad.Unlockables.Add(place.Inactive());
-            if (row.Level > 0 || row.After is not null)
+            if (row.After is not null)
                 pad.ShownByCamera(place.Transform, LookOffset);
+            else if (row.Level > 0)
+                pad.ShownByCamera(
+                    place.AddChild("View", Vector3.Forward * PadLookAhead).Transform,
+                    LookOffset
+                );
             if (row.After is not null)
                 (pad.CameraMoveDelay, pad.UnlockDelay) = (AdmireSeconds, AdmireSeconds + RevealDelay);
             return pad;
@@ -130,7 +143,8 @@ internal static class Pads
             DeActivateWith = land.HiddenWhenOpen,
             CameraDuration = RevealDelay + LandRiseSeconds + RevealDelay,
         };
-        opening.ShownByCamera(land.Object.AddChild("View", lookAt).Transform, LookOffset * LandLookDistance);
+        var view = land.Object.AddChild("View", lookAt.Center + Vector3.Forward * LandLookAhead);
+        opening.ShownByCamera(view.Transform, LookOffset * LandLookDistance);
         return land.Object.Add(opening);
     }
 

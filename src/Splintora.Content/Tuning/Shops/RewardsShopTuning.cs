@@ -78,10 +78,13 @@ internal static class RewardsShopTuning
             AdXpAddition = CardsAVideoSummon,
             _currencyIcon = PackArt.Chest(Icons.Currency(scale.Currency)),
             _offerCycleData = scale.Asset($"{scale.Currency}RewardScale", minutesACard),
-            _rarityRewardPack =
-            [
-                .. Enum.GetValues<RewardRarity>().Select(rarity => Pack(scale.Currency, rarity)),
-            ],
+            _common = Pack(scale.Currency, RewardRarity.Common),
+            _uncommon = Pack(scale.Currency, RewardRarity.Uncommon),
+            _rare = Pack(scale.Currency, RewardRarity.Rare),
+            _epic = Pack(scale.Currency, RewardRarity.Epic),
+            _legendary = Pack(scale.Currency, RewardRarity.Legendary),
+            _mythic = Pack(scale.Currency, RewardRarity.Mythic),
+            _ancient = Pack(scale.Currency, RewardRarity.Ancient),
             Levels = [.. Levels.Select(level => Level(level.Xp, level.Odds))],
         };
 

@@ -94,22 +94,10 @@ public sealed unsafe class FloorPicture : IDisposable
             Raylib.GetShaderLocation(_lit, "sunViewProjection"),
             sunViewProjection
         );
-        var toSun = ToSun;
-        Raylib.SetShaderValue(
-            _lit,
-            Raylib.GetShaderLocation(_lit, "toSun"),
-            &toSun,
-            ShaderUniformDataType.Vec3
-        );
+        SetUniform("toSun", ToSun, ShaderUniformDataType.Vec3);
         if (_load.ShadowResolution > 0)
         {
-            var slot = ShadowSlot;
-            Raylib.SetShaderValue(
-                _lit,
-                Raylib.GetShaderLocation(_lit, "shadowMap"),
-                &slot,
-                ShaderUniformDataType.Int
-            );
+            SetUniform("shadowMap", ShadowSlot, ShaderUniformDataType.Int);
             Rlgl.ActiveTextureSlot(ShadowSlot);
             Rlgl.EnableTexture(_shadow.Depth.Id);
         }
@@ -150,6 +138,10 @@ public sealed unsafe class FloorPicture : IDisposable
 
     private static string Source(string name, string defines = "") =>
         "#version 330 core\n" + defines + ShaderCompiler.Source(name);
+
+    private void SetUniform<T>(string name, T value, ShaderUniformDataType type)
+        where T : unmanaged =>
+        Raylib.SetShaderValue(_lit, Raylib.GetShaderLocation(_lit, name), &value, type);
 
     private Matrix4x4 DrawShadows()
     {

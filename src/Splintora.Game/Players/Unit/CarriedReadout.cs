@@ -8,13 +8,16 @@ namespace Splintora.Players;
 /// </summary>
 public sealed class CarriedReadout : Component
 {
+    /// <summary>Within this of a pad the player is parking, and its ring says the rest.</summary>
+    private const float OnPad = 1.5f;
+
     [Authored]
     internal Label _bladeCount = null!;
 
     [Authored]
     internal SceneObject _shredderChip = null!;
 
-    /// <summary>On the shredders' pads; shown while a shredder is pushed, when the pad stands empty.</summary>
+    /// <summary>On the shredders' pads; shown while a shredder is pushed and the player is away from them.</summary>
     [Authored]
     internal SceneObject[] _parkingMarks = [];
 
@@ -34,7 +37,9 @@ public sealed class CarriedReadout : Component
         var isPushing = movement.CurrentState == PlayerStates.Collecting;
         _shredderChip.SetActive(isPushing);
         foreach (var mark in _parkingMarks)
-            mark.SetActive(isPushing);
+            mark.SetActive(
+                isPushing && Vector3.Distance(mark.Transform.Position.Flat, player.Position.Flat) > OnPad
+            );
 
         var blades =
             (movement.CurrentActiveWeapon is null ? 0 : 1) + player.PlayerBackpack.Stack.GetElementsCount();

@@ -13,7 +13,7 @@ public sealed class HourlyStatsPanel : Component
     internal HourlyStatsSlot hourlyStatSlotPrefab = null!;
 
     [Authored]
-    internal BonusProgressBar progress = null!;
+    internal BonusProgressBar _progress = null!;
 
     private List<HourlyStatsSlot> _statsSlots = [];
 
@@ -26,7 +26,7 @@ public sealed class HourlyStatsPanel : Component
 
     protected override void OnEnable()
     {
-        progress.Show(upgradesData);
+        _progress.Show(upgradesData);
         foreach (var (row, upgrade) in _statsSlots.Zip(upgradesData.AvailableUpgrades))
             row.Initialize(upgrade);
     }

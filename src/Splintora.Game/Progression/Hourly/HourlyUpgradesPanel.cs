@@ -10,7 +10,7 @@ public sealed class HourlyUpgradesPanel : Component, IStoreSection
     internal HourlyUpgradeSlot[] upgradeSlots = [];
 
     [Authored]
-    internal BonusProgressBar progress = null!;
+    internal BonusProgressBar _progress = null!;
 
     [Authored]
     internal Label timerText = null!;
@@ -44,7 +44,7 @@ public sealed class HourlyUpgradesPanel : Component, IStoreSection
     {
         foreach (var (index, slot) in upgradeSlots.Index())
             slot.Initialize(upgrades.ElementAtOrDefault(index));
-        progress.Show(upgradesData);
+        _progress.Show(upgradesData);
         _partsText.Text = GameManager
             .Instance.CurrencyData.GetCurrencyAmount(CurrencyTypes.Parts)
             .ToCurrencyFormat();

@@ -46,9 +46,13 @@ public sealed partial class RewardData
         set => Prefs.SetInt(Name + AdClaimsSuffix, value);
     }
 
-    /// <summary>Takes over the unlock, the free summon and the level that are stored under the former name.</summary>
+    /// <summary>
+    /// Maps each rarity to its pack, and takes over the unlock, the free summon and the level that are stored under
+    /// the former name.
+    /// </summary>
     public void Initialize()
     {
+        _rarityRewardPack = Enum.GetValues<RewardRarity>().Zip(Packs).ToDictionary();
         if (string.IsNullOrEmpty(OldId) || OldId == Name)
             return;
 

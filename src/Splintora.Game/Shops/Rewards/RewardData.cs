@@ -49,12 +49,42 @@ public sealed partial class RewardData : DataAsset, IChecksItself
     [Authored]
     internal OfferCycleData _offerCycleData = null!;
 
-    /// <summary>The pack of each <see cref="RewardRarity"/>.</summary>
     [Authored]
-    internal RewardPack[] _rarityRewardPack = [];
+    internal RewardPack _common = null!;
+
+    [Authored]
+    internal RewardPack _uncommon = null!;
+
+    [Authored]
+    internal RewardPack _rare = null!;
+
+    [Authored]
+    internal RewardPack _epic = null!;
+
+    [Authored]
+    internal RewardPack _legendary = null!;
+
+    [Authored]
+    internal RewardPack _mythic = null!;
+
+    [Authored]
+    internal RewardPack _ancient = null!;
+
+    private Dictionary<RewardRarity, RewardPack> _rarityRewardPack = [];
 
     [Authored]
     internal RewardLevel[] Levels = [];
+
+    public RewardPack Common => _common;
+    public RewardPack Uncommon => _uncommon;
+    public RewardPack Rare => _rare;
+    public RewardPack Epic => _epic;
+    public RewardPack Legendary => _legendary;
+    public RewardPack Mythic => _mythic;
+    public RewardPack Ancient => _ancient;
+
+    /// <summary>In the order of <see cref="RewardRarity"/>.</summary>
+    public IEnumerable<RewardPack> Packs => [_common, _uncommon, _rare, _epic, _legendary, _mythic, _ancient];
 
     public Sprite CurrencyIcon => _currencyIcon;
     public OfferCycleData OfferCycleData => _offerCycleData;
@@ -73,11 +103,15 @@ public sealed partial class RewardData : DataAsset, IChecksItself
 
     public int GetXpToNextLevel() => GetCurrentLevel().XpToNextLevel;
 
+    public List<RewardPack> GetRewardPacks() => GetRandomRewardPacks(NumberOfRewards);
+
+    public List<RewardPack> GetAdRewardPacks() => GetRandomRewardPacks(NumberOfAdRewards);
+
     public List<RewardPack> GetRandomRewardPacks(int count) =>
         [
             .. Enumerable
                 .Range(0, count)
-                .Select(_ => _rarityRewardPack[(int)GetCurrentLevel().GetProbableRandomRarity()]),
+                .Select(_ => _rarityRewardPack[GetCurrentLevel().GetProbableRandomRarity()]),
         ];
 
     /// <summary>At the last level, experience just keeps adding up.</summary>

@@ -61,7 +61,7 @@ public sealed class RewardsManager : Component
 
     public void SummonRewards(RewardData entry)
     {
-        CalculateRewards(entry.GetRandomRewardPacks(entry.NumberOfRewards), entry);
+        CalculateRewards(entry.GetRewardPacks(), entry);
         entry.AddXp(entry.XpAddition);
         entry.DailyClaimLimitLeft--;
         UpdatePanels();
@@ -69,7 +69,7 @@ public sealed class RewardsManager : Component
 
     public void SummonAdRewards(RewardData entry)
     {
-        CalculateRewards(entry.GetRandomRewardPacks(entry.NumberOfAdRewards), entry);
+        CalculateRewards(entry.GetAdRewardPacks(), entry);
         entry.AddXp(entry.AdXpAddition);
         entry.AdDailyClaimLimitLeft--;
         UpdatePanels();
@@ -77,12 +77,14 @@ public sealed class RewardsManager : Component
 
     protected override void OnQuit() => RefillIfDue();
 
+    /// <summary>Each pack grows with the scale of the first entry of its currency; the smallest is shown first.</summary>
     private void CalculateRewards(List<RewardPack> packs, RewardData entry)
     {
-        var value = entry.OfferCycleData.GetCurrentValue();
         List<EarnedRewardData> earned =
         [
-            .. packs.Select(pack => pack.Open(value)).OrderBy(pack => pack.RewardAmount),
+            .. packs
+                .Select(pack => pack.Open(ScaleOf(pack.Currency, entry).GetCurrentValue()))
+                .OrderBy(pack => pack.RewardAmount),
         ];
         _rewardsShopPanel.SummonRewards(
             int.CreateSaturating(earned.Sum(pack => (long)pack.RewardAmount)),
@@ -91,12 +93,22 @@ public sealed class RewardsManager : Component
         );
     }
 
+    /// <summary>A pack of a currency that no entry sells grows with the entry that drew it.</summary>
+    private OfferCycleData ScaleOf(CurrencyTypes currency, RewardData summoned) =>
+        (_rewardsData.FirstOrDefault(entry => entry.RewardCurrency == currency) ?? summoned).OfferCycleData;
+
     private async Task ResumeDailyTimer()
     {
+        var seconds = await GetSecondsUntilMidnight();
         await _dailyTimer.LoadTimer();
-        await StartDailyTimer();
+        if (!_dailyTimer.IsRunning)
+            _dailyTimer.StartTimer(seconds);
     }
 
+    /// <summary>
+    /// After a refill the timer runs again to the next midnight, so that a game left open, or in the background,
+    /// over a second midnight refills that day too.
+    /// </summary>
     private async Task StartDailyTimer()
     {
         var seconds = await GetSecondsUntilMidnight();

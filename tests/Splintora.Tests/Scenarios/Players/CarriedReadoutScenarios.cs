@@ -1,3 +1,5 @@
+using Splintora.Content.Scenes;
+
 namespace Splintora.Tests.Scenarios;
 
 public sealed class CarriedReadoutScenarios
@@ -31,6 +33,8 @@ public sealed class CarriedReadoutScenarios
 
         game.TakeShredder().Frames();
         Assert.True(readout._shredderChip.IsActiveInTree);
+        Assert.DoesNotContain(readout._parkingMarks, mark => mark.IsActiveInTree);
+        game.WalkTo(Map.Disk.Center, within: Map.DiskRadius + 2f).LetGo();
         Assert.Contains(readout._parkingMarks, mark => mark.IsActiveInTree);
         game.CheckLayout();
 

@@ -37,6 +37,24 @@ public sealed class BlackMarketScenarios
     }
 
     [Fact]
+    public void A_chest_is_granted_before_it_is_paid_for_and_one_without_a_limit_asks_for_no_refresh()
+    {
+        using var game = TestGame.Start(Rich.With(CurrencyTypes.Key, 100));
+        game.OpenBlackMarket().Run(0.5f);
+        var chest = game.Find<BlackMarketChestSO>("KeyChest");
+        var (refreshes, heldWhenPaid) = (0, -1);
+        BusSystem.UI.RefreshBlackMarketUI += () => refreshes++;
+        BusSystem.Currencies.SpendCurrency += (_, _) => heldWhenPaid = game.Gear.InventoryEquipments.Count;
+        var held = game.Gear.InventoryEquipments.Count;
+
+        BusSystem.UI.CallBuyBlackMarketChestClicked(chest);
+        game.Frames(3);
+
+        Assert.True(heldWhenPaid > held);
+        Assert.Equal((0, 1), (refreshes, game.Analytics.Named("black_market_chest_purchased").Count));
+    }
+
+    [Fact]
     public void A_pack_is_never_sold_past_its_limit_and_its_button_returns_when_the_day_is_over()
     {
         using var game = TestGame.Start(Rich);
