@@ -68,6 +68,7 @@ public sealed partial class BladeSharpener
         await new TweenSequence()
             .Append(blade.Transform.TweenLocalJump(_referenceBlade.LocalPosition, TakeHeight, HopSeconds))
             .Join(blade.Transform.TweenLocalRotate(_referenceBlade.LocalRotation, HopSeconds))
+            .Join(blade.Transform.TweenScale(_referenceBlade.LocalScale, HopSeconds))
             .Finished(token);
         token.ThrowIfCancellationRequested();
 
@@ -84,7 +85,6 @@ public sealed partial class BladeSharpener
         _container.SetActive(false);
         await Wait.Seconds(_productionStartDelay, token);
         _isHandling = false;
-        ShowWork(false);
         if (_workingWeapon is { } plain)
         {
             _workingWeapon = null;
@@ -92,16 +92,21 @@ public sealed partial class BladeSharpener
             if (!OutputStack.CanAdd(1))
             {
                 Worker.Backpack.AddWeapon(sharp);
+                ShowWork(false);
                 Worker.GoDropping();
                 return;
             }
 
             var hop = HopInto(OutputStack, sharp);
             Log.Info("<color=red>Worker setting working weapon to null</color>");
-            ShowCount();
             await hop;
             token.ThrowIfCancellationRequested();
         }
+
+        // The robot works on until the blade has landed, unless the next one is already in its hand.
+        if (_workingWeapon is null)
+            ShowWork(false);
+        ShowCount();
         StartNext();
     }
 

@@ -98,7 +98,7 @@ public sealed partial class BladeSharpener : RankedHelper
 
         _timer.Tick(Time.Delta);
         _fillImage.FillAmount = Scalar.Clamp01(_timer.Progress);
-        var seconds = Math.Max(0, Scalar.CeilToInt(_timer.RemainingTime));
+        var seconds = Math.Max(0, Scalar.FloorToInt(_timer.RemainingTime));
         if (seconds != _shownSeconds)
             _timerText.Text = (_shownSeconds = seconds).ToTimeFormat();
     }

@@ -53,6 +53,21 @@ public sealed class SharpenerTests
         Assert.False(station._effect.IsActive);
     }
 
+    [Fact]
+    public void The_countdown_reads_the_whole_seconds_left_and_the_sparks_last_until_the_blade_has_landed()
+    {
+        using var game = Start();
+        var station = game.Find<BladeSharpener>();
+        game.WaitUntil(() => station._container.IsActive && station._effect.IsActive, Patience);
+
+        // The last second reads 0, as a clock does.
+        game.WaitUntil(() => station._timerText.Text == "0s", Period * 2f).Run(0.3f);
+        Assert.True(station._container.IsActive);
+
+        game.WaitUntil(() => station.OutputStack.GetElementsCount() > 0, Period);
+        Assert.True(station._effect.IsActive);
+    }
+
     [Theory]
     [InlineData(0.4f, 0, false)]
     [InlineData(2.5f, 2, false)]

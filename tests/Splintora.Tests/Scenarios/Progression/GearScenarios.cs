@@ -1,3 +1,4 @@
+using System.Globalization;
 using Splintora.Content;
 using static Splintora.Content.GearTuning;
 
@@ -177,5 +178,45 @@ public sealed class GearScenarios
             10_000 - game.Balance(CurrencyTypes.Orb),
             Assert.Single(game.Analytics.Named("orb_spend")).Parameters["amount"]
         );
+    }
+
+    [Fact]
+    public void A_pop_up_kept_waiting_by_a_higher_card_counts_up_once_it_is_seen()
+    {
+        using var game = TestGame.Start(Saves.AfterTutorial.WithGear([WorkGloves.AtTier(0)])).Run(1f);
+        var (popUp, item) = (game.NewGearPanel, game.Gear.CreateItem(WorkGloves.AtTier(0)));
+        var power = (int)item.EquipmentData!.CurrentValue;
+        game.GearPanel._sortOrder = popUp.SortOrder + 1;
+        game.OpenGear();
+
+        popUp.ActivatePanel(item, rvActive: false);
+        game.Run(2f);
+        Assert.False(popUp.IsActiveAndEnabled);
+
+        game.Escape().Run(0.3f);
+        Assert.True(popUp.IsActiveAndEnabled);
+        Assert.InRange(
+            float.Parse(popUp._gearPowerText.Text, CultureInfo.InvariantCulture),
+            0f,
+            power * 0.5f
+        );
+        game.Run(1f);
+        Assert.Equal($"{power}", popUp._gearPowerText.Text);
+    }
+
+    [Fact]
+    public void An_item_won_while_the_gear_screen_is_open_is_still_marked_new_after_a_restart()
+    {
+        using var game = TestGame.Start(Saves.AfterTutorial.WithGear([WorkGloves.AtTier(0)])).Run(1f);
+        var mark = GameUI.Instance.EquipmentPanelButton.NewItemIndicator;
+        game.OpenGear();
+        Assert.False(mark.IsActive);
+
+        game.Gear.AddInventory(WorkBoots.AtTier(0).EquipmentId, 0, switchItem: false, newItem: true);
+        game.Escape().Run(0.5f);
+        Assert.False(mark.IsActive);
+
+        game.Restart().Run(2f);
+        Assert.True(GameUI.Instance.EquipmentPanelButton.NewItemIndicator.IsActive);
     }
 }

@@ -35,7 +35,7 @@ public abstract class GearChest : Component
     [Authored]
     internal RandomEquipment[] randomEquipments = [];
 
-    private bool _opened;
+    private bool opened;
 
     public event Action? OnPickedUp;
 
@@ -47,13 +47,13 @@ public abstract class GearChest : Component
     protected override void OnTriggerEnter(Collider other)
     {
         if (
-            _opened
+            opened
             || !other.HasTag(Tags.Player)
             || other.Get<PlayerMovement>()?.CurrentState is PlayerStates.Collecting or PlayerStates.Vacuuming
         )
             return;
 
-        _opened = true;
+        opened = true;
         OnPickedUp?.Invoke();
         OpenChest();
         OnOpened();

@@ -3,6 +3,7 @@ namespace Splintora.Progression;
 public sealed partial class EquipmentsPanel
 {
     private const string UpgradeSource = "equipment_upgrade";
+    private const float ResortSeconds = 1f;
 
     [Authored]
     internal SceneObject _selectedElementPanel = null!;
@@ -79,6 +80,7 @@ public sealed partial class EquipmentsPanel
                 row.Initialize(active: data.CurrentTier > index, data.TierAbilities[index]);
         }
         _selectedElementPanel.SetActive(true);
+        SortEquipments();
     }
 
     public void HandleEquipButton()
@@ -129,6 +131,7 @@ public sealed partial class EquipmentsPanel
         second.ImagesParent.RebuildLayout();
         _newElement?.SlideFrom(second.Transform.Position);
         second.SlideFrom(chosenAt);
+        Streams.After(ResortSeconds).Subscribe(_ => SortEquipments()).UntilDestroyed(this);
     }
 
     public void CloseDetails()

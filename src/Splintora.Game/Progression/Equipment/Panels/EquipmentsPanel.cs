@@ -61,17 +61,20 @@ public sealed partial class EquipmentsPanel : UIPanel
         var tile = Scene.Instantiate(_inventoryPrefab, _inventoryParent);
         tile.Initialize(item, nonEquipable: false, newItem);
         _inventoryElements.Add(tile);
-        _newElement = switchItem ? tile : null;
+        var isNewcomer = Manager.NumberOfEquipedItems() <= 1;
         if (initialize)
             HudButton.RestoreNewItemMark();
-        else if (!switchItem)
-            HudButton.SetNewItemWaiting(true);
-
-        if (Manager.NumberOfEquipedItems() <= 1)
+        else
         {
-            HudButton.SetActive(true);
-            ActivateTutorialIndicators(true);
+            // At start-up the HUD shows the button by what the save holds; here only an item won in play does.
+            if (isNewcomer)
+                HudButton.SetActive(true);
+            if (!switchItem)
+                HudButton.SetNewItemWaiting(true);
         }
+        if (isNewcomer)
+            ActivateTutorialIndicators(true);
+        _newElement = switchItem ? tile : null;
         OnInventoryChanged();
     }
 
@@ -110,12 +113,14 @@ public sealed partial class EquipmentsPanel : UIPanel
         HudButton.NotificationIndicator.SetActive(canUpgrade);
     }
 
-    /// <summary>Puts the highest tiers first.</summary>
+    /// <summary>Puts the highest tiers first, and within a tier the highest levels.</summary>
     public void SortEquipments()
     {
         foreach (
             var (rank, tile) in _inventoryElements
-                .OrderByDescending(tile => tile.CurrentEquipment?.Record?.Tier)
+                .Where(tile => tile.CurrentEquipment?.EquipmentData is not null)
+                .OrderByDescending(tile => tile.CurrentEquipment!.EquipmentData!.CurrentTier)
+                .ThenByDescending(tile => tile.CurrentEquipment!.GetCurrentLevel())
                 .Index()
         )
             tile.Object.SiblingIndex = rank;
@@ -128,6 +133,7 @@ public sealed partial class EquipmentsPanel : UIPanel
     {
         if (Manager.Merge())
             CloseDetails();
+        _mergeButton.Interactable = Manager.CanMerge();
     }
 
     protected override void OnEnable()
@@ -160,7 +166,9 @@ public sealed partial class EquipmentsPanel : UIPanel
         _hud.Alpha = 1f;
         CloseDetails();
         _inventoryElements.ForEach(tile => tile.NewText.SetActive(false));
-        HudButton.SetNewItemWaiting(false);
+
+        // An item won while the screen was open still waits to be seen after a restart.
+        HudButton.NewItemIndicator.SetActive(false);
     }
 
     private void OnInventoryChanged()

@@ -83,29 +83,41 @@ public sealed class InventoryElement : Component
         _imagesParent.TweenAnchoredPosition(Vector2.Zero, SlideSeconds).WithDelay(SlideDelay);
     }
 
-    protected override void OnEnable()
+    /// <summary>A slot's tile tells whether its item can be levelled.</summary>
+    public void OnEquipmentChange() => CheckUpgradable();
+
+    /// <summary>An inventory tile tells whether its item would do better than the one worn.</summary>
+    public void OnEquipmentChangeInventory()
     {
-        UpdateMarks();
-        Manager.OnEquipmentChange += UpdateMarks;
+        if (CurrentEquipment is { } item)
+            CheckEquipableStatus(item);
     }
 
-    protected override void OnDisable() =>
-        GameManager.Existing?.EquipmentManager.OnEquipmentChange -= UpdateMarks;
-
-    private void UpdateMarks()
-    {
-        CheckUpgradable();
-        CheckEquipableStatus();
-    }
-
-    private void CheckEquipableStatus() =>
+    public void CheckEquipableStatus(InventoryEquipment item) =>
         _equipableIcon.SetActive(
             !_equipped
                 && !_nonEquipable
-                && CurrentEquipment?.EquipmentData is { } data
+                && item.EquipmentData is { } data
                 && (
                     Manager.Slot(data.EquipmentType).EquipmentData is not { } worn
                     || worn.CurrentTier < data.CurrentTier
                 )
         );
+
+    protected override void OnEnable()
+    {
+        UpdateMarks();
+        Manager.OnEquipmentChange += ChangeHandler;
+    }
+
+    protected override void OnDisable() =>
+        GameManager.Existing?.EquipmentManager.OnEquipmentChange -= ChangeHandler;
+
+    private Action ChangeHandler => _equipped ? OnEquipmentChange : OnEquipmentChangeInventory;
+
+    private void UpdateMarks()
+    {
+        CheckUpgradable();
+        OnEquipmentChangeInventory();
+    }
 }

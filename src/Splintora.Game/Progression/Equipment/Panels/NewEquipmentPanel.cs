@@ -10,6 +10,7 @@ public sealed class NewEquipmentPanel : UIPanel
     private const float CountUpSeconds = 1f;
     private const float SmallestShownFactor = 1.001f;
     private const string VideoSource = "x2_equipment";
+    private const string VideoPlacement = "x2_equipment_";
 
     [Authored]
     internal SceneObject _newEquipmentPanel = null!;
@@ -63,8 +64,12 @@ public sealed class NewEquipmentPanel : UIPanel
         _equipmentNameText.Text = data.UpgradeName;
         _abilityDescriptionText.Text = data.UpgradeDescription;
         _rarities.Show(data.CurrentTier, _rarityText);
-        CountUp((int)data.CurrentValue, data.GetAbilityMultiplier());
+
+        // After a merge the card is up already, and is not shown again.
+        var isUp = IsActiveAndEnabled;
         ShowPage(isMerging: false);
+        if (isUp)
+            OnShow();
     }
 
     public void PlayMergeAnim(InventoryEquipment old, InventoryEquipment merged)
@@ -84,7 +89,7 @@ public sealed class NewEquipmentPanel : UIPanel
         _rvButton.SetActive(false);
         if (_currentEquipment?.Record is { } item)
             RewardedVideo.Play(
-                $"{VideoSource}_{item.EquipmentId}",
+                VideoPlacement + item.EquipmentId,
                 VideoSource,
                 () => GrantSecond(item),
                 RewardedSource.Shop,
@@ -94,6 +99,13 @@ public sealed class NewEquipmentPanel : UIPanel
 
     /// <summary>Gives back the movement that a chest took away.</summary>
     public void HandleClosePanel() => Player.Instance.Movement.CanMove.Value = true;
+
+    /// <summary>Counts the figures up once the card is seen, which may be later than it was asked for.</summary>
+    public override void OnShow()
+    {
+        if (_currentEquipment?.EquipmentData is { } data)
+            CountUp((int)data.CurrentValue, data.GetAbilityMultiplier());
+    }
 
     public override void OnHide() => HandleClosePanel();
 

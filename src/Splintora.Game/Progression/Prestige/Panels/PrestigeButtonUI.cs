@@ -56,7 +56,7 @@ public sealed class PrestigeButtonUI : Component
     private void OnPassiveRewardIncreased(float newReward)
     {
         UpdateRewards();
-        if (!_specialImagePool.HasAvailableItem())
+        if (!HasReward || !_specialImagePool.HasAvailableItem())
             return;
 
         var particle = _specialImagePool.GetItem();

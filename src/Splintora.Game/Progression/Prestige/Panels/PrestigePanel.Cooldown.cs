@@ -19,18 +19,25 @@ public sealed partial class PrestigePanel
 
     private int _shownSeconds;
 
+    /// <summary>A prestige is confirmed here only when its cooldown is over and the disk has unlocked it.</summary>
+    public void UpdateButtonState()
+    {
+        _levelUpButton.Interactable = !Manager.IsRunning && Manager.IsUnlocked;
+        _buttonText.SetActive(!Manager.IsRunning);
+        UpdateSkipButtons();
+    }
+
     public void UpdateTimerState()
     {
-        var (isRunning, cooldown) = (Manager.IsRunning, Manager.PrestigeCooldown);
-        _levelUpButton.Interactable = !isRunning && Manager.IsUnlocked;
-        _buttonText.SetActive(!isRunning);
+        var isRunning = Manager.IsRunning;
         _timerText.SetActive(isRunning);
         _timerText.Text = Manager.RemainingTime.ToTimeFormat();
         _infoText.SetActive(!isRunning);
+        // A cooldown under an hour is written out, where a count of whole hours would read 0.
+        var cooldown = Manager.PrestigeCooldown;
         _infoText.Text =
             "Prestige is available every "
             + (cooldown.ToHours() is > 0 and var hours ? $"{hours} hours" : cooldown.ToTimeFormat());
-        UpdateSkipButtons();
     }
 
     public void UpdateSkipButtons()
@@ -39,7 +46,7 @@ public sealed partial class PrestigePanel
         _skipButtons.Show(Manager.Skip, Manager.SkipReading);
     }
 
-    public void OnClickRvSkip() => Manager.Skip.OfferVideo(afterwards: UpdateTimerState).Forget();
+    public void OnClickRvSkip() => Manager.Skip.OfferVideo(afterwards: RedrawCooldown).Forget();
 
     public void OnClickGemSkip() => Manager.Skip.SkipForGems(beforeStore: Hide).Forget();
 
@@ -50,5 +57,13 @@ public sealed partial class PrestigePanel
 
         _shownSeconds = (int)Manager.RemainingTime;
         UpdateTimerState();
+        UpdateSkipButtons();
+    }
+
+    private void RedrawCooldown()
+    {
+        UpdateSkipButtons();
+        UpdateTimerState();
+        UpdateButtonState();
     }
 }

@@ -73,9 +73,11 @@ public sealed partial class PrestigePanel : UIPanel
         _titleText.Text = $"Prestige {Manager.CurrentPrestigeLevel + 1}";
         UpdateBalances();
         UpdateStartCash();
+        UpdateButtonState();
         UpdateTimerState();
         UpdateRewards();
         UpdateConfirmationText();
+        UpdateSkipButtons();
     }
 
     public void UpdateRewards()
@@ -96,6 +98,7 @@ public sealed partial class PrestigePanel : UIPanel
     public void OnClickConfirm()
     {
         _confirmationPopUp.SetActive(false);
+        _levelUpButton.Interactable = false;
         BusSystem.Prestige.CallLevelUp();
         GameManager.Instance.SoundManager.LevelUpSound.PlaySound();
         UpdateUI();
