@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Text.Json;
+using System.Text.Json.Serialization;
 
 namespace Splintora.Playtest;
 
@@ -15,6 +16,12 @@ internal sealed class GameBenchmark(BenchReport report, int minutes, int? seed)
 
     private const int CoresEach = 3;
 
+    /// <summary>A figure that could not be worked out still reaches the table, where it shows as missed.</summary>
+    private static readonly JsonSerializerOptions Figures = new()
+    {
+        NumberHandling = JsonNumberHandling.AllowNamedFloatingPointLiterals,
+    };
+
     private static readonly int[] Seeds = [1, 2, 3];
 
     /// <summary>Minutes at which a minute of frames is weighed: early, mid-game, and among the late sites.</summary>
@@ -27,7 +34,7 @@ internal sealed class GameBenchmark(BenchReport report, int minutes, int? seed)
     {
         if (seed is { } one)
         {
-            Console.WriteLine(SampleLine + JsonSerializer.Serialize(Play(one)));
+            Console.WriteLine(SampleLine + JsonSerializer.Serialize(Play(one), Figures));
             return;
         }
         var isPinned = BenchProcess.CanPin && Seeds.Length * CoresEach <= Environment.ProcessorCount;
@@ -67,7 +74,7 @@ internal sealed class GameBenchmark(BenchReport report, int minutes, int? seed)
         game.WaitForExit();
         var line = lines.FirstOrDefault(line => line.StartsWith(SampleLine, StringComparison.Ordinal))
             ?? throw new PlaytestException($"A game ended without its figures:\n{string.Join('\n', lines)}");
-        return JsonSerializer.Deserialize<Sample>(line[SampleLine.Length..])!;
+        return JsonSerializer.Deserialize<Sample>(line[SampleLine.Length..], Figures)!;
     }
 
     private Sample Play(int gameSeed)
