@@ -21,6 +21,7 @@ internal static class ProgressScreen
                     .Body.AddText("More woods are still growing...", TextStyles.Small)
                     .Object,
                 _progressScroll = card.Scroll,
+                AnimSpeed = 1f,
             }
         );
     }

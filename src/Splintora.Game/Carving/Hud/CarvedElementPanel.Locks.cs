@@ -54,7 +54,7 @@ public sealed partial class CarvedElementPanel
         var power = node.GearPowerRequirementToCarve;
         GearPowerPanel.SetActive(_gearLockSettings.IsActive && power > 0);
         GearPowerText.Text = $"{power}";
-        GearUpgradeText.Text = $"<color={TextColours.Requirement}>{power} Gear Power</color>";
+        ShowGearUpgrade(node);
 
         PrestigeLockPanel.SetActive(!node.IsPrestigeUpgradeRequirementMet && !IsAway);
         if (CarveNode.WoodResistance is not { } skill)
@@ -70,7 +70,15 @@ public sealed partial class CarvedElementPanel
         GearCheckMark.SetActive(node.IsGearPowerRequirementMet);
         GearNegativeMark.SetActive(!node.IsGearPowerRequirementMet);
         GearLockPanel.SetActive(node.IsLockedByGear && !IsAway);
-        if (node.IsLockedByGear)
-            UpdateDifficultyText(Impossible);
+        if (!node.IsLockedByGear)
+            return;
+
+        ShowGearUpgrade(node);
+        UpdateDifficultyText(Impossible);
+        HideRewards();
     }
+
+    private void ShowGearUpgrade(CarveNode node) =>
+        GearUpgradeText.Text =
+            $"<color={TextColours.Requirement}>{node.GearPowerRequirementToCarve} Gear Power</color>";
 }

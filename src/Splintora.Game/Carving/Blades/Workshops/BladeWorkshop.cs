@@ -46,11 +46,13 @@ public abstract partial class BladeWorkshop : Component, IBuilding, IUnlockable
         SetActive(true);
     }
 
+    /// <summary>Closed again: an unlock that was still playing never gets to start production.</summary>
     public void Disable()
     {
         if (ProductionModel is not null)
             Clear();
         SetActive(false);
+        _unlockAnim.Rewind();
     }
 
     public void InitialDisable() => Disable();

@@ -65,6 +65,7 @@ public sealed class NodeDiskUI : Component
         }
         TitleText.Text = disk.DiskName;
         DiskImage.Sprite = disk.DiskImage;
+        NavigationPin.SetActive(false);
         SetFills(completed: 0f, progress: 0f, prestige: 0f);
         CollapsePanel();
     }
@@ -94,10 +95,6 @@ public sealed class NodeDiskUI : Component
         ShowHeading(CompletedTitle);
         SetFills(completed: 1f, progress: 0f, prestige: 0f);
         NodeWoodUIs.ForEach(row => row.Complete());
-
-        // Or the badge would point at a reward that is folded away.
-        if (HasUnclaimedReward())
-            ExpandPanel();
     }
 
     public void CompleteUntil(int node)
@@ -128,7 +125,12 @@ public sealed class NodeDiskUI : Component
         var reached = Math.Min(node + 1, Rows);
         ShowHeading(null);
         SetFills(completed: 0f, progress: 0f, prestige: (float)reached / Rows);
-        NodeWoodUIs[..reached].ForEach(row => row.PrestigeComplete());
+        NodeWoodUIs[..reached]
+            .ForEach(row =>
+            {
+                row.PrestigeComplete();
+                row.CalculateThougness();
+            });
     }
 
     protected override void OnDisable() => CollapsePanel();

@@ -16,7 +16,7 @@ public sealed class NodeProgressUI : Component
     internal ScrollView _progressScroll = null!;
 
     [Authored]
-    internal float AnimSpeed = 1f;
+    internal float AnimSpeed = 0.5f;
 
     private float? _scrollTarget;
 
@@ -50,10 +50,11 @@ public sealed class NodeProgressUI : Component
         var row = NodeDiskUIs[level].RowOf(Disk.ActiveNode);
         var bestRow = NodeDiskUIs[bestLevel].RowOf(Disk.BestCarveNodeIndex);
         var prestige = UpgradeableData.PrestigeLevel;
-        Log.Info(
-            $"Current Node Level: {level}, Current Active Node: {row}, Prestige Level: {prestige}, "
-                + $"Best Node Level: {bestLevel}, Best Node Index: {bestRow}"
-        );
+        Log.Info($"Current Node Level: {level}");
+        Log.Info($"Current Active Node: {row}");
+        Log.Info($"Prestige Level: {prestige}");
+        Log.Info($"Best Node Level: {bestLevel}");
+        Log.Info($"Best Node Index: {bestRow}");
 
         // Later calls win: the levels beyond the furthest one reached are locked last.
         if (prestige > 0)
@@ -87,7 +88,7 @@ public sealed class NodeProgressUI : Component
 
         var position = Scalar.MoveTowards(_progressScroll.NormalizedPosition, target, AnimSpeed * Time.Delta);
         SetScrollValue(position);
-        if (position == target || Mouse.WasPressed)
+        if (position == target)
             _scrollTarget = null;
     }
 }

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Splintora.Carving;
 
 /// <summary>One wood in the progress panel: locked, being carved, carved, or reached before the last prestige.</summary>
@@ -37,16 +39,23 @@ public sealed class NodeWoodUI : Component
     internal Button ClaimButton = null!;
 
     private string _claimedKey = "";
-    private int _shownPercent = -1;
 
     public CarveNode CarveNode { get; private set; } = null!;
 
     /// <summary>Carved since the last prestige.</summary>
     public bool IsCompleted { get; private set; }
 
-    /// <summary>The currency's place among the inline sprites, where the star comes before the gem.</summary>
-    public static int GetCurrencyCode(CurrencyTypes type) =>
-        type < CurrencyTypes.Gem ? (int)type : (int)type + 1;
+    /// <summary>
+    /// The currency's place among the inline sprites, where the star comes before the gem. A value that names
+    /// no currency shows the cash sprite.
+    /// </summary>
+    public static int GetCurrencyCode(int type) =>
+        type switch
+        {
+            < (int)CurrencyTypes.Key or > (int)CurrencyTypes.Orb => 0,
+            < (int)CurrencyTypes.Gem => type,
+            _ => type + 1,
+        };
 
     public void Initialize(int woodIndex, CarveNode carveNode, int diskIndex)
     {
@@ -78,23 +87,31 @@ public sealed class NodeWoodUI : Component
             "Completion Rewards:"
             + string.Concat(
                 CarveNode.FinishRewards.Select(reward =>
-                    $"<sprite index={GetCurrencyCode(reward.CurrencyType)}>"
+                    $"<sprite index={GetCurrencyCode((int)reward.CurrencyType)}>"
                 )
             );
 
-    public void Complete()
-    {
-        ShowState(CompletedUI, canClaim: true);
-        CalculateThougness();
-    }
+    // A carved row keeps the toughness text that it had; the section writes it afresh where it asks for it.
+    public void Complete() => ShowState(CompletedUI);
 
-    public void PrestigeComplete()
-    {
-        ShowState(PrestigedUI, canClaim: true);
-        CalculateThougness();
-    }
+    public void PrestigeComplete() => ShowState(PrestigedUI);
 
-    public void InProgress() => ShowState(InProgressUI, canClaim: false);
+    /// <summary>A wood reached before the last prestige may still be claimed while it is carved again.</summary>
+    public void InProgress()
+    {
+        IsCompleted = false;
+        CompletedUI.SetActive(false);
+        PrestigedUI.SetActive(false);
+        InProgressUI.SetActive(true);
+        NavigationPin.SetActive(true);
+        Unlock();
+        DescriptionText.SetActive(true);
+        if (!IsClaimedBefore())
+        {
+            CompleteRewardsText.SetActive(true);
+            UpdateRewardsText();
+        }
+    }
 
     public void CloseProgress()
     {
@@ -104,7 +121,8 @@ public sealed class NodeWoodUI : Component
 
     public void Lock()
     {
-        ShowState(null, canClaim: false);
+        ShowState(null);
+        ClaimButton.SetActive(false);
         WoodTitleText.Text = "????";
         DescriptionText.SetActive(false);
         CompleteRewardsText.SetActive(false);
@@ -118,7 +136,6 @@ public sealed class NodeWoodUI : Component
         if (IsClaimedBefore())
             return;
 
-        Prefs.SetBool(_claimedKey, true);
         ClaimButton.SetActive(false);
         CompleteRewardsText.SetActive(false);
         foreach (var reward in CarveNode.FinishRewards)
@@ -127,6 +144,7 @@ public sealed class NodeWoodUI : Component
                 reward.Amount,
                 Transform.Position
             );
+        Prefs.SetBool(_claimedKey, true);
     }
 
     protected override void OnFrame()
@@ -135,22 +153,19 @@ public sealed class NodeWoodUI : Component
             return;
 
         ProgressFill.FillAmount = Scalar.Clamp01(CarveNode.FillAmount);
-        var percent = Scalar.RoundToInt(ProgressFill.FillAmount * 100f);
-        if (percent == _shownPercent)
-            return;
-
-        _shownPercent = percent;
-        ProgressText.Text = $"{percent}%";
+        var percent = string.Create(CultureInfo.InvariantCulture, $"{ProgressFill.FillAmount * 100f:0}%");
+        if (percent != ProgressText.Text)
+            ProgressText.Text = percent;
     }
 
-    private void ShowState(SceneObject? shown, bool canClaim)
+    private void ShowState(SceneObject? shown)
     {
         IsCompleted = shown == CompletedUI;
         CompletedUI.SetActive(IsCompleted);
         PrestigedUI.SetActive(shown == PrestigedUI);
         InProgressUI.SetActive(shown == InProgressUI);
         NavigationPin.SetActive(shown == InProgressUI);
-        ClaimButton.SetActive(canClaim && !IsClaimedBefore());
+        ClaimButton.SetActive(!IsClaimedBefore());
         Unlock();
         DescriptionText.SetActive(true);
         CompleteRewardsText.SetActive(!IsClaimedBefore());

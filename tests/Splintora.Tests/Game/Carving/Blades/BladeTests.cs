@@ -94,4 +94,18 @@ public sealed class BladeTests : IDisposable
         );
         Assert.Equal("4 / 4", _game.Workshop.Require<ProductionView>()._productionCountText.Text);
     }
+
+    [Fact]
+    public void A_workshop_closed_while_its_unlock_plays_makes_nothing()
+    {
+        var workshop = _game.Run(1f).Workshop;
+        var seconds = workshop._unlockAnim.Duration + workshop.ProductionModel!.ProductionTime;
+
+        workshop.Unlock();
+        workshop.Disable();
+        _game.Run(seconds + 10f);
+
+        Assert.Empty(workshop.ProducedItems);
+        Assert.Equal(0, workshop.ProductionModel!.CurrentProductCount);
+    }
 }

@@ -42,6 +42,27 @@ public sealed class CarveNodeTests
     }
 
     [Fact]
+    public void Each_carving_step_on_a_ring_locked_by_gear_names_its_requirement_and_hides_the_rewards()
+    {
+        using var game = TestGame.Start(
+            Saves
+                .AfterTutorial.WithOutfit()
+                .WithConfig("gear_lock_settings", """{"ImpossibleToCarve": true}""")
+        );
+        var (node, panel) = (game.Disk.ActiveCarveNode, game.Disk.CarvedElementPanel);
+        node._gearPowerRequirementToCarve = game.Gear.TotalGearPower;
+        game.Gear.RemoveEquipedItem(EquipmentType.Boots);
+
+        node._gearPowerRequirementToCarve += 40;
+        panel.GoldRewardImages[0].SetActive(true);
+        panel.UpdatePanel(node, 0.5f);
+
+        Assert.True(node.IsLockedByGear && panel.GearLockPanel.IsActive);
+        Assert.Contains($">{node.GearPowerRequirementToCarve} Gear Power<", panel.GearUpgradeText.Text);
+        Assert.False(panel.GoldRewardImages[0].Object.IsActive);
+    }
+
+    [Fact]
     public void A_wood_beyond_the_prestige_skill_does_not_shrink_and_says_why()
     {
         using var game = TestGame.Start(Saves.AfterTutorial.AtWood(14));
