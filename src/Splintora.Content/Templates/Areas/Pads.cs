@@ -83,7 +83,13 @@ internal static class Pads
         )
         {
             workers.Concat(stations).ToggleActivateAll(false);
-            return parent.Add(new HelperUnlocker { _unlockContexts = [new(count, workers, stations)] });
+            var context = new HelperUnlocker.HelperUnlockContext
+            {
+                _increaseHelperUpgrade = count,
+                _workerObjects = workers,
+                _stationObjects = stations,
+            };
+            return parent.Add(new HelperUnlocker { _unlockContexts = [context] });
         }
 
         /// <summary>

@@ -22,8 +22,13 @@ public sealed class HelperUnlocker : Component
 
     private void UnlockHelpers()
     {
-        foreach (var (upgrade, workers, stations) in _unlockContexts)
+        foreach (var context in _unlockContexts)
         {
+            var (upgrade, workers, stations) = (
+                context.IncreaseHelperUpgrade,
+                context.WorkerObjects,
+                context.StationObjects
+            );
             for (var i = 0; i < upgrade.CurrentLevel; i++)
             {
                 workers.ElementAtOrDefault(i)?.Unlock();
@@ -40,9 +45,14 @@ public sealed class HelperUnlocker : Component
 
     /// <summary>A count upgrade with its helpers and their stations, in the order of unlocking.</summary>
     [Authored]
-    public sealed record HelperUnlockContext(
-        UpgradeableData IncreaseHelperUpgrade,
-        SceneObject[] WorkerObjects,
-        SceneObject[] StationObjects
-    );
+    public sealed record HelperUnlockContext
+    {
+        internal UpgradeableData _increaseHelperUpgrade = null!;
+        internal SceneObject[] _workerObjects = [];
+        internal SceneObject[] _stationObjects = [];
+
+        public UpgradeableData IncreaseHelperUpgrade => _increaseHelperUpgrade;
+        public SceneObject[] WorkerObjects => _workerObjects;
+        public SceneObject[] StationObjects => _stationObjects;
+    }
 }

@@ -13,7 +13,7 @@ public sealed class InteractableArea : StandStillArea
 
     protected override float FillPerSecond => 1f / InteractionTime;
 
-    protected override void OnStart() => (ScaleAnimation ?? Get<TweenAnimation>())?.Restart();
+    protected override void OnStart() => (ScaleAnimation ??= Get<TweenAnimation>())?.Restart();
 
     protected override void OnFilled() => OnInteractionComplete?.Invoke();
 }

@@ -68,13 +68,21 @@ public sealed class IslandBridge : Component
             return;
 
         Walker.IsOnSphereIslandBridge = false;
-        Walker.IsOnSphereIsland = !IsAtMainSide;
-        HandBack(Walker.IsOnSphereIsland ? IslandStack : MainIslandStack);
-        if (Walker.IsOnSphereIsland)
+        if (IsAtMainSide)
+        {
+            Walker.IsOnSphereIsland = false;
+            HandBack(MainIslandStack);
+            if (SphereBuildingArea.IsPurchased)
+                CarvingPanel.HidePanel();
+            BusSystem.UI.CallShowQuests(false);
+        }
+        else
+        {
+            Walker.IsOnSphereIsland = true;
             HideWorkshopNotice();
-        else if (SphereBuildingArea.IsPurchased)
-            CarvingPanel.HidePanel();
-        BusSystem.UI.CallShowQuests(Walker.IsOnSphereIsland);
+            BusSystem.UI.CallShowQuests(true);
+            HandBack(IslandStack);
+        }
     }
 
     private static void HideWorkshopNotice() =>

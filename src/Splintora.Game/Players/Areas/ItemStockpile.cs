@@ -30,16 +30,16 @@ public sealed class ItemStockpile : StandStillArea, IUnlockable
     [Authored]
     internal float PickupInterval = 0.2f;
 
-    private readonly SerialDisposable _transfers = new();
+    private readonly SerialDisposable _pickUpDisp = new();
 
     public List<SceneObject> Items { get; } = [];
-    public int Capacity => width * heigth * step;
+    public int capacity => width * heigth * step;
 
     protected override float FillPerSecond => InteractionSpeed;
     protected override bool CanFill => Waiting is null;
 
     protected override string? Waiting =>
-        Items.Count >= Capacity ? "The stockpile is full"
+        Items.Count >= capacity ? "The stockpile is full"
         : !Player.Instance.PlayerBackpack.HasWeapon() ? "Bring blades to store"
         : null;
 
@@ -78,19 +78,20 @@ public sealed class ItemStockpile : StandStillArea, IUnlockable
 
     public void Unlock() => SetActive(true);
 
-    public void InitialUnlock() => Unlock();
+    /// <summary>Leaves the pile as the scene has it.</summary>
+    public void InitialUnlock() { }
 
     public void Disable() => SetActive(false);
 
     public void InitialDisable() => Disable();
 
     protected override void OnFilled() =>
-        _transfers.Disposable = Streams.Every(PickupInterval).Subscribe(_ => TakeBlade());
+        _pickUpDisp.Disposable = Streams.Every(PickupInterval).Subscribe(_ => TakeBlade());
 
     protected override void ResetFill()
     {
         base.ResetFill();
-        _transfers.Disposable = null;
+        _pickUpDisp.Disposable = null;
     }
 
     private void TakeBlade()

@@ -68,10 +68,18 @@ public partial class Stack
     /// <summary>Adds or removes slots until there are <see cref="MaxSize"/>; those that stay do not move.</summary>
     public void CreateStack()
     {
-        while (Container.Children.Count > MaxSize)
-            RemoveSlot(Container.Children[^1]);
-        while (Container.Children.Count < MaxSize)
-            AddSlot(Container.Children.Count);
+        try
+        {
+            while (Container.Children.Count > MaxSize)
+                RemoveSlot(Container.Children[^1]);
+            while (Container.Children.Count < MaxSize)
+                AddSlot(Container.Children.Count);
+        }
+        catch (Exception exception)
+        {
+            Log.Error($"Could not build the slots of {Object.Name}: {exception.Message}");
+            throw;
+        }
     }
 
     public void IncreaseStackSize(int amount)

@@ -57,6 +57,29 @@ public sealed class StackTests : IDisposable
         Assert.Equal([items[2], items[1]], new[] { pool.GetItem(), pool.GetItem() });
     }
 
+    [Fact]
+    public void Only_an_item_that_its_pool_spawned_leaves_its_stack_on_disposal()
+    {
+        var template = SceneObject.CreateTemplate("Item").Add(new Stackable());
+        var pool = new ObjectPool<Stackable>(template, SceneObject.Create("Pool").Transform, 0);
+        var stack = NewStack(1, 2, 1);
+        var (spawned, lent) = (pool.GetItem(), pool.GetItem());
+        spawned.OnSpawned(pool);
+        lent.ObjectPool = pool;
+        foreach (var item in new[] { spawned, lent })
+        {
+            item.Stack = stack;
+            stack.TryAdd(item);
+        }
+
+        spawned.Dispose();
+        lent.Dispose();
+
+        Assert.Equal([lent], stack.Elements);
+        Assert.Equal((null, stack), (spawned.Stack, lent.Stack));
+        Assert.Equal([spawned, lent], new[] { pool.GetItem(), pool.GetItem() });
+    }
+
     private static Stackable NewItem() => SceneObject.Create("Item").Add(new Stackable());
 
     private static Stack NewStack(int x, int y, int z)

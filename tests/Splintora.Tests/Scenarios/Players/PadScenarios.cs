@@ -134,5 +134,12 @@ public sealed class PadScenarios
 
         Assert.Equal((3, 0), (pile.Items.Count, game.BladesCarried));
         Assert.Equal(new Vector3(0f, 0f, pile.depthOffset), pile.Items[2].Transform.LocalPosition);
+
+        // Restoring a purchase leaves the pile as it stands; only a live unlock shows it again.
+        pile.Disable();
+        pile.InitialUnlock();
+        Assert.False(pile.Object.IsActive);
+        pile.Unlock();
+        Assert.True(pile.Object.IsActive);
     }
 }
