@@ -169,10 +169,16 @@ public sealed class DrawListTests : IDisposable
         for (var picture = 0; picture < 40; picture++)
             Picture(picture);
 
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        for (var picture = 40; picture < 50; picture++)
-            Picture(picture);
-        var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+        // The runtime may compile a hotter copy of a method in the middle of a run, which allocates once on the way;
+        // a batch that lost its room would allocate in every run, so the quietest of three tells.
+        var allocated = long.MaxValue;
+        for (var first = 40; first < 70; first += 10)
+        {
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            for (var picture = first; picture < first + 10; picture++)
+                Picture(picture);
+            allocated = Math.Min(allocated, GC.GetAllocatedBytesForCurrentThread() - before);
+        }
 
         Assert.Equal((0, 101), (allocated, pass.Batches.Count));
 
