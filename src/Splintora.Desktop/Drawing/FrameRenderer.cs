@@ -17,9 +17,11 @@ internal sealed class FrameRenderer : IDisposable
         UISystem.Draw(_uiList);
         var target = FitTarget();
 
-        _world.Draw(WorldList, target.Framebuffer);
+        var view = Screen.WorldView;
+        var keptBelow = Scalar.RoundToInt(view.Y * GameWindow.PixelsPerPoint);
+        _world.Draw(WorldList, target.Framebuffer, target.Size, keptBelow);
         target.EndModels();
-        _ui.DrawInWorld(_uiList, WorldList.ViewProjection);
+        _ui.DrawInWorld(_uiList, WorldList.ViewProjection * IntoWindow(view));
         target.CopyToWindow();
         _ui.DrawOnTop();
         NativeHeap.Tend();
@@ -30,6 +32,16 @@ internal sealed class FrameRenderer : IDisposable
         _ui.Dispose();
         _world.Dispose();
         _target?.Dispose();
+    }
+
+    /// <summary>
+    /// From the clip space of the world's view to that of the whole window, where the lettering among the models is
+    /// drawn, so that it lands on the same pixels as the models; the strip under the view is the HUD's.
+    /// </summary>
+    private static Matrix4x4 IntoWindow(Rect view)
+    {
+        var height = view.Height / Screen.Height;
+        return Matrix4x4.Identity with { M22 = height, M42 = 2f * view.Y / Screen.Height + height - 1f };
     }
 
     /// <summary>In pixels, which on a sharp screen are more than the points that the layout measures.</summary>

@@ -46,22 +46,29 @@ public sealed class Camera : Component
     protected override int CreationOrder => int.MinValue;
 
     /// <summary>How many pixels a metre spans one metre ahead; at twice the distance it spans half as many.</summary>
-    internal float PixelsPerMetre => Screen.Height / (2f * HalfView.Y);
+    internal float PixelsPerMetre => Screen.WorldView.Height / (2f * HalfView.Y);
 
     /// <summary>Half the view's width and height, one metre ahead.</summary>
-    private Vector2 HalfView =>
-        new Vector2(Screen.Aspect, 1f)
-        * MathF.Tan(FieldOfView * 0.5f * Scalar.DegreesToRadians)
-        * Math.Max(1f, NarrowestAspect / Screen.Aspect);
+    internal Vector2 HalfView
+    {
+        get
+        {
+            var view = Screen.WorldView;
+            var aspect = view.Width / view.Height;
+            return new Vector2(aspect, 1f)
+                * MathF.Tan(FieldOfView * 0.5f * Scalar.DegreesToRadians)
+                * Math.Max(1f, NarrowestAspect / aspect);
+        }
+    }
 
     /// <summary>Pixels from the bottom left corner; z is the distance ahead, negative behind the camera.</summary>
     public Vector3 WorldToScreen(Vector3 point)
     {
-        var viewport = WorldToViewport(point);
-        return viewport * new Vector3(Screen.Size, 1f);
+        var (viewport, view) = (WorldToViewport(point), Screen.WorldView);
+        return viewport * new Vector3(view.Size, 1f) + new Vector3(view.Min, 0f);
     }
 
-    /// <summary>As <see cref="WorldToScreen"/>, with the view running from 0 to 1 each way.</summary>
+    /// <summary>As <see cref="WorldToScreen"/>, with the world's view (<see cref="Screen.WorldView"/>) running from 0 to 1 each way.</summary>
     public Vector3 WorldToViewport(Vector3 point)
     {
         var local = Vector3.Transform(point, View);
@@ -72,7 +79,8 @@ public sealed class Camera : Component
     /// <summary>The point that shows at a pixel and lies z metres ahead.</summary>
     public Vector3 ScreenToWorld(Vector3 point)
     {
-        var centred = new Vector2(point.X, point.Y) / Screen.Size * 2f - Vector2.One;
+        var view = Screen.WorldView;
+        var centred = (new Vector2(point.X, point.Y) - view.Min) / view.Size * 2f - Vector2.One;
         return Transform.Position + Transform.Rotation * (new Vector3(centred * HalfView, 1f) * point.Z);
     }
 

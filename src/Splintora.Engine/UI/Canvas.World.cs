@@ -39,8 +39,7 @@ public sealed partial class Canvas
             var depth = camera.WorldToViewport(Transform.DrawnPosition).Z;
             if (depth <= 0f)
                 return 1f;
-            var metresPerPixel =
-                2f * depth * MathF.Tan(camera.FieldOfView / 2f * Scalar.DegreesToRadians) / Screen.Height;
+            var metresPerPixel = 2f * depth * camera.HalfView.Y / Screen.WorldView.Height;
             var pixels =
                 _smallestLetters * MetresPerUnit * MathF.Abs(Transform.WorldScale.Y) / metresPerPixel;
             return Math.Clamp(GrowToPixels / pixels, 1f, MostGrowth);
@@ -63,9 +62,9 @@ public sealed partial class Canvas
     private Matrix4x4 IntoView()
     {
         var (camera, place) = (Camera.Main, Transform.DrawnPosition);
-        var seen = camera.WorldToViewport(place);
-        var halfHeight = seen.Z * MathF.Tan(camera.FieldOfView / 2f * Scalar.DegreesToRadians);
-        var halfView = new Vector2(halfHeight * Screen.Aspect, halfHeight);
+        var (seen, view) = (camera.WorldToViewport(place), Screen.WorldView);
+        var halfView = camera.HalfView * seen.Z;
+        var halfHeight = halfView.Y;
         var offset = (2f * new Vector2(seen.X, seen.Y) - Vector2.One) * halfView;
         var rect = Root.Rect;
         var metres =
@@ -82,27 +81,27 @@ public sealed partial class Canvas
         var room = MathF.Max(0f, halfView.X - SideGap - halfWidth);
         var x = Math.Clamp(offset.X, -room, room);
 
-        var perPixel = 2f * halfHeight / Screen.Height;
-        var centre = (x / halfView.X + 1f) / 2f * Screen.Width;
+        var perPixel = 2f * halfHeight / view.Height;
+        var centre = view.X + (x / halfView.X + 1f) / 2f * view.Width;
         var span = (centre - halfWidth / perPixel, centre + halfWidth / perPixel);
-        var lowest = -halfHeight + SideGap + Reach(CoveredAtBottom, span, fromTop: false) * perPixel;
-        var highest = halfHeight - SideGap - Reach(CoveredAtTop, span, fromTop: true) * perPixel;
+        var lowest = -halfHeight + SideGap + Reach(CoveredAtBottom, span, view, fromTop: false) * perPixel;
+        var highest = halfHeight - SideGap - Reach(CoveredAtTop, span, view, fromTop: true) * perPixel;
         lowest -= rect.Bottom * metres.Y;
         highest -= rect.Top * metres.Y;
         var y = Math.Clamp(offset.Y, lowest, MathF.Max(lowest, highest));
         return Matrix4x4.CreateScale(scale) * Matrix4x4.CreateTranslation(x - offset.X, y - offset.Y, 0f);
     }
 
-    /// <summary>How far in from the window's edge the bars reach over a span of pixels across it.</summary>
-    private static float Reach(List<Rect> bars, (float Left, float Right) span, bool fromTop)
+    /// <summary>How far in from the view's edge the bars reach over a span of pixels across it.</summary>
+    private static float Reach(List<Rect> bars, (float Left, float Right) span, Rect view, bool fromTop)
     {
         var reach = 0f;
         foreach (var bar in bars)
         {
             if (bar.Left < span.Right && bar.Right > span.Left)
-                reach = MathF.Max(reach, fromTop ? Screen.Height - bar.Bottom : bar.Top);
+                reach = MathF.Max(reach, fromTop ? view.Top - bar.Bottom : bar.Top - view.Bottom);
         }
-        return Math.Min(reach, Screen.Height / 2f);
+        return Math.Min(reach, view.Height / 2f);
     }
 
     private static float SmallestLetters(UIRect rect)

@@ -39,7 +39,7 @@ internal sealed class AdvertScreen : IAdvertScreen
 
         _banner = Canvases.Clear("Banner", ScreenLayer.Hud, parent).Hidden();
         var strip = _banner.AddRow().Pinned(Anchor.Bottom).Wide().Height(Hud.BannerHeight);
-        strip.Backed(Sprite.White, Palette.Ink.WithAlpha(0.8f));
+        strip.Backed(Sprite.White, Palette.Ink).With(new KeepsWorldClear());
         strip.AddText("Advert", TextStyles.HudSmall.In(Palette.Gold));
         strip.AddText("Splintora: carve, shred, grow!", TextStyles.HudSmall);
     }

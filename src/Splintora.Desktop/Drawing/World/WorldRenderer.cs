@@ -18,7 +18,9 @@ internal sealed class WorldRenderer : IDisposable
 
     /// <summary>Clears the target and draws. The depth buffer is left as the world made it.</summary>
     /// <param name="framebuffer">Where the picture goes; 0 is the window.</param>
-    public void Draw(WorldDrawList list, uint framebuffer)
+    /// <param name="size">The target's, in pixels.</param>
+    /// <param name="keptBelow">Rows of pixels along the bottom that the world leaves to the HUD; they keep the sky.</param>
+    public void Draw(WorldDrawList list, uint framebuffer, WindowSize size, int keptBelow)
     {
         Rlgl.DrawRenderBatchActive();
         Rlgl.EnableDepthTest();
@@ -27,10 +29,12 @@ internal sealed class WorldRenderer : IDisposable
 
         Rlgl.EnableFramebuffer(framebuffer);
         Raylib.ClearBackground(Pictures.ToRaylib(list.Sky));
+        Rlgl.Viewport(0, keptBelow, size.Width, size.Height - keptBelow);
         DrawPass(list, list.Opaque, list.ViewProjection, lighting);
         Rlgl.EnableColorBlend();
         Rlgl.DisableDepthMask();
         DrawPass(list, list.Blended, list.ViewProjection, lighting);
+        Rlgl.Viewport(0, 0, size.Width, size.Height);
 
         RestoreFlatDrawing();
         _meshes.EndFrame();

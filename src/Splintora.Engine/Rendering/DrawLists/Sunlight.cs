@@ -60,7 +60,7 @@ public readonly record struct Sunlight(Matrix4x4 ViewProjection, int Resolution,
             var corner in (ReadOnlySpan<Vector2>)[Vector2.Zero, Vector2.UnitX, Vector2.UnitY, Vector2.One]
         )
         {
-            var ray = camera.ScreenToRay(corner * Screen.Size);
+            var ray = camera.ScreenToRay(Screen.WorldView.PointAt(corner));
             foreach (var height in (ReadOnlySpan<float>)[LowestReceiver, HighestReceiver])
             {
                 var drop = Math.Max(0f, ray.Origin.Y - height);

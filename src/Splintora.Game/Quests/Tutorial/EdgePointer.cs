@@ -39,7 +39,7 @@ public sealed class EdgePointer : Component
                 return null;
 
             // Behind the camera the projection comes out mirrored.
-            var way = away * Screen.Size / Canvas.ScreenScale * (seen.Z > 0f ? 1f : -1f);
+            var way = away * Screen.WorldView.Size / Canvas.ScreenScale * (seen.Z > 0f ? 1f : -1f);
             return way == Vector2.Zero ? -Vector2.UnitY : way;
         }
     }

@@ -26,7 +26,7 @@ public sealed class SwipeTowardHand : Component
         var goal = _hand.Transform.Position;
         var from = Camera.Main.WorldToViewport(Player.Instance.Position with { Y = goal.Y });
         var to = Camera.Main.WorldToViewport(goal);
-        var way = new Vector2(to.X - from.X, to.Y - from.Y) * Screen.Size / Canvas.ScreenScale;
+        var way = new Vector2(to.X - from.X, to.Y - from.Y) * Screen.WorldView.Size / Canvas.ScreenScale;
         if (from.Z <= 0f || to.Z <= 0f || way.Length() < LeastWay)
             return;
 

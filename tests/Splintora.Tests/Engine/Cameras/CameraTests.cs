@@ -28,6 +28,25 @@ public sealed class CameraTests : IDisposable
     }
 
     [Fact]
+    public void A_strip_kept_from_the_world_narrows_its_view_and_picking_follows()
+    {
+        var (camera, point) = (Camera.Main, new Vector3(0.5f, -4f, 10f));
+        var whole = camera.WorldToScreen(point);
+        var kept = Screen.KeptFromWorld = 100f;
+
+        var seen = camera.WorldToScreen(point);
+        Assert.True(whole.Y < kept && seen.Y > kept, $"{point} shows at {seen.Y}, under the strip");
+        Assert.True(camera.WorldToScreen(new Vector3(0f, 0f, 10f)).Y > Screen.Height / 2f);
+        AssertNear(point, camera.ScreenToRay(new Vector2(seen.X, seen.Y)).At(point.Length()));
+
+        var clip = Vector4.Transform(point, camera.ViewProjection);
+        Assert.Equal(seen.Y, kept + (clip.Y / clip.W + 1f) / 2f * (Screen.Height - kept), 0.01f);
+
+        Screen.KeptFromWorld = 0f;
+        Assert.Equal(whole, camera.WorldToScreen(point));
+    }
+
+    [Fact]
     public void The_rig_cuts_to_its_first_shot_and_blends_to_a_higher_one()
     {
         Shot(10f, priority: 1);

@@ -32,9 +32,10 @@ public sealed partial class EquipmentsPanel
     private static Vector3 OffsetTo(Vector2 point, VirtualCamera camera)
     {
         var distance = (camera.FollowOffset - camera.LookOffset).Length();
+        var view = Screen.WorldView;
         var metresPerPixel =
-            2f * distance * MathF.Tan(camera.FieldOfView * Scalar.DegreesToRadians / 2f) / Screen.Height;
-        var shift = (point - new Vector2(Screen.Width, Screen.Height) / 2f) * metresPerPixel;
+            2f * distance * MathF.Tan(camera.FieldOfView * Scalar.DegreesToRadians / 2f) / view.Height;
+        var shift = (point - view.Center) * metresPerPixel;
         return new Vector3(-shift.X, -shift.Y, 0f);
     }
 }
