@@ -26,6 +26,9 @@ public sealed partial class Canvas
     internal float LeastLetters =>
         IsOnScreen ? 0f : LayoutAudit.SmallestTextPixels / new Vector2(ToScreen.M21, ToScreen.M22).Length();
 
+    /// <summary>In canvas units, how wide a text too small to read may grow: on the ground, to the canvas's width.</summary>
+    internal float RoomToGrow => Space == CanvasSpace.Ground ? Root.Rect.Width : 0f;
+
     /// <summary>Whether the canvas is drawn at all: a bubble facing the camera goes once any of its words would.</summary>
     internal bool ShowsWhole => Space != CanvasSpace.FacingCamera || _smallestLetters >= LeastLetters;
 

@@ -34,7 +34,7 @@ public static class LayoutAudit
             if (canvas.ShowsWhole)
                 VisitWorld(
                     canvas.Root,
-                    canvas.LeastLetters,
+                    (canvas.LeastLetters, canvas.RoomToGrow),
                     canvas.Space == CanvasSpace.FacingCamera,
                     faults
                 );
@@ -92,7 +92,12 @@ public static class LayoutAudit
 
     // Text too small to read where its canvas stands is not drawn, so only the text drawn is measured. A bubble
     // that faces the camera must not be drawn without some of its words.
-    private static void VisitWorld(UIRect rect, float leastLetters, bool whole, List<string> faults)
+    private static void VisitWorld(
+        UIRect rect,
+        (float Letters, float Room) least,
+        bool whole,
+        List<string> faults
+    )
     {
         if (rect.Group is { Alpha: <= 0f } || rect.Transform.LocalScale.X == 0f)
             return;
@@ -102,9 +107,10 @@ public static class LayoutAudit
             && !label.UIRect.ScreenRect.Intersect(UISystem.ScreenArea).IsEmpty
         )
         {
-            if (label.LetterHeightIn(rect.Rect) >= leastLetters)
+            var growth = UISystem.LegibleGrowth(label, rect.Rect, least.Letters, least.Room);
+            if (growth > 0f)
             {
-                var pixels = Pixels(label, label.LayOutIn(rect.Rect), label.UIRect.ToScreen);
+                var pixels = growth * Pixels(label, label.LayOutIn(rect.Rect), label.UIRect.ToScreen);
                 if (pixels < SmallestTextPixels)
                     faults.Add($"\"{label.Text}\" ({label.Object.Path}) is only {pixels:0.#} pixels high");
             }
@@ -114,7 +120,7 @@ public static class LayoutAudit
                 );
         }
         foreach (var child in rect.Shown)
-            VisitWorld(child, leastLetters, whole, faults);
+            VisitWorld(child, least, whole, faults);
     }
 
     private static float Pixels(Label label, TextLayout layout, Matrix3x2 toScreen) =>
