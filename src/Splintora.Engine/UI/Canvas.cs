@@ -48,6 +48,13 @@ public sealed partial class Canvas : Component
     [Authored]
     public bool StaysInView { get; set; }
 
+    /// <summary>
+    /// In the world, it gives way to the HUD: under a bar of it, lettering on the ground is left out, and a sign
+    /// that faces the camera goes whole.
+    /// </summary>
+    [Authored]
+    public bool GivesWayToHud { get; set; }
+
     /// <summary>In the world, the canvas has controls to press. One on the screen always may.</summary>
     [Authored]
     public bool IsPressable { get; set; }

@@ -31,10 +31,12 @@ public static class LayoutAudit
         foreach (var canvas in UISystem.Canvases.Where(canvas => !canvas.IsOnScreen && canvas.IsInView))
         {
             canvas.Rebuild();
-            if (canvas.ShowsWhole)
+            var world = new UISystem.WorldText(canvas);
+            if (canvas.ShowsWhole && !world.IsHiddenWhole(canvas))
                 VisitWorld(
                     canvas.Root,
-                    (canvas.LeastLetters, canvas.RoomToGrow),
+                    Matrix3x2.Identity,
+                    world,
                     canvas.Space == CanvasSpace.FacingCamera,
                     faults
                 );
@@ -94,7 +96,8 @@ public static class LayoutAudit
     // that faces the camera must not be drawn without some of its words.
     private static void VisitWorld(
         UIRect rect,
-        (float Letters, float Room) least,
+        Matrix3x2 matrix,
+        in UISystem.WorldText world,
         bool whole,
         List<string> faults
     )
@@ -107,10 +110,9 @@ public static class LayoutAudit
             && !label.UIRect.ScreenRect.Intersect(UISystem.ScreenArea).IsEmpty
         )
         {
-            var growth = UISystem.LegibleGrowth(label, rect.Rect, least.Letters, least.Room);
-            if (growth > 0f)
+            if (UISystem.DrawnText(label, rect.Rect, matrix, world) is { } drawn)
             {
-                var pixels = growth * Pixels(label, label.LayOutIn(rect.Rect), label.UIRect.ToScreen);
+                var pixels = Pixels(label, label.LayOutIn(rect.Rect), drawn * world.ToScreen);
                 if (pixels < SmallestTextPixels)
                     faults.Add($"\"{label.Text}\" ({label.Object.Path}) is only {pixels:0.#} pixels high");
             }
@@ -120,7 +122,7 @@ public static class LayoutAudit
                 );
         }
         foreach (var child in rect.Shown)
-            VisitWorld(child, least, whole, faults);
+            VisitWorld(child, child.ToParent * matrix, world, whole, faults);
     }
 
     private static float Pixels(Label label, TextLayout layout, Matrix3x2 toScreen) =>

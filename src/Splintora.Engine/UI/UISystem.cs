@@ -8,6 +8,9 @@ public static class UISystem
     // Beyond this, lettering on the ground that grows to read would crowd what lies round it.
     private const float MostGrowthOnGround = 2f;
 
+    // Lettering grows to a little over the least, so that its corners, further from where it is measured, read too.
+    private const float GrowthToRead = (LayoutAudit.SmallestTextPixels + 1f) / LayoutAudit.SmallestTextPixels;
+
     private static readonly PerGame<List<Canvas>> Enabled = new(() => []);
     private static readonly PerGame<PointerRouter> Router = new(() => new());
 
@@ -37,16 +40,17 @@ public static class UISystem
             if (canvas.IsOnScreen)
             {
                 list.BeginScreen();
-                Draw(list, canvas.Root, canvas.ToScreen, 1f, 0f, 0f);
+                Draw(list, canvas.Root, canvas.ToScreen, 1f, default);
             }
             else if (canvas.IsInView)
             {
                 // There are many of these, so only those that are seen are laid out.
                 canvas.Rebuild();
-                if (!canvas.ShowsWhole)
+                var world = new WorldText(canvas);
+                if (!canvas.ShowsWhole || world.IsHiddenWhole(canvas))
                     continue;
                 list.BeginWorld(canvas.Plane, canvas.IsOnTop);
-                Draw(list, canvas.Root, Matrix3x2.Identity, 1f, canvas.LeastLetters, canvas.RoomToGrow);
+                Draw(list, canvas.Root, Matrix3x2.Identity, 1f, world);
             }
         }
     }
@@ -103,38 +107,86 @@ public static class UISystem
         var letters = label.LetterHeightIn(rect);
         if (leastLetters <= 0f || letters >= leastLetters)
             return 1f;
-        var growth = leastLetters / MathF.Max(letters, float.Epsilon);
+        var growth = leastLetters * GrowthToRead / MathF.Max(letters, float.Epsilon);
         return growth <= MostGrowthOnGround && label.LayOutIn(rect).Size.X * growth <= room ? growth : 0f;
     }
 
-    /// <param name="leastLetters">Text whose letters are lower than this, in canvas units, is too small to draw.</param>
-    /// <param name="room">The width that a text may grow to, to read (<see cref="LegibleGrowth"/>).</param>
-    private static void Draw(
-        UIDrawList list,
-        UIRect rect,
-        Matrix3x2 matrix,
-        float alpha,
-        float leastLetters,
-        float room
-    )
+    /// <summary>
+    /// The matrix from a text's own units to its canvas's that it is drawn with, or null where it is not drawn:
+    /// too small to read, or lettering on the ground that gives way to the HUD under a bar of it, where it would be
+    /// read half through it.
+    /// </summary>
+    internal static Matrix3x2? DrawnText(Label label, Rect rect, Matrix3x2 matrix, in WorldText world)
+    {
+        if (world.LeastLetters <= 0f)
+            return matrix;
+        var growth = LegibleGrowth(label, rect, world.LeastLetters, world.Room);
+        if (growth <= 0f)
+            return null;
+        if (growth != 1f)
+            matrix = Matrix3x2.CreateScale(growth, rect.Center) * matrix;
+        var size = label.LayOutIn(rect).Size;
+        var block = new Rect(rect.Min + (rect.Size - size) * label.Style.Anchor, size);
+        return world.LeavesOutUnderHud && IsUnderHud(block.Transformed(matrix * world.ToScreen))
+            ? null
+            : matrix;
+    }
+
+    private static bool IsUnderHud(Rect seen)
+    {
+        foreach (var bar in Canvas.CoveredAtTop)
+        {
+            if (bar.Overlaps(seen))
+                return true;
+        }
+        foreach (var bar in Canvas.CoveredAtBottom)
+        {
+            if (bar.Overlaps(seen))
+                return true;
+        }
+        return false;
+    }
+
+    private static void Draw(UIDrawList list, UIRect rect, Matrix3x2 matrix, float alpha, in WorldText world)
     {
         alpha *= rect.Group?.Alpha ?? 1f;
         if (alpha <= 0f)
             return;
 
         (list.Transform, list.Alpha) = (matrix, alpha);
-        if (rect.Graphic is { Enabled: true } graphic)
+        if (rect.Graphic is Label { Enabled: true } label)
         {
-            var growth = graphic is Label label ? LegibleGrowth(label, rect.Rect, leastLetters, room) : 1f;
-            if (growth != 1f)
-                list.Transform = Matrix3x2.CreateScale(growth, rect.Rect.Center) * matrix;
-            if (growth > 0f)
-                graphic.Draw(list, rect.Rect);
+            if (DrawnText(label, rect.Rect, matrix, world) is { } drawn)
+            {
+                list.Transform = drawn;
+                label.Draw(list, rect.Rect);
+            }
         }
+        else if (rect.Graphic is { Enabled: true } graphic)
+            graphic.Draw(list, rect.Rect);
 
         var outerClip = rect.Layout is { Clips: true } ? list.ClipTo(rect.Rect) : list.Clip;
         foreach (var child in rect.Shown)
-            Draw(list, child, child.ToParent * matrix, alpha, leastLetters, room);
+            Draw(list, child, child.ToParent * matrix, alpha, world);
         list.Clip = outerClip;
+    }
+
+    /// <summary>How the texts of a canvas in the world are kept legible; on the screen, the default.</summary>
+    internal readonly struct WorldText(Canvas canvas)
+    {
+        public readonly bool LeavesOutUnderHud = canvas.GivesWayToHud && canvas.Space == CanvasSpace.Ground;
+
+        /// <summary>Text whose letters are lower than this, in canvas units, is too small to draw.</summary>
+        public readonly float LeastLetters = canvas.LeastLetters;
+
+        /// <summary>The width that a text may grow to, to read (<see cref="LegibleGrowth"/>).</summary>
+        public readonly float Room = canvas.RoomToGrow;
+
+        public readonly Matrix3x2 ToScreen = canvas.ToScreen;
+
+        /// <summary>A sign that faces the camera is read whole or not at all, so under a bar of the HUD it goes.</summary>
+        public bool IsHiddenWhole(Canvas canvas) =>
+            canvas is { GivesWayToHud: true, Space: CanvasSpace.FacingCamera }
+            && IsUnderHud(canvas.Root.Rect.Transformed(ToScreen));
     }
 }

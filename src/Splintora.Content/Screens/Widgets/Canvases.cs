@@ -99,6 +99,7 @@ internal static class Canvases
                 .AddGroundCanvas(size, size, at)
                 .Named("Pad")
                 .Backed(Skin.Plate, Color.White.WithAlpha(0.6f));
+            pad.Require<Canvas>().GivesWayToHud = true;
             var fill = pad.AddBackground(Skin.Rounded, color ?? Palette.Buy, PadRim / 2f).Named("Fill");
             (fill.Fill, fill.FillAmount) = (FillMethod.Vertical, 0f);
             pad.AddBackground(Skin.Frame).BorderScale = 1.2f;

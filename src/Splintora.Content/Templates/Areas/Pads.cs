@@ -125,7 +125,7 @@ internal static class Pads
         private void AddOffer(string title, Sprite? picture, Plot plot)
         {
             var sign = parent.AddSign(new(0f, 0.1f, plot.Depth / 2f), "Offer");
-            sign.Require<Canvas>().IsOnTop = false;
+            (sign.Require<Canvas>().IsOnTop, sign.Require<Canvas>().GivesWayToHud) = (false, true);
             if (picture is not null)
                 sign.AddIcon(picture, PictureSize).Pulsing();
             sign.AddText(title, TextStyles.Hud);

@@ -12,10 +12,10 @@ public sealed class GroundLetteringTests
         Style = new TextStyle { Font = Typefaces.Main, Size = 50f },
     };
 
-    // A far pad's price grows in place to read, as long as it fits on its pad and does not grow out of measure.
+    // A far pad's price grows in place to a little over the least that reads, as long as it fits on its pad and does not grow out of measure.
     [Theory]
     [InlineData(0.5f, 200f, 1f)]
-    [InlineData(1.5f, 200f, 1.5f)]
+    [InlineData(1.5f, 200f, 1.625f)]
     [InlineData(1.5f, 0f, 0f)]
     [InlineData(1.5f, 50f, 0f)]
     [InlineData(2.5f, 1000f, 0f)]
