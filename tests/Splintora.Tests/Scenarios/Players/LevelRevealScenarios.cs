@@ -6,25 +6,48 @@ namespace Splintora.Tests.Scenarios;
 public sealed class LevelRevealScenarios
 {
     /// <summary>The level's card opens as the camera goes to look, so what the look is for must show beside the card.</summary>
-    [Theory]
-    [InlineData(540, 960)]
-    [InlineData(1280, 720)]
-    public void What_a_level_reveals_is_in_sight_under_its_card(int width, int height)
+    public static TheoryData<string, int, int> Reveals
     {
-        using var game = TestGame
-            .Start(Saves.AfterTutorial.WithLevel(PadTuning.FactoryLand.Level - 1))
-            .Run(1f);
+        get
+        {
+            var rows = new TheoryData<string, int, int>();
+            foreach (var reveal in Places.Keys)
+            {
+                rows.Add(reveal, 540, 960);
+                rows.Add(reveal, 1280, 720);
+            }
+            return rows;
+        }
+    }
+
+    // Each level that reveals something, and the place on it that the player should see.
+    private static readonly Dictionary<string, (int Level, Vector3 Place)> Places = new()
+    {
+        ["Carving Helper"] = (PadTuning.CarvingHelper.Level, Map.CarvingHelpers.Pad.Center),
+        ["Offline Income"] = (PadTuning.PassiveIncome.Level, Map.PassiveIncome.Pad.Center),
+        ["Factory land"] = (PadTuning.FactoryLand.Level, Map.Factory.Pad.Center),
+        ["Diamond land"] = (PadTuning.DiamondLand.Level, Map.Diamond.Pad.Center),
+        ["Soap land"] = (PadTuning.SoapLand.Level, Map.Soap.Pad.Center),
+        ["Cylinder land"] = (PadTuning.CylinderLand.Level, Map.Cylinders.Pad.Center),
+    };
+
+    [Theory]
+    [MemberData(nameof(Reveals))]
+    public void What_a_level_reveals_is_in_sight_under_its_card(string reveal, int width, int height)
+    {
+        var (level, place) = Places[reveal];
+        using var game = TestGame.Start(Saves.AfterTutorial.WithLevel(level - 1)).Run(1f);
         Screen.Resize(width, height);
         var experience = GameManager.Instance.ExperienceDatas[0];
         experience.GainExperience(experience.ExperienceNeeded);
-        game.Run(2.5f);
+        game.Run(1.5f);
 
         var card = game.Find<LevelUpPopUP>().Object.Find("Card")!.Require<UIRect>().ScreenRect;
-        var seen = Camera.Main.WorldToScreen(Map.Factory.Pad.Center);
+        var seen = Camera.Main.WorldToScreen(place);
         var onScreen = new Vector2(seen.X, seen.Y);
         Assert.True(
             seen.Z > 0f && new Rect(Vector2.Zero, Screen.Size).Contains(onScreen) && !card.Contains(onScreen),
-            $"The factory's pad is at {onScreen} on screen, under the card at {card}."
+            $"{reveal} is at {onScreen} on screen, under the card at {card}."
         );
     }
 }
