@@ -199,6 +199,32 @@ public sealed class TutorialScenarios
         }
     }
 
+    /// <summary>The blades lie off the workshop's corner, so from them the wood is straight ahead, by keys or not.</summary>
+    [Fact]
+    public void From_the_blades_the_hand_leads_straight_to_the_wood_and_nothing_stands_between()
+    {
+        using var game = TestGame.Start().PlayTutorial(until: TutorialStep.Carve).WaitForControls();
+        var yard = game.Find<ToolsAndWeaponsBuilding>().GetCollectPosition().Flat;
+        var wood = game.Tutorial._diskShot.Target.Position.Flat;
+
+        game.TeleportTo(yard).Run(0.5f);
+        Assert.Equal(wood, game.Tutorial._worldSpaceTutorialHand.Transform.Position.Flat);
+
+        var straight = (wood - yard).Normalized;
+        foreach (var way in new[] { Vector2.UnitY, new(straight.X, straight.Z) })
+        {
+            game.TeleportTo(yard);
+            var end = Time.Real + (wood - yard).Length() / game.Player.Movement.GetMovementSpeed() + 1f;
+            while (Time.Real < end && !game.Player.Movement.IsCarving)
+                game.Stick(way).Frames();
+            Assert.True(
+                game.Player.Movement.IsCarving,
+                $"Going {way} from the blades ended at {game.Player.Position}."
+            );
+            game.LetGo().Run(0.5f);
+        }
+    }
+
     /// <summary>The carving swipe, at the blades in front of the workshop, shows a way that runs clear of the workshop.</summary>
     [Fact]
     public void The_carving_swipe_at_the_blades_points_past_the_workshop_not_into_it()
