@@ -66,8 +66,11 @@ internal static class TutorialGuides
         return gesture;
     }
 
-    /// <summary>Gold, as the HUD arrows, and bobbing toward the place it points at.</summary>
-    private static void AddEdgeArrow(SceneObject screen, SceneObject hand)
+    /// <summary>
+    /// Gold, as the HUD arrows, and bobbing toward the place it points at: it stands at the window's edge while that
+    /// place, the world sign <paramref name="hand"/>, is shown but out of view.
+    /// </summary>
+    internal static void AddEdgeArrow(SceneObject screen, SceneObject hand)
     {
         var arrow = screen.AddBox("Edge arrow", ArrowSize, ArrowSize).Hidden();
         arrow.Add(new StepsBackForCards());

@@ -119,8 +119,10 @@ public sealed class TutorialScenarios
     public void A_hand_out_of_view_leaves_an_arrow_at_the_edge_that_leads_to_it()
     {
         using var game = TestGame.Start().PlayTutorial(until: TutorialStep.CarveAgain).WaitForControls();
-        var pointer = game.Find<EdgePointer>();
         var hand = game.Tutorial._worldSpaceTutorialHand;
+        var pointer = Scene
+            .FindAll<EdgePointer>(includeInactive: true)
+            .Single(pointer => pointer._hand == hand);
 
         // The blade broke on the far side of the disk.
         game.WalkTo(Map.Disk.Center + new Vector3(Map.DiskRadius + 1.5f, 0f, 2f));
