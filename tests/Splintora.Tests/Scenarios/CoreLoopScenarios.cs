@@ -43,8 +43,11 @@ public sealed class CoreLoopScenarios : IDisposable
         _game.Stick(Vector2.UnitY, seconds: 3f);
         Assert.True(_game.DistanceTo(Map.Disk.Center) > Node.Collider.Bounds.Size.X / 2f);
 
-        _game.TeleportTo(Map.Workshop.Point(0f, 0f, 2f)).Stick(Vector2.UnitY, seconds: 2f);
-        Assert.True(_game.Player.Position.Z < Map.Workshop.Z - Map.Workshop.Depth / 2f);
+        var intoWorkshop = (Map.Workshop.Center - Map.Workshop.Point(0f, 0f, 2f)).Normalized;
+        _game
+            .TeleportTo(Map.Workshop.Point(0f, 0f, 2f))
+            .Stick(new(intoWorkshop.X, intoWorkshop.Z), seconds: 2f);
+        Assert.True(Map.Workshop.DistanceTo(_game.Player.Position) > 0f);
 
         _game.TeleportTo(new(-10f, 0f, -17.5f)).Stick(-Vector2.UnitX, seconds: 8f);
         Assert.InRange(_game.Player.Position.X, -23f, -20f);

@@ -18,8 +18,14 @@ internal static partial class Map
 
     // The opening view.
     public static readonly Plot Start = new(0f, -11.5f, 1f, 1f, Plot.North);
-    public static readonly Plot Workshop = new(3.1f, -10.4f, 3f, 2.8f);
-    public static readonly Plot WorkshopPad = Plot.Pad(3.1f, -13.2f);
+
+    /// <summary>
+    /// The workshop looks south-west, so that the way from its blades to the disk runs past its corner rather than
+    /// into its wall; its yard lies far enough out for that way, and straight north, to be open.
+    /// </summary>
+    public static readonly Plot Workshop = new(3.55f, -10.75f, 3f, 2.8f, 225f);
+    public const float WorkshopYard = 3.6f;
+    public static readonly Plot WorkshopPad = Plot.Pad(1f, -13.3f);
     public static readonly Plot ShredderPad = Plot.Pad(-2.9f, -9.3f);
     public static readonly Stand BladeMerchant = new(-2.9f, -13.8f);
 

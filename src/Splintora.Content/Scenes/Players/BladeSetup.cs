@@ -28,7 +28,8 @@ internal static class BladeSetup
             Map.Workshop,
             Palette.Brick,
             BladeTuning.ProductionCapacity,
-            BladeLooks.Chisel
+            BladeLooks.Chisel,
+            Map.WorkshopYard
         );
     }
 

@@ -22,6 +22,12 @@ internal static class CarriedReadouts
         readout._collectPointer = The<ToolsAndWeaponsBuilding>()
             ._spawnTarget.Object.AddPointerArrow("Collect here", Vector3.Up * PointerHeight)
             .Inactive();
+
+        // One who keeps pushing once the last blade breaks slides round the wood, away from the workshop.
+        TutorialGuides.AddEdgeArrow(
+            Canvases.Clear("Collect edge", ScreenLayer.Hud, readout.Object),
+            readout._collectPointer
+        );
     }
 
     private static Label AddChip(SceneObject column, string name, Sprite icon, string text)

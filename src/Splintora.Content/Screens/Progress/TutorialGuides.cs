@@ -38,8 +38,7 @@ internal static class TutorialGuides
 
         var pointer = tutorial._worldSpaceTutorialHand = root.AddSign(Vector3.Zero, "Tutorial hand").Hidden();
 
-        // The first carve starts at the workshop's door, with the workshop between the player and the disk,
-        // so the swipe follows the hand's way round it rather than pointing straight into its wall.
+        // The swipe follows the hand's way to the wood, so that it never points into a wall that stands between.
         tutorial._carvingHand.Add(
             new SwipeTowardHand { _track = tutorial._carvingHand.Find("Track")!.Transform, _hand = pointer }
         );
@@ -67,8 +66,11 @@ internal static class TutorialGuides
         return gesture;
     }
 
-    /// <summary>Gold, as the HUD arrows, and bobbing toward the place it points at.</summary>
-    private static void AddEdgeArrow(SceneObject screen, SceneObject hand)
+    /// <summary>
+    /// Gold, as the HUD arrows, and bobbing toward the place it points at: it stands at the window's edge while that
+    /// place, the world sign <paramref name="hand"/>, is shown but out of view.
+    /// </summary>
+    internal static void AddEdgeArrow(SceneObject screen, SceneObject hand)
     {
         var arrow = screen.AddBox("Edge arrow", ArrowSize, ArrowSize).Hidden();
         arrow.Add(new StepsBackForCards());

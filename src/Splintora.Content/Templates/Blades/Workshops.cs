@@ -42,7 +42,8 @@ internal static class Workshops
         Plot plot,
         Color roof,
         Upgrade capacity,
-        BladeLook emblem
+        BladeLook emblem,
+        float yardDistance = YardDistance
     )
         where T : BladeWorkshop
     {
@@ -67,7 +68,7 @@ internal static class Workshops
         );
 
         workshop._toolParent = root.AddChild("Blades", WorkshopModels.Mouth).Transform;
-        workshop._spawnTarget = root.AddChild("Spawn Target", new(0f, HandleHeight, YardDistance)).Transform;
+        workshop._spawnTarget = root.AddChild("Spawn Target", new(0f, HandleHeight, yardDistance)).Transform;
         workshop._buildingData = new()
         {
             Name = name,
@@ -89,7 +90,7 @@ internal static class Workshops
             {
                 _productionFillImage = ring.Fill,
                 _productionCountText = gauge.AddText("", TextStyles.Hud),
-                _radiusSprite = root.AddChild("Yard", new(0f, 0.01f, YardDistance))
+                _radiusSprite = root.AddChild("Yard", new(0f, 0.01f, yardDistance))
                     .WithModel(WorkshopModels.Yard)
                     .WithoutShadow()
                     .Transform,

@@ -20,6 +20,11 @@ public sealed class CarriedReadoutScenarios
         Assert.Equal(PlayerCanvas.NoBlades, game.Player.PlayerCanvas.warningText.Text);
         game.CheckLayout();
 
+        // Pushed on round the wood, the workshop goes out of view, and an arrow at the edge leads back to it.
+        var edge = readout.Object.InChildren<EdgePointer>()!;
+        game.WalkTo(Map.Disk.Center + new Vector3(0f, 0f, Map.DiskRadius + 2f));
+        Assert.True(edge.IsPointing);
+
         game.FetchBlades(1).Frames();
         Assert.False(readout._collectPointer.IsActiveInTree);
     }

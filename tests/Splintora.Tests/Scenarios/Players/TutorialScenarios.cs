@@ -119,8 +119,10 @@ public sealed class TutorialScenarios
     public void A_hand_out_of_view_leaves_an_arrow_at_the_edge_that_leads_to_it()
     {
         using var game = TestGame.Start().PlayTutorial(until: TutorialStep.CarveAgain).WaitForControls();
-        var pointer = game.Find<EdgePointer>();
         var hand = game.Tutorial._worldSpaceTutorialHand;
+        var pointer = Scene
+            .FindAll<EdgePointer>(includeInactive: true)
+            .Single(pointer => pointer._hand == hand);
 
         // The blade broke on the far side of the disk.
         game.WalkTo(Map.Disk.Center + new Vector3(Map.DiskRadius + 1.5f, 0f, 2f));
@@ -194,6 +196,32 @@ public sealed class TutorialScenarios
             Assert.True(
                 game.Player.Movement.IsCarving,
                 $"Following the hand by keys from {yard + offset} ended at {game.Player.Position}."
+            );
+            game.LetGo().Run(0.5f);
+        }
+    }
+
+    /// <summary>The blades lie off the workshop's corner, so from them the wood is straight ahead, by keys or not.</summary>
+    [Fact]
+    public void From_the_blades_the_hand_leads_straight_to_the_wood_and_nothing_stands_between()
+    {
+        using var game = TestGame.Start().PlayTutorial(until: TutorialStep.Carve).WaitForControls();
+        var yard = game.Find<ToolsAndWeaponsBuilding>().GetCollectPosition().Flat;
+        var wood = game.Tutorial._diskShot.Target.Position.Flat;
+
+        game.TeleportTo(yard).Run(0.5f);
+        Assert.Equal(wood, game.Tutorial._worldSpaceTutorialHand.Transform.Position.Flat);
+
+        var straight = (wood - yard).Normalized;
+        foreach (var way in new[] { Vector2.UnitY, new(straight.X, straight.Z) })
+        {
+            game.TeleportTo(yard);
+            var end = Time.Real + (wood - yard).Length() / game.Player.Movement.GetMovementSpeed() + 1f;
+            while (Time.Real < end && !game.Player.Movement.IsCarving)
+                game.Stick(way).Frames();
+            Assert.True(
+                game.Player.Movement.IsCarving,
+                $"Going {way} from the blades ended at {game.Player.Position}."
             );
             game.LetGo().Run(0.5f);
         }
