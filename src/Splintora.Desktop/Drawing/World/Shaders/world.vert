@@ -18,7 +18,11 @@ uniform mat4 sunViewProjection;
 uniform vec4 sun;     // the direction to it, and the side of a shadow texel in metres
 uniform vec4 paint;
 uniform vec4 finish;  // glow, gloss, texture offset
-uniform vec4 wood;    // ring spacing, bark width, the mesh's radius
+uniform vec4 wood;    // ring spacing, bark width, the mesh's radius, and 1 on a two-sided material
+#ifdef PLAIN
+uniform vec4 eye;
+uniform vec4 ownLight;
+#endif
 
 out vec3 worldPoint;
 out vec3 worldNormal;
@@ -28,8 +32,15 @@ out vec3 sunPoint;
 out vec3 ownPoint;
 out vec2 woodShape;   // how much the face is end grain, and the outer radius in metres
 flat out float dissolve;
+#ifdef PLAIN
+out vec4 plainLight;  // what the surface's own colour is multiplied by, and how far it is lost in the haze
+#ifdef GLOSSY
+out float plainShine;
+#endif
+#endif
 
 const float ShadowLift = 1.9;
+
 
 void main()
 {
@@ -52,6 +63,19 @@ void main()
     surfaceColor = color * tint * paint;
     surfaceUv = uv * vec2(dissolveAndRepeats.y, 1.0) + scrollAndBlend.xy + finish.zw;
     woodShape = vec2(abs(facing.y), wood.z * scale.x);
+#ifdef PLAIN
+    // Light at the corners and shade in between, which looks much the same on the small faces of these models.
+    vec3 toEye = eye.xyz - worldPoint;
+    vec3 seen = wood.w > 0.5 && dot(worldNormal, toEye) < 0.0 ? -worldNormal : worldNormal;
+    vec3 toLight = ownLight.w > 0.5 ? ownLight.xyz : sun.xyz;
+    float sunny = max(dot(seen, toLight), 0.0);
+    vec3 light = lightOn(seen, toLight, sunny, surfaceColor.rgb);
+    plainLight = vec4(mix(light, vec3(1.0), finish.x), hazeAt(gl_Position.w));
+#ifdef GLOSSY
+    float rim = 1.0 - max(dot(seen, normalize(toEye)), 0.0);
+    plainShine = finish.y * 0.25 * rim * rim * rim;
+#endif
+#endif
 
     // Looking the shadow up a little off the surface keeps a surface from shading itself.
     vec3 lift = worldNormal * sign(dot(worldNormal, sun.xyz)) + sun.xyz * 0.5;
