@@ -72,30 +72,23 @@ vec3 waterAt(vec3 base, vec2 point, float shore, float time)
     return mix(water, vec3(1.0), max(foam, 0.4 * crisp(1.8, crest)));
 }
 
-// The same rings, sapwood and bark without the noise that makes them wander, the fibres or the bark's ridges.
-vec3 plainWoodAt(vec3 base, vec3 point, float endGrain, float outerRadius, float spacing, float barkWidth, vec4 bark)
+// The same rings and bark, evenly spaced and without the fibres, the sapwood or the bark's ridges.
+vec3 plainWoodAt(vec3 base, vec3 point, float isEnd, float outerRadius, float spacing, float barkWidth, vec4 bark)
 {
     const vec3 LateWood = vec3(0.80, 0.68, 0.56);
+    // The side's fibres, evened out.
+    const vec3 SideWood = mix(vec3(1.04), LateWood, 0.22);
 
     float radius = length(point.xz);
-    float isEnd = smoothstep(0.55, 0.8, endGrain);
-
-    float years = radius / spacing;
-    years += 0.22 * waves(vec4(years * 0.207)).x;
-    float season = fract(years);
-    float blur = fwidth(years);
+    float across = max(fwidth(radius), 1e-5);
+    float season = fract(radius / spacing);
+    float blur = across / spacing;
     float line = 1.0 - smoothstep(0.07 - blur, 0.07 + blur, abs(season - 0.86));
     float late = mix(max(line, 0.45 * season * season * step(season, 0.86)), 0.25, smoothstep(0.25, 0.6, blur));
+    vec3 bare = base * mix(SideWood, mix(vec3(1.07), LateWood, late), isEnd);
 
-    vec3 end = base * mix(vec3(1.07), LateWood, late);
-    end *= mix(LateWood, vec3(1.0), smoothstep(0.0, spacing * 0.8, radius));
-    // The side's fibres, evened out.
-    vec3 side = base * mix(vec3(1.04), LateWood, 0.22);
-    vec3 bare = mix(side, end, isEnd);
-
-    float depth = (outerRadius - radius) / barkWidth;
-    bare = mix(bare, bare * 1.08 + 0.04, bark.a * (1.0 - crisp(1.5, depth)));
-    return mix(bare, bark.rgb, bark.a * (1.0 - crisp(1.0, depth)));
+    float rind = clamp((radius - outerRadius + barkWidth) / across + 0.5, 0.0, 1.0);
+    return mix(bare, bark.rgb, bark.a * rind);
 }
 
 // The long swell and the foam on the shore, without the ripples on top.

@@ -30,7 +30,7 @@ out vec4 surfaceColor;
 out vec2 surfaceUv;
 out vec3 sunPoint;
 out vec3 ownPoint;
-out vec2 woodShape;   // how much the face is end grain, and the outer radius in metres
+out vec2 woodShape;   // how much the face is end grain (how far it is end grain, when plain), and the outer radius in metres
 flat out float dissolve;
 #ifdef PLAIN
 out vec4 plainLight;  // what the surface's own colour is multiplied by, and how far it is lost in the haze
@@ -62,7 +62,11 @@ void main()
     worldNormal *= determinant(mat3(model)) < 0.0 ? -1.0 : 1.0;
     surfaceColor = color * tint * paint;
     surfaceUv = uv * vec2(dissolveAndRepeats.y, 1.0) + scrollAndBlend.xy + finish.zw;
+#ifdef PLAIN
+    woodShape = vec2(smoothstep(0.55, 0.8, abs(facing.y)), wood.z * scale.x);
+#else
     woodShape = vec2(abs(facing.y), wood.z * scale.x);
+#endif
 #ifdef PLAIN
     // Light at the corners and shade in between, which looks much the same on the small faces of these models.
     vec3 toEye = eye.xyz - worldPoint;
