@@ -14,6 +14,14 @@ internal static class QualityShots
                 Quality.Level = quality;
                 studio.Take(Quality.Names[quality].ToLowerInvariant());
             }
+
+            // From afar, for the sea, the shore and the haze.
+            studio.LookAt(Map.Disk.Center, distance: 130f, pitch: 30f, yaw: 200f);
+            foreach (var quality in (int[])[Quality.Low, Quality.Medium, Quality.High])
+            {
+                Quality.Level = quality;
+                studio.Take($"{Quality.Names[quality].ToLowerInvariant()}-afar");
+            }
         }
         finally
         {
