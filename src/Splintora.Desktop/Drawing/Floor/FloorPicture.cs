@@ -77,6 +77,7 @@ public sealed unsafe class FloorPicture : IDisposable
             FramebufferAttachTextureType.Texture2D,
             0
         );
+        Gl.CompareOnLookup(_shadow.Depth.Id);
     }
 
     /// <summary>What it draws, which is what the game drew for the picture that it stands for.</summary>
