@@ -1,3 +1,8 @@
+// A plain surface whose colour does not change across a face is shaded whole at its corners.
+#if defined(PLAIN) && !defined(TEXTURED) && !defined(WOOD) && !defined(WATER)
+#define SHADED_AT_CORNERS
+#endif
+
 // Level ground in full sun shows its own colour; shade is cool, and undersides catch warm light from below.
 const vec3 SunLight = vec3(0.45, 0.37, 0.22);
 const vec3 SkyLight = vec3(0.65, 0.71, 0.82);

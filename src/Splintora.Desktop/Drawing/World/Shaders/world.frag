@@ -6,6 +6,9 @@ in vec3 sunPoint;
 in vec3 ownPoint;
 in vec2 woodShape;
 flat in float dissolve;
+#ifdef SHADED_AT_CORNERS
+in vec4 cornerColor;
+#endif
 #ifdef PLAIN
 in vec4 plainLight;
 #ifdef GLOSSY
@@ -70,7 +73,13 @@ void main()
         discard;
 #endif
 
-#ifndef DEPTH_ONLY
+#if defined(SHADED_AT_CORNERS) && !defined(DEPTH_ONLY)
+    vec3 shaded = cornerColor.rgb;
+#ifdef DISSOLVING
+    shaded = mix(dissolveEdge.rgb, shaded, smoothstep(0.02, 0.05, left));
+#endif
+    pixel = vec4(shaded, cornerColor.a);
+#elif !defined(DEPTH_ONLY)
     vec4 own = surfaceColor;
 #ifdef TEXTURED
     own *= texture(pattern, surfaceUv);

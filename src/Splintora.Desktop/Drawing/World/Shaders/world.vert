@@ -38,6 +38,10 @@ out vec4 plainLight;  // what the surface's own colour is multiplied by, and how
 out float plainShine;
 #endif
 #endif
+#ifdef SHADED_AT_CORNERS
+uniform vec4 sky;
+out vec4 cornerColor;
+#endif
 
 const float ShadowLift = 1.9;
 
@@ -79,6 +83,13 @@ void main()
     float rim = 1.0 - max(dot(seen, normalize(toEye)), 0.0);
     plainShine = finish.y * 0.25 * rim * rim * rim;
 #endif
+#endif
+#ifdef SHADED_AT_CORNERS
+    vec3 shaded = surfaceColor.rgb * plainLight.rgb;
+#ifdef GLOSSY
+    shaded += plainShine;
+#endif
+    cornerColor = vec4(mix(shaded, sky.rgb, plainLight.a), surfaceColor.a);
 #endif
 
     // Looking the shadow up a little off the surface keeps a surface from shading itself.
