@@ -59,6 +59,11 @@ internal sealed class WindowBenchmarks(BenchReport report, float memoryHours)
                         sample.AtLeast(goal, measure, rate, "fps");
                     else
                         sample.Note(measure, rate, "fps");
+                    sample.Note(
+                        $"{name} quality, processor time a picture",
+                        processor.TotalMilliseconds,
+                        "ms"
+                    );
                     sample.Note($"{name} floor: {floor.Load}", floorRate, "fps");
                     sample.Under(mostAboveFloor, $"{name} quality against its floor", floorRate / rate, "x");
                     sample.Note(
