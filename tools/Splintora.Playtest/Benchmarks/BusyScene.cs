@@ -12,12 +12,14 @@ internal static class BusyScene
     private const float SettlingSeconds = 10f;
     private const float LitterWidth = 5f;
 
-    private static Saves Save => Saves.AllRobots.WithBigBackpack().WithSoap().WithInstantVideos();
+    public static Saves Save => Saves.AllRobots.WithBigBackpack().WithSoap().WithInstantVideos();
 
     /// <summary>The player stands at the start; the helpers have had time to get going.</summary>
-    public static TestGame Start(int shavings = Shavings)
+    public static TestGame Start(int shavings = Shavings) => Settle(TestGame.Start(Save), shavings);
+
+    /// <summary>Litters a game started from <see cref="Save"/> and lets its helpers get going.</summary>
+    public static TestGame Settle(TestGame game, int shavings = Shavings)
     {
-        var game = TestGame.Start(Save);
         for (var i = 0; i < shavings; i++)
             Litter();
         return game.Run(SettlingSeconds);

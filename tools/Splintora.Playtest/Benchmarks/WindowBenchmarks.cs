@@ -45,7 +45,7 @@ internal sealed class WindowBenchmarks(BenchReport report, float memoryHours)
                 foreach (var (quality, name, goal, mostAboveFloor) in Qualities)
                 {
                     Quality.Level = quality;
-                    var rate = FramesPerSecond(() =>
+                    var (rate, processor) = FramesPerSecond(() =>
                     {
                         game.Frames();
                         window.Present();
@@ -53,14 +53,24 @@ internal sealed class WindowBenchmarks(BenchReport report, float memoryHours)
                     var floor = floors.TryGetValue(quality, out var made)
                         ? made
                         : floors[quality] = new FloorPicture(WindowSize.Default, LoadOf(quality));
-                    var floorRate = FramesPerSecond(floor.Present);
+                    var (floorRate, floorProcessor) = FramesPerSecond(floor.Present);
                     var measure = $"busy scene on {name} quality";
                     if (goal > 0)
                         sample.AtLeast(goal, measure, rate, "fps");
                     else
                         sample.Note(measure, rate, "fps");
+                    sample.Note(
+                        $"{name} quality, processor time a picture",
+                        processor.TotalMilliseconds,
+                        "ms"
+                    );
                     sample.Note($"{name} floor: {floor.Load}", floorRate, "fps");
                     sample.Under(mostAboveFloor, $"{name} quality against its floor", floorRate / rate, "x");
+                    sample.Note(
+                        $"{name} against its floor in processor time",
+                        processor / floorProcessor,
+                        "x"
+                    );
                 }
             });
         }
@@ -203,13 +213,17 @@ internal sealed class WindowBenchmarks(BenchReport report, float memoryHours)
         return (Environment.CpuUsage.TotalTime - used) / clock.Elapsed;
     }
 
-    private static double FramesPerSecond(Action frame)
+    /// <summary>Pictures a second, and the processor time that a picture takes on all the process's threads.</summary>
+    private static (double Rate, TimeSpan Processor) FramesPerSecond(Action frame)
     {
         for (var i = 0; i < SettlingFrames; i++)
             frame();
-        var clock = Stopwatch.StartNew();
+        var (clock, used) = (Stopwatch.StartNew(), Environment.CpuUsage.TotalTime);
         for (var i = 0; i < FramesPerSample; i++)
             frame();
-        return FramesPerSample / clock.Elapsed.TotalSeconds;
+        return (
+            FramesPerSample / clock.Elapsed.TotalSeconds,
+            (Environment.CpuUsage.TotalTime - used) / FramesPerSample
+        );
     }
 }

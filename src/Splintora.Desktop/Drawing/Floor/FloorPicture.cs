@@ -8,9 +8,15 @@ namespace Splintora.Desktop.Drawing;
 /// many triangles into a map of the same size where that quality casts shadows, as many shadow lookups a pixel, and a
 /// filter over the whole picture where that quality smooths edges.
 /// </summary>
+/// <remarks>
+/// The game's list holds only what its camera sees, so the floor's tiles fill the view from straight above and none
+/// of its triangles is thrown away off screen: a floor that left most of them outside would draw far less.
+/// </remarks>
 public sealed unsafe class FloorPicture : IDisposable
 {
+    /// <summary>How long the floor is from the top of the picture to the bottom, in metres.</summary>
     private const float Side = 60f;
+    private const float FieldOfView = 45f;
     private const float Swell = 3f;
     private const float SwellsPerMetre = 0.5f;
     private const int ShadowSlot = 10;
@@ -24,7 +30,9 @@ public sealed unsafe class FloorPicture : IDisposable
     private readonly Shader _filter;
     private readonly RenderTexture2D _picture;
     private readonly RenderTexture2D _shadow;
-    private readonly int _tilesASide;
+    private readonly int _columns;
+    private readonly Vector2 _tile;
+    private readonly float _width;
     private readonly int _shadowTiles;
 
     /// <summary>Needs the window to be open.</summary>
@@ -32,12 +40,15 @@ public sealed unsafe class FloorPicture : IDisposable
     {
         _load = load;
         var calls = Math.Max(1, load.DrawCalls);
-        _tilesASide = (int)MathF.Ceiling(MathF.Sqrt(calls));
+        // The tiles lie in rows as wide as the picture, one call each; the last row may be short.
+        _width = Side * size.Width / size.Height;
+        _columns = (int)MathF.Ceiling(MathF.Sqrt(calls * _width / Side));
+        var rows = (calls + _columns - 1) / _columns;
+        _tile = new(_width / _columns, Side / rows);
         // Two triangles to a cell, and as many cells a tile as make up the picture's triangles over its calls.
         var cells = Math.Max(1, load.Triangles / calls / 2);
-        var across = Math.Max(1, (int)MathF.Sqrt(cells));
-        var tileSide = Side / _tilesASide;
-        _mesh = Raylib.GenMeshPlane(tileSide, tileSide, across, Math.Max(1, cells / across));
+        var across = Math.Max(1, (int)MathF.Sqrt(cells * _tile.X / _tile.Y));
+        _mesh = Raylib.GenMeshPlane(_tile.X, _tile.Y, across, Math.Max(1, cells / across));
         Ripple(_mesh);
         var tileTriangles = Math.Max(1, _mesh.TriangleCount);
         _shadowTiles = (load.ShadowTriangles + tileTriangles - 1) / tileTriangles;
@@ -66,6 +77,7 @@ public sealed unsafe class FloorPicture : IDisposable
             FramebufferAttachTextureType.Texture2D,
             0
         );
+        Gl.CompareOnLookup(_shadow.Depth.Id);
     }
 
     /// <summary>What it draws, which is what the game drew for the picture that it stands for.</summary>
@@ -74,11 +86,13 @@ public sealed unsafe class FloorPicture : IDisposable
     /// <summary>Draws one picture and shows it.</summary>
     public void Present()
     {
+        // Straight down from where the floor just fills the picture, with the far end of the floor at its top.
+        var height = Side / 2f / MathF.Tan(FieldOfView * MathF.PI / 360f);
         var eye = new Camera3D(
-            new(0f, 22f, -18f),
+            new(0f, height, 0f),
             Vector3.Zero,
-            Vector3.UnitY,
-            45f,
+            Vector3.UnitZ,
+            FieldOfView,
             CameraProjection.Perspective
         );
         var sunViewProjection = _load.ShadowResolution > 0 ? DrawShadows() : Matrix4x4.Identity;
@@ -145,7 +159,13 @@ public sealed unsafe class FloorPicture : IDisposable
 
     private Matrix4x4 DrawShadows()
     {
-        var sun = new Camera3D(ToSun * 40f, Vector3.Zero, Vector3.UnitY, Side, CameraProjection.Orthographic);
+        var sun = new Camera3D(
+            ToSun * 40f,
+            Vector3.Zero,
+            Vector3.UnitY,
+            MathF.Max(Side, _width) * 1.2f,
+            CameraProjection.Orthographic
+        );
         Raylib.BeginTextureMode(_shadow);
         Rlgl.ClearScreenBuffers();
         Raylib.BeginMode3D(sun);
@@ -159,14 +179,13 @@ public sealed unsafe class FloorPicture : IDisposable
     /// <summary>Lays the first <paramref name="count"/> tiles side by side over the floor, one call each.</summary>
     private void DrawTiles(Raylib_cs.Material material, int count)
     {
-        var tileSide = Side / _tilesASide;
         for (var i = 0; i < count; i++)
         {
-            var (column, row) = (i % _tilesASide, i / _tilesASide);
+            var (column, row) = (i % _columns, i / _columns);
             var at = new Vector3(
-                (column + 0.5f) * tileSide - Side / 2f,
+                (column + 0.5f) * _tile.X - _width / 2f,
                 0f,
-                (row + 0.5f) * tileSide - Side / 2f
+                (row + 0.5f) * _tile.Y - Side / 2f
             );
             // Raylib's matrices are row-major for the shader: the translation goes in the last column.
             Raylib.DrawMesh(_mesh, material, Matrix4x4.Transpose(Matrix4x4.CreateTranslation(at)));

@@ -25,7 +25,10 @@ internal sealed class WorldRenderer : IDisposable
         Rlgl.DrawRenderBatchActive();
         Rlgl.EnableDepthTest();
         Rlgl.DisableColorBlend();
-        var lighting = list.Sun.CastsShadows ? DrawShadows(list) : ShaderFeatures.None;
+        var lighting =
+            list.Sun.CastsShadows ? DrawShadows(list)
+            : Quality.Level == Quality.Low ? ShaderFeatures.Plain
+            : ShaderFeatures.None;
 
         Rlgl.EnableFramebuffer(framebuffer);
         Raylib.ClearBackground(Pictures.ToRaylib(list.Sky));

@@ -18,6 +18,9 @@ internal enum ShaderFeatures
     Glossy = 1 << 6,
     Wood = 1 << 7,
     Water = 1 << 8,
+
+    /// <summary>Lit at the corners rather than at each pixel, with simpler wood and water.</summary>
+    Plain = 1 << 9,
 }
 
 /// <summary>One compiled variant of the world's shader.</summary>
@@ -42,8 +45,8 @@ internal sealed unsafe class WorldShader : IDisposable
         var header = string.Concat(defines);
         _shader = Compile(
             features.ToString(),
-            header + Source("world.vert"),
-            header + Source("surfaces.glsl") + Source("world.frag")
+            header + Source("lighting.glsl") + Source("world.vert"),
+            header + Source("lighting.glsl") + Source("surfaces.glsl") + Source("world.frag")
         );
 
         Rlgl.EnableShader(_shader.Id);
@@ -69,7 +72,15 @@ internal sealed unsafe class WorldShader : IDisposable
         var extent = Vector3.Max(mesh.Bounds.Max, -mesh.Bounds.Min);
         Set("paint", material.Color);
         Set("finish", new Vector4(material.Glow, material.Gloss, slide.X, slide.Y));
-        Set("wood", new Vector4(material.RingSpacing, material.BarkWidth, Math.Max(extent.X, extent.Z), 0f));
+        Set(
+            "wood",
+            new Vector4(
+                material.RingSpacing,
+                material.BarkWidth,
+                Math.Max(extent.X, extent.Z),
+                material.IsTwoSided ? 1f : 0f
+            )
+        );
         Set("bark", material.Bark ?? Color.Clear);
         Set("dissolveEdge", material.DissolveEdge);
         Set("ownLight", material.OwnLight is { } toLight ? new Vector4(toLight, 1f) : Vector4.Zero);

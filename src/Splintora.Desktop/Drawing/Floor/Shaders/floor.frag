@@ -1,25 +1,26 @@
 in vec3 normal;
 in vec3 sunPoint;
 
-uniform sampler2D shadowMap;
+uniform sampler2DShadow shadowMap;
 uniform vec3 toSun;
 
 out vec4 pixel;
 
 // LOOKUPS is defined ahead of this source: how many times the shadow map is compared, none where nothing casts.
+// Each lookup compares the four nearest texels and blends the answers, as the game's do.
 float Lit()
 {
 #if LOOKUPS == 0
     return 1.0;
 #elif LOOKUPS == 1
-    return step(sunPoint.z - 0.0003, texture(shadowMap, sunPoint.xy).r);
+    return texture(shadowMap, vec3(sunPoint.xy, sunPoint.z - 0.0003));
 #else
     vec2 texel = 1.0 / vec2(textureSize(shadowMap, 0));
     float lit = 0.0;
     for (int i = 0; i < LOOKUPS; i++)
     {
         vec2 offset = (vec2(i & 1, i >> 1) - 0.5) * texel;
-        lit += step(sunPoint.z - 0.0003, texture(shadowMap, sunPoint.xy + offset).r);
+        lit += texture(shadowMap, vec3(sunPoint.xy + offset, sunPoint.z - 0.0003));
     }
     return lit / float(LOOKUPS);
 #endif

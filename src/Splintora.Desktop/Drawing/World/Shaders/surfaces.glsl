@@ -71,3 +71,35 @@ vec3 waterAt(vec3 base, vec2 point, float shore, float time)
     float foam = max(crisp(0.84, lap), crisp(0.9, wave) * smoothstep(0.35, 0.8, lap) * 0.7);
     return mix(water, vec3(1.0), max(foam, 0.4 * crisp(1.8, crest)));
 }
+
+// The same rings and bark, evenly spaced and without the fibres, the sapwood or the bark's ridges.
+vec3 plainWoodAt(vec3 base, vec3 point, float isEnd, float outerRadius, float spacing, float barkWidth, vec4 bark)
+{
+    const vec3 LateWood = vec3(0.80, 0.68, 0.56);
+    // The side's fibres, evened out.
+    const vec3 SideWood = mix(vec3(1.04), LateWood, 0.22);
+
+    float radius = length(point.xz);
+    float across = max(fwidth(radius), 1e-5);
+    float season = fract(radius / spacing);
+    float blur = across / spacing;
+    float line = 1.0 - smoothstep(0.07 - blur, 0.07 + blur, abs(season - 0.86));
+    float late = mix(max(line, 0.45 * season * season * step(season, 0.86)), 0.25, smoothstep(0.25, 0.6, blur));
+    vec3 bare = base * mix(SideWood, mix(vec3(1.07), LateWood, late), isEnd);
+
+    float rind = clamp((radius - outerRadius + barkWidth) / across + 0.5, 0.0, 1.0);
+    return mix(bare, bark.rgb, bark.a * rind);
+}
+
+// The long swell and the foam on the shore, without the ripples on top.
+vec3 plainWaterAt(vec3 base, vec2 point, float shore, float time)
+{
+    vec4 swell = waves(vec4(point.yx * vec2(0.083, 0.071), (point.x + point.y) * 0.19, (point.x - point.y) * 0.23) + time * vec4(0.06, -0.05, 0.11, 0.09));
+    vec3 water = base * (0.96 + 0.025 * swell.x);
+    water = mix(water, vec3(0.62, 0.95, 0.9), shore * shore * 0.65);
+
+    float lap = shore + 0.035 * (swell.z + swell.y);
+    float wave = waves(vec4(lap * 2.2 - time * 0.22)).x;
+    float foam = max(crisp(0.84, lap), crisp(0.9, wave) * smoothstep(0.35, 0.8, lap) * 0.7);
+    return mix(water, vec3(1.0), foam);
+}

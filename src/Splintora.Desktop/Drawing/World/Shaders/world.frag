@@ -6,6 +6,15 @@ in vec3 sunPoint;
 in vec3 ownPoint;
 in vec2 woodShape;
 flat in float dissolve;
+#ifdef SHADED_AT_CORNERS
+in vec4 cornerColor;
+#endif
+#ifdef PLAIN
+in vec4 plainLight;
+#ifdef GLOSSY
+in float plainShine;
+#endif
+#endif
 
 uniform vec4 sun;
 uniform vec4 eye;     // its position, and the time
@@ -20,12 +29,6 @@ uniform sampler2DShadow shadowMap;
 
 out vec4 pixel;
 
-// Level ground in full sun shows its own colour; shade is cool, and undersides catch warm light from below.
-const vec3 SunLight = vec3(0.45, 0.37, 0.22);
-const vec3 SkyLight = vec3(0.65, 0.71, 0.82);
-const vec3 GroundLight = vec3(0.80, 0.73, 0.68);
-const vec3 Bounce = vec3(0.26, 0.05, 0.05);
-const vec2 HazeRange = vec2(110.0, 340.0);
 
 #ifdef SHADOWS
 // Each lookup compares the four texels around a point with the surface's depth and blends the answers.
@@ -70,27 +73,41 @@ void main()
         discard;
 #endif
 
-#ifndef DEPTH_ONLY
+#if defined(SHADED_AT_CORNERS) && !defined(DEPTH_ONLY)
+    vec3 shaded = cornerColor.rgb;
+#ifdef DISSOLVING
+    shaded = mix(dissolveEdge.rgb, shaded, smoothstep(0.02, 0.05, left));
+#endif
+    pixel = vec4(shaded, cornerColor.a);
+#elif !defined(DEPTH_ONLY)
     vec4 own = surfaceColor;
-    vec3 normal = normalize(gl_FrontFacing ? worldNormal : -worldNormal);
 #ifdef TEXTURED
     own *= texture(pattern, surfaceUv);
 #endif
-#ifdef WOOD
+#if defined(WOOD) && defined(PLAIN)
+    own.rgb = plainWoodAt(own.rgb, ownPoint, woodShape.x, woodShape.y, wood.x, wood.y, bark);
+#elif defined(WOOD)
     own.rgb = woodAt(own.rgb, ownPoint, woodShape.x, woodShape.y, wood.x, wood.y, bark);
 #endif
-#ifdef WATER
+#if defined(WATER) && defined(PLAIN)
+    own.rgb = plainWaterAt(own.rgb, worldPoint.xz, surfaceUv.x, eye.w);
+#elif defined(WATER)
     own.rgb = waterAt(own.rgb, worldPoint.xz, surfaceUv.x, eye.w);
 #endif
 
+#ifdef PLAIN
+    vec3 color = own.rgb * plainLight.rgb;
+#ifdef GLOSSY
+    color += plainShine;
+#endif
+    float haze = plainLight.a;
+#else
+    vec3 normal = normalize(gl_FrontFacing ? worldNormal : -worldNormal);
     // A thing in a light of its own is out of the sun, and so out of its shadows too.
     bool isOwnLit = ownLight.w > 0.5;
     vec3 toLight = isOwnLit ? ownLight.xyz : sun.xyz;
     float sunny = max(dot(normal, toLight), 0.0) * (isOwnLit ? 1.0 : sunShare());
-    vec3 light = mix(GroundLight, SkyLight, normal.y * 0.5 + 0.5) + SunLight * sunny;
-    // Light bounced off a thing's own colour keeps warm wood from turning muddy in the cool shade.
-    light += (own.rgb - min(own.r, min(own.g, own.b))) * Bounce * max(toLight.y - sunny, 0.0);
-    vec3 color = own.rgb * mix(light, vec3(1.0), finish.x);
+    vec3 color = own.rgb * mix(lightOn(normal, toLight, sunny, own.rgb), vec3(1.0), finish.x);
 
 #ifdef GLOSSY
     vec3 toEye = normalize(eye.xyz - worldPoint);
@@ -98,11 +115,12 @@ void main()
     float rim = 1.0 - max(dot(normal, toEye), 0.0);
     color += finish.y * (0.5 * glint * sunny + 0.25 * rim * rim * rim);
 #endif
+    float haze = hazeAt(1.0 / gl_FragCoord.w);
+#endif
 #ifdef DISSOLVING
     color = mix(dissolveEdge.rgb, color, smoothstep(0.02, 0.05, left));
 #endif
 
-    float haze = smoothstep(HazeRange.x, HazeRange.y, 1.0 / gl_FragCoord.w);
     pixel = vec4(mix(color, sky.rgb, haze), own.a);
 #endif
 }
