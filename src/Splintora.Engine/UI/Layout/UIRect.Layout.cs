@@ -10,6 +10,9 @@ public sealed partial class UIRect
     private int _knownComponents;
     private bool _isCanvas;
 
+    // The object's count of shape changes when the last layout gathered it.
+    private int _gatheredAt = -1;
+
     /// <summary>The active children, in drawing order.</summary>
     internal List<UIRect> Shown { get; } = [];
 
@@ -26,6 +29,26 @@ public sealed partial class UIRect
     internal Extent Extent => _extent;
 
     internal bool Stretches(int axis) => AnchorMin[axis] != AnchorMax[axis];
+
+    /// <summary>
+    /// Whether laying this tree out again could come to anything else than the last layout did: something in it
+    /// changed its shape, or a rectangle has been moved from where the layout put it.
+    /// </summary>
+    internal bool HasChangedSinceLayout()
+    {
+        // It measures by a bar on another canvas, which may have moved.
+        if (_gatheredAt != Object.ShapeChanges || Layout is RoomKeeper)
+            return true;
+        foreach (var child in Shown)
+        {
+            if (
+                child.Transform.LocalPosition != new Vector3(child._placedAt, 0f)
+                || child.HasChangedSinceLayout()
+            )
+                return true;
+        }
+        return false;
+    }
 
     internal void LayOutAsRoot(Vector2 size)
     {
@@ -58,6 +81,7 @@ public sealed partial class UIRect
 
     private void Gather()
     {
+        _gatheredAt = Object.ShapeChanges;
         Shown.Clear();
         Items.Clear();
         FindParts();
