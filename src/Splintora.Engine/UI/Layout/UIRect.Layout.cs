@@ -36,8 +36,8 @@ public sealed partial class UIRect
     /// </summary>
     internal bool HasChangedSinceLayout()
     {
-        // It measures by a bar on another canvas, which may have moved.
-        if (_gatheredAt != Object.ShapeChanges || Layout is RoomKeeper)
+        // A keeper measures by a bar on another canvas, which may have moved.
+        if (_gatheredAt != Object.ShapeChanges || Layout is RoomKeeper { HasMoved: true })
             return true;
         foreach (var child in Shown)
         {

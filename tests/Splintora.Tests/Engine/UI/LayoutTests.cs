@@ -103,6 +103,8 @@ public sealed class LayoutTests : ScreenTest
             { "image swap", false },
             { "scroll", true },
             { "window", true },
+            { "bar on another canvas", true },
+            { "bar on another canvas recoloured", false },
         };
 
     [Theory]
@@ -124,7 +126,11 @@ public sealed class LayoutTests : ScreenTest
         for (var i = 0; i < 8; i++)
             list.Content.Object.AddBox($"Line {i}", 300f, 60f);
         var loose = Root.AddBox("Loose", 100f, 100f).Astride(Anchor.TopRight);
-        _scene.Frames(3);
+        var bar = Canvases.Clear("Bars", ScreenLayer.TopBar).AddBox("Bar", 300f, 100f).Pinned(Anchor.Top);
+        var barFace = bar.AddBackground(Skin.Grey);
+        column.AddBox("Keeper").AtLeast(0f).With(new RoomKeeper { For = bar.UIRect });
+        // The keeper follows the bar a frame late, and the scroll view's thumb follows the list's height.
+        _scene.Frames(5);
 
         var before = canvas.LayoutCount;
         _scene.Frames();
@@ -156,10 +162,13 @@ public sealed class LayoutTests : ScreenTest
             "image swap" => () => icon.Sprite = Skin.Red,
             "scroll" => () => list.NormalizedPosition = 0f,
             "window" => () => Screen.Resize(1280, 720),
+            "bar on another canvas" => () => bar.UIRect.Size = new(300f, 160f),
+            "bar on another canvas recoloured" => () => barFace.Color = Color.Black,
             _ => throw new ArgumentException(change),
         };
         act();
-        _scene.Frames();
+        // A canvas laid out before the bar's own sees the bar's change a frame later.
+        _scene.Frames(2);
 
         Assert.Equal(laysOut, canvas.LayoutCount > before);
         var shown = Placed(Root);
