@@ -13,7 +13,7 @@ public sealed partial class SceneObject : IDestroyable, IOnObject
         Transform = new Transform(this);
         Holder = parent;
         parent?._children.Add(this);
-        parent?.NoteShapeChange();
+        NoteShapeChange();
         IsActiveInTree = parent?.IsActiveInTree ?? false;
     }
 
@@ -48,8 +48,9 @@ public sealed partial class SceneObject : IDestroyable, IOnObject
     public bool IsDestroyed { get; private set; }
 
     /// <summary>
-    /// Counts the changes that may move a canvas's rectangles here: a child added, removed, switched or reordered,
-    /// a component attached or removed, or a layout setting of its own. A canvas lays out again only after one.
+    /// Counts the changes here and anywhere below that may move a canvas's rectangles: an object added, removed,
+    /// switched, moved or reordered, a component attached or removed, or a layout setting. A canvas lays out again
+    /// only after one.
     /// </summary>
     internal int ShapeChanges { get; private set; }
 
@@ -109,7 +110,6 @@ public sealed partial class SceneObject : IDestroyable, IOnObject
 
         IsActive = isActive;
         NoteShapeChange();
-        Holder?.NoteShapeChange();
         Lifecycle.Refresh(this);
     }
 
@@ -126,8 +126,8 @@ public sealed partial class SceneObject : IDestroyable, IOnObject
         Holder!._children.Remove(this);
         holder._children.Add(this);
         Holder.NoteShapeChange();
-        holder.NoteShapeChange();
         Holder = holder;
+        NoteShapeChange();
         Transform.Invalidate();
         Transform.SkipSmoothing();
         if (keepWorldPose)
@@ -151,17 +151,19 @@ public sealed partial class SceneObject : IDestroyable, IOnObject
         component.Object = this;
         _components.Add(component);
         NoteShapeChange();
-        Holder?.NoteShapeChange();
     }
 
     internal void Detach(Component component)
     {
         _components.Remove(component);
         NoteShapeChange();
-        Holder?.NoteShapeChange();
     }
 
-    internal void NoteShapeChange() => ShapeChanges++;
+    internal void NoteShapeChange()
+    {
+        for (var counted = this; counted is not null; counted = counted.Holder)
+            counted.ShapeChanges++;
+    }
 
     /// <summary>Recomputes <see cref="IsActiveInTree"/> downwards, listing the components that it changed for.</summary>
     internal void UpdateActivity(List<Component> changed)

@@ -10,8 +10,10 @@ public sealed partial class UIRect
     private int _knownComponents;
     private bool _isCanvas;
 
-    // The object's count of shape changes when the last layout gathered it.
-    private int _gatheredAt = -1;
+    // At the root of a canvas: its tree's count of shape changes when the last layout began, and the rectangles
+    // that last layout found measuring by a bar on another canvas.
+    private int _laidOutAt = -1;
+    private List<RoomKeeper>? _keepers;
 
     /// <summary>The active children, in drawing order.</summary>
     internal List<UIRect> Shown { get; } = [];
@@ -31,20 +33,17 @@ public sealed partial class UIRect
     internal bool Stretches(int axis) => AnchorMin[axis] != AnchorMax[axis];
 
     /// <summary>
-    /// Whether laying this tree out again could come to anything else than the last layout did: something in it
-    /// changed its shape, or a rectangle has been moved from where the layout put it.
+    /// Whether laying the canvas out again from this root could come to anything else than the last layout did:
+    /// something in it changed its shape or was moved from where the layout put it, or a bar that it keeps clear
+    /// of has changed its height.
     /// </summary>
     internal bool HasChangedSinceLayout()
     {
-        // A keeper measures by a bar on another canvas, which may have moved.
-        if (_gatheredAt != Object.ShapeChanges || Layout is RoomKeeper { HasMoved: true })
+        if (_laidOutAt != Object.ShapeChanges)
             return true;
-        foreach (var child in Shown)
+        foreach (var keeper in _keepers ?? [])
         {
-            if (
-                child.Transform.LocalPosition != new Vector3(child._placedAt, 0f)
-                || child.HasChangedSinceLayout()
-            )
+            if (keeper.HasMoved)
                 return true;
         }
         return false;
@@ -52,7 +51,9 @@ public sealed partial class UIRect
 
     internal void LayOutAsRoot(Vector2 size)
     {
-        Gather();
+        _laidOutAt = Object.ShapeChanges;
+        _keepers?.Clear();
+        Gather(this);
         for (var axis = 0; axis < 2; axis++)
         {
             Measure(axis);
@@ -79,12 +80,13 @@ public sealed partial class UIRect
 
     private bool Places(UIRect child) => Layout is not null && !child.IgnoresLayout;
 
-    private void Gather()
+    private void Gather(UIRect root)
     {
-        _gatheredAt = Object.ShapeChanges;
         Shown.Clear();
         Items.Clear();
         FindParts();
+        if (Layout is RoomKeeper keeper)
+            (root._keepers ??= []).Add(keeper);
         foreach (var child in Object.Children)
         {
             if (!child.IsActive)
@@ -96,9 +98,10 @@ public sealed partial class UIRect
                 continue;
 
             Shown.Add(rect);
+            rect.Transform.MovesLayout = true;
             if (Places(rect))
                 Items.Add(rect);
-            rect.Gather();
+            rect.Gather(root);
         }
     }
 

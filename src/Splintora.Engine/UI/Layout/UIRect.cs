@@ -171,6 +171,6 @@ public sealed partial class UIRect : Component
     private void MoveTransform(Vector2 to)
     {
         _placedAt = to;
-        Transform.LocalPosition = new(to, 0f);
+        Transform.PlaceForLayout(new(to, 0f));
     }
 }
