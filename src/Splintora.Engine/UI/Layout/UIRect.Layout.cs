@@ -41,7 +41,10 @@ public sealed partial class UIRect
     {
         if (_laidOutAt != Object.ShapeChanges)
             return true;
-        foreach (var keeper in _keepers ?? [])
+        // An empty list made here would be garbage in every frame.
+        if (_keepers is null)
+            return false;
+        foreach (var keeper in _keepers)
         {
             if (keeper.HasMoved)
                 return true;

@@ -176,6 +176,24 @@ public sealed class LayoutTests : ScreenTest
         Assert.Equal(Placed(Root), shown);
     }
 
+    [Fact]
+    public void Laying_out_canvases_that_have_not_changed_makes_no_garbage()
+    {
+        Gallery.FillHud();
+        _scene.Frames(5);
+
+        // The runtime may compile a hotter copy of a method during a run, so the quietest of three counts.
+        var least = long.MaxValue;
+        for (var run = 0; run < 3; run++)
+        {
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            for (var i = 0; i < 20; i++)
+                UISystem.LayOut();
+            least = Math.Min(least, GC.GetAllocatedBytesForCurrentThread() - before);
+        }
+        Assert.Equal(0, least);
+    }
+
     private static List<(string, Rect)> Placed(SceneObject top)
     {
         var placed = new List<(string, Rect)>();
