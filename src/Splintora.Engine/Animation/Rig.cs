@@ -6,12 +6,14 @@ internal sealed class Rig
     private readonly List<Binding> _bindings;
     private readonly List<Joint> _joints = [];
     private readonly List<(int Slot, Action<float> Set)> _floats = [];
+    private readonly float[] _rest;
     private readonly float[] _pose;
     private readonly float[] _fadingPose;
 
     public Rig(SceneObject root, List<Binding> bindings)
     {
         _bindings = bindings;
+        _rest = [.. bindings.Select(binding => binding.Rest)];
         _pose = new float[bindings.Count];
         _fadingPose = new float[bindings.Count];
         Rest();
@@ -54,11 +56,7 @@ internal sealed class Rig
         }
     }
 
-    private void Rest()
-    {
-        for (var i = 0; i < _pose.Length; i++)
-            _pose[i] = _bindings[i].Rest;
-    }
+    private void Rest() => _rest.CopyTo(_pose, 0);
 
     private void Fade(float weight)
     {

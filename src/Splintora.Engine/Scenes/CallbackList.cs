@@ -44,7 +44,10 @@ internal sealed class CallbackList(Callback callback)
             var component = _components[i];
             if (component.IsActiveAndEnabled)
             {
-                _components[kept++] = component;
+                // Storing a component costs a type check, and mostly none has left before it.
+                if (kept != i)
+                    _components[kept] = component;
+                kept++;
                 component.Raise(callback);
             }
             else

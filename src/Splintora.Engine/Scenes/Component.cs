@@ -65,6 +65,9 @@ public abstract partial class Component : IDestroyable, IOnObject
     /// <summary>Takes just this component off its object at the end of the frame.</summary>
     public void Remove() => Lifecycle.DestroyLater(this);
 
+    /// <summary>A setting that a canvas lays out by has changed, so the canvas above lays out again.</summary>
+    internal void NoteShapeChange() => Object?.NoteShapeChange();
+
     public override string ToString() => $"{GetType().Name} on {Object?.Path ?? "no object"}";
 
     protected virtual void OnCreate() { }

@@ -13,6 +13,7 @@ public sealed partial class SceneObject : IDestroyable, IOnObject
         Transform = new Transform(this);
         Holder = parent;
         parent?._children.Add(this);
+        NoteShapeChange();
         IsActiveInTree = parent?.IsActiveInTree ?? false;
     }
 
@@ -46,6 +47,13 @@ public sealed partial class SceneObject : IDestroyable, IOnObject
 
     public bool IsDestroyed { get; private set; }
 
+    /// <summary>
+    /// Counts the changes here and anywhere below that may move a canvas's rectangles: an object added, removed,
+    /// switched, moved or reordered, a component attached or removed, or a layout setting. A canvas lays out again
+    /// only after one.
+    /// </summary>
+    internal int ShapeChanges { get; private set; }
+
     public string Path => Parent is null ? Name : $"{Parent.Path}/{Name}";
 
     /// <summary>The place among its siblings, which is the order of callbacks and of drawing on screen.</summary>
@@ -57,6 +65,7 @@ public sealed partial class SceneObject : IDestroyable, IOnObject
             var siblings = Holder!._children;
             siblings.Remove(this);
             siblings.Insert(Math.Clamp(value, 0, siblings.Count), this);
+            Holder.NoteShapeChange();
         }
     }
 
@@ -100,6 +109,7 @@ public sealed partial class SceneObject : IDestroyable, IOnObject
             return;
 
         IsActive = isActive;
+        NoteShapeChange();
         Lifecycle.Refresh(this);
     }
 
@@ -115,7 +125,9 @@ public sealed partial class SceneObject : IDestroyable, IOnObject
         var (position, rotation, scale) = (Transform.Position, Transform.Rotation, Transform.WorldScale);
         Holder!._children.Remove(this);
         holder._children.Add(this);
+        Holder.NoteShapeChange();
         Holder = holder;
+        NoteShapeChange();
         Transform.Invalidate();
         Transform.SkipSmoothing();
         if (keepWorldPose)
@@ -138,9 +150,20 @@ public sealed partial class SceneObject : IDestroyable, IOnObject
 
         component.Object = this;
         _components.Add(component);
+        NoteShapeChange();
     }
 
-    internal void Detach(Component component) => _components.Remove(component);
+    internal void Detach(Component component)
+    {
+        _components.Remove(component);
+        NoteShapeChange();
+    }
+
+    internal void NoteShapeChange()
+    {
+        for (var counted = this; counted is not null; counted = counted.Holder)
+            counted.ShapeChanges++;
+    }
 
     /// <summary>Recomputes <see cref="IsActiveInTree"/> downwards, listing the components that it changed for.</summary>
     internal void UpdateActivity(List<Component> changed)
@@ -167,6 +190,7 @@ public sealed partial class SceneObject : IDestroyable, IOnObject
     {
         MarkDestroyed();
         Holder?._children.Remove(this);
+        Holder?.NoteShapeChange();
     }
 
     private void MarkDestroyed()

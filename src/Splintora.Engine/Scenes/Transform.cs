@@ -21,13 +21,20 @@ public sealed partial class Transform : IDestroyable
     internal event Action? Changed;
 
     public SceneObject Object { get; }
+
+    /// <summary>A canvas places this object, and lays out again when anything else moves it.</summary>
+    internal bool MovesLayout { get; set; }
     public Transform? Parent => Object.Parent?.Transform;
     public bool IsDestroyed => Object.IsDestroyed;
 
     public Vector3 LocalPosition
     {
         get => _localPosition;
-        set => Change(ref _localPosition, value);
+        set
+        {
+            if (Change(ref _localPosition, value) && MovesLayout)
+                Object.NoteShapeChange();
+        }
     }
 
     public Quaternion LocalRotation
@@ -130,16 +137,20 @@ public sealed partial class Transform : IDestroyable
     private static Vector3 Unscale(Vector3 value, Vector3 scale) =>
         value / Vector3.ConditionalSelect(Vector3.Equals(scale, Vector3.Zero), Vector3.One, scale);
 
-    private void Change<T>(ref T current, T value)
+    /// <summary>Moves the object for its canvas's layout, which need not hear of it.</summary>
+    internal void PlaceForLayout(Vector3 at) => Change(ref _localPosition, at);
+
+    private bool Change<T>(ref T current, T value)
         where T : IEquatable<T>
     {
         if (current.Equals(value))
-            return;
+            return false;
 
         var before = LocalPose;
         current = value;
         RememberMove(before);
         Invalidate();
+        return true;
     }
 
     private Transform Recompute()

@@ -17,8 +17,12 @@ internal sealed class PassProvider : FrameProvider
         for (var i = 0; i < count; i++)
         {
             var item = _items[i];
-            if (Continues(item))
-                _items[kept++] = item;
+            if (!Continues(item))
+                continue;
+            // Storing an item costs a type check, and mostly none has ended before it.
+            if (kept != i)
+                _items[kept] = item;
+            kept++;
         }
         _items.RemoveRange(kept, count - kept);
         _passes++;

@@ -29,6 +29,9 @@ public sealed partial class Canvas : Component
 
     private static readonly PerGame<HudAreas> Covered = new(() => new());
 
+    // The room that the last layout was given; none before the first.
+    private Vector2 _laidOutIn = new(float.NaN);
+
     [Authored]
     public CanvasSpace Space { get; set; }
 
@@ -72,6 +75,9 @@ public sealed partial class Canvas : Component
 
     public UIRect Root => field ??= Get<UIRect>() ?? Object.Add(new UIRect());
 
+    /// <summary>How many times the canvas has been laid out.</summary>
+    internal int LayoutCount { get; private set; }
+
     internal bool IsOnScreen => Space == CanvasSpace.Screen;
     internal bool TakesPointer => IsOnScreen || (IsPressable && IsInView);
     internal int Rank => IsOnScreen ? SortOrder : int.MinValue;
@@ -104,7 +110,15 @@ public sealed partial class Canvas : Component
     {
         if (IsOnScreen)
             Transform.SetWorldPose(new(Screen.Size / 2f, 0f), Quaternion.Identity, new(ScreenScale));
-        Root.LayOutAsRoot(IsOnScreen ? Screen.Size / ScreenScale : Root.Size);
+
+        // Most frames change nothing that the layout follows, and it would only come to the same again.
+        var size = IsOnScreen ? Screen.Size / ScreenScale : Root.Size;
+        if (size != _laidOutIn || Root.HasChangedSinceLayout())
+        {
+            _laidOutIn = size;
+            Root.LayOutAsRoot(size);
+            LayoutCount++;
+        }
         if (!IsOnScreen)
             _smallestLetters = SmallestLetters(Root);
     }

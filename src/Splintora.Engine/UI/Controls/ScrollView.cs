@@ -18,21 +18,55 @@ public sealed class ScrollView : LayoutGroup, IPointerHandler
     private Vector2? _draggedAt;
 
     [Authored]
-    public bool IsVertical { get; set; } = true;
+    public bool IsVertical
+    {
+        get;
+        set
+        {
+            if (field == value)
+                return;
+            field = value;
+            NoteShapeChange();
+        }
+    } = true;
 
     /// <summary>The child that moves. Its anchored position is how far it has scrolled.</summary>
     [Authored]
-    public UIRect Content { get; set; } = null!;
+    public UIRect Content
+    {
+        get;
+        set
+        {
+            if (field == value)
+                return;
+            field = value;
+            NoteShapeChange();
+        }
+    } = null!;
 
     /// <summary>The mark that shows which part is in view; its anchors span that part of its parent.</summary>
     [Authored]
-    public UIRect? Thumb { get; set; }
+    public UIRect? Thumb
+    {
+        get;
+        set
+        {
+            if (field == value)
+                return;
+            field = value;
+            NoteShapeChange();
+        }
+    }
 
     /// <summary>From 0 to 1: 1 is the top of a vertical view, 0 the left of a horizontal one.</summary>
     public float NormalizedPosition
     {
         get => _askedPosition ?? FlipIfVertical(Scalar.InverseLerp(0f, _range, Scrolled));
-        set => (_askedPosition, _speed) = (Scalar.Clamp01(value), 0f);
+        set
+        {
+            (_askedPosition, _speed) = (Scalar.Clamp01(value), 0f);
+            NoteShapeChange();
+        }
     }
 
     internal override bool Clips => true;

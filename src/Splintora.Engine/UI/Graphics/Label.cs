@@ -14,11 +14,29 @@ public sealed class Label : Graphic
     public string Text
     {
         get;
-        set => field = value ?? "";
+        set
+        {
+            value ??= "";
+            if (field == value)
+                return;
+            field = value;
+            NoteShapeChange();
+        }
     } = "";
 
     [Authored]
-    public TextStyle Style { get; set; } = new();
+    public TextStyle Style
+    {
+        get;
+        set
+        {
+            // A colour is only drawn, so a fade lays nothing out again.
+            var isReshaped = value with { Color = field.Color } != field;
+            field = value;
+            if (isReshaped)
+                NoteShapeChange();
+        }
+    } = new();
 
     public override Color Color
     {

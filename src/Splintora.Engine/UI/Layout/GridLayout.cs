@@ -4,7 +4,17 @@ namespace Splintora.Engine.UI;
 public sealed class GridLayout : LayoutGroup
 {
     [Authored]
-    public int Columns { get; set; } = 1;
+    public int Columns
+    {
+        get;
+        set
+        {
+            if (field == value)
+                return;
+            field = value;
+            NoteShapeChange();
+        }
+    } = 1;
 
     internal override Extent Measure(int axis, List<UIRect> items) =>
         (axis == Axis.X ? Largest(items) * Columns + Gaps(Columns) : Height(items)) + Padding.Total(axis);

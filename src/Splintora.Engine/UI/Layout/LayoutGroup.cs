@@ -4,14 +4,44 @@ namespace Splintora.Engine.UI;
 public abstract class LayoutGroup : Component
 {
     [Authored]
-    public Insets Padding { get; set; }
+    public Insets Padding
+    {
+        get;
+        set
+        {
+            if (field == value)
+                return;
+            field = value;
+            NoteShapeChange();
+        }
+    }
 
     [Authored]
-    public float Spacing { get; set; }
+    public float Spacing
+    {
+        get;
+        set
+        {
+            if (field == value)
+                return;
+            field = value;
+            NoteShapeChange();
+        }
+    }
 
     /// <summary>Where the children go when there is room to spare.</summary>
     [Authored]
-    public Vector2 Alignment { get; set; } = Anchor.Center;
+    public Vector2 Alignment
+    {
+        get;
+        set
+        {
+            if (field == value)
+                return;
+            field = value;
+            NoteShapeChange();
+        }
+    } = Anchor.Center;
 
     /// <summary>Whether children are cut off at the edge.</summary>
     internal virtual bool Clips => false;

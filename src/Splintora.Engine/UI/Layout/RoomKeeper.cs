@@ -10,14 +10,22 @@ public sealed class RoomKeeper : LayoutGroup
     [Authored]
     public bool FillsGaps { get; set; }
 
+    // The height that layout last asked for; none while its rectangle has a size of its own.
+    private float _kept = float.NaN;
+
+    /// <summary>Whether the bar now takes another height than the last layout kept clear of.</summary>
+    internal bool HasMoved => !float.IsNaN(_kept) && Height() != _kept;
+
     internal override Extent Measure(int axis, List<UIRect> items)
     {
         if (axis != Axis.Y)
             return default;
 
-        var height = FillsGaps ? DepthOver(Require<UIRect>().ScreenRect) : For.Rect.Height;
-        return new(height, height);
+        _kept = Height();
+        return new(_kept, _kept);
     }
+
+    private float Height() => FillsGaps ? DepthOver(Require<UIRect>().ScreenRect) : For.Rect.Height;
 
     internal override void Arrange(int axis, float length, List<UIRect> items) { }
 

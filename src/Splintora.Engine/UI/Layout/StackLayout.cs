@@ -7,7 +7,17 @@ namespace Splintora.Engine.UI;
 public sealed class StackLayout : LayoutGroup
 {
     [Authored]
-    public bool IsVertical { get; set; }
+    public bool IsVertical
+    {
+        get;
+        set
+        {
+            if (field == value)
+                return;
+            field = value;
+            NoteShapeChange();
+        }
+    }
 
     private int MainAxis => IsVertical ? Axis.Y : Axis.X;
 

@@ -10,6 +10,11 @@ public sealed partial class UIRect
     private int _knownComponents;
     private bool _isCanvas;
 
+    // At the root of a canvas: its tree's count of shape changes when the last layout began, and the rectangles
+    // that last layout found measuring by a bar on another canvas.
+    private int _laidOutAt = -1;
+    private List<RoomKeeper>? _keepers;
+
     /// <summary>The active children, in drawing order.</summary>
     internal List<UIRect> Shown { get; } = [];
 
@@ -27,9 +32,31 @@ public sealed partial class UIRect
 
     internal bool Stretches(int axis) => AnchorMin[axis] != AnchorMax[axis];
 
+    /// <summary>
+    /// Whether laying the canvas out again from this root could come to anything else than the last layout did:
+    /// something in it changed its shape or was moved from where the layout put it, or a bar that it keeps clear
+    /// of has changed its height.
+    /// </summary>
+    internal bool HasChangedSinceLayout()
+    {
+        if (_laidOutAt != Object.ShapeChanges)
+            return true;
+        // An empty list made here would be garbage in every frame.
+        if (_keepers is null)
+            return false;
+        foreach (var keeper in _keepers)
+        {
+            if (keeper.HasMoved)
+                return true;
+        }
+        return false;
+    }
+
     internal void LayOutAsRoot(Vector2 size)
     {
-        Gather();
+        _laidOutAt = Object.ShapeChanges;
+        _keepers?.Clear();
+        Gather(this);
         for (var axis = 0; axis < 2; axis++)
         {
             Measure(axis);
@@ -56,11 +83,13 @@ public sealed partial class UIRect
 
     private bool Places(UIRect child) => Layout is not null && !child.IgnoresLayout;
 
-    private void Gather()
+    private void Gather(UIRect root)
     {
         Shown.Clear();
         Items.Clear();
         FindParts();
+        if (Layout is RoomKeeper keeper)
+            (root._keepers ??= []).Add(keeper);
         foreach (var child in Object.Children)
         {
             if (!child.IsActive)
@@ -72,9 +101,10 @@ public sealed partial class UIRect
                 continue;
 
             Shown.Add(rect);
+            rect.Transform.MovesLayout = true;
             if (Places(rect))
                 Items.Add(rect);
-            rect.Gather();
+            rect.Gather(root);
         }
     }
 

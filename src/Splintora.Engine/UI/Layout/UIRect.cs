@@ -19,29 +19,99 @@ public sealed partial class UIRect : Component
     /// anchors that differ on an axis mean "take the spare room".
     /// </summary>
     [Authored]
-    public Vector2 AnchorMin { get; set; } = Anchor.Center;
+    public Vector2 AnchorMin
+    {
+        get;
+        set
+        {
+            if (field == value)
+                return;
+            field = value;
+            NoteShapeChange();
+        }
+    } = Anchor.Center;
 
     [Authored]
-    public Vector2 AnchorMax { get; set; } = Anchor.Center;
+    public Vector2 AnchorMax
+    {
+        get;
+        set
+        {
+            if (field == value)
+                return;
+            field = value;
+            NoteShapeChange();
+        }
+    } = Anchor.Center;
 
     [Authored]
-    public Vector2 Pivot { get; set; } = Anchor.Center;
+    public Vector2 Pivot
+    {
+        get;
+        set
+        {
+            if (field == value)
+                return;
+            field = value;
+            NoteShapeChange();
+        }
+    } = Anchor.Center;
 
     /// <summary>The size on top of what the anchors span. An axis that <see cref="Fits"/> has it as its least.</summary>
     [Authored]
-    public Vector2 Size { get; set; }
+    public Vector2 Size
+    {
+        get;
+        set
+        {
+            if (field == value)
+                return;
+            field = value;
+            NoteShapeChange();
+        }
+    }
 
     /// <summary>The axes on which the rectangle is as large as its text or its laid-out children.</summary>
     [Authored]
-    public Axes Fits { get; set; }
+    public Axes Fits
+    {
+        get;
+        set
+        {
+            if (field == value)
+                return;
+            field = value;
+            NoteShapeChange();
+        }
+    }
 
     /// <summary>The width is only what the rectangle would like: a layout that is short of room may squeeze it.</summary>
     [Authored]
-    public bool WidthGivesWay { get; set; }
+    public bool WidthGivesWay
+    {
+        get;
+        set
+        {
+            if (field == value)
+                return;
+            field = value;
+            NoteShapeChange();
+        }
+    }
 
     /// <summary>The rectangle hangs on its anchors even inside a row, column or grid.</summary>
     [Authored]
-    public bool IgnoresLayout { get; set; }
+    public bool IgnoresLayout
+    {
+        get;
+        set
+        {
+            if (field == value)
+                return;
+            field = value;
+            NoteShapeChange();
+        }
+    }
 
     /// <summary>The pointer stops here, even without a control.</summary>
     [Authored]
@@ -54,6 +124,8 @@ public sealed partial class UIRect : Component
         set
         {
             var shift = value - _anchoredPosition;
+            if (shift != Vector2.Zero)
+                NoteShapeChange();
             _anchoredPosition = value;
             MoveTransform(_placedAt + shift);
         }
@@ -99,6 +171,6 @@ public sealed partial class UIRect : Component
     private void MoveTransform(Vector2 to)
     {
         _placedAt = to;
-        Transform.LocalPosition = new(to, 0f);
+        Transform.PlaceForLayout(new(to, 0f));
     }
 }

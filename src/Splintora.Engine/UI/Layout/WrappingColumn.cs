@@ -46,6 +46,9 @@ public sealed class WrappingColumn : LayoutGroup
             item.Arrange(Axis.Y, top - height, height);
             top -= height + Spacing;
         }
+        // A change of count changes the width, which the next layout settles.
+        if (_columns != column + 1)
+            NoteShapeChange();
         _columns = column + 1;
     }
 }

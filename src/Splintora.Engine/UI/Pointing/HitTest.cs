@@ -27,6 +27,9 @@ public static class HitTest
     {
         if (!rect.Object.IsActiveInTree || rect.Group is { BlocksPointer: false } or { Alpha: <= 0f })
             return null;
+        // Most rectangles are texts and pictures, which can be hit by nothing.
+        if (rect.Shown.Count == 0 && !rect.BlocksPointer && !rect.HasHandler)
+            return null;
         if (!Matrix3x2.Invert(toOuter, out var toLocal))
             return null;
 

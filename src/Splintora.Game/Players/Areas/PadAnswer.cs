@@ -48,8 +48,11 @@ public sealed class PadAnswer : Component
 
     protected override void OnLateFrame()
     {
-        var pad = _drivenBy as IHeldPad ?? Object.Get<IHeldPad>();
-        var reason = _isStoodOn && !Player.Instance.Movement.IsMoving ? pad?.WhyNotYet : null;
+        // Most pads are not stood on, and need not look for what they answer for.
+        var reason =
+            _isStoodOn && !Player.Instance.Movement.IsMoving
+                ? (_drivenBy as IHeldPad ?? Object.Get<IHeldPad>())?.WhyNotYet
+                : null;
         if (reason is not null && reason != _reason.Text)
             _reason.Text = reason;
         if (_bubble.IsActive != reason is not null)
