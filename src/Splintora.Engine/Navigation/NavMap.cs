@@ -43,6 +43,15 @@ public static class NavMap
     public static bool TryFindNearest(Vector3 point, float maxDistance, out Vector3 nearest) =>
         Grid.TryFindNearest(point, maxDistance, NavGrid.AnyRegion, point, out nearest);
 
+    /// <summary>The same, of the ground that a walker at <paramref name="from"/> can walk to.</summary>
+    public static bool TryFindNearest(Vector3 point, float maxDistance, Vector3 from, out Vector3 nearest)
+    {
+        var grid = Grid;
+        nearest = point;
+        return grid.TryFindNearest(from, float.MaxValue, NavGrid.AnyRegion, from, out var start)
+            && grid.TryFindNearest(point, maxDistance, grid.RegionAt(start), point, out nearest);
+    }
+
     /// <summary>
     /// Lists the corners to walk through, ending at <paramref name="to"/> or at the nearest point to it
     /// that can be reached. The list is left empty only when nothing at all is walkable.

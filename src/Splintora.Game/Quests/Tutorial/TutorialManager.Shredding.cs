@@ -57,16 +57,18 @@ public sealed partial class TutorialManager
 
     /// <summary>
     /// The step needs every shaving, so one that the shredder cannot reach is put down on the nearest ground it
-    /// reaches, and only one with no such ground near it on the shredder's pad.
+    /// reaches, and only one with no such ground near it on the shredder's pad. The shredder goes where the player
+    /// walks, so ground that the player cannot walk to, such as beyond the yard's fence, is no help.
     /// </summary>
     private void FetchStrays()
     {
+        var player = Player.Instance.Position;
         foreach (var shaving in Shavings.Collectibles)
         {
             var place = shaving.Transform.Position;
-            if (Math.Abs(place.Y) <= Reach && NavMap.TryFindNearest(place.Flat, Reach, out _))
+            if (Math.Abs(place.Y) <= Reach && NavMap.TryFindNearest(place.Flat, Reach, player, out _))
                 continue;
-            shaving.Transform.Position = NavMap.TryFindNearest(place.Flat, StrayMove, out var ground)
+            shaving.Transform.Position = NavMap.TryFindNearest(place.Flat, StrayMove, player, out var ground)
                 ? ground.Flat + Vector3.Up * Reach
                 : _collectorMachineCollider.Transform.Position + Vector3.Up * Reach;
         }

@@ -263,6 +263,24 @@ public sealed class TutorialScenarios
         Assert.Empty(game.Find<CollectibleManager>().Collectibles);
     }
 
+    /// <summary>
+    /// A shaving knocked through the yard's fence lies by ground of its own, but not by any that the player,
+    /// and so the shredder, can get to: beyond the south-east corner, and well out past the east side.
+    /// </summary>
+    [Theory]
+    [InlineData(7.5f, -19.2f)]
+    [InlineData(11.5f, -1f)]
+    public void A_shaving_beyond_the_yards_fence_does_not_hold_the_tutorial_up(float x, float z)
+    {
+        using var game = TestGame.Start().PlayTutorial(until: TutorialStep.Shred).Run(3f);
+        var shavings = game.Find<CollectibleManager>().Collectibles;
+        shavings[0].Transform.Position = new(x, 0.4f, z);
+
+        game.PlayTutorial(until: TutorialStep.VisitMerchant);
+
+        Assert.Empty(shavings);
+    }
+
     [Fact]
     public void The_carving_lesson_follows_the_blade_in_hand_however_many_are_carried()
     {
