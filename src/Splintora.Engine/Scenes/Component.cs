@@ -68,6 +68,15 @@ public abstract partial class Component : IDestroyable, IOnObject
     /// <summary>A setting that a canvas lays out by has changed, so the canvas above lays out again.</summary>
     internal void NoteShapeChange() => Object?.NoteShapeChange();
 
+    /// <summary>Sets a setting that a canvas lays out by, and notes the change if it is one.</summary>
+    internal void Reshape<T>(ref T setting, T value)
+    {
+        if (EqualityComparer<T>.Default.Equals(setting, value))
+            return;
+        setting = value;
+        NoteShapeChange();
+    }
+
     public override string ToString() => $"{GetType().Name} on {Object?.Path ?? "no object"}";
 
     protected virtual void OnCreate() { }

@@ -21,13 +21,7 @@ public sealed class ScrollView : LayoutGroup, IPointerHandler
     public bool IsVertical
     {
         get;
-        set
-        {
-            if (field == value)
-                return;
-            field = value;
-            NoteShapeChange();
-        }
+        set => Reshape(ref field, value);
     } = true;
 
     /// <summary>The child that moves. Its anchored position is how far it has scrolled.</summary>
@@ -35,13 +29,7 @@ public sealed class ScrollView : LayoutGroup, IPointerHandler
     public UIRect Content
     {
         get;
-        set
-        {
-            if (field == value)
-                return;
-            field = value;
-            NoteShapeChange();
-        }
+        set => Reshape(ref field, value);
     } = null!;
 
     /// <summary>The mark that shows which part is in view; its anchors span that part of its parent.</summary>
@@ -49,13 +37,7 @@ public sealed class ScrollView : LayoutGroup, IPointerHandler
     public UIRect? Thumb
     {
         get;
-        set
-        {
-            if (field == value)
-                return;
-            field = value;
-            NoteShapeChange();
-        }
+        set => Reshape(ref field, value);
     }
 
     /// <summary>From 0 to 1: 1 is the top of a vertical view, 0 the left of a horizontal one.</summary>

@@ -14,14 +14,7 @@ public sealed class Label : Graphic
     public string Text
     {
         get;
-        set
-        {
-            value ??= "";
-            if (field == value)
-                return;
-            field = value;
-            NoteShapeChange();
-        }
+        set => Reshape(ref field, value ?? "");
     } = "";
 
     [Authored]

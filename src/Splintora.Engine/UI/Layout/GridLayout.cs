@@ -7,13 +7,7 @@ public sealed class GridLayout : LayoutGroup
     public int Columns
     {
         get;
-        set
-        {
-            if (field == value)
-                return;
-            field = value;
-            NoteShapeChange();
-        }
+        set => Reshape(ref field, value);
     } = 1;
 
     internal override Extent Measure(int axis, List<UIRect> items) =>

@@ -7,26 +7,14 @@ public abstract class LayoutGroup : Component
     public Insets Padding
     {
         get;
-        set
-        {
-            if (field == value)
-                return;
-            field = value;
-            NoteShapeChange();
-        }
+        set => Reshape(ref field, value);
     }
 
     [Authored]
     public float Spacing
     {
         get;
-        set
-        {
-            if (field == value)
-                return;
-            field = value;
-            NoteShapeChange();
-        }
+        set => Reshape(ref field, value);
     }
 
     /// <summary>Where the children go when there is room to spare.</summary>
@@ -34,13 +22,7 @@ public abstract class LayoutGroup : Component
     public Vector2 Alignment
     {
         get;
-        set
-        {
-            if (field == value)
-                return;
-            field = value;
-            NoteShapeChange();
-        }
+        set => Reshape(ref field, value);
     } = Anchor.Center;
 
     /// <summary>Whether children are cut off at the edge.</summary>

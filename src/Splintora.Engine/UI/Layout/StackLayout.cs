@@ -10,13 +10,7 @@ public sealed class StackLayout : LayoutGroup
     public bool IsVertical
     {
         get;
-        set
-        {
-            if (field == value)
-                return;
-            field = value;
-            NoteShapeChange();
-        }
+        set => Reshape(ref field, value);
     }
 
     private int MainAxis => IsVertical ? Axis.Y : Axis.X;

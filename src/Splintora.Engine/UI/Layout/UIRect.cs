@@ -22,39 +22,21 @@ public sealed partial class UIRect : Component
     public Vector2 AnchorMin
     {
         get;
-        set
-        {
-            if (field == value)
-                return;
-            field = value;
-            NoteShapeChange();
-        }
+        set => Reshape(ref field, value);
     } = Anchor.Center;
 
     [Authored]
     public Vector2 AnchorMax
     {
         get;
-        set
-        {
-            if (field == value)
-                return;
-            field = value;
-            NoteShapeChange();
-        }
+        set => Reshape(ref field, value);
     } = Anchor.Center;
 
     [Authored]
     public Vector2 Pivot
     {
         get;
-        set
-        {
-            if (field == value)
-                return;
-            field = value;
-            NoteShapeChange();
-        }
+        set => Reshape(ref field, value);
     } = Anchor.Center;
 
     /// <summary>The size on top of what the anchors span. An axis that <see cref="Fits"/> has it as its least.</summary>
@@ -62,13 +44,7 @@ public sealed partial class UIRect : Component
     public Vector2 Size
     {
         get;
-        set
-        {
-            if (field == value)
-                return;
-            field = value;
-            NoteShapeChange();
-        }
+        set => Reshape(ref field, value);
     }
 
     /// <summary>The axes on which the rectangle is as large as its text or its laid-out children.</summary>
@@ -76,13 +52,7 @@ public sealed partial class UIRect : Component
     public Axes Fits
     {
         get;
-        set
-        {
-            if (field == value)
-                return;
-            field = value;
-            NoteShapeChange();
-        }
+        set => Reshape(ref field, value);
     }
 
     /// <summary>The width is only what the rectangle would like: a layout that is short of room may squeeze it.</summary>
@@ -90,13 +60,7 @@ public sealed partial class UIRect : Component
     public bool WidthGivesWay
     {
         get;
-        set
-        {
-            if (field == value)
-                return;
-            field = value;
-            NoteShapeChange();
-        }
+        set => Reshape(ref field, value);
     }
 
     /// <summary>The rectangle hangs on its anchors even inside a row, column or grid.</summary>
@@ -104,13 +68,7 @@ public sealed partial class UIRect : Component
     public bool IgnoresLayout
     {
         get;
-        set
-        {
-            if (field == value)
-                return;
-            field = value;
-            NoteShapeChange();
-        }
+        set => Reshape(ref field, value);
     }
 
     /// <summary>The pointer stops here, even without a control.</summary>
