@@ -27,6 +27,7 @@ internal static class TutorialGuides
         banner.AddText("", TextStyles.Heading with { Size = 50f });
         tutorial._tutorialText = banner.Named("Tutorial text").Backed(Skin.Cream).PoppingIn().Hidden();
         tutorial._tutorialText.Add(new StepsBackForCards());
+        tutorial._tutorialText.Add(new HidesWhenBlank());
 
         var screen = Canvases.Clear("Gestures", ScreenLayer.Hud, root);
         tutorial._swerveTutorialHand = AddGesture(

@@ -206,4 +206,22 @@ public sealed class LayoutTests : ScreenTest
         }
         return placed;
     }
+
+    [Fact]
+    public void A_text_box_draws_its_backing_only_while_it_has_something_to_say()
+    {
+        var box = Root.AddColumn(padding: 10f).Backed(Skin.Cream);
+        var text = box.AddText("Carve the Wood", TextStyles.Hud).Get<Label>()!;
+        box.Add(new HidesWhenBlank());
+        _scene.Frames();
+        Assert.True(box.Get<Image>()!.Enabled);
+
+        text.Text = "";
+        _scene.Frames();
+        Assert.False(box.Get<Image>()!.Enabled);
+
+        text.Text = "Shred the Pieces";
+        _scene.Frames();
+        Assert.True(box.Get<Image>()!.Enabled);
+    }
 }
