@@ -9,6 +9,7 @@ public class Body : Component
     public const float Gravity = -9.81f;
 
     private Action? _wake;
+    private SimulatedBody? _kept;
     private Vector3 _velocity;
     private Vector3 _angularVelocity;
 
@@ -105,6 +106,16 @@ public class Body : Component
         Rejoin();
     }
 
+    /// <summary>The body keeps its place in the solver while it is away, as pooled objects come and go all the time.</summary>
+    private SimulatedBody Join(Dynamics dynamics)
+    {
+        if (_kept?.Dynamics == dynamics)
+            return _kept.Rejoin();
+
+        _kept?.Discard();
+        return _kept = new SimulatedBody(this, dynamics);
+    }
+
     private void Push(ref Vector3 motion, Vector3 value)
     {
         if (IsKinematic || motion == value)
@@ -114,11 +125,12 @@ public class Body : Component
         Simulated?.Wake();
     }
 
+    protected override void OnDestroy() => _kept?.Discard();
+
     private void Rejoin()
     {
         Simulated?.Leave();
-        Simulated =
-            IsActiveAndEnabled && IsDynamic ? new SimulatedBody(this, PhysicsWorld.Current.Dynamics) : null;
+        Simulated = IsActiveAndEnabled && IsDynamic ? Join(PhysicsWorld.Current.Dynamics) : null;
 
         // The colliders below look for their body again.
         Transform.Invalidate();

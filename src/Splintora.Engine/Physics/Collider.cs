@@ -53,6 +53,9 @@ public abstract class Collider : Component
     internal GridPlace[] GridPlaces { get; } = [GridPlace.Nowhere, GridPlace.Nowhere];
     internal SimulatedShape? Simulated { get; set; }
 
+    /// <summary>The shape last made for this collider, to be used again when it joins the same body again.</summary>
+    internal SimulatedShape? Spare { get; set; }
+
     /// <summary>The nearest point of the shape, which for a point inside is the point itself.</summary>
     public Vector3 ClosestPoint(Vector3 point) => Measure().ClosestPoint(point);
 

@@ -12,7 +12,7 @@ internal sealed class Dynamics : IDisposable
 {
     private const float IgnoredShrinkage = 0.08f;
 
-    private readonly List<SimulatedBody> _queued = [];
+    private readonly List<(SimulatedBody Body, int Era)> _queued = [];
     private readonly List<SimulatedBody> _moving = [];
     private World? _solver;
     private int _obstacleLayers;
@@ -23,7 +23,9 @@ internal sealed class Dynamics : IDisposable
     /// <summary>The layers that some free body has been seen to be stopped by.</summary>
     public int ObstacleLayers => _obstacleLayers;
 
-    public void Queue(SimulatedBody body) => _queued.Add(body);
+    public bool IsDisposed { get; private set; }
+
+    public void Queue(SimulatedBody body, int era) => _queued.Add((body, era));
 
     public RigidBody CreateRigidBody(SimulatedBody? owner)
     {
@@ -62,14 +64,18 @@ internal sealed class Dynamics : IDisposable
         MirrorNewLayers();
 
         var isAnyAwake = _moving.Count > 0;
-        foreach (var body in _queued)
-            isAnyAwake |= body.WriteToSolver();
+        foreach (var (body, era) in _queued)
+            isAnyAwake |= body.WriteToSolver(era);
         _queued.Clear();
         if (isAnyAwake)
             Solve();
     }
 
-    public void Dispose() => _solver?.Dispose();
+    public void Dispose()
+    {
+        IsDisposed = true;
+        _solver?.Dispose();
+    }
 
     private static World CreateSolver()
     {
