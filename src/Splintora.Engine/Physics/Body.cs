@@ -95,13 +95,15 @@ public class Body : Component
 
     protected override void OnEnable()
     {
-        Transform.Changed += _wake ??= () => Simulated?.Queue();
+        // Heard from the first enabling on: adding to an event that others hear allocates, and a body that is
+        // switched off has nothing to wake.
+        if (_wake is null)
+            Transform.Changed += _wake = () => Simulated?.Queue();
         Rejoin();
     }
 
     protected override void OnDisable()
     {
-        Transform.Changed -= _wake;
         SetMotion(Vector3.Zero, Vector3.Zero);
         Rejoin();
     }
@@ -125,7 +127,11 @@ public class Body : Component
         Simulated?.Wake();
     }
 
-    protected override void OnDestroy() => _kept?.Discard();
+    protected override void OnDestroy()
+    {
+        Transform.Changed -= _wake;
+        _kept?.Discard();
+    }
 
     private void Rejoin()
     {

@@ -244,17 +244,12 @@ internal sealed partial class SimulatedBody
     /// <summary>The collider's shape as a new one, for it joins the solver anew.</summary>
     private SimulatedShape ShapeFor(Collider solid)
     {
-        if (
-            solid.Spare is { RigidBody: null } spare
-            && spare.Owner == this
-            && spare.Layer == solid.Role.Layer
-        )
-        {
-            SolverBodies.Renew(spare);
-            spare.Local = default;
-            return spare;
-        }
-        return solid.Spare = new SimulatedShape(solid, this);
+        if (solid.Spare is not { RigidBody: null } spare)
+            return solid.Spare = new SimulatedShape(solid, this);
+
+        SolverBodies.Renew(spare);
+        (spare.Owner, spare.Layer, spare.Local) = (this, solid.Role.Layer, default);
+        return spare;
     }
 
     /// <summary>Keeps the solver's body, asleep and empty, for when this one joins the solver again.</summary>
