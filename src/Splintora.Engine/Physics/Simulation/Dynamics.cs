@@ -14,6 +14,7 @@ internal sealed class Dynamics : IDisposable
 
     private readonly List<(SimulatedBody Body, int Era)> _queued = [];
     private readonly List<SimulatedBody> _moving = [];
+    private readonly Stack<RigidBody> _spares = new();
     private World? _solver;
     private int _obstacleLayers;
     private int _mirroredLayers;
@@ -27,8 +28,18 @@ internal sealed class Dynamics : IDisposable
 
     public void Queue(SimulatedBody body, int era) => _queued.Add((body, era));
 
+    /// <summary>Keeps the solver's body of a free body that is gone, asleep and empty, for the next new one.</summary>
+    public void Spare(RigidBody rigid) => _spares.Push(rigid);
+
     public RigidBody CreateRigidBody(SimulatedBody? owner)
     {
+        if (owner is not null && _spares.TryPop(out var spare))
+        {
+            SolverBodies.Rejoin(spare);
+            spare.Tag = owner;
+            return spare;
+        }
+
         var rigid = Solver.CreateRigidBody();
         rigid.Tag = owner;
         if (owner is null)

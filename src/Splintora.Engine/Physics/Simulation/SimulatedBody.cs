@@ -83,11 +83,11 @@ internal sealed partial class SimulatedBody
         return this;
     }
 
-    /// <summary>Gives back the solver's body for good.</summary>
+    /// <summary>Gives back the solver's body for good, for the next new body to take.</summary>
     public void Discard()
     {
         if (_setAside is { } rigid && !_dynamics.IsDisposed)
-            rigid.World.Remove(rigid);
+            _dynamics.Spare(rigid);
         _setAside = null;
     }
 

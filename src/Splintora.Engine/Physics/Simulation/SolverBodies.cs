@@ -42,7 +42,7 @@ internal static class SolverBodies
         return true;
     }
 
-    /// <summary>Wakes a body that was set aside, as the solver would have made it anew, and before it steps.</summary>
+    /// <summary>Wakes a body that was set aside, as the solver would make a new one, and before it steps.</summary>
     public static void Rejoin(RigidBody rigid)
     {
         var world = rigid.World;

@@ -23,10 +23,12 @@ public sealed class ReusedBodyTests : PhysicsTest
     [InlineData(Landing.SwitchedTwiceInAFrame)]
     public void A_body_used_again_moves_as_a_new_one_would(Landing landing)
     {
-        var fresh = Play(landing, isReused: false);
-        var reused = Play(landing, isReused: true);
+        var fresh = Play(landing, Spares.WaitUnused);
+        var reused = Play(landing, Spares.ComeBack);
+        var inherited = Play(landing, Spares.AreDestroyed);
 
         Assert.Equal(fresh, reused);
+        Assert.Equal(fresh, inherited);
         Assert.All(reused[^1], position => Assert.InRange(position.Y, 0.1f, 1.5f));
     }
 
@@ -48,8 +50,17 @@ public sealed class ReusedBodyTests : PhysicsTest
         }
     }
 
-    private List<Vector3[]> Play(Landing landing, bool isReused)
+    /// <summary>What becomes of the bodies used first: new bodies may take their places in the solver.</summary>
+    private enum Spares
     {
+        WaitUnused,
+        ComeBack,
+        AreDestroyed,
+    }
+
+    private List<Vector3[]> Play(Landing landing, Spares spares)
+    {
+        var isReused = spares is Spares.ComeBack;
         Restart();
         // A crate of the scenery's layer lies on shavings, and shavings on the ground.
         bool[] crates = landing switch
@@ -61,12 +72,12 @@ public sealed class ReusedBodyTests : PhysicsTest
         var count = crates.Length;
 
         // Made first, so that what later lies on the ground is younger than they are.
-        var spares = Enumerable
+        var used = Enumerable
             .Range(0, count)
             .Select(i => Make(crates[i], new(20f + 3f * i, 1f, 0f)))
             .ToList();
-        foreach (var spare in spares)
-            spare.Velocity = new(1f, 3f, 2f);
+        foreach (var body in used)
+            body.Velocity = new(1f, 3f, 2f);
         Body[] sleepers =
         [
             Shaving(-0.4f, 0.2f, -0.4f),
@@ -75,8 +86,13 @@ public sealed class ReusedBodyTests : PhysicsTest
             Shaving(0.4f, 0.2f, 0.4f),
         ];
         Game.Run(2f);
-        foreach (var spare in spares)
-            spare.SetActive(false);
+        foreach (var body in used)
+        {
+            if (spares is Spares.AreDestroyed)
+                body.Object.Destroy();
+            else
+                body.SetActive(false);
+        }
         Steps(2);
 
         Vector3[] starts = landing switch
@@ -89,7 +105,7 @@ public sealed class ReusedBodyTests : PhysicsTest
         var bodies = new List<Body>();
         for (var i = 0; i < count; i++)
         {
-            var body = isReused ? spares[i] : Make(crates[i], starts[i]);
+            var body = isReused ? used[i] : Make(crates[i], starts[i]);
             if (isReused)
             {
                 (body.Transform.Position, body.Transform.Rotation) = (starts[i], Quaternion.Identity);
