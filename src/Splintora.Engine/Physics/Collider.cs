@@ -54,7 +54,7 @@ public abstract class Collider : Component
     internal GridPlace[] GridPlaces { get; } = [GridPlace.Nowhere, GridPlace.Nowhere];
     internal SimulatedShape? Simulated { get; set; }
 
-    /// <summary>The shape last made for this collider, to be used again when it joins the same body again.</summary>
+    /// <summary>The shape last made for this collider, to be used again the next time that it joins a free body.</summary>
     internal SimulatedShape? Spare { get; set; }
 
     /// <summary>The nearest point of the shape, which for a point inside is the point itself.</summary>

@@ -17,6 +17,8 @@ namespace Splintora.Engine.Physics;
 /// once, at the end of the awake bodies, in an island of its own, its shapes under new ids. The solver has no way in
 /// for this: a body it wakes is woken only inside its next step, after it has looked for contacts, and it looks for
 /// none between two bodies that sleep, so a woken body would first pass into the ground and whatever lies on it.
+/// What a new body would get is therefore set in the solver's own fields, reached by name: a new version of the
+/// solver must still pass the tests of reused bodies.
 /// </remarks>
 internal static class SolverBodies
 {
