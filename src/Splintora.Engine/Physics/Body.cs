@@ -9,6 +9,7 @@ public class Body : Component
     public const float Gravity = -9.81f;
 
     private Action? _wake;
+    private SimulatedBody? _kept;
     private Vector3 _velocity;
     private Vector3 _angularVelocity;
 
@@ -94,15 +95,27 @@ public class Body : Component
 
     protected override void OnEnable()
     {
-        Transform.Changed += _wake ??= () => Simulated?.Queue();
+        // Heard from the first enabling on: adding to an event that others hear allocates, and a body that is
+        // switched off has nothing to wake.
+        if (_wake is null)
+            Transform.Changed += _wake = () => Simulated?.Queue();
         Rejoin();
     }
 
     protected override void OnDisable()
     {
-        Transform.Changed -= _wake;
         SetMotion(Vector3.Zero, Vector3.Zero);
         Rejoin();
+    }
+
+    /// <summary>The body keeps its place in the solver while it is away, as pooled objects come and go all the time.</summary>
+    private SimulatedBody Join(Dynamics dynamics)
+    {
+        if (_kept?.Dynamics == dynamics)
+            return _kept.Rejoin();
+
+        _kept?.Discard();
+        return _kept = new SimulatedBody(this, dynamics);
     }
 
     private void Push(ref Vector3 motion, Vector3 value)
@@ -114,11 +127,16 @@ public class Body : Component
         Simulated?.Wake();
     }
 
+    protected override void OnDestroy()
+    {
+        Transform.Changed -= _wake;
+        _kept?.Discard();
+    }
+
     private void Rejoin()
     {
         Simulated?.Leave();
-        Simulated =
-            IsActiveAndEnabled && IsDynamic ? new SimulatedBody(this, PhysicsWorld.Current.Dynamics) : null;
+        Simulated = IsActiveAndEnabled && IsDynamic ? Join(PhysicsWorld.Current.Dynamics) : null;
 
         // The colliders below look for their body again.
         Transform.Invalidate();

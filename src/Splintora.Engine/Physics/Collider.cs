@@ -7,6 +7,7 @@ public abstract class Collider : Component
     private const float MinExtent = 0.005f;
 
     private Action? _markChanged;
+    private bool _isListening;
 
     /// <summary>The middle of the shape in the object's own space.</summary>
     [Authored]
@@ -53,6 +54,9 @@ public abstract class Collider : Component
     internal GridPlace[] GridPlaces { get; } = [GridPlace.Nowhere, GridPlace.Nowhere];
     internal SimulatedShape? Simulated { get; set; }
 
+    /// <summary>The shape last made for this collider, to be used again the next time that it joins a free body.</summary>
+    internal SimulatedShape? Spare { get; set; }
+
     /// <summary>The nearest point of the shape, which for a point inside is the point itself.</summary>
     public Vector3 ClosestPoint(Vector3 point) => Measure().ClosestPoint(point);
 
@@ -69,17 +73,27 @@ public abstract class Collider : Component
 
     internal void Forget() => (Shape, Role, Serial) = (default, default, 0);
 
+    // Heard from the first enabling on, since adding to an event that others hear allocates, and pooled objects are
+    // switched on and off all the time; only the moves between enabling and disabling count.
     protected sealed override void OnEnable()
     {
-        Transform.Changed += _markChanged ??= MarkChanged;
+        if (_markChanged is null)
+            Transform.Changed += _markChanged = () =>
+            {
+                if (_isListening)
+                    MarkChanged();
+            };
+        _isListening = true;
         PhysicsWorld.Current.Add(this);
     }
 
     protected sealed override void OnDisable()
     {
-        Transform.Changed -= _markChanged;
+        _isListening = false;
         PhysicsWorld.Current.Remove(this);
     }
+
+    protected sealed override void OnDestroy() => Transform.Changed -= _markChanged;
 
     /// <summary>The shape at the origin, for an object of the given (positive) scale.</summary>
     private protected abstract Convex ShapeAt(Vector3 scale);

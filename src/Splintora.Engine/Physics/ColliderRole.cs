@@ -6,6 +6,7 @@ internal readonly record struct ColliderRole(
     bool IsTrigger,
     Body? Body,
     SimulatedBody? Owner,
+    int OwnerEra,
     ContactEvents Interests
 )
 {
@@ -20,6 +21,7 @@ internal readonly record struct ColliderRole(
         var interests = ContactListeners.InterestsOf(collider.Object);
         if (body is not null && body.Object != collider.Object)
             interests |= ContactListeners.InterestsOf(body.Object);
-        return new(collider.Object.Layer, collider.IsTrigger, body, body?.Simulated, interests);
+        var owner = body?.Simulated;
+        return new(collider.Object.Layer, collider.IsTrigger, body, owner, owner?.Era ?? 0, interests);
     }
 }

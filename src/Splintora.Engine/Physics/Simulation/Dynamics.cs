@@ -12,8 +12,9 @@ internal sealed class Dynamics : IDisposable
 {
     private const float IgnoredShrinkage = 0.08f;
 
-    private readonly List<SimulatedBody> _queued = [];
+    private readonly List<(SimulatedBody Body, int Era)> _queued = [];
     private readonly List<SimulatedBody> _moving = [];
+    private readonly Stack<RigidBody> _spares = new();
     private World? _solver;
     private int _obstacleLayers;
     private int _mirroredLayers;
@@ -23,10 +24,22 @@ internal sealed class Dynamics : IDisposable
     /// <summary>The layers that some free body has been seen to be stopped by.</summary>
     public int ObstacleLayers => _obstacleLayers;
 
-    public void Queue(SimulatedBody body) => _queued.Add(body);
+    public bool IsDisposed { get; private set; }
+
+    public void Queue(SimulatedBody body, int era) => _queued.Add((body, era));
+
+    /// <summary>Keeps the solver's body of a free body that is gone, asleep and empty, for the next new one.</summary>
+    public void Spare(RigidBody rigid) => _spares.Push(rigid);
 
     public RigidBody CreateRigidBody(SimulatedBody? owner)
     {
+        if (owner is not null && _spares.TryPop(out var spare))
+        {
+            SolverBodies.Rejoin(spare);
+            spare.Tag = owner;
+            return spare;
+        }
+
         var rigid = Solver.CreateRigidBody();
         rigid.Tag = owner;
         if (owner is null)
@@ -62,14 +75,18 @@ internal sealed class Dynamics : IDisposable
         MirrorNewLayers();
 
         var isAnyAwake = _moving.Count > 0;
-        foreach (var body in _queued)
-            isAnyAwake |= body.WriteToSolver();
+        foreach (var (body, era) in _queued)
+            isAnyAwake |= body.WriteToSolver(era);
         _queued.Clear();
         if (isAnyAwake)
             Solve();
     }
 
-    public void Dispose() => _solver?.Dispose();
+    public void Dispose()
+    {
+        IsDisposed = true;
+        _solver?.Dispose();
+    }
 
     private static World CreateSolver()
     {

@@ -26,6 +26,7 @@ internal sealed partial class SimulatedBody
     private readonly Dynamics _dynamics;
     private readonly List<Collider> _solids = [];
     private RigidBody? _rigid;
+    private RigidBody? _setAside;
     private (Vector3 Position, Quaternion Rotation) _pose;
     private Vector3 _centerOfMass;
     private float _thickness;
@@ -45,6 +46,11 @@ internal sealed partial class SimulatedBody
         Wake();
     }
 
+    public Dynamics Dynamics => _dynamics;
+
+    /// <summary>How many times the body has joined: each time, the world takes it for a new one.</summary>
+    public int Era { get; private set; }
+
     public bool IsAwake => _isDisturbed || _rigid is { IsActive: true };
 
     /// <summary>Asleep and out of the solver, which then neither meets nor wakes it.</summary>
@@ -60,8 +66,29 @@ internal sealed partial class SimulatedBody
     public void Queue()
     {
         if (!_isQueued)
-            _dynamics.Queue(this);
+            _dynamics.Queue(this, Era);
         _isQueued = true;
+    }
+
+    /// <summary>Joins the world again after <see cref="Leave"/>, as a new body would.</summary>
+    public SimulatedBody Rejoin()
+    {
+        Era++;
+        _solids.Clear();
+        (_pose, _centerOfMass, _fallSpeed) = (default, default, 0f);
+        (_thickness, _reach, _blockers, _layers) = (0f, 0f, 0, 0);
+        (_isQueued, _isDisturbed, _hasLeft, _isSwept) = (false, false, false, false);
+        (_needsShapes, IsSetAside) = (true, false);
+        Wake();
+        return this;
+    }
+
+    /// <summary>Gives back the solver's body for good, for the next new body to take.</summary>
+    public void Discard()
+    {
+        if (_setAside is { } rigid && !_dynamics.IsDisposed)
+            _dynamics.Spare(rigid);
+        _setAside = null;
     }
 
     public void Wake()
@@ -74,7 +101,7 @@ internal sealed partial class SimulatedBody
     {
         if (solid.Simulated is null)
         {
-            solid.Simulated = new SimulatedShape(solid, this);
+            solid.Simulated = ShapeFor(solid);
             _solids.Add(solid);
         }
         else if (IsSame(solid.Simulated.Local, ToLocal(solid.Shape, _centerOfMass)))
@@ -97,18 +124,23 @@ internal sealed partial class SimulatedBody
     public void Leave()
     {
         _hasLeft = true;
-        _solids.ForEach(solid => solid.Simulated = null);
-        _rigid?.World.Remove(_rigid);
+        foreach (var solid in _solids)
+            solid.Simulated = null;
+        SetAside();
     }
 
     /// <summary>Hands the solver what code has changed; true when that was anything.</summary>
-    public bool WriteToSolver()
+    /// <param name="era">When the body was queued: a body that has left since then has nothing to hand.</param>
+    public bool WriteToSolver(int era)
     {
+        if (era != Era)
+            return false;
+
         _isQueued = false;
         if (_hasLeft || (IsUntouched && !_isDisturbed))
             return false;
 
-        _rigid ??= _dynamics.CreateRigidBody(this);
+        _rigid ??= TakeBackSetAside() ?? _dynamics.CreateRigidBody(this);
         if (_needsShapes || !IsUntouched)
             Rebuild();
 
@@ -157,10 +189,10 @@ internal sealed partial class SimulatedBody
         if (_needsShapes || (_layers & _dynamics.ObstacleLayers) != 0)
             return;
 
-        _rigid!.World.Remove(_rigid);
-        _rigid = null;
+        SetAside();
+        // It joins again with its shapes as new ones.
         foreach (var solid in _solids)
-            solid.Simulated = new SimulatedShape(solid, this) { Local = solid.Simulated!.Local };
+            SolverBodies.Renew(solid.Simulated!);
         (IsSetAside, _needsShapes) = (true, true);
     }
 
@@ -209,9 +241,45 @@ internal sealed partial class SimulatedBody
         };
     }
 
+    /// <summary>The collider's shape as a new one, for it joins the solver anew.</summary>
+    private SimulatedShape ShapeFor(Collider solid)
+    {
+        if (solid.Spare is not { RigidBody: null } spare)
+            return solid.Spare = new SimulatedShape(solid, this);
+
+        SolverBodies.Renew(spare);
+        (spare.Owner, spare.Layer, spare.Local) = (this, solid.Role.Layer, default);
+        return spare;
+    }
+
+    /// <summary>Keeps the solver's body, asleep and empty, for when this one joins the solver again.</summary>
+    private void SetAside()
+    {
+        if (_rigid is not { } rigid)
+            return;
+
+        _rigid = null;
+        if (SolverBodies.TrySetAside(rigid))
+            _setAside = rigid;
+    }
+
+    private RigidBody? TakeBackSetAside()
+    {
+        if (_setAside is not { } rigid)
+            return null;
+
+        _setAside = null;
+        SolverBodies.Rejoin(rigid);
+        return rigid;
+    }
+
     private void Rebuild()
     {
-        _rigid!.ClearShapes(MassInertiaUpdateMode.Preserve);
+        var shapes = _rigid!.Shapes;
+        if (shapes.Count == 1)
+            _rigid.RemoveShape(shapes[0], MassInertiaUpdateMode.Preserve);
+        else if (shapes.Count > 1)
+            _rigid.ClearShapes(MassInertiaUpdateMode.Preserve);
         Bounds? whole = null;
         foreach (var solid in _solids)
         {

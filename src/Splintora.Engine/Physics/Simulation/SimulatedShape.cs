@@ -7,8 +7,8 @@ namespace Splintora.Engine.Physics;
 /// <param name="owner">The free body that it is part of; none for a solid that only code moves.</param>
 internal sealed class SimulatedShape(Collider collider, SimulatedBody? owner) : RigidBodyShape
 {
-    public SimulatedBody? Owner => owner;
-    public int Layer { get; } = collider.Role.Layer;
+    public SimulatedBody? Owner { get; set; } = owner;
+    public int Layer { get; set; } = collider.Role.Layer;
     public Convex Local { get; set; }
 
     public override void SupportMap(in JVector direction, out JVector result) =>
