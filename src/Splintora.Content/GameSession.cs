@@ -46,6 +46,7 @@ public sealed class GameSession : IDisposable
         }
         else
         {
+            services.DataFolder = _folder.Location;
             save = Prefs.Open(new SaveFile(_folder), SaveNotices.SavingChanged);
             documents.WithFolder(_folder.PathOf(ConfigDocuments.FolderName));
             services.Settings = PlatformSettings.Load(_folder.PathOf(PlatformSettings.FileName));

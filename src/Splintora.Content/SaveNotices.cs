@@ -47,6 +47,11 @@ internal static class SaveNotices
         Platform.Views.ShowNotice(
             "Not saving",
             $"Your progress is not being saved: {cause}. The game keeps trying, and tells you when it works again."
+                + Where()
         );
     }
+
+    /// <summary>Names the folder, so that a player can free room there or mend its rights.</summary>
+    private static string Where() =>
+        Platform.Services.DataFolder is { } folder ? $" Your saves are in {folder}." : "";
 }

@@ -4,7 +4,7 @@ using System.Runtime.Versioning;
 
 namespace Splintora.Desktop;
 
-/// <summary>The system's own message box, on the systems where a windowed program has no terminal to write to.</summary>
+/// <summary>The system's own message box, since a windowed program started from a menu has no terminal to write to.</summary>
 internal static partial class SystemAlert
 {
     private const uint ErrorIcon = 0x10;
@@ -17,7 +17,10 @@ internal static partial class SystemAlert
         "end run",
     ];
 
-    /// <summary>Waits until the player has closed it. On Linux the message goes to stderr only.</summary>
+    /// <summary>
+    /// Waits until the player has closed it. On Linux it needs a display and one of the desktop's dialog tools; the
+    /// message has gone to stderr either way.
+    /// </summary>
     public static void Show(string title, string message)
     {
         try
@@ -26,6 +29,8 @@ internal static partial class SystemAlert
                 MessageBox(IntPtr.Zero, message, title, ErrorIcon | OnTop);
             else if (OperatingSystem.IsMacOS())
                 Alert(title, message);
+            else if (OperatingSystem.IsLinux())
+                DesktopDialog.Show(title, message, Environment.GetEnvironmentVariable);
         }
         // The message has gone to stderr and the crash file already.
         catch (Exception exception) when (exception is ExternalException or DllNotFoundException) { }

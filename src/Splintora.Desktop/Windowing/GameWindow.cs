@@ -7,7 +7,11 @@ namespace Splintora.Desktop;
 public sealed class GameWindow : IDisposable
 {
     private const string Title = "Splintora";
-    private const string NoDisplay = "Splintora cannot open a window: it needs a display with OpenGL 3.3.";
+    private const string NoDisplay = "Splintora cannot open a window: no display was found.";
+    private const string NoOpenGl = "Splintora cannot open a window: it needs a display with OpenGL 3.3.";
+
+    /// <summary>The windowing library found no display to connect to, or none at the address it was given.</summary>
+    private static readonly string[] NoDisplayWarnings = ["Failed to initialize GLFW", "Error: 65550"];
 
     /// <summary>
     /// No display; the windowing library's codes for no OpenGL, too old a one, and no pixel format; and a context
@@ -120,14 +124,21 @@ public sealed class GameWindow : IDisposable
             if (!FatalWarnings.Any(warning.Contains))
                 return;
 
-            FailureNotice.Tell(NoDisplay);
+            FailureNotice.Tell(ReasonFor(warning, Environment.GetEnvironmentVariable));
             Environment.Exit(1);
         };
         Raylib.InitWindow(size.Width, size.Height, Title);
         RaylibLog.Warned = null;
         if (!Raylib.IsWindowReady())
-            throw new DisplayException(NoDisplay);
+            throw new DisplayException(ReasonFor("", Environment.GetEnvironmentVariable));
     }
+
+    /// <summary>A missing display is told as such, since asking for OpenGL there would send the player astray.</summary>
+    internal static string ReasonFor(string warning, Func<string, string?> environment) =>
+        NoDisplayWarnings.Any(warning.Contains)
+        || OperatingSystem.IsLinux() && !DesktopDialog.HasDisplay(environment)
+            ? NoDisplay
+            : NoOpenGl;
 
     private static void FitToMonitor()
     {

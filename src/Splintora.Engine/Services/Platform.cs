@@ -38,6 +38,9 @@ public sealed class PlatformServices
     public INotifications Notifications { get; set; } = AbsentDevice.Instance;
     public bool IsOnline { get; set; } = true;
 
+    /// <summary>Where the player's save and log are, for the messages that send the player there; null without one.</summary>
+    public string? DataFolder { get; set; }
+
     /// <summary>Where adverts appear. Without one, none is ever ready.</summary>
     public IAdvertScreen? AdvertScreen { get; set; }
 }

@@ -50,6 +50,9 @@ public sealed class DataFolder : IDisk, IDisposable
         }
     }
 
+    /// <summary>The folder itself, as an absolute path: what the player is told to look in.</summary>
+    public string Location => _path;
+
     public string PathOf(string name) => Path.Combine(_path, name);
 
     public TimeSpan? AgeOf(string name) =>

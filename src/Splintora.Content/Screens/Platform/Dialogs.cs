@@ -6,7 +6,7 @@ internal sealed class Dialogs : IPlatformViews
     private const string Privacy =
         "Your progress, settings and play statistics stay on this computer. Nothing about you is sent anywhere.";
     private const string Support =
-        "Something wrong? Report it where you got the game, with these details and the log from the game's data folder.";
+        "Something wrong? Report it where you got the game, with these details and the log from the game's data folder";
 
     private readonly Queue<Message> _messages = new();
     private readonly Card _card;
@@ -32,7 +32,10 @@ internal sealed class Dialogs : IPlatformViews
     public void ShowSettings() => Post(new("Privacy", Icons.Lock, Privacy));
 
     public void ShowSupport(string subject, string body) =>
-        Post(new("Support", Icons.Info, Support, $"{subject}\n{body.Trim()}"));
+        Post(new("Support", Icons.Info, SupportText(), $"{subject}\n{body.Trim()}"));
+
+    private static string SupportText() =>
+        Platform.Services.DataFolder is { } folder ? $"{Support}, {folder}." : $"{Support}.";
 
     public void ShowNotice(string title, string message) => Post(new(title, Icons.Exclamation, message));
 

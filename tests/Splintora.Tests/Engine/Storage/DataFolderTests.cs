@@ -53,6 +53,7 @@ public sealed class DataFolderTests : IDisposable
         Prefs.SetInt("Probe", 1);
         Prefs.Flush();
         Assert.True(game.Run(1f).CheckLayout().Shows("not being saved: the save file cannot be written"));
+        Assert.True(game.Shows($"Your saves are in {_folder.Path}."));
         game.Click("OK");
         Prefs.SetInt("Probe", 2);
         Prefs.Flush();
@@ -64,6 +65,16 @@ public sealed class DataFolderTests : IDisposable
         game.ExpectError("could not be saved");
         game.Restart();
         Assert.Equal(2, Prefs.GetInt("Probe"));
+    }
+
+    [Fact]
+    public void Asking_for_support_names_the_folder_with_the_log()
+    {
+        using var game = TestGame.StartIn(_folder.Path);
+
+        game.Click("Settings").Run(0.5f).Click("Contact Us");
+
+        Assert.True(game.CheckLayout().Shows($"the log from the game's data folder, {_folder.Path}."));
     }
 
     [Theory]
