@@ -336,6 +336,15 @@ public sealed class SoapScenarios
     }
 
     [Fact]
+    public void The_shredders_money_popups_take_turns_with_every_physics_step()
+    {
+        using var game = TestGame.Start(WithFuel(100f, isOn: true));
+        var shredder = game.DiskShredder;
+        game.WaitUntil(() => shredder.IsCarving).Run(0.1f);
+        Assert.All(shredder.moneyTexts, text => Assert.True(text.Object.IsActive));
+    }
+
+    [Fact]
     public void A_shredder_stored_as_on_comes_back_through_its_fill_with_the_full_warning()
     {
         using var game = TestGame.Start(WithFuel(100f, isOn: true)).Run(1.5f);
