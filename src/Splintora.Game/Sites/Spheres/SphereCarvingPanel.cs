@@ -54,17 +54,20 @@ public sealed class SphereCarvingPanel : Component
     public void UpdateFillAmount(float fillAmount)
     {
         _percentageFill.FillAmount = fillAmount;
+        var percentage = fillAmount * 100f;
         Span<char> digits = stackalloc char[_shownDigits.Length];
-        if (
-            (fillAmount * 100f).TryFormat(digits, out var length, "F1", CultureInfo.InvariantCulture)
-            && digits[..length].SequenceEqual(_shownDigits.AsSpan(0, _shownLength))
-        )
+        if (!percentage.TryFormat(digits, out var length, "F1", CultureInfo.InvariantCulture))
+        {
+            _shownLength = 0;
+            _percentageText.Text = "% " + percentage.ToString("F1", CultureInfo.InvariantCulture);
+            return;
+        }
+        if (digits[..length].SequenceEqual(_shownDigits.AsSpan(0, _shownLength)))
             return;
 
-        var percentage = (fillAmount * 100f).ToString("F1", CultureInfo.InvariantCulture);
-        _shownLength = Math.Min(percentage.Length, _shownDigits.Length);
-        percentage.AsSpan(0, _shownLength).CopyTo(_shownDigits);
-        _percentageText.Text = "% " + percentage;
+        digits[..length].CopyTo(_shownDigits);
+        _shownLength = length;
+        _percentageText.Text = string.Concat("% ", digits[..length]);
     }
 
     public void UpdateRewards(List<RewardType> partRewards)
