@@ -46,15 +46,15 @@ public sealed partial class ShredderMachine
 
         Earn(_carvedNode);
         ShowTimeLeft();
-        for (var i = 0; i < rotatingHeads.Length; i++)
-            rotatingHeads[i].Rotate(Vector3.Up * (i % 2 == 0 ? -headRotationSpeed : headRotationSpeed));
-
         _fuelSpendingThreshold += Time.StepDelta;
         if (_fuelSpendingThreshold > 1f)
         {
             _fuelSpendingThreshold -= 1f;
             SpendFuel();
         }
+
+        for (var i = 0; i < rotatingHeads.Length; i++)
+            rotatingHeads[i].Rotate(Vector3.Up * (i % 2 == 0 ? -headRotationSpeed : headRotationSpeed));
     }
 
     protected override void OnFrame()
