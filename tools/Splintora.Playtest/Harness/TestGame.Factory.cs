@@ -16,8 +16,9 @@ public sealed partial class TestGame
     /// <summary>Pushes until the run ends, the blades break or the condition holds. The joystick stays held in the last case.</summary>
     public TestGame PushLogMachine(Func<bool>? until = null)
     {
+        // The handle is taken on walking into it up the track, so a player who has let go backs away first.
         if (!LogMachine.IsPlayerAttached)
-            WalkTo(Find<FactoryMachineHolder>().PlayerTargetPosition.Position + Vector3.Back);
+            WalkTo(Find<FactoryMachineHolder>().PlayerTargetPosition.Position + Vector3.Back * HandleRunUp);
         Stick(Vector2.UnitY).WaitUntil(() => !LogMachine.IsMachineWorking || until?.Invoke() is true);
         return LogMachine.IsMachineWorking ? this : LetGo();
     }

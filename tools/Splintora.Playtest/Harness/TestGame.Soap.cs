@@ -35,7 +35,8 @@ public sealed partial class TestGame
                 WalkTo(hold.Position - hold.Forward.Flat.Normalized * HandleRunUp);
             var hasTaken = false;
             Drive(
-                () => rig.IsCutting || DistanceTo(hold.Position) < 1f ? rig._lead.Position : hold.Position,
+                () =>
+                    rig.IsCutting || DistanceTo(hold.Position) < 1f ? rig.Transform.Position : hold.Position,
                 () => IsDone() || ((hasTaken |= rig.IsCutting) && !rig.IsCutting),
                 "cut the soap"
             );

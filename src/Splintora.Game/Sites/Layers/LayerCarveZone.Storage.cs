@@ -37,8 +37,8 @@ public sealed partial class LayerCarveZone
     private LayerZoneKeys Keys => field ??= new(zoneId);
 
     /// <summary>
-    /// Takes the record whole, read fresh: what it leaves out is 0, except a size, speed or share at which the
-    /// floor cannot be played. The multiplier of finished layers and their added resistance are not taken.
+    /// Takes the record whole, read fresh: what it leaves out is 0, except a size or speed at which the floor cannot
+    /// be played. The multiplier of finished layers and their added resistance are not taken.
     /// </summary>
     public void FromRemote(RemoteData data)
     {
@@ -89,8 +89,7 @@ public sealed partial class LayerCarveZone
         [NeverZero]
         public float SpiralMaxGrowAmount { get; set; }
 
-        /// <summary>At 0 a layer would be done before a piece of it is carved.</summary>
-        [NeverZero]
+        /// <summary>At 0 a layer is done once its last diamond and gem are hit.</summary>
         public float FinishPercentage { get; set; }
         public int FinishLayerResistanceAddition { get; set; }
         public int CommonDamage { get; set; }

@@ -5,7 +5,6 @@ public sealed class PathCutterBlade : Component
 {
     private const float DegreesPerRotationSpeed = 45f;
     private const float ArrivalDistance = 0.1f;
-    private const float CornerGrace = 1.5f;
     private const float ReturnSeconds = 0.4f;
 
     [Authored]
@@ -22,10 +21,6 @@ public sealed class PathCutterBlade : Component
 
     [Authored]
     internal CornerLookArea _lookAreas = null!;
-
-    /// <summary>The point that the joystick must be pushed towards.</summary>
-    [Authored]
-    internal Transform _lead = null!;
 
     [Authored]
     internal CuttingZone _cuttingZone = null!;
@@ -48,8 +43,7 @@ public sealed class PathCutterBlade : Component
 
         IsCutting = true;
         _arrow.SetActive(false);
-        PlaceLead();
-        player.PlayerCuttingPathAction(_lead, _holdPosition, this);
+        player.PlayerCuttingPathAction(Transform, _holdPosition, this);
     }
 
     public void FinishCutting()
@@ -126,23 +120,8 @@ public sealed class PathCutterBlade : Component
             _rotationSpeed * DegreesPerRotationSpeed * Time.Delta
         );
         _lookAreas.Apply();
-        PlaceLead();
         if (Vector3.Distance(Transform.Position, _pathObjects[next].Position) < ArrivalDistance)
             _currentIndex = next;
-    }
-
-    // Near a corner both the old and the new direction push, so that nobody has to turn on the very frame.
-    private void PlaceLead()
-    {
-        Transform Point(int offset) =>
-            _pathObjects[(_currentIndex + offset + _pathObjects.Length) % _pathObjects.Length];
-        bool IsNear(Transform point) => Vector3.Distance(Transform.Position, point.Position) < CornerGrace;
-
-        var otherWay =
-            IsNear(Point(1)) ? Point(1).Forward
-            : IsNear(Point(0)) ? Point(-1).Forward
-            : Vector3.Zero;
-        _lead.Position = Transform.Position + Point(0).Forward + otherWay;
     }
 
     private void OnBladeCountChanged()

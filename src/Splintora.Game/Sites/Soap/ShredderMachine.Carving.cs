@@ -46,15 +46,15 @@ public sealed partial class ShredderMachine
 
         Earn(_carvedNode);
         ShowTimeLeft();
-        for (var i = 0; i < rotatingHeads.Length; i++)
-            rotatingHeads[i].Rotate(Vector3.Up * (i % 2 == 0 ? -headRotationSpeed : headRotationSpeed));
-
         _fuelSpendingThreshold += Time.StepDelta;
         if (_fuelSpendingThreshold > 1f)
         {
             _fuelSpendingThreshold -= 1f;
             SpendFuel();
         }
+
+        for (var i = 0; i < rotatingHeads.Length; i++)
+            rotatingHeads[i].Rotate(Vector3.Up * (i % 2 == 0 ? -headRotationSpeed : headRotationSpeed));
     }
 
     protected override void OnFrame()
@@ -107,19 +107,22 @@ public sealed partial class ShredderMachine
         ShowFuel();
     }
 
+    // The popups take turns by the step, not by the payment, so a payment shows on whichever one is up.
     private void Earn(CarveNode node)
     {
         _earningThreshold += Time.StepDelta;
-        if (_earningThreshold <= incomeInterval.CurrentValue)
-            return;
-
-        _earningThreshold -= incomeInterval.CurrentValue;
-        var amount = (int)(incomeAmount.CurrentValue * node.ShredderIncome);
-        var text = moneyTexts[_moneyTextIndex++ % moneyTexts.Length];
-        text.SetActive(false);
-        text.Text = $"+{amount} <sprite index=0>";
+        var text = moneyTexts[_moneyTextIndex];
         text.SetActive(true);
-        BusSystem.Currencies.EarnCurrencyEvent(CurrencyTypes.Cash, amount);
+        if (_earningThreshold > incomeInterval.CurrentValue)
+        {
+            var amount = (int)(incomeAmount.CurrentValue * node.ShredderIncome);
+            text.SetActive(false);
+            text.Text = $"+{amount} <sprite index=0>";
+            text.SetActive(true);
+            BusSystem.Currencies.EarnCurrencyEvent(CurrencyTypes.Cash, amount);
+            _earningThreshold -= incomeInterval.CurrentValue;
+        }
+        _moneyTextIndex = (_moneyTextIndex + 1) % moneyTexts.Length;
     }
 
     private void ShowTimeLeft()

@@ -25,7 +25,8 @@ public sealed class SphereCarvingPanel : Component
     [Authored]
     internal UIParticles GainEffect = null!;
 
-    private int? _shownPermille;
+    private readonly char[] _shownDigits = new char[24];
+    private int _shownLength;
 
     private static CarvedElementPanel DiskPanel => GameManager.Instance.UIManager.CarvedElementPanel;
 
@@ -48,15 +49,25 @@ public sealed class SphereCarvingPanel : Component
         UpdateFillAmount(fillAmount);
     }
 
+    // Written every physics step, so the text is made anew only when its digits change. The last step of a sphere
+    // passes its smallest size a little and reads "% -0.0".
     public void UpdateFillAmount(float fillAmount)
     {
         _percentageFill.FillAmount = fillAmount;
-        var permille = Scalar.RoundToInt(fillAmount * 1000f);
-        if (permille == _shownPermille)
+        var percentage = fillAmount * 100f;
+        Span<char> digits = stackalloc char[_shownDigits.Length];
+        if (!percentage.TryFormat(digits, out var length, "F1", CultureInfo.InvariantCulture))
+        {
+            _shownLength = 0;
+            _percentageText.Text = "% " + percentage.ToString("F1", CultureInfo.InvariantCulture);
+            return;
+        }
+        if (digits[..length].SequenceEqual(_shownDigits.AsSpan(0, _shownLength)))
             return;
 
-        _shownPermille = permille;
-        _percentageText.Text = "% " + (permille / 10f).ToString("F1", CultureInfo.InvariantCulture);
+        digits[..length].CopyTo(_shownDigits);
+        _shownLength = length;
+        _percentageText.Text = string.Concat("% ", digits[..length]);
     }
 
     public void UpdateRewards(List<RewardType> partRewards)

@@ -140,6 +140,19 @@ public sealed class DiamondFloorScenarios
     }
 
     [Fact]
+    public void A_prestige_in_a_long_cooldown_leaves_its_start_so_a_restart_measures_it_by_the_first_length()
+    {
+        var save = OnLastLayer
+            .With("CarveLayersFinishCount2", 2)
+            .WithConfig("diamond_respawn_timer_multiplier", "2");
+        using var game = CloseLayer(Arrive(save)).FastForward(100f);
+        BusSystem.Prestige.CallLevelUp();
+
+        game.Restart(after: TimeSpan.FromSeconds(10)).Frames(2);
+        Assert.False(game.DiamondFloor.LayerTimer.IsRunning);
+    }
+
+    [Fact]
     public void A_cooldown_skipped_at_once_leaves_the_doors_open_over_a_stocked_layer()
     {
         using var game = CloseLayer(Arrive(OnLastLayer));

@@ -75,7 +75,7 @@ public sealed class FactoryScenarios
             (log.WoodLog.Dissolve, game.LogFactory.ActiveWeaponCount)
         );
 
-        game.Stick(Vector2.UnitY).WaitUntil(() => game.LogFactory.ActiveWeaponCount == 0).LetGo();
+        game.PushLogMachine(until: () => game.LogFactory.ActiveWeaponCount == 0).LetGo();
         Assert.Equal(
             (FactoryMachineStates.Fill, 1),
             (game.LogFactory.CurrentState, game.LogMachine.GetCurrentCompletedFromSelected())
@@ -83,6 +83,20 @@ public sealed class FactoryScenarios
 
         Arm(game).PushLogMachine();
         Assert.Equal(2 * OresOnALog * OreValue, Diamonds(game));
+    }
+
+    [Fact]
+    public void The_handle_is_taken_by_walking_into_it_and_not_by_pushing_while_on_it()
+    {
+        using var game = Arm(TestGame.Start(PlainRow()));
+        var machine = game.LogMachine;
+        game.PushLogMachine(until: () => machine.IsPlayerAttached);
+
+        game.Stick(Vector2.Zero).Run(0.2f).Stick(Vector2.UnitY).Run(0.5f);
+        Assert.False(machine.IsPlayerAttached);
+
+        game.PushLogMachine(until: () => machine.IsPlayerAttached);
+        Assert.True(machine.IsPlayerAttached);
     }
 
     [Fact]

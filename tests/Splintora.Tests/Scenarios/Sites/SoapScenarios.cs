@@ -248,9 +248,9 @@ public sealed class SoapScenarios
     }
 
     [Theory]
-    [InlineData(0.6f)]
+    [InlineData(-0.1f)]
     [InlineData(-0.3f)]
-    public void The_rig_can_be_steered_with_four_keys_turning_early_or_late(float lead)
+    public void The_rig_can_be_steered_with_four_keys_turning_at_its_corners(float lead)
     {
         using var game = Arrive(WithSoap).GiveBlades(13).ArmSoapRig();
         // A blade that breaks lets go of the rig, which is then taken again only by walking onto its handle anew.
@@ -272,6 +272,21 @@ public sealed class SoapScenarios
                 .Run(MathF.Max(0f, -lead));
         }
         Assert.True(game.Soap.NeedsVacuuming);
+    }
+
+    [Fact]
+    public void The_rig_is_pushed_towards_itself_so_turning_before_a_corner_lets_go()
+    {
+        using var game = Arrive(WithSoap).GiveBlades(13).ArmSoapRig();
+        var rig = game.Find<PathCutterBlade>();
+        var (first, second) = (rig._pathObjects[0], rig._pathObjects[1]);
+        game.WalkTo(rig._holdPosition.Position - rig._holdPosition.Forward * 2f)
+            .Stick(Vector2.Round(new(first.Forward.X, first.Forward.Z)))
+            .WaitUntil(() => Vector3.Distance(rig.Transform.Position, second.Position) < 0.6f, 8f);
+        Assert.True(rig.IsCutting);
+
+        game.Stick(Vector2.Round(new(second.Forward.X, second.Forward.Z))).Run(0.3f);
+        Assert.False(rig.IsCutting);
     }
 
     [Fact]
@@ -318,6 +333,15 @@ public sealed class SoapScenarios
         using var game = TestGame.Start(WithFuel(fuel, wasOn)).Run(4f);
         Assert.Equal(isCarving, game.DiskShredder.IsCarving);
         Assert.InRange(game.DiskShredder.CurrentFuel, fuel - 6f, fuel);
+    }
+
+    [Fact]
+    public void The_shredders_money_popups_take_turns_with_every_physics_step()
+    {
+        using var game = TestGame.Start(WithFuel(100f, isOn: true));
+        var shredder = game.DiskShredder;
+        game.WaitUntil(() => shredder.IsCarving).Run(0.1f);
+        Assert.All(shredder.moneyTexts, text => Assert.True(text.Object.IsActive));
     }
 
     [Fact]

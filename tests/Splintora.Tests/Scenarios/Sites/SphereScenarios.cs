@@ -46,6 +46,20 @@ public sealed class SphereScenarios
         Assert.InRange(game.SphereSite.ActiveNodePercentage, 0.9f, 0.999f);
     }
 
+    [Theory]
+    [InlineData(0.625f, "% 62.5")]
+    [InlineData(0f, "% 0.0")]
+    [InlineData(-0.0001f, "% -0.0")]
+    public void The_panel_reads_the_fill_to_a_tenth_of_a_percent_with_its_sign(float fill, string text)
+    {
+        using var game = TestGame.Start(WithSpheres);
+        var panel = game.Find<SphereCarvingPanel>();
+        panel.UpdateFillAmount(0.5f);
+
+        panel.UpdateFillAmount(fill);
+        Assert.Equal(text, panel._percentageText.Text);
+    }
+
     [Fact]
     public void A_half_carved_sphere_keeps_its_size_and_pays_no_threshold_twice()
     {

@@ -43,7 +43,6 @@ internal static class SoapRig
                 _arrow = arrow,
                 _holdPosition = rig.AddChild("Hold", Handle).Transform,
                 _lookAreas = rig.Add(new CornerLookArea()),
-                _lead = rig.AddChild("Lead").Transform,
                 _cuttingZone = zone,
                 _pathObjects = path,
             }

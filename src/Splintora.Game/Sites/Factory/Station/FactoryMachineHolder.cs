@@ -32,17 +32,16 @@ public sealed class FactoryMachineHolder : Component
         Prompt.SetActive(FactoryCarvingMachine.IsMachineWorking);
     }
 
-    // On every step, so that one who paused at the handle need not back away to take hold again.
-    protected override void OnTriggerStay(Collider other)
+    /// <summary>Taken on walking in: one who lets go backs away and walks in again, rather than turning the stick.</summary>
+    protected override void OnTriggerEnter(Collider other)
     {
         if (!other.HasTag(Tags.Player) || !FactoryCarvingMachine.IsMachineWorking)
             return;
 
         var movement = Player.Instance.Movement;
         if (
-            movement is { CurrentState: PlayerStates.Movement, IsMoving: true }
+            movement.CurrentState is not (PlayerStates.Collecting or PlayerStates.UsingMachine)
             && IsPlayerFacingTarget(movement.Transform)
-            && PointsDownTrack(movement.Joystick.Direction.OnGround)
         )
             StartInteract(movement);
     }

@@ -90,13 +90,11 @@ public sealed class LayerTimer : BaseTimer
         _elevator.SetTimer(remainingTime, maxTime);
     }
 
-    public void ResetFinishCount()
-    {
-        FinishCount = 0;
-
-        // The stored start is measured against the length, which has just changed.
-        SaveTimer();
-    }
+    /// <summary>
+    /// A running cooldown keeps its stored start, so a later launch measures it against the first length and may
+    /// open the floor at once.
+    /// </summary>
+    public void ResetFinishCount() => FinishCount = 0;
 
     public override void SaveTimer() => SaveStart().Forget();
 

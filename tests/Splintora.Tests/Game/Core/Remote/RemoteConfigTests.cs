@@ -320,6 +320,21 @@ public sealed class RemoteConfigTests
             (field.Damage, field.NumberOfPrizes, field.PrizeAmountOfEachPieces);
     }
 
+    [Theory]
+    [InlineData("""{"FinishPercentage": 0}""")]
+    [InlineData("""{"CommonDamage": 7}""")]
+    public void A_layer_zones_finish_share_of_0_is_taken_as_written(string entry)
+    {
+        using var game = TestGame.Start();
+        var zone = game.DiamondFloor;
+        RemoteConfigManager.Instance._layerCarveSettings =
+            $$$"""{"LayerZones": {"{{{zone.Name}}}": {{{entry}}}}, "CarveLayers": {}}""";
+        RemoteConfigManager.Instance.LoadLayerCarveSettings();
+
+        Assert.Equal(0f, zone.finishPercentage);
+        Assert.False(game.Logged.Has(LogLevel.Warning, "gives no usable FinishPercentage"));
+    }
+
     [Fact]
     public void Spheres_without_a_name_are_each_passed_over_with_a_warning_while_the_named_ones_are_tuned()
     {
