@@ -67,6 +67,9 @@ public sealed partial class CarveNodeBase
     {
         _isEndRewardOwed = CurrentLevel == LastLevel && !Prefs.GetBool(EndGameKey);
         EnterLevel(CurrentLevel + 1, openNode: TopNode);
+        // On the last level the flag takes the chest's place at once, before any chest or card is shown.
+        if (CurrentLevel == LastLevel)
+            ActivateFlagIfLast();
         ShowLockHint(false);
         if (BestCarveNodeLevel < CurrentLevel)
             (BestCarveNodeLevel, BestCarveNodeIndex, BestCarveNodePercentage) = (CurrentLevel, TopNode, 1f);

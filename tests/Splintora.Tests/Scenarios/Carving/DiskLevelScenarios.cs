@@ -84,13 +84,15 @@ public sealed class DiskLevelScenarios
     }
 
     [Fact]
-    public void The_chest_before_the_last_level_is_seen_to_open()
+    public void Reaching_the_last_level_raises_the_flag_in_the_chests_place_before_the_blade_is_shown()
     {
         using var game = TestGame.Start(Save.AtLockNode(5));
-        game.WearRingTo(0f).Run(2f);
-        Assert.True(game.Disk._chestTransform.Object.IsActive);
+        game.WearRingTo(0f).WaitUntil(() => game.Disk.CurrentLevel == 6).Frames();
+        Assert.Equal((false, true), (game.Disk._chestTransform.Object.IsActive, game.Disk._flag.IsActive));
 
-        game.WaitUntil(() => game.Shows(TakeBlade)).Click(TakeBlade).WaitUntil(() => !game.Disk.IsBusy);
+        game.WaitUntil(() => game.Shows(TakeBlade));
+        Assert.Equal((false, true), (game.Disk._chestTransform.Object.IsActive, game.Disk._flag.IsActive));
+        game.Click(TakeBlade).WaitUntil(() => !game.Disk.IsBusy);
 
         Assert.Equal((false, true), (game.Disk._chestTransform.Object.IsActive, game.Disk._flag.IsActive));
     }

@@ -76,6 +76,26 @@ public sealed class GearScenarios
     }
 
     [Fact]
+    public void The_lid_swings_a_quarter_turn_back_on_its_hinge_and_no_further()
+    {
+        using var game = TestGame.Start(Saves.AfterTutorial.AtWood(3)).Run(2f);
+        var lid = FirstChest(game)._chestLid;
+        var (closed, widest, last) = (lid.LocalRotation, 0f, lid.LocalRotation);
+        game.FrameEnded += () =>
+        {
+            if (!lid.Object.IsActiveInTree)
+                return;
+            widest = MathF.Max(widest, Quaternion.Angle(closed, lid.LocalRotation));
+            last = lid.LocalRotation;
+        };
+
+        game.OpenChest(FirstChest(game));
+
+        Assert.Equal(0f, Quaternion.Angle(closed * Quaternion.Euler(-90f, 0f, 0f), last), 0.5f);
+        Assert.InRange(widest, 89.5f, 90.5f);
+    }
+
+    [Fact]
     public void Quitting_while_the_lid_opens_loses_nothing()
     {
         using var game = TestGame.Start(Saves.AfterTutorial.AtWood(3)).Run(2f);

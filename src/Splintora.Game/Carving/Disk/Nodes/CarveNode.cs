@@ -6,7 +6,6 @@ namespace Splintora.Carving;
 public sealed partial class CarveNode : Component, ICarvable
 {
     private const float FullSizeTolerance = 0.1f;
-    private const int WoodsPerLevel = 5;
 
     // A document may size a ring within these, so that no ring swallows the island or vanishes.
     private const float MinSize = 0.05f;
@@ -170,8 +169,9 @@ public sealed partial class CarveNode : Component, ICarvable
         if (hasFocus || IsDepleted)
             return;
 
-        var wood = ((int)ResourceID - 1) % WoodsPerLevel + 1;
-        BusSystem.Analytics.CallGameUnfocused(Disk.CurrentLevel + 1, wood, Scalar.Clamp01(FillAmount));
+        // Its place in the order of carving, from the outside in; the pool ids of the woods are not in that order.
+        var place = Disk.Levels[Disk.GetLevel(this)].Count - Disk.GetIndex(this);
+        BusSystem.Analytics.CallGameUnfocused(Disk.CurrentLevel + 1, place, Scalar.Clamp01(FillAmount));
     }
 
     private void Close(float fillAmount)

@@ -22,6 +22,9 @@ public sealed partial class PlayerMovement
         public abstract float PrecisionDebuff { get; }
         public virtual float GrowthFactor => 1f;
 
+        /// <summary>A double rolled for the shaving in hand still counts when the stick is let go.</summary>
+        public virtual bool DoublesOnRelease => true;
+
         protected PlayerMovement Carver => player;
         protected abstract bool GivesShavings { get; }
 

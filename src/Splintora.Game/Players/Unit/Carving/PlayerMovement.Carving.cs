@@ -45,11 +45,12 @@ public sealed partial class PlayerMovement
     {
         // Thrown here and again when the carve ends, the last shaving flies furthest.
         _carve?.ThrowShaving(direction);
+        if (_carve is { DoublesOnRelease: false } carve)
+            carve.IsDouble = false;
         EndCarve(direction);
         DisposeActions();
         PutActiveWeaponToBackpack();
         Knockback(direction, 1f);
-        Animate(_idleStateName);
         RearmSoon();
     }
 
@@ -62,7 +63,6 @@ public sealed partial class PlayerMovement
         _playerCarving.CanCarve = false;
         if (!HasAnyBlade)
         {
-            Player.Instance.PlayerCanvas.ShowWarning(PlayerCanvas.NoBlades);
             PlayerMoving();
             RearmSoon();
             return;

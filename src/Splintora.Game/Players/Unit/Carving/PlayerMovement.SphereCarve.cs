@@ -27,6 +27,7 @@ public sealed partial class PlayerMovement
         public override float WearPerSecond => sphere.Damage;
         public override float SharpnessDebuff => sphere.SharpnessDebuff;
         public override float PrecisionDebuff => sphere.PrecisionDebuff;
+        public override bool DoublesOnRelease => false;
 
         protected override bool GivesShavings => sphere.ResourceID != PoolID.NoWood;
 

@@ -38,17 +38,22 @@ public sealed partial class PlayerMovement
         Backpack.AddWeapon(blade);
     }
 
-    /// <summary>Swings the next blade of a backpack that is not empty into the hand.</summary>
+    /// <summary>Swings the next blade of a backpack that is not empty into the hand, and grips it as it lands.</summary>
     private Tween PullBlade(Vector3 grip, Quaternion hold)
     {
         GetWeaponFromBackpack();
-        var blade = CurrentActiveWeapon!.Transform;
+        var weapon = CurrentActiveWeapon!;
+        var blade = weapon.Transform;
         blade.KillTweens();
         blade.SetParent(_carvingElementParent);
         Animate(_weaponPullStateName);
-        return new TweenSequence()
-            .Append(blade.TweenLocalJump(grip, PullHeight, PullSeconds))
-            .Join(blade.TweenLocalRotate(hold, PullSeconds));
+        return blade
+            .TweenLocalJump(grip, PullHeight, PullSeconds)
+            .OnComplete(() =>
+            {
+                if (CurrentActiveWeapon == weapon)
+                    blade.LocalRotation = hold;
+            });
     }
 
     private void BreakBlade()

@@ -7,7 +7,8 @@ public abstract class GearChest : Component
     private const float VanishSeconds = 0.2f;
     private const float PopUpSeconds = 0.3f;
 
-    private static readonly Vector3 LidSwing = new(-90f, 0f, 0f);
+    /// <summary>A quarter turn back about the lid's own hinge, whichever way the chest faces.</summary>
+    private static readonly Quaternion LidSwing = Quaternion.Euler(-90f, 0f, 0f);
 
     /// <summary>The pop-up offers a second copy of its item for a video.</summary>
     [Authored]
@@ -90,7 +91,7 @@ public abstract class GearChest : Component
         var closed = _chestLid.LocalRotation;
         _openFx.SetActive(true);
         GameManager.Instance.SoundManager.ProgressRewardAndBuyOfferSound.PlaySound();
-        await _chestLid.TweenSpin(LidSwing, LidSeconds).Finished(DestroyToken);
+        await _chestLid.TweenLocalRotate(closed * LidSwing, LidSeconds).Finished(DestroyToken);
         await Wait.Seconds(VanishSeconds, DestroyToken);
         _openFx.SetActive(false);
         ShowBody(false);

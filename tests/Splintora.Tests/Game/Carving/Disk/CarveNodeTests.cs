@@ -2,6 +2,28 @@ namespace Splintora.Tests.Carving;
 
 public sealed class CarveNodeTests
 {
+    [Theory]
+    [InlineData(1, 1, 1)]
+    [InlineData(12, 3, 2)]
+    [InlineData(16, 4, 1)]
+    [InlineData(35, 7, 5)]
+    public void Leaving_the_window_reports_the_open_wood_by_its_place_in_its_level(
+        int wood,
+        int level,
+        int place
+    )
+    {
+        using var game = TestGame.Start(Saves.AfterTutorial.AtWood(wood, fill: 0.5f));
+        List<(int, int, float)> reports = [];
+        BusSystem.Analytics.onGameUnfocused += (disk, node, fill) => reports.Add((disk, node, fill));
+
+        game.Minimise(TimeSpan.FromSeconds(1));
+
+        var (disk, node, fill) = Assert.Single(reports);
+        Assert.Equal((level, place), (disk, node));
+        Assert.Equal(0.5f, fill, 0.001f);
+    }
+
     [Fact]
     public void Carvers_add_up_and_keep_their_first_speed()
     {
