@@ -11,6 +11,9 @@ public sealed class CarriedReadout : Component
     /// <summary>Within this of a pad the player is parking, and its ring says the rest.</summary>
     private const float OnPad = 1.5f;
 
+    /// <summary>Our own words, so that the warning of a carve tried without a blade keeps to its own moments.</summary>
+    internal const string OutOfBlades = "Out of blades: new ones wait at the workshop";
+
     [Authored]
     internal Label _bladeCount = null!;
 
@@ -60,7 +63,7 @@ public sealed class CarriedReadout : Component
     // The tutorial leads to the workshop itself at this moment, with its own hand.
     private void RanOut(Player player)
     {
-        player.PlayerCanvas.ShowWarning(PlayerCanvas.NoBlades);
+        player.PlayerCanvas.ShowWarning(OutOfBlades);
         _collectPointer.SetActive(Quests.TutorialManager.IsDone && !player.IsOnSphereIsland);
     }
 }

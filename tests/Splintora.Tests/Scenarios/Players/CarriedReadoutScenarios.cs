@@ -17,7 +17,7 @@ public sealed class CarriedReadoutScenarios
         game.Carve().Frames();
         Assert.Equal($"0/{capacity}", readout._bladeCount.Text);
         Assert.True(readout._collectPointer.IsActiveInTree);
-        Assert.Equal(PlayerCanvas.NoBlades, game.Player.PlayerCanvas.warningText.Text);
+        Assert.Equal(CarriedReadout.OutOfBlades, game.Player.PlayerCanvas.warningText.Text);
         game.CheckLayout();
 
         // Pushed on round the wood, the workshop goes out of view, and an arrow at the edge leads back to it.
