@@ -23,6 +23,23 @@ public sealed class StoreScenarios
     }
 
     [Fact]
+    public void A_tile_s_buy_button_takes_no_press_from_the_press_until_the_claim_or_the_refusal()
+    {
+        using var game = TestGame.Start(Shopper.Save).OpenStore("Packs");
+        var button = game.Product("cash_wad")._purchaseButton;
+
+        game.PressProduct("cash_wad");
+        Assert.False(button.Interactable);
+        game.Escape().Run(1f).Click("Store");
+        Assert.False(button.Interactable);
+        game.Click("Claim");
+        Assert.True(button.Interactable);
+
+        game.OpenStore("Packs").PressProduct("gem_sack");
+        Assert.True(game.Product("gem_sack")._purchaseButton.Interactable);
+    }
+
+    [Fact]
     public void A_paid_product_waits_in_its_pop_up_through_a_closed_store_until_it_is_claimed()
     {
         using var game = TestGame.Start(Shopper.Save).OpenStore("Packs");
