@@ -184,6 +184,20 @@ public sealed class StoreScenarios
     }
 
     [Fact]
+    public void The_gem_ladder_starts_again_when_the_store_next_opens_not_at_midnight()
+    {
+        using var game = TestGame.Start(Shopper.Save.WithoutAdverts()).OpenStore();
+        game.Click("Claim gems").Escape().Calendar.Advance(TimeSpan.FromDays(1));
+
+        _ = game.Find<IAPStoreFreeGemsPanel>().HasSomethingToClaim();
+        game.FastForward(1f);
+        Assert.Equal("0", Prefs.GetString("ClaimedFreeGemRewards"));
+
+        game.OpenStore().Frames(2);
+        Assert.Equal("", Prefs.GetString("ClaimedFreeGemRewards"));
+    }
+
+    [Fact]
     public void A_gem_video_holds_its_button_until_it_ends_and_one_closed_early_counts_nothing()
     {
         const string ladder = """{"DailyFreeGems":[{"gemAmount":2,"requiredAdCount":2}]}""";
