@@ -80,7 +80,7 @@ public sealed class OfferScenarios
     [Fact]
     public void The_energy_offer_folds_away_outlasts_a_restart_and_ends_with_a_purchase()
     {
-        using var game = Folded(OutOfEnergy(Shopper.Save).CheckLayout());
+        using var game = OutOfEnergy(Shopper.Save).CheckLayout().FoldEnergyOffer();
         Assert.True(game.Find<EnergyOfferPopUp>().PopUpHudButton.IsActive);
 
         game.Restart().Click("Energy offer").PressProduct("energy_offer_pack");
@@ -109,7 +109,7 @@ public sealed class OfferScenarios
     [Fact]
     public void A_folded_energy_offer_takes_its_button_with_it_when_it_runs_out()
     {
-        using var game = Folded(OutOfEnergy(Shopper.Save));
+        using var game = OutOfEnergy(Shopper.Save).FoldEnergyOffer();
         var offer = game.Find<EnergyOfferPopUp>();
         Assert.True(offer.PopUpHudButton.IsActive);
 
@@ -121,7 +121,7 @@ public sealed class OfferScenarios
     [Fact]
     public void The_whole_hud_fits_at_once()
     {
-        using var game = Folded(OutOfEnergy(QuickOffers.With("CashOffer", 1)));
+        using var game = OutOfEnergy(QuickOffers.With("CashOffer", 1)).FoldEnergyOffer();
         foreach (var currency in Enum.GetValues<CurrencyTypes>())
             BusSystem.Currencies.EarnCurrencyEvent(currency, 123_456);
         Platform.Adverts.ShowBanner();
@@ -144,7 +144,7 @@ public sealed class OfferScenarios
         Assert.False(offer.PopUpHudButton.IsActive);
         Assert.True(offer.IsPopupActive);
 
-        Folded(game).Click("Energy offer");
+        game.FoldEnergyOffer().Click("Energy offer");
         Assert.True(offer.PopUpHudButton.IsActive && offer.EnergyOfferPanelVisual.Object.IsActive);
         Assert.DoesNotContain(
             GameManager.Instance.SoundManager.OfferPopupSound.Require<AudioSource>().Clip!.Name,
@@ -153,11 +153,4 @@ public sealed class OfferScenarios
     }
 
     private static TestGame OutOfEnergy(Saves save) => TestGame.Start(save).RunOutOfEnergy().Run(0.5f);
-
-    /// <summary>Opens the store where the energy is sold, which folds the card away, then closes the store.</summary>
-    private static TestGame Folded(TestGame game)
-    {
-        BusSystem.Store.CallOpenInAppStore(StorePayoutType.Resource, "Energy");
-        return game.Run(0.5f).Escape().Run(0.5f);
-    }
 }
