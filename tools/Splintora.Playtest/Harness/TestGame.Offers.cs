@@ -20,6 +20,13 @@ public sealed partial class TestGame
         Run(25f);
         while (Splintora.Core.Panels.UIManager.Instance.ActivePanels.Count > 0)
             Escape().Run(0.5f);
-        return Click("More offers").Run(0.5f);
+        return FoldEnergyOffer().Click("More offers").Run(0.5f);
+    }
+
+    /// <summary>The energy card becomes a HUD button only while the store is open: this opens it at the energy and closes it.</summary>
+    public TestGame FoldEnergyOffer()
+    {
+        BusSystem.Store.CallOpenInAppStore(StorePayoutType.Resource, "Energy");
+        return Run(0.5f).Escape().Run(0.5f);
     }
 }

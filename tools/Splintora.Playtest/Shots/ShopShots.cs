@@ -69,7 +69,7 @@ internal static class ShopShots
         game.RunOutOfEnergy().Run(Settle);
         studio.Take("energy");
 
-        game.Escape();
+        game.Escape().FoldEnergyOffer();
         Platform.Adverts.ShowBanner();
         GameUI.Instance.SphereCarvingBladeFactoryNotification.SetActive(true);
         BusSystem.CallRewardedNotReady();

@@ -7,6 +7,7 @@ namespace Splintora.Content.Screens;
 internal static class BlackMarketScreen
 {
     private const float PictureSize = 150f;
+    private const float CurrencyIconSize = 44f;
 
     private static readonly CharacterLook Dealer = new(Palette.Charcoal, Hat.TopHat, Palette.Charcoal);
 
@@ -22,7 +23,7 @@ internal static class BlackMarketScreen
         screen._currencyContainer = card.Body.AddColumn();
 
         var merchant = AddStall();
-        var (chestTile, packTile) = (Tile(new BlackMarketChestView()), Tile(new BlackMarketCurrencyView()));
+        var (chestTile, packTile) = (ChestTile(), Tile(new BlackMarketCurrencyView()));
         merchant.Chests = The<RemoteConfigManager>()._blackMarketChests = BlackMarketTuning.Chests();
         merchant.Currencies = The<RemoteConfigManager>()._blackMarketCurrencyOffers =
             BlackMarketTuning.Packs();
@@ -49,6 +50,18 @@ internal static class BlackMarketScreen
                 _rvNotificationTransform = root.AddMark(Icons.Video, stand, isLeft: true),
             }
         );
+    }
+
+    /// <summary>A chest that also pays a currency shows it under its name, with its icon.</summary>
+    private static BlackMarketChestView ChestTile()
+    {
+        var view = Tile(new BlackMarketChestView());
+        var reward = view._currencyContainer = view
+            ._contentsLabel.Object.Parent!.AddRow(Gap.Tight, align: Anchor.Left)
+            .Named("Currency reward");
+        view._currencyIcon = reward.AddIcon(null, CurrencyIconSize);
+        view._currencyLabel = reward.AddText();
+        return view;
     }
 
     private static T Tile<T>(T view)

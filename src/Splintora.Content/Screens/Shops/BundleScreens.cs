@@ -15,8 +15,7 @@ internal static class BundleScreens
             var button = slots
                 .AddColumn()
                 .AddHudButton(bundle.Product.Title, bundle.Product.Picture, Skin.Gold)
-                .Hidden()
-                .Does(popUp.Show);
+                .Hidden();
             (popUp.PopUpHudButton, popUp.ButtonCountdownText) = (button.Object, button.Label!);
             popUp._offerMerchant = AddStall(stalls, stand, bundle);
             AddStoreRow(bundle, popUp);

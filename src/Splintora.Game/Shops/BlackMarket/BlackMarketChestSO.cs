@@ -30,6 +30,10 @@ public sealed class BlackMarketChestSO : BlackMarketItem, IChecksItself
     [Authored]
     internal List<Price> Prices = [];
 
+    /// <summary>Follows the currency, so that a document that changes the currency shows the right one.</summary>
+    public Sprite? CurrencyIcon =>
+        GameManager.Instance.CurrencyData.GetCurrencyObject(CurrencyType)?.CurrencyImage;
+
     string? IChecksItself.Fault =>
         Prices.Count == 0 ? "has no price"
         : !Contents.Any() || !Contents.All(IsInCatalogue) ? "holds no valid gear"

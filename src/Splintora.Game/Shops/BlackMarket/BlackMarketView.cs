@@ -1,3 +1,4 @@
+using System.Globalization;
 using static Splintora.Shops.BlackMarketPurchaseManager;
 
 namespace Splintora.Shops;
@@ -109,21 +110,34 @@ public abstract class BlackMarketView : Component
 
 public sealed class BlackMarketChestView : BlackMarketView
 {
+    /// <summary>Shown only for a chest that also pays a currency.</summary>
+    [Authored]
+    internal SceneObject _currencyContainer = null!;
+
+    [Authored]
+    internal Label _currencyLabel = null!;
+
+    [Authored]
+    internal Image _currencyIcon = null!;
+
     public void Initialize(BlackMarketChestSO chest)
     {
-        var bonus = chest.HasCurrencyReward
-            ? $" + {PriceLabel.Of(chest.CurrencyType, chest.CurrencyAmount)}"
-            : "";
         Initialize(
             chest,
             chest.ChestSprite,
-            chest.Name.ToNiceFormat() + bonus,
+            chest.Name.ToNiceFormat(),
             new(
                 () => BusSystem.UI.CallBuyBlackMarketChestClicked(chest),
                 () => BusSystem.UI.CallSkipBlackMarketCooldown(chest),
                 () => BusSystem.UI.CallRVSkipBlackMarketCooldown(chest)
             )
         );
+        _currencyContainer.SetActive(chest.HasCurrencyReward);
+        if (chest.HasCurrencyReward)
+            (_currencyLabel.Text, _currencyIcon.Sprite) = (
+                chest.CurrencyAmount.ToCurrencyFormat(),
+                chest.CurrencyIcon
+            );
     }
 }
 
@@ -133,7 +147,7 @@ public sealed class BlackMarketCurrencyView : BlackMarketView
         Initialize(
             offer,
             offer.Sprite,
-            PriceLabel.Of(offer.CurrencyType, $"{offer.Amount}"),
+            offer.Amount.ToString(CultureInfo.InvariantCulture),
             new(
                 () => BusSystem.UI.CallBuyBlackMarketCurrencyClicked(offer),
                 () => BusSystem.UI.CallSkipBlackMarketCooldown(offer),

@@ -34,8 +34,10 @@ public sealed class OfferBundlePopUp : Component
     private bool _isPopupActive;
     private bool _isDelayActive;
     private float _delayStartTime;
-    private bool _isCardOpen;
     private int _shownSeconds = -1;
+
+    /// <summary>A countdown taken up after a restart reports each showing of its card.</summary>
+    private bool _isResumed;
 
     public event Action<OfferBundlePopUp>? OnOfferBundlePopupOpen;
 
@@ -46,18 +48,17 @@ public sealed class OfferBundlePopUp : Component
     /// <summary>Takes up where the last run left off. The HUD hub calls it before any bundle can unlock.</summary>
     public async Task Initialize()
     {
-        GameUI.Instance.IAPStore.BindTilesOf(Object);
+        GameUI.Instance.IAPStore.BindTilesOf(Object, reportsMissing: false);
         OfferBundlePanelVisual.Shown += OnPanelShown;
-        OfferBundlePanelVisual.Hidden += () =>
-        {
-            _isCardOpen = false;
-            SetActiveHudButton(true);
-        };
+        OfferBundlePanelVisual.Hidden += () => SetActiveHudButton(true);
         BusSystem.Store.OpenInAppStore += (_, _) => Hide();
         PopUpTimer.OnTimeWaited += DeactivatePopUp;
+        if (PopUpHudButton.Get<Button>() is { } hudButton)
+            hudButton.Clicked += OpenFromHudButton;
 
         // One that is over counts as active too, so that it never comes again.
-        _isPopupActive = await PopUpTimer.LoadTimer() || Data.HasActivated;
+        _isResumed = await PopUpTimer.LoadTimer();
+        _isPopupActive = _isResumed || Data.HasActivated;
         SetActiveHudButton(true);
         ShowMerchant();
         if (!_isPopupActive && Prefs.GetBool(Data.DelayActiveKey))
@@ -98,10 +99,9 @@ public sealed class OfferBundlePopUp : Component
 
     public void Hide() => OfferBundlePanelVisual.Hide();
 
-    /// <summary>The button stands in for the card, so it is away while the card is open.</summary>
     public void SetActiveHudButton(bool active)
     {
-        PopUpHudButton.SetActive(active && PopUpTimer.IsRunning && !_isCardOpen);
+        PopUpHudButton.SetActive(active && PopUpTimer.IsRunning);
         BusSystem.UI.CallUpdateOfferDrawer();
     }
 
@@ -185,9 +185,15 @@ public sealed class OfferBundlePopUp : Component
             return;
         }
 
-        _isCardOpen = true;
-        SetActiveHudButton(false);
-        BusSystem.Analytics.CallOfferPopupShown(Data.Name);
+        if (_isResumed)
+            BusSystem.Analytics.CallOfferPopupShown(Data.Name);
         OnOfferBundlePopupOpen?.Invoke(this);
+    }
+
+    /// <summary>The card comes back in place of its button; its close button brings the button back.</summary>
+    private void OpenFromHudButton()
+    {
+        SetActiveHudButton(false);
+        Show();
     }
 }

@@ -48,13 +48,11 @@ public sealed class IAPStoreFreeGemsPanel : Component, IStoreSection
         _controller.GetReward(_controller.GetFirstUnclaimedRewardIndex()) is { } reward
         && (reward.requiredAdCount <= 0 || RewardedVideo.IsReady);
 
-    /// <summary>Out of sight, the ladder is judged as it will be when it next shows.</summary>
-    public async Task<bool> HasSomethingToClaim()
-    {
-        if (!IsActiveAndEnabled)
-            await _controller.CheckForDailyReset();
-        return ShouldShowNotification();
-    }
+    /// <summary>
+    /// A new day's ladder starts when the store next shows it, not at midnight: until then the badges go by
+    /// the claims that stand.
+    /// </summary>
+    public Task<bool> HasSomethingToClaim() => Task.FromResult(ShouldShowNotification());
 
     public int GetPageIndex() => _store?.GetPageIndex(this) ?? -1;
 

@@ -52,10 +52,9 @@ public sealed class EnergyOfferPopUp : Component
         GameUI.Instance.IAPStore.BindTilesOf(Object);
         PopUpTimer.OnTimeWaited += DeactivatePopUp;
         EnergyOfferPanelVisual.Shown += OnPanelShown;
-        EnergyOfferPanelVisual.Hidden += () => PopUpHudButton.SetActive(IsPopupActive);
         BusSystem.Store.StoreOpened += () => _isPendingShopClose |= IsPopupActive;
         BusSystem.Store.StoreClosed += OnStoreClosed;
-        BusSystem.Store.OpenInAppStore += (_, _) => Hide();
+        BusSystem.Store.OpenInAppStore += (_, _) => OnOpenInAppStore();
         Resume().Forget();
     }
 
@@ -110,6 +109,16 @@ public sealed class EnergyOfferPopUp : Component
         DeactivatePopUp(amount);
     }
 
+    /// <summary>The card folds into its HUD button while the store is open, so that the player can come back to it.</summary>
+    private void OnOpenInAppStore()
+    {
+        if (!IsPopupActive)
+            return;
+
+        PopUpHudButton.SetActive(true);
+        Hide();
+    }
+
     private void OnStoreClosed()
     {
         if (!_isPendingShopClose || IsPopupActive)
@@ -137,9 +146,7 @@ public sealed class EnergyOfferPopUp : Component
     // The offer may have ended while its card was waiting behind another panel.
     private void OnPanelShown()
     {
-        if (IsPopupActive)
-            GameManager.Instance.SoundManager.OfferPopupSound.PlaySound();
-        else
+        if (!IsPopupActive)
             Hide();
     }
 }

@@ -48,7 +48,11 @@ public sealed partial class IAPStore : UIPanel
     }
 
     /// <summary>Lets the tiles of a pop-up sell through the store, as soon as it has its catalog.</summary>
-    public void BindTilesOf(SceneObject popUp)
+    /// <param name="reportsMissing">
+    /// Whether a tile whose product is not in the catalog is logged. A bundle without its product simply never
+    /// comes, and says nothing.
+    /// </param>
+    public void BindTilesOf(SceneObject popUp, bool reportsMissing = true)
     {
         if (IsInitialized)
             Bind();
@@ -59,7 +63,7 @@ public sealed partial class IAPStore : UIPanel
         {
             foreach (var tile in popUp.AllInChildren<IAPStoreProductUI>(includeInactive: true))
             {
-                if (!TryBind(tile))
+                if (!TryBind(tile) && reportsMissing)
                     Log.Error($"Product catalog item with ID {tile.ProductID} not found.");
             }
         }

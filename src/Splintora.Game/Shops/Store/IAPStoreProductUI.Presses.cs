@@ -20,13 +20,13 @@ public sealed partial class IAPStoreProductUI
 
     private async Task Press(Action<DateTime> take)
     {
-        if (_isBusy || IsLocked)
+        if (IsBusy || IsLocked)
             return;
 
-        _isBusy = true;
+        IsBusy = true;
         BusSystem.Analytics.CallIAPitemTapped(_productID);
         var now = IsOnceDaily ? await TimeExtensions.GetNetworkTimeAsync() : default;
-        _isBusy = false;
+        IsBusy = false;
         if (now >= _nextAvailableTime)
             take(now);
     }
@@ -50,21 +50,21 @@ public sealed partial class IAPStoreProductUI
     // product at the next start, which must not give the player a second one that day.
     private void Request(CurrencyTypes currency, int price, DateTime pressedAt)
     {
-        _isBusy = true;
+        IsBusy = true;
         OnPurchase?.Invoke(
             _productID,
             currency,
             price,
             onPaid: isPaid =>
             {
-                _isBusy = isPaid;
+                IsBusy = isPaid;
                 if (isPaid && IsOnceDaily)
                     StoredDate.Write(NextAvailableKey, _nextAvailableTime = pressedAt.NextMidnight());
                 Refresh();
             },
             onGranted: () =>
             {
-                _isBusy = false;
+                IsBusy = false;
                 Refresh();
             }
         );

@@ -24,7 +24,6 @@ public sealed partial class IAPStoreProductUI : Component
     private StoreCatalogItem? _product;
     private DateTime _nextAvailableTime;
 
-    /// <summary>From a press until its outcome. Further presses are ignored meanwhile.</summary>
     private bool _isBusy;
 
     /// <param name="onPaid">Told whether the product was paid for; what is paid for is granted sooner or later.</param>
@@ -51,6 +50,20 @@ public sealed partial class IAPStoreProductUI : Component
     private bool IsFree => _priceData._price == 0;
     private string ClaimedAmountKey => $"IAP_{_productID}_claimedAmount";
     private string NextAvailableKey => $"IAP_{_productID}_NextAvailableTime";
+
+    /// <summary>
+    /// From a press until its outcome. Further presses are ignored meanwhile, and the buttons that buy look
+    /// it, so that a player waiting on a claim does not take the tile for one that can be bought again.
+    /// </summary>
+    private bool IsBusy
+    {
+        get => _isBusy;
+        set
+        {
+            _isBusy = value;
+            _purchaseButton.Interactable = _freeButton.Interactable = !value;
+        }
+    }
 
     private int ClaimedAmount
     {

@@ -37,6 +37,29 @@ public sealed class BlackMarketScenarios
     }
 
     [Fact]
+    public void A_pack_reads_as_plain_digits_and_a_chest_s_currency_shows_on_its_own_under_its_name()
+    {
+        const string chests =
+            """{"chests":{"WoodenChest":{"HasCurrencyReward":true,"CurrencyType":"Gem","CurrencyAmount":1500}}}""";
+        using var game = TestGame.Start(Rich.WithConfig("black_market", chests));
+        game.OpenBlackMarket().CheckLayout();
+        var pack = game.Find<BlackMarketCurrencyOfferSO>("DiamondPack");
+        var (chest, keyChest) = (
+            (BlackMarketChestView)game.Stall(game.Find<BlackMarketChestSO>("WoodenChest")),
+            (BlackMarketChestView)game.Stall(game.Find<BlackMarketChestSO>("KeyChest"))
+        );
+
+        Assert.Equal(pack.Amount.ToString(), game.Stall(pack)._contentsLabel.Text);
+        Assert.Equal("Wooden Chest", chest._contentsLabel.Text);
+        Assert.Equal(
+            (true, 1500.ToCurrencyFormat()),
+            (chest._currencyContainer.IsActive, chest._currencyLabel.Text)
+        );
+        Assert.NotNull(chest._currencyIcon.Sprite);
+        Assert.False(keyChest._currencyContainer.IsActive);
+    }
+
+    [Fact]
     public void A_chest_is_granted_before_it_is_paid_for_and_one_without_a_limit_asks_for_no_refresh()
     {
         using var game = TestGame.Start(Rich.With(CurrencyTypes.Key, 100));

@@ -43,11 +43,11 @@ public sealed class BundleScenarios
     }
 
     [Fact]
-    public void Its_button_stands_in_for_the_open_card_and_a_bundle_that_ran_out_can_come_again()
+    public void Its_button_shows_beside_its_first_card_and_a_bundle_that_ran_out_can_come_again()
     {
         using var game = TestGame.Start(Ready);
         var bundle = Bundle(game.WaitUntil(() => Bundle(game).OfferBundlePanelVisual.Object.IsActive));
-        Assert.False(bundle.PopUpHudButton.IsActive);
+        Assert.True(bundle.PopUpHudButton.IsActive);
         game.Escape().Run(0.5f);
         Assert.True(bundle.PopUpHudButton.IsActive);
 
@@ -56,6 +56,23 @@ public sealed class BundleScenarios
         bundle.ActivatePopUp();
         game.WaitUntil(() => bundle.OfferBundlePanelVisual.Object.IsActive, seconds: 60f);
         Assert.True(bundle.PopUpTimer.IsRunning);
+    }
+
+    [Fact]
+    public void Only_a_countdown_taken_up_after_a_restart_reports_its_card_each_time_it_shows()
+    {
+        using var game = TestGame.Start(Ready);
+        game.WaitUntil(() => Bundle(game).OfferBundlePanelVisual.Object.IsActive).Escape().Run(0.5f);
+        game.Click(Bundle(game).PopUpHudButton).Run(0.5f);
+        Assert.Empty(game.Analytics.Named("offer_popup_shown"));
+
+        game.Restart(after: TimeSpan.FromMinutes(1)).Run(1f).Click(Bundle(game).PopUpHudButton).Run(0.5f);
+        Assert.False(Bundle(game).PopUpHudButton.IsActive);
+        game.Escape().Run(0.5f).Click(Bundle(game).PopUpHudButton).Run(0.5f);
+        Assert.Equal(
+            [Starter, Starter],
+            game.Analytics.Named("offer_popup_shown").Select(shown => shown.Parameters["source"])
+        );
     }
 
     [Fact]

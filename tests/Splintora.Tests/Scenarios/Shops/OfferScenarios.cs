@@ -80,7 +80,7 @@ public sealed class OfferScenarios
     [Fact]
     public void The_energy_offer_folds_away_outlasts_a_restart_and_ends_with_a_purchase()
     {
-        using var game = OutOfEnergy(Shopper.Save).CheckLayout().Escape();
+        using var game = OutOfEnergy(Shopper.Save).CheckLayout().FoldEnergyOffer();
         Assert.True(game.Find<EnergyOfferPopUp>().PopUpHudButton.IsActive);
 
         game.Restart().Click("Energy offer").PressProduct("energy_offer_pack");
@@ -109,7 +109,7 @@ public sealed class OfferScenarios
     [Fact]
     public void A_folded_energy_offer_takes_its_button_with_it_when_it_runs_out()
     {
-        using var game = OutOfEnergy(Shopper.Save).Escape();
+        using var game = OutOfEnergy(Shopper.Save).FoldEnergyOffer();
         var offer = game.Find<EnergyOfferPopUp>();
         Assert.True(offer.PopUpHudButton.IsActive);
 
@@ -121,7 +121,7 @@ public sealed class OfferScenarios
     [Fact]
     public void The_whole_hud_fits_at_once()
     {
-        using var game = OutOfEnergy(QuickOffers.With("CashOffer", 1)).Escape();
+        using var game = OutOfEnergy(QuickOffers.With("CashOffer", 1)).FoldEnergyOffer();
         foreach (var currency in Enum.GetValues<CurrencyTypes>())
             BusSystem.Currencies.EarnCurrencyEvent(currency, 123_456);
         Platform.Adverts.ShowBanner();
@@ -130,6 +130,26 @@ public sealed class OfferScenarios
         GameUI.Instance.SphereCarvingBladeFactoryNotification.SetActive(true);
 
         game.WaitUntil(() => game.Find<OfferRewardedButton>().Object.IsActive).Run(1f).CheckLayout();
+    }
+
+    [Fact]
+    public void The_energy_card_closed_leaves_no_hud_button_and_folds_into_it_only_when_the_store_opens()
+    {
+        var heard = new List<string>();
+        using var game = TestGame.Start(Shopper.Save);
+        AudioMixer.Main.Played += voice => heard.Add(voice.Clip.Name);
+        var offer = game.RunOutOfEnergy().Run(0.5f).Find<EnergyOfferPopUp>();
+
+        game.Escape();
+        Assert.False(offer.PopUpHudButton.IsActive);
+        Assert.True(offer.IsPopupActive);
+
+        game.FoldEnergyOffer().Click("Energy offer");
+        Assert.True(offer.PopUpHudButton.IsActive && offer.EnergyOfferPanelVisual.Object.IsActive);
+        Assert.DoesNotContain(
+            GameManager.Instance.SoundManager.OfferPopupSound.Require<AudioSource>().Clip!.Name,
+            heard
+        );
     }
 
     private static TestGame OutOfEnergy(Saves save) => TestGame.Start(save).RunOutOfEnergy().Run(0.5f);

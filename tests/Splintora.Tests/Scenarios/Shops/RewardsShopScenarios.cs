@@ -99,6 +99,26 @@ public sealed class RewardsShopScenarios
         }
     }
 
+    [Fact]
+    public void The_summon_bar_holds_its_last_step_through_the_level_up_then_starts_again_from_nothing()
+    {
+        using var game = TestGame.Start(Shopper.Save).Click("Rewards").Run(0.5f);
+        var claim = game.Find<ClaimRewardsUI>();
+        var packs = Enumerable.Repeat(new EarnedRewardData(1, CurrencyTypes.Cash, RewardRarity.Common), 5);
+        (string, float, string) Bar() =>
+            (claim._xpText.Text, claim._fillImage.FillAmount, claim._currentLevelText.Text);
+
+        claim.Initialize(5, [.. packs], oldXp: 8, maxXp: 10, levelNumber: 1);
+
+        Assert.Equal(("9/10", 0.9f, "Lv 1"), Bar());
+        game.Run(0.5f);
+        Assert.Equal(("9/10", 0.9f, "Lv 1"), Bar());
+        game.Run(0.7f);
+        Assert.Equal(("0/10", 0f, "Lv 2"), Bar());
+        game.Run(1f);
+        Assert.Equal(("3/10", 0.3f, "Lv 2"), Bar());
+    }
+
     [Theory]
     [InlineData(9, 0, 9)]
     [InlineData(28, 2, 3)]

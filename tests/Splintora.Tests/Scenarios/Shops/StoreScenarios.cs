@@ -23,6 +23,23 @@ public sealed class StoreScenarios
     }
 
     [Fact]
+    public void A_tile_s_buy_button_takes_no_press_from_the_press_until_the_claim_or_the_refusal()
+    {
+        using var game = TestGame.Start(Shopper.Save).OpenStore("Packs");
+        var button = game.Product("cash_wad")._purchaseButton;
+
+        game.PressProduct("cash_wad");
+        Assert.False(button.Interactable);
+        game.Escape().Run(1f).Click("Store");
+        Assert.False(button.Interactable);
+        game.Click("Claim");
+        Assert.True(button.Interactable);
+
+        game.OpenStore("Packs").PressProduct("gem_sack");
+        Assert.True(game.Product("gem_sack")._purchaseButton.Interactable);
+    }
+
+    [Fact]
     public void A_paid_product_waits_in_its_pop_up_through_a_closed_store_until_it_is_claimed()
     {
         using var game = TestGame.Start(Shopper.Save).OpenStore("Packs");
@@ -164,6 +181,20 @@ public sealed class StoreScenarios
         game.Escape().Minimise(TimeSpan.FromHours(12)).Find<IAPStore>().Show();
         game.Frames(2);
         Assert.True(game.Find<IAPStoreFreeGemsPanel>()._freeButton.Object.IsActive);
+    }
+
+    [Fact]
+    public void The_gem_ladder_starts_again_when_the_store_next_opens_not_at_midnight()
+    {
+        using var game = TestGame.Start(Shopper.Save.WithoutAdverts()).OpenStore();
+        game.Click("Claim gems").Escape().Calendar.Advance(TimeSpan.FromDays(1));
+
+        _ = game.Find<IAPStoreFreeGemsPanel>().HasSomethingToClaim();
+        game.FastForward(1f);
+        Assert.Equal("0", Prefs.GetString("ClaimedFreeGemRewards"));
+
+        game.OpenStore().Frames(2);
+        Assert.Equal("", Prefs.GetString("ClaimedFreeGemRewards"));
     }
 
     [Fact]

@@ -112,7 +112,8 @@ public sealed class ClaimRewardsUI : Component
             );
     }
 
-    // The bar takes one step for each card, whatever experience the summon really adds.
+    // The bar takes one step for each card, whatever experience the summon really adds. The step that fills it
+    // is the level-up itself: the bar holds its last step while the effect plays, then starts again at nothing.
     private async Task SpawnPacks(List<EarnedRewardData> packs, int xp, int maxXp, int levelNumber)
     {
         var token = DisableToken;
@@ -123,7 +124,6 @@ public sealed class ClaimRewardsUI : Component
             GameManager.Instance.SoundManager.RewardsShopItemAppearSound.PlaySound();
             if (++xp == maxXp)
             {
-                ShowProgress(xp, maxXp, levelNumber);
                 _ = _levelUpEffect.Restart();
                 await Wait.Seconds(LevelUpSeconds, token);
                 (xp, levelNumber) = (0, levelNumber + 1);
