@@ -204,6 +204,36 @@ public sealed class PrestigeTests
     }
 
     [Fact]
+    public void The_hud_label_turns_to_the_reward_at_the_next_carved_wood_and_a_rise_shows_the_plain_number()
+    {
+        using var game = TestGame
+            .Start(Saves.AfterTutorial.ReadyToPrestige().With(PrestigeManager.UnlockedKey, 0))
+            .Run(1f);
+        var label = game.Find<PrestigeButtonUI>()._prestigeRewardText;
+        var settings = game.Find<PrestigeSettings>(nameof(PrestigeSettings));
+        settings._baseReward = 10_000f;
+        Assert.Equal("Prestige", label.Text);
+
+        Manager.IsUnlocked = true;
+        game.Run(1f);
+        Assert.Equal("Prestige", label.Text);
+
+        BusSystem.CallNodeCarved(GameManager.Instance.CarveNodeBase.ActiveCarveNode);
+        var reward = settings.PendingReward;
+        Assert.Equal($"+{reward.ToCurrencyFormat()} <sprite index=4>", label.Text);
+
+        BusSystem.Prestige.CallPassiveRewardIncreased(reward);
+        Assert.Equal($"+{reward} <sprite index=4>", label.Text);
+        Assert.NotEqual($"{reward}", reward.ToCurrencyFormat());
+
+        game.Restart().Run(1f);
+        Assert.Equal(
+            $"+{game.Find<PrestigeSettings>(nameof(PrestigeSettings)).PendingReward.ToCurrencyFormat()} <sprite index=4>",
+            game.Find<PrestigeButtonUI>()._prestigeRewardText.Text
+        );
+    }
+
+    [Fact]
     public void The_cooldown_survives_a_crash_and_a_clock_set_backwards_does_not_lengthen_it()
     {
         using var game = TestGame.Start(Saves.AfterTutorial.ReadyToPrestige()).Run(1f);
