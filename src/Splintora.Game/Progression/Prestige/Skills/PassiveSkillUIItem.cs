@@ -126,10 +126,10 @@ public sealed class PassiveSkillUIItem : Component
         _unlockedPanel.SetActive(true);
         _buyButton.SetActive(isLevelMet);
         _levelReqPanel.SetActive(!isLevelMet);
+        _buyButtonLock.SetActive(!isLevelMet);
         if (!isLevelMet)
         {
             _levelReqText.Text = $"{skill.CurrentLevelRequirement}";
-            _buyButtonLock.SetActive(true);
             return;
         }
         _levelText.Text = $"Lv. {skill.CurrentLevel + 1}";
