@@ -82,6 +82,8 @@ public sealed class PassiveSkillUIItem : Component
         _titleText.Text = skill.UpgradeName;
         _icon.Sprite = skill.Icon;
         _descriptionText.Text = skill.UpgradeDescription;
+        // Blank until a level is owned, and kept out of the line so that the value starts under the title.
+        _levelText.SetActive(skill.IsUnlocked);
 
         var scale = skill.ModifierType == ModifierType.Percentage ? 100f : 1f;
         if (skill.IsMaxed())
