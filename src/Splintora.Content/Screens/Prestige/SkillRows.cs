@@ -27,6 +27,7 @@ internal static class SkillRows
         {
             _icon = entry.Icon,
             _titleText = entry.Title,
+            _activePanel = entry.Texts,
             _unlockedPanel = figures,
             _levelText = figures.AddText("", look),
             _valueText = figures.AddText("", look.In(Palette.Ink)),
@@ -35,7 +36,7 @@ internal static class SkillRows
         };
         row._priceText = row._buyButton.Label!;
 
-        var wait = row._levelReqPanel = entry.Object.AddRow(Gap.Tight, Gap.Normal).Backed(Skin.Well);
+        var wait = row._levelReqPanel = entry.Object.AddRow(Gap.Tight, Gap.Normal).Backed(Skin.Well).Hidden();
         row._buyButtonLock = wait.AddIcon(Icons.Lock, 64f);
         row._levelReqText = wait.AddAmount(Icons.Star).Label;
 
@@ -49,6 +50,7 @@ internal static class SkillRows
             .Blocking()
             .Hidden();
         row._descriptionText = note.AddText();
+        row._inactivePanel = entry.Object.AddColumn().Covering().Backed(Skin.Tile);
         return entry.Object.Add(row);
     }
 }

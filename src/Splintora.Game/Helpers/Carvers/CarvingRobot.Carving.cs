@@ -35,6 +35,7 @@ public abstract partial class CarvingRobot
     private float _currentCarvingDistance;
     private Tween? _distanceTween;
     private bool _isBiting;
+    private bool _isShavingBarred;
 
     /// <summary>The node or sphere that this robot's speed is registered with.</summary>
     public ICarvable? Wood { get; private set; }
@@ -53,8 +54,13 @@ public abstract partial class CarvingRobot
             return;
 
         KeepDistance();
-        if (!_cuts[0].IsRunning && GivesShavings(wood))
-            StartCutting(wood);
+        if (!_cuts[0].IsRunning && !_isShavingBarred)
+        {
+            if (GivesShavings(wood))
+                StartCutting(wood);
+            else
+                _isShavingBarred = KeepsWoodsRefusal;
+        }
         Wear(wood);
         if (Wood == wood && !wood.Object.IsActiveInTree)
             StopCarving();
@@ -64,6 +70,11 @@ public abstract partial class CarvingRobot
     protected abstract void Wear(ICarvable wood);
 
     protected abstract bool GivesShavings(ICarvable wood);
+
+    /// <summary>
+    /// Whether a wood that refuses a shaving is taken at its word until this carve ends, or asked again each step.
+    /// </summary>
+    protected virtual bool KeepsWoodsRefusal => false;
 
     protected virtual float ShrinkSpeedOn(ICarvable wood) =>
         GameManager.Instance.CarvingSpeed.OfHelper(Precision, Sharpness, wood.ShrinkResistance);
@@ -114,6 +125,7 @@ public abstract partial class CarvingRobot
             _cuts = [.. _carveElementParents.Select(_ => new ShavingCut())];
 
         Wood = wood;
+        _isShavingBarred = false;
         wood.AddShrinkSpeed(ShrinkSpeedOn(wood), Object);
         wood.StartShrink();
         _distanceTween = Tween

@@ -29,6 +29,9 @@ public sealed partial class CarvingWorker
 
     protected override bool GivesShavings(ICarvable wood) => _gearLockSettings.YieldsShavings(wood);
 
+    // It carves on with the blade in hand, and asks again with the next blade.
+    protected override bool KeepsWoodsRefusal => true;
+
     protected override void Wear(ICarvable wood)
     {
         _wear += wood.Damage * Time.Delta;

@@ -7,6 +7,7 @@ public sealed partial class BladeSharpener : RankedHelper
 {
     private const float StartDelay = 1f;
     private const float StridePerSpeed = 0.8f;
+    private const float TimerRetrySeconds = 1.1f;
 
     [Authored]
     internal UpgradeableData _precisionData = null!;
@@ -47,6 +48,7 @@ public sealed partial class BladeSharpener : RankedHelper
     private CountdownTimer? _timer;
     private bool _isEnergyActive = true;
     private int _shownSeconds = -1;
+    private readonly SerialDisposable _sleepRetry = new();
 
     [Authored]
     public BladeSharpenerRobot Worker { get; internal set; } = null!;
@@ -82,6 +84,7 @@ public sealed partial class BladeSharpener : RankedHelper
         BusSystem.Currencies.NoEnergy -= NoEnergy;
         BusSystem.Currencies.EnergyGained -= EnergyRegained;
         _transfers.ForEach(transfer => transfer.EndAll());
+        _sleepRetry.Disposable = null;
         StopWork();
     }
 
@@ -130,18 +133,36 @@ public sealed partial class BladeSharpener : RankedHelper
     private void NoEnergy()
     {
         NoEnegryVisual.SetActive(true);
+        if (!_isEnergyActive)
+            return;
+
+        DeactivateAgentIfNoEnergy();
         _isEnergyActive = false;
-        Log.Info(
-            _timer is null ? "Timer is null"
-            : IsCounting ? "Timer is not null running"
-            : "Timer is not null not running"
-        );
-        // The countdown stays up, stopped where it was.
-        _timer?.Pause();
-        _effect.SetActive(false);
-        if (Worker.IsAway)
+    }
+
+    private void DeactivateAgentIfNoEnergy()
+    {
+        if (!IsOutOfEnergy)
+            return;
+
+        var wasAway = Worker.IsAway;
+        if (wasAway)
             Worker.GoBackToStation();
-        else
+        if (_timer is null)
+        {
+            // The station is still restoring what it held: put it to sleep once it has.
+            Log.Info("Timer is null");
+            _sleepRetry.Disposable = Streams
+                .After(TimerRetrySeconds)
+                .Subscribe(_ => DeactivateAgentIfNoEnergy());
+            return;
+        }
+
+        Log.Info(IsCounting ? "Timer is not null running" : "Timer is not null not running");
+        // The countdown stays up, stopped where it was.
+        _timer.Pause();
+        _effect.SetActive(false);
+        if (!wasAway)
             Worker.Play("Sleep");
     }
 

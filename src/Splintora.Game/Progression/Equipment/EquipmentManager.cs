@@ -11,6 +11,17 @@ public sealed partial class EquipmentManager : Component
     [Authored]
     internal UpgradableEquipment[] _equipments = [];
 
+    /// <summary>What <see cref="TestAddInventory"/> adds: a catalogue id and a tier.</summary>
+    [Authored]
+    internal int testEquipmentId;
+
+    [Authored]
+    internal int testEquipmentTier;
+
+    /// <summary>The bonus whose factor <see cref="TestGetTierAbilityValue"/> logs.</summary>
+    [Authored]
+    internal TierAbilityType _testTierAbilityType;
+
     private readonly PlayerEquipment[] _slots = [.. SlotTypes.Select(_ => new PlayerEquipment())];
 
     // Always in the order of the saved inventory.
@@ -133,6 +144,14 @@ public sealed partial class EquipmentManager : Component
         _playerEquipmentData.Save();
         RaiseChange();
     }
+
+    /// <summary>A developer's shortcut to an item, unannounced, as if it had always been there.</summary>
+    public InventoryEquipment TestAddInventory() =>
+        AddInventory(testEquipmentId, testEquipmentTier, switchItem: false, newItem: false);
+
+    /// <summary>A developer's look at what the worn gear makes of one bonus.</summary>
+    public void TestGetTierAbilityValue() =>
+        Log.Info("TierAbility Value: " + GetTotalTierAbilityValue(_testTierAbilityType, 1));
 
     private void RaiseChange() => OnEquipmentChange?.Invoke();
 }

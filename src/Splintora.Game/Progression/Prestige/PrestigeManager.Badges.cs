@@ -55,12 +55,7 @@ public sealed partial class PrestigeManager
     private void RefreshSkillBadge() =>
         _prestigeUpgradeNotification.SetActive(IsUnlocked && Panel.CanUpgrade());
 
-    // Cash comes in with every shaving, and buys no skill.
-    private void OnCurrencyUpdated(CurrencyTypes currency, int amount)
-    {
-        if (currency != CurrencyTypes.Cash)
-            RefreshSkillBadge();
-    }
+    private void OnCurrencyUpdated(CurrencyTypes currency, int amount) => RefreshSkillBadge();
 
     private void OnPlayerLevelUp(int level) => RefreshSkillBadge();
 }

@@ -54,6 +54,28 @@ public sealed class CarvingRobotTests
     }
 
     [Fact]
+    public void A_carve_begun_on_a_ring_that_gives_no_shavings_gives_none_until_the_blade_is_done()
+    {
+        using var game = TestGame.Start(HelperOnly);
+        var (helper, skill) = (game.Find<CarvingWorker>(), game.Player.PlayerPassiveSkills.WoodResistance);
+        void AskForSkill(int level)
+        {
+            foreach (var node in Scene.FindAll<CarveNode>(includeInactive: true))
+                node._prestigeLevelRequirementToCarve = level;
+            skill.Upgrade();
+        }
+        AskForSkill(99);
+        game.WaitUntil(() => helper.Wood is not null, Patience).Run(0.7f);
+        var blade = helper.CurrentActiveWeapon;
+
+        AskForSkill(0);
+        game.Run(0.5f);
+
+        Assert.Same(blade, helper.CurrentActiveWeapon);
+        Assert.Empty(helper.Object.AllInChildren<CarvedElement>());
+    }
+
+    [Fact]
     public void A_prestige_takes_the_drone_off_the_sphere()
     {
         using var game = TestGame.Start(Saves.AllRobots);

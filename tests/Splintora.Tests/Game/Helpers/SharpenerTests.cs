@@ -54,6 +54,24 @@ public sealed class SharpenerTests
     }
 
     [Fact]
+    public void Out_of_energy_it_falls_asleep_once_and_not_before_it_has_restored_its_countdown()
+    {
+        using var game = Start().LoseEnergy();
+        const string Asleep = "Timer is not null";
+        Assert.Equal(1, game.Logged.Count(LogLevel.Info, "Timer is null"));
+        Assert.Equal(0, game.Logged.Count(LogLevel.Info, Asleep));
+
+        // Restored after a second, then asleep both by itself and at the retry.
+        game.Run(1.5f);
+        Assert.Equal(2, game.Logged.Count(LogLevel.Info, Asleep));
+
+        BusSystem.Currencies.CallNoEnergy();
+        game.Run(2f);
+        Assert.Equal(2, game.Logged.Count(LogLevel.Info, Asleep));
+        Assert.Equal(1, game.Logged.Count(LogLevel.Info, "Timer is null"));
+    }
+
+    [Fact]
     public void The_countdown_reads_the_whole_seconds_left_and_the_sparks_last_until_the_blade_has_landed()
     {
         using var game = Start();

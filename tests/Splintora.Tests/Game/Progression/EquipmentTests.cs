@@ -134,6 +134,28 @@ public sealed class EquipmentTests
         Assert.Equal(9, game.Gear.GetTotalLevel());
     }
 
+    [Fact]
+    public void The_developer_hooks_add_an_unannounced_item_and_log_a_bonus()
+    {
+        const string Document = """
+            {"WorkGloves": {"tierAbilities": [{"Value": 10, "TierAbilityType": "BladeDurability"}]}}
+            """;
+        var save = Saves.AfterTutorial.WithConfig("equipment_datas", Document);
+        using var game = TestGame.Start(save.WithGear([], 0, WorkGloves.AtTier(1))).Run(1.5f);
+        var gear = game.Gear;
+        var changes = 0;
+        gear.OnEquipmentChange += () => changes++;
+        (gear.testEquipmentId, gear.testEquipmentTier) = (Goggles.AtTier(2).EquipmentId, 2);
+        gear._testTierAbilityType = TierAbilityType.BladeDurability;
+
+        gear.TestAddInventory();
+        gear.TestGetTierAbilityValue();
+
+        Assert.True(game.Logged.Has(LogLevel.Info, "TierAbility Value: 1.1"));
+        Assert.Equal(0, changes);
+        Assert.Equal([Goggles.AtTier(2)], Unworn(game.Restart()));
+    }
+
     [Theory]
     [InlineData("{not json", 0)]
     [InlineData("[]", 0)]

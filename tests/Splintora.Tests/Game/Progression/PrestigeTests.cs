@@ -116,6 +116,25 @@ public sealed class PrestigeTests
     }
 
     [Fact]
+    public void A_row_shows_its_face_once_it_has_a_skill_and_an_owned_skill_its_next_level_and_price()
+    {
+        using var game = TestGame.Start(Saves.AfterTutorial.ReadyToPrestige().WithLevel(50));
+        game.OpenPrestige().Run(0.5f);
+        var row = Scene.FindAll<PassiveSkillUIItem>(includeInactive: true).First(row => row.Data is not null);
+        row._activePanel.SetActive(false);
+        row._inactivePanel.SetActive(true);
+
+        row.Data!.Upgrade();
+        row.UpdateUI();
+
+        var price = row.Data.CurrentPrices[CurrencyTypes.PrestigeCoin].ToCurrencyFormat();
+        Assert.Equal(
+            (true, false, "Lv. 2", $"<sprite name=PrestigeCoin> {price}\n"),
+            (row._activePanel.IsActive, row._inactivePanel.IsActive, row._levelText.Text, row._priceText.Text)
+        );
+    }
+
+    [Fact]
     public void Skills_and_gear_change_their_figures_at_once_and_after_a_restart()
     {
         InventoryEquipmentData[] items = [GearTuning.GripGloves.AtTier(4), GearTuning.RocketBoots.AtTier(0)];
@@ -167,6 +186,51 @@ public sealed class PrestigeTests
         badge.SetActive(false);
         BusSystem.CallNodeCarving(node, 0f);
         Assert.False(badge.IsActive);
+    }
+
+    [Fact]
+    public void The_skill_badge_is_looked_at_again_on_a_change_of_any_currency()
+    {
+        using var game = TestGame.Start(Saves.AfterTutorial.ReadyToPrestige()).Run(4f);
+        var badge = Manager._prestigeUpgradeNotification;
+        game.Player.PlayerPassiveSkills.WoodResistance.Upgrade();
+        BusSystem.Currencies.EarnCurrencyEvent(CurrencyTypes.PrestigeCoin, 1_000_000);
+        Assert.True(badge.IsActive);
+
+        badge.SetActive(false);
+        BusSystem.Currencies.EarnCurrencyEvent(CurrencyTypes.Cash, 1);
+
+        Assert.True(badge.IsActive);
+    }
+
+    [Fact]
+    public void The_hud_label_turns_to_the_reward_at_the_next_carved_wood_and_a_rise_shows_the_plain_number()
+    {
+        using var game = TestGame
+            .Start(Saves.AfterTutorial.ReadyToPrestige().With(PrestigeManager.UnlockedKey, 0))
+            .Run(1f);
+        var label = game.Find<PrestigeButtonUI>()._prestigeRewardText;
+        var settings = game.Find<PrestigeSettings>(nameof(PrestigeSettings));
+        settings._baseReward = 10_000f;
+        Assert.Equal("Prestige", label.Text);
+
+        Manager.IsUnlocked = true;
+        game.Run(1f);
+        Assert.Equal("Prestige", label.Text);
+
+        BusSystem.CallNodeCarved(GameManager.Instance.CarveNodeBase.ActiveCarveNode);
+        var reward = settings.PendingReward;
+        Assert.Equal($"+{reward.ToCurrencyFormat()} <sprite index=4>", label.Text);
+
+        BusSystem.Prestige.CallPassiveRewardIncreased(reward);
+        Assert.Equal($"+{reward} <sprite index=4>", label.Text);
+        Assert.NotEqual($"{reward}", reward.ToCurrencyFormat());
+
+        game.Restart().Run(1f);
+        Assert.Equal(
+            $"+{game.Find<PrestigeSettings>(nameof(PrestigeSettings)).PendingReward.ToCurrencyFormat()} <sprite index=4>",
+            game.Find<PrestigeButtonUI>()._prestigeRewardText.Text
+        );
     }
 
     [Fact]

@@ -4,6 +4,7 @@ namespace Splintora.Progression;
 public sealed class PrestigeButtonUI : Component
 {
     private const int ParticleCount = 10;
+    private const string Locked = "Prestige";
 
     [Authored]
     internal Button _button = null!;
@@ -21,15 +22,23 @@ public sealed class PrestigeButtonUI : Component
 
     public Button Button => _button;
 
-    private static bool HasReward =>
-        GameManager.Instance.CarveNodeBase.IsInitialized && PrestigeManager.Instance.IsUnlocked;
+    private static bool IsUnlocked => PrestigeManager.Instance.IsUnlocked;
 
     public int GetReward() => _settings.PendingReward;
 
-    public void UpdateRewards() =>
-        _prestigeRewardText.Text = HasReward
-            ? $"+{GetReward().ToCurrencyFormat()} <sprite index=4>"
-            : "Prestige";
+    public void UpdateRewards()
+    {
+        if (IsUnlocked)
+        {
+            _prestigeRewardText.Text = $"+{GetReward().ToCurrencyFormat()} <sprite index=4>";
+            return;
+        }
+
+        // Prestige unlocks as a wood is carved: the label turns to the reward at the next one.
+        _prestigeRewardText.Text = Locked;
+        if (!BusSystem.HasNodeCarved(OnNodeCarved))
+            BusSystem.NodeCarved += OnNodeCarved;
+    }
 
     protected override void OnCreate() =>
         _specialImagePool = new(_gainParticle, _gainParticle.Transform.Parent!, ParticleCount);
@@ -38,30 +47,52 @@ public sealed class PrestigeButtonUI : Component
     {
         BusSystem.Prestige.PassiveRewardIncreased += OnPassiveRewardIncreased;
         BusSystem.Reset.ResetCompleted += UpdateRewards;
-        PrestigeManager.Instance.OnTimerFinished += UpdateRewards;
-        Streams
-            .Watch(() => HasReward)
-            .TakeUntil(hasReward => hasReward)
-            .Subscribe(_ => UpdateRewards())
-            .UntilDisabled(this);
+        if (GameManager.Instance.CarveNodeBase.IsInitialized)
+            UpdateRewards();
     }
 
     protected override void OnDisable()
     {
         BusSystem.Prestige.PassiveRewardIncreased -= OnPassiveRewardIncreased;
         BusSystem.Reset.ResetCompleted -= UpdateRewards;
+    }
+
+    protected override void OnStart()
+    {
+        UpdateRewards();
+        PrestigeManager.Instance.OnTimerFinished += UpdateRewards;
+    }
+
+    protected override void OnDestroy()
+    {
+        BusSystem.NodeCarved -= OnNodeCarved;
         PrestigeManager.Existing?.OnTimerFinished -= UpdateRewards;
+    }
+
+    private void OnNodeCarved(CarveNode node)
+    {
+        if (!IsUnlocked)
+            return;
+
+        BusSystem.NodeCarved -= OnNodeCarved;
+        UpdateRewards();
     }
 
     private void OnPassiveRewardIncreased(float newReward)
     {
-        UpdateRewards();
-        if (!HasReward || !_specialImagePool.HasAvailableItem())
+        if (!IsUnlocked)
+        {
+            _prestigeRewardText.Text = Locked;
             return;
+        }
 
-        var particle = _specialImagePool.GetItem();
-        particle.ClearListeners();
-        particle.Stopped += () => _specialImagePool.ReturnItem(particle);
-        particle.PlayAt(_button.Require<UIRect>().ScreenCenter);
+        if (_specialImagePool.HasAvailableItem())
+        {
+            var particle = _specialImagePool.GetItem();
+            particle.ClearListeners();
+            particle.Stopped += () => _specialImagePool.ReturnItem(particle);
+            particle.PlayAt(_button.Require<UIRect>().ScreenCenter);
+        }
+        _prestigeRewardText.Text = $"+{GetReward()} <sprite index=4>";
     }
 }

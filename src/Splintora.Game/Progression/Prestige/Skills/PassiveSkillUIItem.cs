@@ -36,6 +36,14 @@ public sealed class PassiveSkillUIItem : Component
     [Authored]
     internal Label _descriptionText = null!;
 
+    /// <summary>The row's face, shown once it has a skill.</summary>
+    [Authored]
+    internal SceneObject _activePanel = null!;
+
+    /// <summary>What a row without a skill shows.</summary>
+    [Authored]
+    internal SceneObject _inactivePanel = null!;
+
     /// <summary>Shown in place of the button while an owned skill waits for the player's level.</summary>
     [Authored]
     internal SceneObject _levelReqPanel = null!;
@@ -69,29 +77,37 @@ public sealed class PassiveSkillUIItem : Component
         if (Data is not { } skill)
             return;
 
-        var isMaxed = skill.IsMaxed();
-        var isWaiting = !isMaxed && !skill.HasLevelRequirementMet();
-        var isLocked = isWaiting && !skill.IsUnlocked;
+        _inactivePanel.SetActive(false);
+        _activePanel.SetActive(true);
         _titleText.Text = skill.UpgradeName;
         _icon.Sprite = skill.Icon;
         _descriptionText.Text = skill.UpgradeDescription;
-        _levelText.Text = isMaxed ? "Max" : $"Lv. {skill.CurrentLevel + 1}";
+        // Blank until a level is owned, and kept out of the line so that the value starts under the title.
         _levelText.SetActive(skill.IsUnlocked);
 
         var scale = skill.ModifierType == ModifierType.Percentage ? 100f : 1f;
-        _valueText.Text = isMaxed
-            ? skill.Describe(skill.CurrentValue * scale)
-            : skill.DescribeExactStep(skill.CurrentValue * scale, skill.GetNextLevelValue() * scale);
+        if (skill.IsMaxed())
+        {
+            _lockedPanel.SetActive(false);
+            _unlockedPanel.SetActive(true);
+            _levelText.Text = "Max";
+            _valueText.Text = skill.Describe(skill.CurrentValue * scale);
+            _buyButton.SetActive(false);
+            return;
+        }
+
+        _valueText.Text = skill.DescribeExactStep(
+            skill.CurrentValue * scale,
+            skill.GetNextLevelValue() * scale
+        );
         _priceText.Text = PriceLabel.Lines(skill.CurrentPrices);
         _buyButton.Interactable = CanUpgrade;
-        _buyButton.SetActive(!isMaxed && !isWaiting);
 
-        _levelReqPanel.SetActive(isWaiting && !isLocked);
-        _buyButtonLock.SetActive(isWaiting && !isLocked);
-        _levelReqText.Text = $"{skill.CurrentLevelRequirement}";
-        _unlockedPanel.SetActive(!isLocked);
-        _lockedPanel.SetActive(isLocked);
-        _unlockAtText.Text = $"Reach level {skill.CurrentLevelRequirement}";
+        var isLevelMet = skill.HasLevelRequirementMet();
+        if (skill.IsUnlocked)
+            ShowOwned(skill, isLevelMet);
+        else
+            ShowNotOwned(skill, isLevelMet);
     }
 
     public void OnPurchase()
@@ -104,6 +120,30 @@ public sealed class PassiveSkillUIItem : Component
         GameManager.Instance.SoundManager.UpgradeSound.PlaySound();
         skill.Upgrade();
         UpdateUI();
+    }
+
+    private void ShowOwned(PassiveSkillData skill, bool isLevelMet)
+    {
+        _lockedPanel.SetActive(false);
+        _unlockedPanel.SetActive(true);
+        _buyButton.SetActive(isLevelMet);
+        _levelReqPanel.SetActive(!isLevelMet);
+        _buyButtonLock.SetActive(!isLevelMet);
+        if (!isLevelMet)
+        {
+            _levelReqText.Text = $"{skill.CurrentLevelRequirement}";
+            return;
+        }
+        _levelText.Text = $"Lv. {skill.CurrentLevel + 1}";
+    }
+
+    // A skill not yet owned has no level to show: its row asks for the player's level or sells the first one.
+    private void ShowNotOwned(PassiveSkillData skill, bool isLevelMet)
+    {
+        _buyButton.SetActive(isLevelMet);
+        _unlockedPanel.SetActive(isLevelMet);
+        _lockedPanel.SetActive(!isLevelMet);
+        _unlockAtText.Text = $"Reach level {skill.CurrentLevelRequirement}";
     }
 
     public void OpenDescriptionPanel() => _descriptionPanel.SetActive(true);
