@@ -148,6 +148,36 @@ public sealed class QuestScenarios
     }
 
     [Fact]
+    public void A_quest_left_stored_goes_on_as_it_was_left_when_it_is_chosen()
+    {
+        using var game = TestGame.Start(
+            OnIsland
+                .With(Quest.StateKey("CollectOrbs"), (int)QuestState.InProgress)
+                .With(Quest.StateKey("CarveSphere"), (int)QuestState.Completed)
+                .WithQuests("CollectOrbs", "CarveSphere")
+        );
+        game.WaitUntil(() => game.Quest is not null);
+        QuestManager.Instance.UpdateQuest(new CompleteQuestMessage("CollectOrbs"));
+        QuestManager.Instance.UpdateQuest(new ClaimQuestMessage("CollectOrbs"));
+
+        Assert.Equal(("CarveSphere", QuestState.Completed), (game.Quest!.ID, game.Quest.State));
+    }
+
+    [Fact]
+    public void A_quest_stored_as_claimed_is_followed_by_one_of_another_kind()
+    {
+        using var game = TestGame.Start(
+            OnIsland
+                .With(Quest.StateKey("CollectOrbs"), (int)QuestState.Claimed)
+                .WithQuests("CollectOrbs", "CarveSphere")
+        );
+        game.WaitUntil(() => game.Quest is not null);
+
+        Assert.Equal(("CarveSphere", QuestState.InProgress), (game.Quest!.ID, game.Quest.State));
+        Assert.Equal(0, Prefs.GetInt(Quest.StateKey("CollectOrbs")));
+    }
+
+    [Fact]
     public void The_line_begins_when_the_island_opens()
     {
         using var game = TestGame.Start(Saves.AfterTutorial.WithConfig("sphere_island_unlock_score", "1"));
