@@ -148,6 +148,19 @@ public sealed class QuestScenarios
     }
 
     [Fact]
+    public void An_upgrade_raised_to_its_top_shows_that_level_before_its_quest_completes()
+    {
+        using var game = TestGame.Start(OnIsland.WithQuests("BuyUpgrade"));
+        var upgrade = game.WaitUntil(() => game.Quest is not null).Quest!.Data.SelectedUpgradeableData!;
+        var seen = new List<string>();
+        BusSystem.Quests.ProgressUpdated += quest => seen.Add($"{((RepeatedActionQuest)quest).Progress}");
+        BusSystem.Quests.Completed += _ => seen.Add("completed");
+
+        upgrade.MaxOut();
+        Assert.Equal([$"{upgrade.MaxLevel}", "completed"], seen);
+    }
+
+    [Fact]
     public void A_quest_left_stored_goes_on_as_it_was_left_when_it_is_chosen()
     {
         using var game = TestGame.Start(
