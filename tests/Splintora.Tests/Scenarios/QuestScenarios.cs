@@ -71,6 +71,18 @@ public sealed class QuestScenarios
     }
 
     [Fact]
+    public void The_compass_points_the_way_in_the_world_however_its_dial_is_turned()
+    {
+        using var game = TestGame.Start(OnIsland.WithQuests("CarveDisk", "ReachLevel"));
+        var pin = game.WaitUntil(() => game.Quest is not null).Find<QuestPanel>()._compassPin;
+        pin.Parent!.LocalRotation = Quaternion.Euler(0f, 0f, 90f);
+        game.Run(1f);
+
+        var way = (game.Quest!.Data.GetTargetPosition() - game.Player.Position).Yaw;
+        Assert.True(Math.Abs(Quaternion.Dot(Quaternion.Euler(0f, 0f, -way), pin.Rotation)) > 0.9999f);
+    }
+
+    [Fact]
     public void A_carve_goal_never_lies_beyond_the_end_of_the_wood_and_is_met_there()
     {
         using var game = TestGame.Start(OnIsland.AtWood(1, fill: 0.02f).WithQuests("CarveDisk"));
