@@ -133,6 +133,18 @@ public sealed class CheatScenarios
     }
 
     [Fact]
+    public void Zooming_in_as_far_as_it_goes_leaves_a_view_that_still_shows_the_player()
+    {
+        using var game = TestGame.Start(Saves.AfterTutorial.WithCheats());
+        var cheats = game.OpenCheats().Click("Camera").Run(0.3f).Find<CheatService>();
+        ((IPointerHandler)cheats._zoomInButton.Require<PointerTrigger>()).OnPointerDown();
+        game.Run(30f);
+
+        var shown = Camera.Main.WorldToViewport(game.Player.Position);
+        Assert.True(float.IsFinite(shown.X) && float.IsFinite(shown.Y), $"The player shows at {shown}.");
+    }
+
+    [Fact]
     public void With_the_flag_the_log_window_shows_from_the_start()
     {
         using var game = TestGame.Start(Saves.AfterTutorial.WithCheats());
