@@ -53,6 +53,13 @@ public sealed class QuestManager : MonoSingleton<QuestManager>
         _starting.Cancel();
     }
 
+    // What measures the quest would go on feeding a manager that is gone, and asking for it would make a blank one.
+    protected override void OnDestroy()
+    {
+        if (CurrentQuest is { } quest)
+            QuestProgressStrategyFactory.For(quest).Detach(quest);
+    }
+
     protected override void OnStart()
     {
         BusSystem.SphereIslandUnlocked -= Initialize;

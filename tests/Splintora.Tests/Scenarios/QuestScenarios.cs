@@ -203,6 +203,24 @@ public sealed class QuestScenarios
     }
 
     [Fact]
+    public void An_unlock_quest_stops_watching_its_pad_when_the_quest_manager_goes()
+    {
+        using var game = TestGame.Start(
+            OnIsland
+                .With(Quest.StateKey("UnlockArea"), 1)
+                .With("quest_UnlockArea_target", "Yard")
+                .WithQuests("UnlockArea", "CollectOrbs")
+        );
+        game.WaitUntil(() => game.Quest is not null);
+        QuestManager.Instance.Object.Destroy();
+        game.Frames(2);
+
+        Prefs.SetInt("YardIsPurchased", 1);
+        game.Frames(2);
+        Assert.Null(QuestManager.Existing);
+    }
+
+    [Fact]
     public void The_line_begins_when_the_island_opens()
     {
         using var game = TestGame.Start(Saves.AfterTutorial.WithConfig("sphere_island_unlock_score", "1"));
