@@ -221,6 +221,23 @@ public sealed class QuestScenarios
     }
 
     [Fact]
+    public void A_quest_without_an_id_is_never_stored()
+    {
+        var quests = Splintora
+            .Content.QuestTuning.Create()
+            .ToDictionary(
+                quest => quest.Name,
+                quest => quest.Name == "CollectOrbs" ? (object)new { ID = "" } : new { Chance = 0 }
+            );
+        using var game = TestGame.Start(OnIsland.WithConfig("quests", Json.Write(quests)));
+        game.WaitUntil(() => game.Quest is not null);
+        BusSystem.Currencies.EarnCurrencyEvent(CurrencyTypes.Orb, 5);
+
+        Assert.Equal(("", 5f), (game.Quest!.ID, ((RepeatedActionQuest)game.Quest).Progress));
+        Assert.False(Prefs.HasKey(Quest.StateKey("")) || Prefs.HasKey("quest__progress"));
+    }
+
+    [Fact]
     public void The_line_begins_when_the_island_opens()
     {
         using var game = TestGame.Start(Saves.AfterTutorial.WithConfig("sphere_island_unlock_score", "1"));
