@@ -18,12 +18,14 @@ public sealed class QuestManager : MonoSingleton<QuestManager>
             return;
 
         _chain.Process(message, CurrentQuest);
-        if (message.QuestID == CurrentQuest.ID)
+        if (!string.IsNullOrEmpty(message.QuestID) && message.QuestID == CurrentQuest.ID)
             CurrentQuest.Save();
         if (CurrentQuest is { State: QuestState.Claimed } claimed)
         {
-            claimed.Dispose();
+            // The claimed quest stays current while the next is chosen, so the next is of another kind.
+            Prefs.SetInt(Quest.StateKey(claimed.ID), (int)QuestState.NotStarted);
             StartNextQuest();
+            claimed.Dispose();
         }
     }
 
@@ -49,6 +51,13 @@ public sealed class QuestManager : MonoSingleton<QuestManager>
     {
         BusSystem.Prestige.LevelUp -= ResetQuests;
         _starting.Cancel();
+    }
+
+    // What measures the quest would go on feeding a manager that is gone, and asking for it would make a blank one.
+    protected override void OnDestroy()
+    {
+        if (CurrentQuest is { } quest)
+            QuestProgressStrategyFactory.For(quest).Detach(quest);
     }
 
     protected override void OnStart()
@@ -87,9 +96,7 @@ public sealed class QuestManager : MonoSingleton<QuestManager>
     private void Initialize()
     {
         BusSystem.SphereIslandUnlocked -= Initialize;
-        var stored = Array.Find(_questDatas, data =>
-            (QuestState)Prefs.GetInt(Quest.StateKey(data.ID)) is QuestState.InProgress or QuestState.Completed
-        );
+        var stored = Array.Find(_questDatas, data => Prefs.GetInt(Quest.StateKey(data.ID)) != 0);
         if (stored is null)
             StartNextQuest();
         else
@@ -108,9 +115,8 @@ public sealed class QuestManager : MonoSingleton<QuestManager>
             return;
         }
 
-        var chosen = candidates[WeightedDraw.Index([.. candidates.Select(data => (float)data.Chance)]) ?? 0];
-        Prefs.SetInt(Quest.StateKey(chosen.ID), (int)QuestState.NotStarted);
-        Begin(chosen);
+        // A chosen quest that was left stored goes on from where it was left.
+        Begin(candidates[WeightedDraw.Index([.. candidates.Select(data => (float)data.Chance)]) ?? 0]);
     }
 
     private void Begin(QuestDataSO data)

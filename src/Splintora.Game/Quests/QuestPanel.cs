@@ -99,8 +99,8 @@ public sealed class QuestPanel : Component
             return;
 
         var goal = Quaternion.Euler(0f, 0f, -(_target - Player.Instance.Position).Yaw);
-        _compassPin.LocalRotation = Quaternion.RotateTowards(
-            _compassPin.LocalRotation,
+        _compassPin.Rotation = Quaternion.RotateTowards(
+            _compassPin.Rotation,
             goal,
             CompassSpeed * Time.Delta
         );

@@ -113,6 +113,22 @@ public sealed class CheatScenarios
     }
 
     [Fact]
+    public void The_currency_commands_take_the_currency_that_the_list_names_and_none_from_an_empty_list()
+    {
+        using var game = TestGame.Start(Saves.AfterTutorial.WithCash(10).WithCheats());
+        var list = game.OpenCheats().Find<CheatService>()._currencyDropDown;
+        var cash = GameManager.Instance.CurrencyData.GetCurrencyObject(CurrencyTypes.Cash)!.CurrencyName;
+        list.Options = [.. list.Options.Where(name => name != cash), cash];
+        list.Value = list.Options.Count - 1;
+        game.Click("Amount").Type("250").Click("Give currency");
+        Assert.Equal(260, game.Cash);
+
+        list.Options = [];
+        game.Click("Give currency").Click("Reset currency");
+        Assert.Equal(260, game.Cash);
+    }
+
+    [Fact]
     public void Each_kind_of_camera_move_runs_by_itself_and_letting_go_of_any_button_stops_them_all()
     {
         using var game = TestGame.Start(Saves.AfterTutorial.WithCheats());
@@ -130,6 +146,18 @@ public sealed class CheatScenarios
 
         Assert.True(moved.Heading != start.Heading && moved.FieldOfView != start.FieldOfView);
         Assert.Equal(moved, (camera.Heading, camera.FieldOfView));
+    }
+
+    [Fact]
+    public void Zooming_in_as_far_as_it_goes_leaves_a_view_that_still_shows_the_player()
+    {
+        using var game = TestGame.Start(Saves.AfterTutorial.WithCheats());
+        var cheats = game.OpenCheats().Click("Camera").Run(0.3f).Find<CheatService>();
+        ((IPointerHandler)cheats._zoomInButton.Require<PointerTrigger>()).OnPointerDown();
+        game.Run(30f);
+
+        var shown = Camera.Main.WorldToViewport(game.Player.Position);
+        Assert.True(float.IsFinite(shown.X) && float.IsFinite(shown.Y), $"The player shows at {shown}.");
     }
 
     [Fact]

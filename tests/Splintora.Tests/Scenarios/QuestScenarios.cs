@@ -71,6 +71,18 @@ public sealed class QuestScenarios
     }
 
     [Fact]
+    public void The_compass_points_the_way_in_the_world_however_its_dial_is_turned()
+    {
+        using var game = TestGame.Start(OnIsland.WithQuests("CarveDisk", "ReachLevel"));
+        var pin = game.WaitUntil(() => game.Quest is not null).Find<QuestPanel>()._compassPin;
+        pin.Parent!.LocalRotation = Quaternion.Euler(0f, 0f, 90f);
+        game.Run(1f);
+
+        var way = (game.Quest!.Data.GetTargetPosition() - game.Player.Position).Yaw;
+        Assert.True(Math.Abs(Quaternion.Dot(Quaternion.Euler(0f, 0f, -way), pin.Rotation)) > 0.9999f);
+    }
+
+    [Fact]
     public void A_carve_goal_never_lies_beyond_the_end_of_the_wood_and_is_met_there()
     {
         using var game = TestGame.Start(OnIsland.AtWood(1, fill: 0.02f).WithQuests("CarveDisk"));
@@ -145,6 +157,84 @@ public sealed class QuestScenarios
         Assert.Equal(("CarveSphere", QuestState.InProgress), (game.Quest!.ID, game.Quest.State));
         Assert.False(Prefs.HasKey("quest_CollectOrbs_progress"));
         Assert.Equal(2, game.Analytics.Named("quest_started").Count);
+    }
+
+    [Fact]
+    public void An_upgrade_raised_to_its_top_shows_that_level_before_its_quest_completes()
+    {
+        using var game = TestGame.Start(OnIsland.WithQuests("BuyUpgrade"));
+        var upgrade = game.WaitUntil(() => game.Quest is not null).Quest!.Data.SelectedUpgradeableData!;
+        var seen = new List<string>();
+        BusSystem.Quests.ProgressUpdated += quest => seen.Add($"{((RepeatedActionQuest)quest).Progress}");
+        BusSystem.Quests.Completed += _ => seen.Add("completed");
+
+        upgrade.MaxOut();
+        Assert.Equal([$"{upgrade.MaxLevel}", "completed"], seen);
+    }
+
+    [Fact]
+    public void A_quest_left_stored_goes_on_as_it_was_left_when_it_is_chosen()
+    {
+        using var game = TestGame.Start(
+            OnIsland
+                .With(Quest.StateKey("CollectOrbs"), (int)QuestState.InProgress)
+                .With(Quest.StateKey("CarveSphere"), (int)QuestState.Completed)
+                .WithQuests("CollectOrbs", "CarveSphere")
+        );
+        game.WaitUntil(() => game.Quest is not null);
+        QuestManager.Instance.UpdateQuest(new CompleteQuestMessage("CollectOrbs"));
+        QuestManager.Instance.UpdateQuest(new ClaimQuestMessage("CollectOrbs"));
+
+        Assert.Equal(("CarveSphere", QuestState.Completed), (game.Quest!.ID, game.Quest.State));
+    }
+
+    [Fact]
+    public void A_quest_stored_as_claimed_is_followed_by_one_of_another_kind()
+    {
+        using var game = TestGame.Start(
+            OnIsland
+                .With(Quest.StateKey("CollectOrbs"), (int)QuestState.Claimed)
+                .WithQuests("CollectOrbs", "CarveSphere")
+        );
+        game.WaitUntil(() => game.Quest is not null);
+
+        Assert.Equal(("CarveSphere", QuestState.InProgress), (game.Quest!.ID, game.Quest.State));
+        Assert.Equal(0, Prefs.GetInt(Quest.StateKey("CollectOrbs")));
+    }
+
+    [Fact]
+    public void An_unlock_quest_stops_watching_its_pad_when_the_quest_manager_goes()
+    {
+        using var game = TestGame.Start(
+            OnIsland
+                .With(Quest.StateKey("UnlockArea"), 1)
+                .With("quest_UnlockArea_target", "Yard")
+                .WithQuests("UnlockArea", "CollectOrbs")
+        );
+        game.WaitUntil(() => game.Quest is not null);
+        QuestManager.Instance.Object.Destroy();
+        game.Frames(2);
+
+        Prefs.SetInt("YardIsPurchased", 1);
+        game.Frames(2);
+        Assert.Null(QuestManager.Existing);
+    }
+
+    [Fact]
+    public void A_quest_without_an_id_is_never_stored()
+    {
+        var quests = Splintora
+            .Content.QuestTuning.Create()
+            .ToDictionary(
+                quest => quest.Name,
+                quest => quest.Name == "CollectOrbs" ? (object)new { ID = "" } : new { Chance = 0 }
+            );
+        using var game = TestGame.Start(OnIsland.WithConfig("quests", Json.Write(quests)));
+        game.WaitUntil(() => game.Quest is not null);
+        BusSystem.Currencies.EarnCurrencyEvent(CurrencyTypes.Orb, 5);
+
+        Assert.Equal(("", 5f), (game.Quest!.ID, ((RepeatedActionQuest)game.Quest).Progress));
+        Assert.False(Prefs.HasKey(Quest.StateKey("")) || Prefs.HasKey("quest__progress"));
     }
 
     [Fact]

@@ -45,7 +45,7 @@ internal static class TutorialShots
         studio.Take();
     }
 
-    /// <summary>After the first piece the hand stays on one piece until it is shredded.</summary>
+    /// <summary>After the first piece the lit pieces show where the rest lie.</summary>
     [Shot]
     public static void Shredding(Studio studio)
     {

@@ -36,22 +36,32 @@ public sealed partial class CheatService : UIPanel
     [Authored]
     internal DebugConsole _console = null!;
 
-    private List<Currency> _currencies = [];
+    /// <summary>The currencies by the names that the list shows.</summary>
+    private readonly OrderedDictionary<string, CurrencyTypes> _currencyNameType = [];
 
     public bool PrestigeLevelCapToggle => _prestigeLevelCapToggle.IsOn;
 
     private static GameManager Game => GameManager.Instance;
-    private Currency ChosenCurrency => _currencies[_currencyDropDown.Value];
+
+    // By the name shown, not by its place: an empty list, or one changed since, names nothing.
+    private CurrencyTypes? ChosenCurrency =>
+        _currencyDropDown.Options.ElementAtOrDefault(_currencyDropDown.Value) is { } name
+        && _currencyNameType.TryGetValue(name, out var type)
+            ? type
+            : null;
 
     /// <summary>A negative amount takes away.</summary>
     public void GiveCurrency()
     {
-        if (Read(_currencyAmountInput, "Amount is not a number") is { } amount)
-            BusSystem.Currencies.EarnCurrencyEvent(ChosenCurrency.CurrencyType, amount);
+        if (ChosenCurrency is { } type && Read(_currencyAmountInput, "Amount is not a number") is { } amount)
+            BusSystem.Currencies.EarnCurrencyEvent(type, amount);
     }
 
-    public void ResetCurrency() =>
-        BusSystem.Currencies.SpendCurrencyEvent(ChosenCurrency.CurrencyType, ChosenCurrency.CurrencyAmount);
+    public void ResetCurrency()
+    {
+        if (ChosenCurrency is { } type)
+            BusSystem.Currencies.SpendCurrencyEvent(type, Game.CurrencyData.GetCurrencyAmount(type));
+    }
 
     public void GiveEquipment()
     {
@@ -93,14 +103,11 @@ public sealed partial class CheatService : UIPanel
 
     protected override void OnEnable()
     {
-        _currencies =
-        [
-            .. Enum.GetValues<CurrencyTypes>()
-                .Where(type => type != CurrencyTypes.PurpleCash)
-                .Select(Game.CurrencyData.GetCurrencyObject)
-                .OfType<Currency>(),
-        ];
-        _currencyDropDown.Options = [.. _currencies.Select(currency => currency.CurrencyName)];
+        _currencyNameType.Clear();
+        foreach (var type in Enum.GetValues<CurrencyTypes>())
+            if (type != CurrencyTypes.PurpleCash && Game.CurrencyData.GetCurrencyObject(type) is { } currency)
+                _currencyNameType.TryAdd(currency.CurrencyName, type);
+        _currencyDropDown.Options = [.. _currencyNameType.Keys];
         _resetDiskButton.SetActive(CanResetDisk);
         ReadHud();
         _mainPageTab.IsOn = true;

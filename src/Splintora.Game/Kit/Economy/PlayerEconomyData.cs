@@ -87,13 +87,17 @@ public sealed class PlayerEconomyData
             pay();
     }
 
-    private static void ReportOnce(string key, string eventName, int level)
+    // The completed level is noted only once its report has gone out; the started one is noted first.
+    private static void ReportOnce(string key, string eventName, int level, bool storeFirst)
     {
         if (Prefs.HasKey(key))
             return;
 
-        Prefs.SetInt(key, 1);
+        if (storeFirst)
+            Prefs.SetInt(key, 1);
         Platform.Analytics.Send(eventName, level, new AnalyticsParameters());
+        if (!storeFirst)
+            Prefs.SetInt(key, 1);
     }
 
     private void SettleLevel()
@@ -102,9 +106,9 @@ public sealed class PlayerEconomyData
         if (level == Level)
             return;
 
-        ReportOnce($"star_level_completed{Level}", "star_level_completed", Level);
+        ReportOnce($"star_level_completed{Level}", "star_level_completed", Level, storeFirst: false);
         BusSystem.Economy.CallOnLevelChange();
-        ReportOnce($"level_started_{level}", "star_level_started", level);
+        ReportOnce($"level_started_{level}", "star_level_started", level, storeFirst: true);
         Level = level;
     }
 

@@ -12,10 +12,17 @@ public sealed class UpgradeProgressStrategy : QuestProgressStrategy
 
     protected override void ReportPresentProgress()
     {
-        if (_targetData is null || _targetData.IsMaxed())
+        // A quest resumed without an upgrade that qualifies could never be met otherwise.
+        if (_targetData is null)
+        {
             Complete();
-        else
-            SetProgress(_targetData.CurrentLevel);
+            return;
+        }
+
+        Push(_targetData.CurrentLevel);
+        // An upgrade at its top can rise no further, so the quest is met there whatever its goal.
+        if (_targetData.IsMaxed())
+            Complete();
     }
 }
 

@@ -17,10 +17,11 @@ public sealed class SwipeTowardHand : Component
     [Authored]
     internal SceneObject _hand = null!;
 
-    // While the hand is hidden, as during the carve, the swipe keeps its last direction.
+    // The hand may be hidden, as in the carving lessons, and is followed all the same; during the carve itself the
+    // swipe keeps its last direction.
     protected override void OnFrame()
     {
-        if (!_hand.IsActiveInTree)
+        if (Player.Instance.Movement.IsCarving)
             return;
 
         var goal = _hand.Transform.Position;

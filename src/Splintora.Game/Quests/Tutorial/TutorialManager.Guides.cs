@@ -52,21 +52,17 @@ public sealed partial class TutorialManager
     private bool _isShowingHowToCarve;
     private float _routeAt;
 
-    // The world hand would cover the carve itself, so it leads the way only while the player is not at it.
+    // The carving lessons show no hand in the world; the gesture's swipe turns toward the hidden one instead,
+    // which follows the way to the wood while the player is not at it.
     protected override void OnFrame()
     {
         if (_letsCarriedShredderBack)
             _collectorMachineCollider.Enabled = IsCarryingShredder;
-        if (!_isShowingHowToCarve)
+        if (!_isShowingHowToCarve || Player.Instance.Movement.IsCarving || Time.Now < _routeAt)
             return;
 
-        var isIdle = !Player.Instance.Movement.IsCarving;
-        if (isIdle && Time.Now >= _routeAt)
-        {
-            _routeAt = Time.Now + RouteSeconds;
-            _worldSpaceTutorialHand.Transform.Position = WayToWood() + Vector3.Up * LowHand;
-        }
-        _worldSpaceTutorialHand.SetActive(isIdle);
+        _routeAt = Time.Now + RouteSeconds;
+        _worldSpaceTutorialHand.Transform.Position = WayToWood() + Vector3.Up * LowHand;
     }
 
     /// <summary>
@@ -97,8 +93,9 @@ public sealed partial class TutorialManager
 
     private void ShowHowToCarve()
     {
+        _worldSpaceTutorialHand.SetActive(false);
+        _worldSpaceTutorialHand.Transform.Position = WayToWood() + Vector3.Up * LowHand;
         _carvingHand.SetActive(true);
-        PointAt(WayToWood(), LowHand);
         _isShowingHowToCarve = true;
         _routeAt = Time.Now + RouteSeconds;
     }

@@ -9,13 +9,7 @@ public sealed partial class TutorialManager
     /// <summary>How far from where it lies a stray is put down in the shredder's reach, before it goes to the pad.</summary>
     private const float StrayMove = 8f;
 
-    /// <summary>The hand goes no further ahead of the player than this, so that it stays in view.</summary>
-    private const float HandLead = 3.8f;
-
     private static CollectibleManager Shavings => GameManager.Instance.CollectibleManager;
-
-    /// <summary>The hand stays on one piece until it is shredded, rather than jumping to whichever is nearest.</summary>
-    private CarvedElement? _pointedAt;
 
     private async Task Shred()
     {
@@ -26,33 +20,19 @@ public sealed partial class TutorialManager
         HideGuides();
         Say("Shred the Pieces");
         var lying = Shavings.Collectibles.Count;
+        // The pieces are lit up to show where they lie; the world hand stays hidden until the shredder goes back.
         Shavings.ActivatePickUpHighlighterOnCurrentCollectibles();
-        _pointedAt = null;
         using (Streams.Every(StrayCheckSeconds).Subscribe(_ => FetchStrays()))
         {
             await Until(() => Shavings.Collectibles.Count < Math.Max(1, lying));
             Say("");
-            await Until(() => !PointAtNextShaving());
+            await Until(() => Shavings.Collectibles.Count <= 0);
         }
 
         EnableShredderPad(true);
         StoredStep = TutorialStep.VisitMerchant;
         await UseShredderPad("Drop the Shredder");
         _tutorialWalkBlocker.SetActive(false);
-    }
-
-    /// <summary>The last ones often lie hidden behind a roof or the disk.</summary>
-    /// <returns>Whether any is left.</returns>
-    private bool PointAtNextShaving()
-    {
-        var player = Player.Instance.Position;
-        if (_pointedAt is null || !Shavings.Collectibles.Contains(_pointedAt))
-            _pointedAt = Shavings.Collectibles.MinBy(shaving =>
-                Vector3.Distance(shaving.Transform.Position, player)
-            );
-        if (_pointedAt is { } next)
-            PointAt(Vector3.MoveTowards(player, next.Transform.Position.Flat, HandLead), LowHand);
-        return _pointedAt is not null;
     }
 
     /// <summary>

@@ -46,7 +46,11 @@ public sealed partial class TutorialManager
         Say("Unlock the Factory!");
         PointAt(_buildingSpendArea.Transform.Position, LowHand);
         _padShot.Play();
-        return Until(() => _buildingSpendArea.IsPurchased);
+
+        // A pad bought just before a crash raises nothing again, and the step must not wait for it.
+        return _buildingSpendArea.IsPurchased
+            ? Task.CompletedTask
+            : UntilRaised(note => _buildingSpendArea.OnBuy += note, note => _buildingSpendArea.OnBuy -= note);
     }
 
     private async Task PickUpBlade()

@@ -151,6 +151,49 @@ public sealed class InteractableTests
         Assert.Equal((67, 66), (Cash, Economy.Instance.PlayerData.GetCurrency(CurrencyCode.XP)));
     }
 
+    [Fact]
+    public void A_level_load_with_an_unset_object_stops_there_with_an_error()
+    {
+        var manager = new LevelManager();
+        using var scene = new TestScene(() =>
+        {
+            var yard = SceneObject.CreateTemplate("Yard");
+            manager._levelList["yard"] = yard.Add(
+                new LevelItem
+                {
+                    _playerSpawnPoint = yard.AddChild("Spawn").Transform,
+                    _levelEndPoint = yard.AddChild("End", new(0, 0, 8)).Transform,
+                }
+            );
+            SceneObject
+                .Create("Levels")
+                .With(manager)
+                .Add(new SceneContext { Installers = [new LevelInstaller(manager)] });
+            Part(
+                Yard(new UpgradableInteractable()),
+                new InteractableLoadLevelAction
+                {
+                    _levelAddress = "yard",
+                    _enableBeforeLoad =
+                    [
+                        SceneObject.Create("Lamp").Inactive(),
+                        null!,
+                        SceneObject.Create("Sign").Inactive(),
+                    ],
+                }
+            );
+        });
+        Scene.Find<InteractableLoadLevelAction>()!.Activate();
+        scene.Run(1f);
+
+        scene.ExpectError("is not set!");
+        Assert.Equal(
+            [true, false],
+            new[] { "Lamp", "Sign" }.Select(name => Scene.Objects.Single(item => item.Name == name).IsActive)
+        );
+        Assert.Empty(Scene.FindAll<LevelItem>());
+    }
+
     private static InteractableCurrencyCondition Price(params int[] prices) =>
         new()
         {

@@ -71,6 +71,16 @@ public sealed class KitEconomyTests : IDisposable
     }
 
     [Fact]
+    public void A_level_is_reported_completed_before_its_key_is_stored_and_started_after()
+    {
+        var analytics = new KeysAtSend();
+        Platform.Services.Analytics = analytics;
+        Tool.GiveCurrency(CurrencyCode.XP, 150);
+
+        Assert.Equal(["star_level_completed 1 False", "star_level_started 2 True"], analytics.Seen);
+    }
+
+    [Fact]
     public void A_level_object_with_a_popup_replaces_its_forerunner_only_once_that_is_answered()
     {
         var hut = Building("hut", level: 1);
@@ -109,4 +119,20 @@ public sealed class KitEconomyTests : IDisposable
     [InlineData(999_999, "1000 K")]
     [InlineData(2_500_000, "2.5 M")]
     public void Amounts_are_shortened(int amount, string text) => Assert.Equal(text, amount.FormatNumber());
+
+    /// <summary>Notes, for each event, whether its once-only key was already stored when it was sent.</summary>
+    private sealed class KeysAtSend : IAnalytics
+    {
+        public List<string> Seen { get; } = [];
+
+        public void Send(
+            string name,
+            int level,
+            AnalyticsParameters? parameters = null,
+            string levelId = ""
+        ) =>
+            Seen.Add(
+                $"{name} {level} {Prefs.HasKey(name == "star_level_completed" ? $"{name}{level}" : $"level_started_{level}")}"
+            );
+    }
 }

@@ -141,6 +141,21 @@ public sealed class TutorialScenarios
     }
 
     [Fact]
+    public void The_world_hand_is_put_away_while_carving_and_shredding_are_taught()
+    {
+        using var game = TestGame.Start().PlayTutorial(until: TutorialStep.Carve).WaitForControls();
+        var (hand, gesture) = (game.Tutorial._worldSpaceTutorialHand, game.Tutorial._carvingHand);
+        var carving = (hand.IsActive, gesture.IsActive);
+
+        game.PlayTutorial(until: TutorialStep.Shred).WaitForControls().TakeShredder();
+        var shavings = game.Find<CollectibleManager>().Collectibles;
+        var first = shavings[^1];
+        game.WalkTo(first.Transform.Position, until: () => !shavings.Contains(first)).Run(0.5f);
+        Assert.NotEmpty(shavings);
+        Assert.Equal(((false, true), false), (carving, hand.IsActive));
+    }
+
+    [Fact]
     public void While_shredding_a_piece_on_a_roof_comes_down_beside_it()
     {
         using var game = TestGame.Start().PlayTutorial(until: TutorialStep.Shred).Run(3f);

@@ -26,11 +26,20 @@ public sealed class InteractableLoadLevelAction : BaseInteractableAction
     // It outlives its own object, which may belong to the level that is replaced.
     public override async Task OnActivate()
     {
-        SetAll(_enableBeforeLoad, true);
+        SetEvery(_enableBeforeLoad, true);
         await Wait.Seconds(_waitBeforeLoad);
         await _levelManager.LoadLevel(_levelAddress);
         await Wait.Seconds(_waitAfterLoad);
-        SetAll(_disableAfterLoad, false);
+        SetEvery(_disableAfterLoad, false);
+    }
+
+    // A load goes wrong with a hole in these lists, so the scene's mistake ends the load there and is logged.
+    private void SetEvery(SceneObject?[] objects, bool isActive)
+    {
+        foreach (var item in objects)
+            (
+                item ?? throw new InvalidOperationException($"An object of the level load {Name} is not set!")
+            ).SetActive(isActive);
     }
 }
 
