@@ -7,7 +7,8 @@ internal sealed class Dialogs : IPlatformViews
         "Your progress, settings and play statistics stay on this computer. Nothing about you is sent anywhere.";
     private const string TimeQuestions =
         " So that a wrong clock on this computer cannot upset cooldowns and daily rewards, the game asks a time"
-        + " server for the time when one starts or ends, and about once an hour between. It asks nothing else.";
+        + " server for the time when one starts or ends, and about once an hour between. The question says nothing"
+        + " about you.";
     private const string Support =
         "Something wrong? Report it where you got the game, with these details and the log from the game's data folder.";
 

@@ -10,7 +10,7 @@ internal sealed record TimeServers(PlatformSettings Settings)
     private const int LongestReply = 4096;
     private const int DateMembers = 6;
 
-    /// <summary>No clock that tells the time says a day before this game was made.</summary>
+    /// <summary>The game was made after this, so no clock that tells the time says a day before it.</summary>
     private static readonly DateTime Earliest = new(2024, 1, 1, 0, 0, 0, DateTimeKind.Utc);
 
     /// <summary>
