@@ -103,7 +103,7 @@ public sealed class IncomeScenarios
     }
 
     [Fact]
-    public void The_stamp_that_follows_play_asks_the_network_once_for_many_stamps()
+    public void The_stamp_and_the_store_badge_ask_the_network_once_in_ten_minutes_of_play()
     {
         using var ntp = new FakeNtpServer();
         using var game = TestGame.Start(
