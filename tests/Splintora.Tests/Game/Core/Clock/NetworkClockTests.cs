@@ -120,7 +120,7 @@ public sealed class NetworkClockTests : IDisposable
     }
 
     [Fact]
-    public void The_running_time_counts_on_from_one_answer_and_asks_again_hourly_and_after_an_absence()
+    public void The_running_time_counts_on_from_one_answer_and_asks_again_hourly_after_an_absence_or_a_clock_set()
     {
         Assert.Equal(WallClock.UtcNow, TimeExtensions.Now);
         FakeNtpServer.Finish(_scene, TimeExtensions.GetNetworkTimeAsync());
@@ -147,6 +147,12 @@ public sealed class NetworkClockTests : IDisposable
         Assert.Equal(FakeNtpServer.FirstTime.AddSeconds(4201f), TimeExtensions.Now, Close);
         Assert.Equal(FakeNtpServer.FirstTime.AddSeconds(4200f), FakeNtpServer.Finish(_scene, Running()));
         Assert.Equal(3, _ntp.Requests);
+
+        _calendar.Advance(TimeSpan.FromDays(1));
+        Play(1f);
+        Assert.Equal(FakeNtpServer.FirstTime.AddSeconds(4201f), TimeExtensions.Now, Close);
+        FakeNtpServer.Finish(_scene, Running());
+        Assert.Equal(4, _ntp.Requests);
     }
 
     [Fact]
