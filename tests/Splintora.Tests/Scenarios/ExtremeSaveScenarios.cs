@@ -26,8 +26,8 @@ public sealed class ExtremeSaveScenarios
         game.Run(PlaySeconds);
         Monkey.CheckFreedom(game, seed: 1);
 
-        var level = GameManager.Instance.ExperienceDatas[0];
-        Assert.InRange(level.CurrentLevel, 1, level.MaxLevel);
+        // A level is never lowered, not even to the top: one above it only gains no more.
+        Assert.Equal(Math.Max(1, whole), GameManager.Instance.ExperienceDatas[0].CurrentLevel);
         Assert.All(Scene.FindAllLoaded<UpgradeableData>(), upgrade =>
             Assert.InRange(upgrade.CurrentLevel, 0, upgrade.MaxLevel)
         );

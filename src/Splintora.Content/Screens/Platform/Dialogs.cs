@@ -5,6 +5,10 @@ internal sealed class Dialogs : IPlatformViews
 {
     private const string Privacy =
         "Your progress, settings and play statistics stay on this computer. Nothing about you is sent anywhere.";
+    private const string TimeQuestions =
+        " So that a wrong clock on this computer cannot upset cooldowns and daily rewards, the game asks a time"
+        + " server for the time when one starts or ends, and about once an hour between. The question says nothing"
+        + " about you.";
     private const string Support =
         "Something wrong? Report it where you got the game, with these details and the log from the game's data folder";
 
@@ -29,7 +33,31 @@ internal sealed class Dialogs : IPlatformViews
     public void ShowOfflineDialog() =>
         Post(new("No Connection", Icons.Exclamation, "Check your connection and try again."));
 
-    public void ShowSettings() => Post(new("Privacy", Icons.Lock, Privacy));
+    public void ShowSettings() =>
+        Post(
+            TimeServers(Platform.Settings) is [_, ..] servers
+                ? new(
+                    "Privacy",
+                    Icons.Lock,
+                    Privacy + TimeQuestions,
+                    "Time servers: " + string.Join(", ", servers)
+                )
+                : new("Privacy", Icons.Lock, Privacy)
+        );
+
+    /// <summary>The hosts that the game asks for the time, in the settings' order.</summary>
+    private static string[] TimeServers(PlatformSettings settings) =>
+        settings.NetworkClock
+            ?
+            [
+                .. new[] { HostOf(settings.TimeServiceUrl), settings.NtpHost }.Where(host =>
+                    !string.IsNullOrWhiteSpace(host)
+                )!,
+            ]
+            : [];
+
+    private static string? HostOf(string? url) =>
+        Uri.TryCreate(url, UriKind.Absolute, out var uri) ? uri.Host : url;
 
     public void ShowSupport(string subject, string body) =>
         Post(new("Support", Icons.Info, SupportText(), $"{subject}\n{body.Trim()}"));

@@ -10,8 +10,17 @@ internal sealed record TimeServers(PlatformSettings Settings)
     private const int LongestReply = 4096;
     private const int DateMembers = 6;
 
-    /// <summary>How far the network's time may lie from the device's and still be taken.</summary>
-    private static readonly TimeSpan MostDrift = TimeSpan.FromDays(366);
+    /// <summary>The game was made after this, so no clock that tells the time says a day before it.</summary>
+    private static readonly DateTime Earliest = new(2024, 1, 1, 0, 0, 0, DateTimeKind.Utc);
+
+    /// <summary>
+    /// Nor a time so near the calendar's end that the dates the game counts on from it (a cooldown, a year of
+    /// daily resets) would run off it.
+    /// </summary>
+    private static readonly DateTime Latest = DateTime.MaxValue.AddYears(-10);
+
+    /// <summary>The failures logged since the last answer: an outage is told once, not at every attempt.</summary>
+    private readonly HashSet<string> _told = [];
 
     public bool Any => Settings.NetworkClock && (HasService || HasNtp);
 
@@ -23,6 +32,21 @@ internal sealed record TimeServers(PlatformSettings Settings)
 
     /// <returns>Null when nobody answered.</returns>
     public async Task<DateTime?> Ask(float timeoutSeconds)
+    {
+        var answer = await AskInTurn(timeoutSeconds);
+        if (answer is not null)
+            _told.Clear();
+        return answer;
+    }
+
+    /// <summary>Logs the warning unless that failure was told since the last answer.</summary>
+    public void WarnOnce(string failure, string warning)
+    {
+        if (_told.Add(failure))
+            Log.Warning(warning);
+    }
+
+    private async Task<DateTime?> AskInTurn(float timeoutSeconds)
     {
         if (
             HasService
@@ -44,15 +68,15 @@ internal sealed record TimeServers(PlatformSettings Settings)
     }
 
     /// <summary>
-    /// A server that is far out is more likely broken than the device's clock: its answer would make every dated
-    /// rule leap, or reach dates that cannot be counted on from.
+    /// What a server says stands, however far the device's clock is from it: the device's is the one that a
+    /// player can set. Only a time that no working clock can give is refused, as a broken server's.
     /// </summary>
-    private static DateTime? Plausible(DateTime? answer, string source)
+    private DateTime? Plausible(DateTime? answer, string source)
     {
-        if (answer is not { } time || (time - WallClock.UtcNow).Duration() <= MostDrift)
+        if (answer is not { } time || time >= Earliest && time <= Latest)
             return answer;
 
-        Log.Warning($"The {source} says {time:u}, too far from the device's clock to be believed.");
+        WarnOnce(source, $"The {source} says {time:u}, which no working clock says.");
         return null;
     }
 

@@ -45,7 +45,8 @@ public sealed class ExperienceData : DataAsset
 
     public void Initialize()
     {
-        CurrentLevel = Prefs.GetInt(Id, FirstLevel, min: FirstLevel, max: Math.Max(FirstLevel, MaxLevel));
+        // A top lowered by the remote document since leaves a level above it as it is: a level never goes down.
+        CurrentLevel = Prefs.GetInt(Id, FirstLevel, min: FirstLevel);
         CurrentExperience = Prefs.GetInt(ExperienceKey, min: 0);
         ExperienceNeeded = Prefs.GetInt(ThresholdKey, BaseExperienceNeeded, min: 1);
         IsInitialized = true;
@@ -70,7 +71,13 @@ public sealed class ExperienceData : DataAsset
         SaveData();
     }
 
-    public string ToJson() => Json.Write(this, indented: true);
+    /// <summary>The record as a document, for a developer to copy from the log.</summary>
+    public string ToJson()
+    {
+        var json = Json.Write(this, indented: true);
+        Log.Info("Copied to clipboard:\n" + json);
+        return json;
+    }
 
     /// <summary>
     /// Takes the three tuning numbers from a fresh record. None of them can be played at 0, so one that the text

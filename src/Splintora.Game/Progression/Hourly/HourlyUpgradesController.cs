@@ -18,13 +18,18 @@ public sealed class HourlyUpgradesController(
         ApplyBonusIfReached();
     }
 
-    public async Task Tick()
+    /// <summary>
+    /// Runs every second while the panel is open, and for the store's badge, so it takes the clock's time as it
+    /// runs on.
+    /// </summary>
+    public Task Tick()
     {
-        var now = await TimeExtensions.GetNetworkTimeAsync();
+        var now = TimeExtensions.Now;
         if (model.ShouldRefresh(now))
             model.Draw(now);
         view.UpdateTimer(HourlyUpgradesModel.TimeUntilNextRefresh(now));
         UpdateView();
+        return Task.CompletedTask;
     }
 
     public async Task RefreshUpgrades()

@@ -20,12 +20,13 @@ public sealed class PassiveIncomeEarningsPanel : UIPanel
     [Authored]
     internal Label _offlineTimeText = null!;
 
-    private float _seconds;
-
     public event Action? Claimed;
 
     /// <summary>The cash waiting to be claimed.</summary>
     public int Amount { get; private set; }
+
+    /// <summary>The time away that <see cref="Amount"/> pays for.</summary>
+    public float OfferedSeconds { get; private set; }
 
     public override bool ClosesOnBackKey => false;
 
@@ -33,9 +34,10 @@ public sealed class PassiveIncomeEarningsPanel : UIPanel
     public void Initialize(int amount, float offlineSeconds)
     {
         Amount = int.CreateSaturating((long)Amount + amount);
-        _seconds += offlineSeconds;
+        OfferedSeconds += offlineSeconds;
         _amountText.Text = $"{Amount.ToCurrencyFormat()} <sprite index=0>";
-        _offlineTimeText.Text = _seconds.ToTimeFormat() + (_seconds >= _settings.MaxSeconds ? " (max)" : "");
+        _offlineTimeText.Text =
+            OfferedSeconds.ToTimeFormat() + (OfferedSeconds >= _settings.MaxSeconds ? " (max)" : "");
         Show();
     }
 
@@ -53,7 +55,7 @@ public sealed class PassiveIncomeEarningsPanel : UIPanel
             Close();
         });
 
-    public override void OnHide() => (Amount, _seconds) = (0, 0f);
+    public override void OnHide() => (Amount, OfferedSeconds) = (0, 0f);
 
     private static void Pay(int amount, Button from) =>
         BusSystem.Currencies.EarnCurrencyFromCanvasSpaceEvent(

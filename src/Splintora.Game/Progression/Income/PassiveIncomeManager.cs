@@ -5,6 +5,11 @@ public sealed class PassiveIncomeManager : Component
 {
     public const string QuitTimeKey = "PassiveIncome_LastQuitTime";
 
+    /// <summary>The cash offered and not yet claimed, and the time away that it pays for.</summary>
+    public const string UnclaimedKey = "PassiveIncome_Unclaimed";
+
+    public const string UnclaimedSecondsKey = "PassiveIncome_UnclaimedSeconds";
+
     /// <summary>
     /// How often the stamp follows play: a game that dies without quitting is away only since then, not since the
     /// last claim.
@@ -67,17 +72,48 @@ public sealed class PassiveIncomeManager : Component
 
     protected override void OnStart()
     {
-        // Or a crash would leave the old stamp, and the same absence would pay again.
-        Panel.Claimed += SaveLogout;
+        Panel.Claimed += OnClaimed;
+        OfferUnclaimed();
         CalculateOfflineEarnings();
         Streams.Every(SecondsBetweenStamps).Subscribe(_ => KeepStampUp()).UntilDestroyed(this);
     }
 
-    // An absence that is offered and not yet claimed keeps its start, so that a crash cannot cost it.
+    // The stamp only follows the game while it runs, so it counts on from the clock's last answer rather than
+    // asking the network every time.
     private void KeepStampUp()
     {
-        if (CountsAbsences && Panel.Amount == 0 && _lostFocusTime is null)
-            SaveLogout();
+        if (CountsAbsences && _lostFocusTime is null)
+            StoredDate.Write(QuitTimeKey, TimeExtensions.Now);
+    }
+
+    /// <summary>
+    /// What was offered and not claimed when the game last ended is offered again: a quit, or a kill while away,
+    /// writes a new stamp, and the absence before it would be lost with the panel.
+    /// </summary>
+    private void OfferUnclaimed()
+    {
+        var amount = Prefs.GetInt(UnclaimedKey, min: 0);
+        if (amount > 0)
+            Panel.Initialize(amount, Prefs.GetFloat(UnclaimedSecondsKey, min: 0f));
+    }
+
+    /// <summary>
+    /// Stores what the panel now offers together with a stamp of the time that it was counted to, so that the
+    /// same absence can neither pay twice nor be lost, whenever the game ends.
+    /// </summary>
+    private static void KeepOffer(DateTime countedTo)
+    {
+        Prefs.SetInt(UnclaimedKey, Panel.Amount);
+        Prefs.SetFloat(UnclaimedSecondsKey, Panel.OfferedSeconds);
+        StoredDate.Write(QuitTimeKey, countedTo);
+    }
+
+    // Or a crash would leave the old stamp, and the same absence would pay again.
+    private void OnClaimed()
+    {
+        Prefs.DeleteKey(UnclaimedKey);
+        Prefs.DeleteKey(UnclaimedSecondsKey);
+        StoredDate.Write(QuitTimeKey, TimeExtensions.Now);
     }
 
     protected override void OnFocus(bool hasFocus)
@@ -112,9 +148,13 @@ public sealed class PassiveIncomeManager : Component
 
     private async Task OfferEarnings(DateTime since, string source)
     {
-        var away = await TimeExtensions.GetNetworkTimeAsync() - since;
-        if (away.TotalMinutes >= Math.Max(0, _settings.MinTimeMinutes) && CalculatePassiveIncome(away))
-            BusSystem.Analytics.CallPopUp("passive_income", source);
+        var now = await TimeExtensions.GetNetworkTimeAsync();
+        var away = now - since;
+        if (away.TotalMinutes < Math.Max(0, _settings.MinTimeMinutes) || !CalculatePassiveIncome(away))
+            return;
+
+        KeepOffer(now);
+        BusSystem.Analytics.CallPopUp("passive_income", source);
     }
 
     private void OnRewardedVideoShown() => _isOnRewardedVideo = true;

@@ -21,10 +21,11 @@ public sealed class FreeGemsController
 
     public event Action? OnDataChanged;
 
-    public static async Task<TimeSpan> GetTimeUntilReset()
+    /// <summary>Shown every second while the page is open, so it takes the clock's time as it runs on.</summary>
+    public static Task<TimeSpan> GetTimeUntilReset()
     {
-        var now = await TimeExtensions.GetNetworkTimeAsync();
-        return now.NextMidnight() - now;
+        var now = TimeExtensions.Now;
+        return Task.FromResult(now.NextMidnight() - now);
     }
 
     public bool IsRewardClaimed(int index) => _claimedRewards.Contains(index);

@@ -123,7 +123,7 @@ public sealed partial class IAPStoreProductUI
     {
         if (IsOnceDaily)
         {
-            var wait = (await TimeExtensions.GetNetworkTimeAsync()).SecondsUntil(_nextAvailableTime);
+            var wait = TimeExtensions.Now.SecondsUntil(_nextAvailableTime);
             _cooldownOverlay?.SetActive(wait > 0f);
             _cooldownText?.Text = Math.Max(0f, wait).ToTimeFormat();
             _dailyLimitText?.Text = wait > 0f ? "Daily Limit (1/1)" : "Daily Limit (0/1)";

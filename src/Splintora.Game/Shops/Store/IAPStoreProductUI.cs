@@ -105,8 +105,9 @@ public sealed partial class IAPStoreProductUI : Component
 
     public OfferCycleData? GetScalingData(int index) => _payouts.ElementAtOrDefault(index)?._scalingData;
 
-    public async Task<bool> IsAvailableToday() =>
-        !IsOnceDaily || await TimeExtensions.GetNetworkTimeAsync() >= _nextAvailableTime;
+    /// <summary>Asked by the badges and the tile every few seconds, so it takes the clock's time as it runs on.</summary>
+    public Task<bool> IsAvailableToday() =>
+        Task.FromResult(!IsOnceDaily || TimeExtensions.Now >= _nextAvailableTime);
 
     /// <param name="forPage">A page is also badged for what the player's gems can buy.</param>
     public async Task<bool> ShouldShowNotification(bool forPage)

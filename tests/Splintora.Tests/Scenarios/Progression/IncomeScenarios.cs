@@ -1,3 +1,5 @@
+using Splintora.Tests.Core;
+
 namespace Splintora.Tests.Scenarios;
 
 public sealed class IncomeScenarios
@@ -72,6 +74,55 @@ public sealed class IncomeScenarios
         game.Run((float)TimeSpan.FromMinutes(20).TotalSeconds).Crash(after: TimeSpan.FromHours(2)).Run(0.5f);
 
         Assert.Equal(2f * PerHour, Earnings.Amount, tolerance: PerHour / 60f);
+    }
+
+    [Theory]
+    [InlineData(false, 1)]
+    [InlineData(true, 1)]
+    [InlineData(true, 120)]
+    public void Earnings_offered_and_not_claimed_survive_leaving_the_game(bool killedAway, int minutesAfter)
+    {
+        using var game = TestGame.Start(WithPiggyBank);
+        game.Restart(after: TimeSpan.FromHours(3)).Run(60f);
+        var offered = Earnings.Amount;
+        Assert.Equal(3f * PerHour, offered, tolerance: 1f);
+
+        if (killedAway)
+            game.Loop.SetAway(true);
+        (
+            killedAway
+                ? game.Crash(TimeSpan.FromMinutes(minutesAfter))
+                : game.Restart(TimeSpan.FromMinutes(1))
+        ).Run(0.5f);
+
+        var added = minutesAfter >= Earnings._settings.MinTimeMinutes ? minutesAfter / 60f * PerHour : 0f;
+        Assert.Equal(offered + added, Earnings.Amount, tolerance: 1f);
+        game.Click("Claim").Run(1f).Restart().Run(0.5f);
+        Assert.Equal(offered + added, game.Cash, tolerance: 1f);
+        Assert.False(Earnings.Object.IsActive);
+    }
+
+    [Fact]
+    public void The_stamp_and_the_store_badge_ask_the_network_once_in_ten_minutes_of_play()
+    {
+        using var ntp = new FakeNtpServer();
+        using var game = TestGame.Start(
+            WithPiggyBank
+                .With(EnergyPanel.UnlockedKey, 0)
+                .WithServices(services => services.Settings = ntp.Settings)
+        );
+        // Past the time-outs of the questions at start, so that their answer is in, and past the first stamp.
+        game.Run(32f);
+        var (asked, stamped) = (ntp.Requests, StoredDate.Read(PassiveIncomeManager.QuitTimeKey));
+
+        game.Run(600f);
+
+        Assert.Equal(asked, ntp.Requests);
+        Assert.Equal(
+            600,
+            (StoredDate.Read(PassiveIncomeManager.QuitTimeKey) - stamped)!.Value.TotalSeconds,
+            1
+        );
     }
 
     [Fact]

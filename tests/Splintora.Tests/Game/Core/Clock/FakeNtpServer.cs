@@ -13,7 +13,7 @@ internal sealed class FakeNtpServer : IDisposable
 
     public FakeNtpServer()
     {
-        Platform.Services.Settings = new()
+        Platform.Services.Settings = Settings = new()
         {
             TimeServiceUrl = null,
             NtpHost = "127.0.0.1",
@@ -21,6 +21,9 @@ internal sealed class FakeNtpServer : IDisposable
         };
         _ = Task.Run(Serve);
     }
+
+    /// <summary>Settings that ask this server alone, for a game started later.</summary>
+    public PlatformSettings Settings { get; }
 
     public ulong Stamp { get; set; } = (3_913_056_000UL << 32) | (1UL << 31);
     public int ReplySize { get; set; } = 48;

@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Net;
 using System.Net.Security;
 using System.Net.Sockets;
@@ -9,12 +10,13 @@ namespace Splintora.Tests.Core;
 
 public sealed class NetworkClockTests : IDisposable
 {
+    private const string Fallback = "All network time fetch attempts failed";
+
     private readonly TestScene _scene = new();
     private readonly FakeNtpServer _ntp = new();
+    private readonly VirtualCalendar _calendar = new(new DateTimeOffset(2024, 6, 1, 0, 0, 0, TimeSpan.Zero));
 
-    // Between the times that the servers give below, so that both are believed.
-    public NetworkClockTests() =>
-        WallClock.Source = new VirtualCalendar(new DateTimeOffset(2024, 6, 1, 0, 0, 0, TimeSpan.Zero));
+    public NetworkClockTests() => WallClock.Source = _calendar;
 
     public void Dispose()
     {
@@ -86,7 +88,6 @@ public sealed class NetworkClockTests : IDisposable
     [InlineData(48, 0x1C, 0, 3_913_056_000UL << 32)]
     [InlineData(48, 0x1C, 16, 3_913_056_000UL << 32)]
     [InlineData(48, 0x1C, 2, 3_723_456_789UL << 32)]
-    [InlineData(48, 0x1C, 2, 4_200_000_000UL << 32)]
     public void A_reply_that_is_no_plausible_time_falls_back_to_the_device(
         int size,
         byte header,
@@ -97,6 +98,83 @@ public sealed class NetworkClockTests : IDisposable
         (_ntp.ReplySize, _ntp.Header, _ntp.Stratum, _ntp.Stamp) = (size, header, stratum, stamp);
 
         Assert.Equal(WallClock.UtcNow, Now());
+    }
+
+    [Theory]
+    [InlineData(3_913_056_000U, "2025-06-01", true)]
+    [InlineData(3_913_056_000U, "2004-01-01", true)]
+    [InlineData(4_200_000_000U, "2024-06-01", true)]
+    [InlineData(3_723_456_789U, "2017-12-28", false)]
+    public void The_network_stands_however_far_the_device_is_unless_no_working_clock_could_say_it(
+        uint seconds,
+        string device,
+        bool stands
+    )
+    {
+        WallClock.Source = new VirtualCalendar(
+            DateTimeOffset.Parse(device, CultureInfo.InvariantCulture, DateTimeStyles.AssumeUniversal)
+        );
+        _ntp.Stamp = (ulong)seconds << 32;
+
+        Assert.Equal(stands ? new DateTime(1900, 1, 1).AddSeconds(seconds) : WallClock.UtcNow, Now());
+    }
+
+    [Fact]
+    public void The_running_time_counts_on_from_one_answer_and_asks_again_hourly_after_an_absence_or_a_clock_set()
+    {
+        Assert.Equal(WallClock.UtcNow, TimeExtensions.Now);
+        FakeNtpServer.Finish(_scene, TimeExtensions.GetNetworkTimeAsync());
+        var played = 0f;
+        for (; played < 3570f; played += 30f)
+        {
+            Play(30f);
+            Assert.Equal(FakeNtpServer.FirstTime.AddSeconds(played + 30f), TimeExtensions.Now, Close);
+        }
+        Assert.Equal(1, _ntp.Requests);
+
+        _ntp.Advance(3600);
+        Play(31f);
+        Assert.Equal(FakeNtpServer.FirstTime.AddSeconds(3601f), TimeExtensions.Now, Close);
+        Assert.Equal(FakeNtpServer.FirstTime.AddSeconds(3600f), FakeNtpServer.Finish(_scene, Running()));
+        Assert.Equal(2, _ntp.Requests);
+
+        _scene.Loop.SetAway(true);
+        _scene.Loop.Tick(600f);
+        _calendar.Advance(TimeSpan.FromSeconds(600));
+        _ntp.Advance(600);
+        _scene.Loop.SetAway(false);
+        Play(1f);
+        Assert.Equal(FakeNtpServer.FirstTime.AddSeconds(4201f), TimeExtensions.Now, Close);
+        Assert.Equal(FakeNtpServer.FirstTime.AddSeconds(4200f), FakeNtpServer.Finish(_scene, Running()));
+        Assert.Equal(3, _ntp.Requests);
+
+        _calendar.Advance(TimeSpan.FromDays(1));
+        Play(1f);
+        Assert.Equal(FakeNtpServer.FirstTime.AddSeconds(4201f), TimeExtensions.Now, Close);
+        FakeNtpServer.Finish(_scene, Running());
+        Assert.Equal(4, _ntp.Requests);
+    }
+
+    [Fact]
+    public void An_outage_is_told_once_however_often_the_clock_is_asked()
+    {
+        _ntp.ReplySize = 47;
+        for (var i = 0; i < 5; i++)
+        {
+            Assert.Equal(WallClock.UtcNow, Now());
+            Play(1.1f);
+        }
+        Assert.Equal(1, _scene.Logged.Count(LogLevel.Warning, Fallback));
+
+        _ntp.ReplySize = 48;
+        Assert.Equal(FakeNtpServer.FirstTime, Now());
+        Play(1.1f);
+        _ntp.ReplySize = 47;
+        Now();
+        Play(1.1f);
+        Now();
+
+        Assert.Equal(2, _scene.Logged.Count(LogLevel.Warning, Fallback));
     }
 
     [Fact]
@@ -163,7 +241,19 @@ public sealed class NetworkClockTests : IDisposable
         Assert.Equal(FakeNtpServer.FirstTime, FakeNtpServer.Finish(_scene, answer));
     }
 
+    private static readonly TimeSpan Close = TimeSpan.FromSeconds(0.1);
+
     private DateTime Now() => FakeNtpServer.Finish(_scene, TimeExtensions.GetNetworkTimeAsync());
+
+    /// <summary>The question that the running time has just sent, which a caller now shares.</summary>
+    private static Task<DateTime> Running() => TimeExtensions.GetNetworkTimeAsync();
+
+    /// <summary>Plays in frames, with the device's clock keeping pace as a real one does.</summary>
+    private void Play(float seconds)
+    {
+        _scene.Run(seconds);
+        _calendar.Advance(TimeSpan.FromSeconds(seconds));
+    }
 
     private static async Task ServeHttps(TcpListener listener, string body)
     {

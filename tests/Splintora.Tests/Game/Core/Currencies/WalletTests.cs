@@ -53,4 +53,19 @@ public class WalletTests
             (Level.CurrentLevel, Level.CurrentExperience, Level.ExperienceNeeded)
         );
     }
+
+    [Fact]
+    public void A_level_above_a_top_that_was_lowered_is_kept_and_gains_no_more()
+    {
+        using var game = TestGame.Start(
+            Saves.AfterTutorial.WithLevel(45).WithConfig("player_experience", """{"MaxLevel": 40}""")
+        );
+        var needed = Level.ExperienceNeeded;
+
+        BusSystem.Currencies.EarnExperienceEvent(ExperienceTypes.StandartXp, needed);
+        game.Restart();
+
+        Assert.Equal((45, 40, 0), (Level.CurrentLevel, Level.MaxLevel, Level.CurrentExperience));
+        Assert.True(Level.IsMaxLevel());
+    }
 }

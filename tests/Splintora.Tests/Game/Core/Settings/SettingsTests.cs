@@ -43,6 +43,28 @@ public sealed class SettingsTests
         Assert.False(game.Shows("Vibration"));
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void The_privacy_card_names_the_time_servers_that_the_game_asks(bool networkClock)
+    {
+        using var ntp = new FakeNtpServer();
+        using var game = TestGame.Start(
+            Saves.Fresh.WithServices(services =>
+                services.Settings = ntp.Settings with
+                {
+                    NetworkClock = networkClock,
+                    TimeServiceUrl = "https://localhost:1/",
+                }
+            )
+        );
+
+        game.Click("Settings").Run(0.5f).Click("Privacy").Run(0.5f).CheckLayout();
+
+        Assert.Equal(networkClock, game.Shows("Time servers: localhost, 127.0.0.1"));
+        Assert.Equal(networkClock, game.Shows("asks a time server"));
+    }
+
     private static (float Gain, bool Sound, bool Vibration, int Quality) Shown(TestGame game)
     {
         var card = game.Find<SettingsUI>();
