@@ -80,6 +80,16 @@ internal static class Launcher
     /// <summary>The runtime notes which methods a launch needs, and next time compiles them early on another core.</summary>
     private static void CompileAhead(string dataFolder)
     {
+        // The runtime reads the profile before the window opens, and would wait there for ever on a pipe.
+        try
+        {
+            RegularFile.Check(Path.Combine(dataFolder, LaunchProfile));
+        }
+        catch (NotAFileException notAFile)
+        {
+            Log.Warning($"The launch is not sped up: {notAFile.Message}");
+            return;
+        }
         ProfileOptimization.SetProfileRoot(dataFolder);
         ProfileOptimization.StartProfile(LaunchProfile);
     }

@@ -20,7 +20,11 @@ internal class FileCalls
 
     public virtual void CreateFolder(string path) => Directory.CreateDirectory(path);
 
-    public virtual FileStream Create(string path) => File.Create(path);
+    public virtual FileStream Create(string path)
+    {
+        RegularFile.Check(path);
+        return File.Create(path);
+    }
 
     public virtual void Write(FileStream file, byte[] bytes)
     {

@@ -146,6 +146,32 @@ public sealed class DataFolderTests : IDisposable
         logged.ExpectError("preferences.json is not a file");
     }
 
+    [Theory]
+    [InlineData(AnalyticsFile.FileName, false)]
+    [InlineData("preferences.tmp", true)]
+    public async Task A_pipe_where_the_game_writes_is_passed_over_unopened(string name, bool isSaveRefused)
+    {
+        using var logged = new LogRecorder();
+        _folder.MakePipe(name);
+        using var data = new DataFolder(_folder.Path);
+
+        // Opening a pipe would wait for ever, so the writes are given some seconds.
+        var failure = await Record.ExceptionAsync(() =>
+            Task.Run(() =>
+                {
+                    new AnalyticsFile(_folder.PathOf(AnalyticsFile.FileName)).Send("level_up", 1);
+                    new SaveFile(data).Write(new SaveData());
+                })
+                .WaitAsync(TimeSpan.FromSeconds(10))
+        );
+
+        Assert.Equal(isSaveRefused, failure is NotAFileException);
+        Assert.Equal(
+            !isSaveRefused,
+            logged.Has(LogLevel.Warning, $"Analytics events are being dropped: {name} is not a file")
+        );
+    }
+
     [Fact]
     public void A_second_instance_refuses_the_folder()
     {
