@@ -55,6 +55,8 @@ public sealed class DataFolder : IDisk, IDisposable
     public TimeSpan? AgeOf(string name) =>
         IsFile(PathOf(name)) ? (DateTime.UtcNow - _calls.WrittenAt(PathOf(name))).Duration() : null;
 
+    public bool Holds(string name) => AttributesOf(PathOf(name)) is not null;
+
     public byte[] Read(string name, long mostBytes) => _calls.Read(PathOf(name), mostBytes);
 
     public void Write(string name, byte[] bytes)
@@ -87,15 +89,19 @@ public sealed class DataFolder : IDisk, IDisposable
 
     // The system's own test answers "no" also when it could not tell, and a save taken for missing is a new game
     // written over it.
-    private bool IsFile(string path)
+    private bool IsFile(string path) =>
+        AttributesOf(path) is { } kind && !kind.HasFlag(FileAttributes.Directory);
+
+    /// <returns>Null when nothing has that name.</returns>
+    private FileAttributes? AttributesOf(string path)
     {
         try
         {
-            return !_calls.AttributesOf(path).HasFlag(FileAttributes.Directory);
+            return _calls.AttributesOf(path);
         }
         catch (Exception exception) when (exception is FileNotFoundException or DirectoryNotFoundException)
         {
-            return false;
+            return null;
         }
     }
 

@@ -146,6 +146,22 @@ public sealed class DataFolderTests : IDisposable
         logged.ExpectError("preferences.json is not a file");
     }
 
+    [Fact]
+    public void A_damaged_save_is_set_aside_under_the_next_name_that_nothing_has()
+    {
+        using var logged = new LogRecorder();
+        _folder.Write(SaveFile.Name, "garbage");
+        Directory.CreateDirectory(_folder.PathOf("preferences.damaged1.json"));
+        using var data = new DataFolder(_folder.Path);
+        var file = new SaveFile(data);
+
+        file.Write(file.Load().Data);
+
+        Assert.Equal("garbage", _folder.Read("preferences.damaged2.json"));
+        Assert.Equal(SaveCondition.Sound, new SaveFile(data).Load().Condition);
+        logged.ExpectError("could not be read");
+    }
+
     [Theory]
     [InlineData(AnalyticsFile.FileName, false)]
     [InlineData("preferences.tmp", true)]
