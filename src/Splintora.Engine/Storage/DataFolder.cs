@@ -78,11 +78,18 @@ public sealed class DataFolder : IDisk, IDisposable
     {
         CheckNoFolderIsNamed(to);
         _calls.Move(PathOf(from), PathOf(to));
-        if (!_calls.TrySyncFolder(_path) && !_hasWarnedOfSync)
+        var error = _calls.SyncFolder(_path);
+        if (error == FolderSync.Unsupported && !_hasWarnedOfSync)
         {
             _hasWarnedOfSync = true;
             Log.Warning($"The data folder cannot be flushed, so a power cut may undo the last save.");
         }
+        // The rename may still be undone, so the save is written again, as after any failed write.
+        else if (error > 0)
+            throw new IOException(
+                $"The data folder could not be flushed to the disk: {Marshal.GetPInvokeErrorMessage(error)}",
+                error
+            );
     }
 
     public void Dispose() => _lock?.Dispose();

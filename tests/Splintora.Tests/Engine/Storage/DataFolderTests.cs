@@ -146,6 +146,21 @@ public sealed class DataFolderTests : IDisposable
         logged.ExpectError("preferences.json is not a file");
     }
 
+    [Theory]
+    [InlineData(28, FileFault.DiskFull)]
+    [InlineData(5, FileFault.Other)]
+    [InlineData(FolderSync.Unsupported, null)]
+    public void A_folder_that_fails_to_flush_fails_the_save_by_its_cause(int answer, FileFault? cause)
+    {
+        using var logged = new LogRecorder();
+        using var data = new DataFolder(_folder.Path, new FaultyFiles { FolderSyncAnswer = answer });
+
+        var failure = Record.Exception(() => new SaveFile(data).Write(new SaveData()));
+
+        Assert.Equal(cause, failure is null ? null : FileErrors.Cause(failure));
+        Assert.Equal(cause is null, logged.Has(LogLevel.Warning, "The data folder cannot be flushed"));
+    }
+
     [Fact]
     public void A_damaged_save_is_set_aside_under_the_next_name_that_nothing_has()
     {
