@@ -38,7 +38,7 @@ public sealed class Currency
             Unlock();
     }
 
-    public void LoadCurrency() => CurrencyAmount = Prefs.GetInt(BalanceKey, _baseCurrencyAmount);
+    public void LoadCurrency() => CurrencyAmount = Prefs.GetInt(BalanceKey, _baseCurrencyAmount, min: 0);
 
     public void SaveCurrency() => Prefs.SetInt(BalanceKey, CurrencyAmount);
 
