@@ -12,6 +12,15 @@ public sealed class DataFolderBlockedException(string path)
         $"The data folder {path} holds something named .lock that is not a file. Remove it, then start the game again."
     );
 
+/// <summary>
+/// This game could not hold the folder, and another has held it since: its save is now the other's, and this game must
+/// never write over it, even once the other has closed.
+/// </summary>
+public sealed class DataFolderTakenException(string path)
+    : IOException(
+        $"Another window of the game has taken the data folder {path}, so this one no longer saves there."
+    );
+
 /// <summary>The folder with the player's files, held against a second instance until disposed.</summary>
 public sealed class DataFolder : IDisk, IDisposable
 {
@@ -20,6 +29,7 @@ public sealed class DataFolder : IDisk, IDisposable
     private readonly string _path;
     private readonly FileCalls _calls;
     private FileStream? _lock;
+    private bool _isTaken;
     private bool _hasWarnedOfSync;
 
     /// <exception cref="DataFolderInUseException" />
@@ -112,13 +122,28 @@ public sealed class DataFolder : IDisk, IDisposable
         }
     }
 
-    // A folder removed while the game runs takes the lock with it, and a second window could then open on it.
+    // A folder removed while the game runs takes the lock with it, and a second window could then open on it. A lock
+    // that could not be had at the start is tried again at each save, as the save itself is.
     private void KeepLock()
     {
-        if (_lock is null || IsFile(LockPath()))
+        if (_isTaken)
+            throw new DataFolderTakenException(_path);
+        if (_lock is not null && IsFile(LockPath()))
             return;
-        var renewed = _calls.OpenLock(LockPath());
-        _lock.Dispose();
+
+        FileStream renewed;
+        try
+        {
+            renewed = _calls.OpenLock(LockPath());
+        }
+        catch (IOException) when (_lock is null && File.Exists(LockPath()))
+        {
+            _isTaken = true;
+            throw new DataFolderTakenException(_path);
+        }
+        if (_lock is null)
+            Log.Info("The data folder is now held against a second window.");
+        _lock?.Dispose();
         _lock = renewed;
     }
 

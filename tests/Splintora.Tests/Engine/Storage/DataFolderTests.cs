@@ -211,6 +211,32 @@ public sealed class DataFolderTests : IDisposable
         Assert.Throws<DataFolderInUseException>(() => new GameSession(new() { DataFolder = _folder.Path }));
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_lock_that_failed_at_the_start_is_held_at_the_next_save_unless_another_took_it_first(
+        bool isTakenMeanwhile
+    )
+    {
+        using var logged = new LogRecorder();
+        var save = new SaveData { Ints = { ["Probe"] = 1 } };
+        // The folder is made, and the lock's one open fails.
+        using var first = new DataFolder(_folder.Path, new FaultyFiles { FailsFrom = 1, FailsOnce = true });
+
+        using (var second = isTakenMeanwhile ? new DataFolder(_folder.Path) : null)
+        {
+            var failure = Record.Exception(() => new SaveFile(first).Write(save));
+
+            Assert.Equal(isTakenMeanwhile, failure is DataFolderTakenException);
+        }
+
+        // Once the other has gone, a late save would put this game's older play over the other's.
+        Assert.Equal(isTakenMeanwhile, Record.Exception(() => new SaveFile(first).Write(save)) is not null);
+        Assert.Equal(!isTakenMeanwhile, File.Exists(_folder.PathOf(SaveFile.Name)));
+        if (!isTakenMeanwhile)
+            Assert.Throws<DataFolderInUseException>(() => new DataFolder(_folder.Path));
+    }
+
     [Fact]
     public void The_game_plays_on_where_no_folder_can_be_made()
     {
