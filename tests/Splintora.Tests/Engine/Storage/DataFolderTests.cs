@@ -238,6 +238,37 @@ public sealed class DataFolderTests : IDisposable
     }
 
     [Fact]
+    public void A_folder_taken_by_another_window_is_told_even_after_saving_failed_for_another_cause()
+    {
+        using var logged = new LogRecorder();
+        var files = new FaultyFiles { FailsFrom = 1 };
+        using var first = new DataFolder(_folder.Path, files);
+        var told = new List<FileFault?>();
+        var autosave = new Autosave(
+            new SaveFile(first),
+            _ => { },
+            failure => told.Add(failure is null ? null : FileErrors.Cause(failure))
+        );
+
+        void Save()
+        {
+            autosave.MarkChanged();
+            autosave.Flush();
+        }
+
+        Save();
+        Save();
+        files.IsBroken = false;
+        using var second = new DataFolder(_folder.Path);
+        Save();
+        Save();
+
+        Assert.Equal([FileFault.Other, FileFault.TakenByAnother], told);
+        logged.ExpectError("Input/output error");
+        logged.ExpectError("Another window of the game has taken the data folder");
+    }
+
+    [Fact]
     public void The_game_plays_on_where_no_folder_can_be_made()
     {
         _folder.Write("file", "");
