@@ -60,6 +60,13 @@ internal static class Launcher
             return 0;
         });
 
+    /// <summary>Says why the game does not start, with no data folder to keep the details in.</summary>
+    public static int Refuse(string message)
+    {
+        FailureNotice.Tell(message);
+        return 1;
+    }
+
     private static void Run(GameSession session, GameWindow window, QuitSignals signals)
     {
         using var sound = SoundOutput.Open();
