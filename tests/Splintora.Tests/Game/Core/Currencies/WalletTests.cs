@@ -44,6 +44,7 @@ public class WalletTests
             (0, 0),
             (Wallet.GetCurrencyAmount(CurrencyTypes.Cash), Wallet.GetCurrencyAmount(CurrencyTypes.Gem))
         );
+        Assert.Equal((0, 0), (Prefs.GetInt("Cash", -1), Prefs.GetInt("Gem", -1)));
         Assert.InRange(game.Find<EventManager>().TotalPlaytime, 1, 4);
         Assert.True(
             game.Logged.Has(LogLevel.Warning, "The saved Cash of -5000 is out of its range, so 0 is used.")
