@@ -38,6 +38,15 @@ internal static class SaveNotices
             return;
         }
 
+        if (FileErrors.Cause(failure) == FileFault.TakenByAnother)
+        {
+            Platform.Views.ShowNotice(
+                "Not saving",
+                "Your progress is not being saved: Splintora was started again with the same data folder, and that window keeps the save now. Close this one and play on there."
+            );
+            return;
+        }
+
         var cause = FileErrors.Cause(failure) switch
         {
             FileFault.DiskFull => "the disk is full",

@@ -69,6 +69,7 @@ internal static class FailureNotice
         try
         {
             Directory.CreateDirectory(folder);
+            RegularFile.Check(path);
             File.WriteAllText(path, report);
             return path;
         }

@@ -60,6 +60,13 @@ internal static class Launcher
             return 0;
         });
 
+    /// <summary>Says why the game does not start, with no data folder to keep the details in.</summary>
+    public static int Refuse(string message)
+    {
+        FailureNotice.Tell(message);
+        return 1;
+    }
+
     private static void Run(GameSession session, GameWindow window, QuitSignals signals)
     {
         using var sound = SoundOutput.Open();
@@ -80,6 +87,16 @@ internal static class Launcher
     /// <summary>The runtime notes which methods a launch needs, and next time compiles them early on another core.</summary>
     private static void CompileAhead(string dataFolder)
     {
+        // The runtime reads the profile before the window opens, and would wait there for ever on a pipe.
+        try
+        {
+            RegularFile.Check(Path.Combine(dataFolder, LaunchProfile));
+        }
+        catch (NotAFileException notAFile)
+        {
+            Log.Warning($"The launch is not sped up: {notAFile.Message}");
+            return;
+        }
         ProfileOptimization.SetProfileRoot(dataFolder);
         ProfileOptimization.StartProfile(LaunchProfile);
     }

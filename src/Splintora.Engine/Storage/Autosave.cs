@@ -18,6 +18,7 @@ internal sealed class Autosave(
     private Task? _write;
     private bool _isChanged;
     private bool _isFailing;
+    private FileFault? _toldCause;
     private double _nextWriteAt;
 
     public void MarkChanged() => _isChanged = true;
@@ -55,12 +56,14 @@ internal sealed class Autosave(
                 savingChanged?.Invoke(null);
             }
             _isFailing = false;
+            _toldCause = null;
         }
         catch (Exception exception) when (FileErrors.Covers(exception))
         {
-            // A full disk fails again and again; once in the log is enough.
-            if (!_isFailing)
+            // A full disk fails again and again; once in the log is enough, unless the cause changes.
+            if (FileErrors.Cause(exception) != _toldCause)
             {
+                _toldCause = FileErrors.Cause(exception);
                 Log.Error($"The game could not be saved and will keep trying: {exception.Message}");
                 if (!isQuitting)
                     savingChanged?.Invoke(exception);

@@ -12,6 +12,15 @@ public sealed class DataFolderBlockedException(string path)
         $"The data folder {path} holds something named .lock that is not a file. Remove it, then start the game again."
     );
 
+/// <summary>
+/// This game could not hold the folder, and another has held it since: its save is now the other's, and this game must
+/// never write over it, even once the other has closed.
+/// </summary>
+public sealed class DataFolderTakenException(string path)
+    : IOException(
+        $"Another window of the game has taken the data folder {path}, so this one no longer saves there."
+    );
+
 /// <summary>The folder with the player's files, held against a second instance until disposed.</summary>
 public sealed class DataFolder : IDisk, IDisposable
 {
@@ -20,6 +29,7 @@ public sealed class DataFolder : IDisk, IDisposable
     private readonly string _path;
     private readonly FileCalls _calls;
     private FileStream? _lock;
+    private bool _isTaken;
     private bool _hasWarnedOfSync;
 
     /// <exception cref="DataFolderInUseException" />
@@ -58,6 +68,8 @@ public sealed class DataFolder : IDisk, IDisposable
     public TimeSpan? AgeOf(string name) =>
         IsFile(PathOf(name)) ? (DateTime.UtcNow - _calls.WrittenAt(PathOf(name))).Duration() : null;
 
+    public bool Holds(string name) => AttributesOf(PathOf(name)) is not null;
+
     public byte[] Read(string name, long mostBytes) => _calls.Read(PathOf(name), mostBytes);
 
     public void Write(string name, byte[] bytes)
@@ -79,36 +91,62 @@ public sealed class DataFolder : IDisk, IDisposable
     {
         CheckNoFolderIsNamed(to);
         _calls.Move(PathOf(from), PathOf(to));
-        if (!_calls.TrySyncFolder(_path) && !_hasWarnedOfSync)
+        var error = _calls.SyncFolder(_path);
+        if (error == FolderSync.Unsupported && !_hasWarnedOfSync)
         {
             _hasWarnedOfSync = true;
             Log.Warning($"The data folder cannot be flushed, so a power cut may undo the last save.");
         }
+        // The rename may still be undone, so the save is written again, as after any failed write.
+        else if (error > 0)
+            throw new IOException(
+                $"The data folder could not be flushed to the disk: {Marshal.GetPInvokeErrorMessage(error)}",
+                error
+            );
     }
 
     public void Dispose() => _lock?.Dispose();
 
     // The system's own test answers "no" also when it could not tell, and a save taken for missing is a new game
     // written over it.
-    private bool IsFile(string path)
+    private bool IsFile(string path) =>
+        AttributesOf(path) is { } kind && !kind.HasFlag(FileAttributes.Directory);
+
+    /// <returns>Null when nothing has that name.</returns>
+    private FileAttributes? AttributesOf(string path)
     {
         try
         {
-            return !_calls.AttributesOf(path).HasFlag(FileAttributes.Directory);
+            return _calls.AttributesOf(path);
         }
         catch (Exception exception) when (exception is FileNotFoundException or DirectoryNotFoundException)
         {
-            return false;
+            return null;
         }
     }
 
-    // A folder removed while the game runs takes the lock with it, and a second window could then open on it.
+    // A folder removed while the game runs takes the lock with it, and a second window could then open on it. A lock
+    // that could not be had at the start is tried again at each save, as the save itself is.
     private void KeepLock()
     {
-        if (_lock is null || IsFile(LockPath()))
+        if (_isTaken)
+            throw new DataFolderTakenException(_path);
+        if (_lock is not null && IsFile(LockPath()))
             return;
-        var renewed = _calls.OpenLock(LockPath());
-        _lock.Dispose();
+
+        FileStream renewed;
+        try
+        {
+            renewed = _calls.OpenLock(LockPath());
+        }
+        catch (IOException) when (_lock is null && File.Exists(LockPath()))
+        {
+            _isTaken = true;
+            throw new DataFolderTakenException(_path);
+        }
+        if (_lock is null)
+            Log.Info("The data folder is now held against a second window.");
+        _lock?.Dispose();
         _lock = renewed;
     }
 

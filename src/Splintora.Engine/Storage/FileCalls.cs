@@ -20,7 +20,11 @@ internal class FileCalls
 
     public virtual void CreateFolder(string path) => Directory.CreateDirectory(path);
 
-    public virtual FileStream Create(string path) => File.Create(path);
+    public virtual FileStream Create(string path)
+    {
+        RegularFile.Check(path);
+        return File.Create(path);
+    }
 
     public virtual void Write(FileStream file, byte[] bytes)
     {
@@ -44,7 +48,8 @@ internal class FileCalls
 
     public virtual void Move(string from, string to) => File.Move(from, to, overwrite: true);
 
-    public virtual bool TrySyncFolder(string path) => FolderSync.TryFlush(path);
+    /// <returns>0 once the folder is on the medium, <see cref="FolderSync.Unsupported"/>, or else the system's error number.</returns>
+    public virtual int SyncFolder(string path) => FolderSync.Flush(path);
 
     public virtual FileStream OpenLock(string path)
     {

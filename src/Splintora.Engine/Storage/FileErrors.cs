@@ -5,6 +5,9 @@ public enum FileFault
 {
     DiskFull,
     ReadOnly,
+
+    /// <summary>Another window of the game keeps the save now.</summary>
+    TakenByAnother,
     Other,
 }
 
@@ -23,6 +26,8 @@ public static class FileErrors
     {
         if (exception is UnauthorizedAccessException)
             return FileFault.ReadOnly;
+        if (exception is DataFolderTakenException)
+            return FileFault.TakenByAnother;
         // The player frees room for it as for a full disk.
         if (exception is SaveTooLargeException)
             return FileFault.DiskFull;

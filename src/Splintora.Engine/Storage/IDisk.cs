@@ -6,6 +6,9 @@ public interface IDisk
     /// <summary>The time since the file was written; null when there is none.</summary>
     TimeSpan? AgeOf(string name);
 
+    /// <summary>Whether anything at all, a folder say, has the name, so that nothing can be moved there.</summary>
+    bool Holds(string name) => AgeOf(name) is not null;
+
     /// <exception cref="FileTooLargeException">The file is longer than that, and nothing of it was read.</exception>
     byte[] Read(string name, long mostBytes);
 

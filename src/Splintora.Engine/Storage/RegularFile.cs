@@ -10,7 +10,7 @@ public sealed class NotAFileException(string path)
 /// Opening a pipe waits, without end, for something to write into it; even a request to close cannot stop that wait.
 /// So a name is opened only when it is an ordinary file, or nothing.
 /// </summary>
-internal static class RegularFile
+public static class RegularFile
 {
     private const int ReadOnly = 0;
     private const int SeekToEnd = 2;

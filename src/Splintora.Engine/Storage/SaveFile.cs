@@ -130,7 +130,7 @@ public sealed partial class SaveFile(IDisk disk, Action<TimeSpan>? pause = null)
     {
         var names = Enumerable.InfiniteSequence(1, 1).Select(number => $"preferences.damaged{number}.json");
         if (Exists(Name))
-            disk.Move(Name, names.First(name => !Exists(name)));
+            disk.Move(Name, names.First(name => !disk.Holds(name)));
         _holdsDamagedSave = false;
     }
 }

@@ -27,13 +27,25 @@ public sealed class FailureNoticeTests : IDisposable
         Assert.Contains("System.IO.IOException: no room", File.ReadAllText(crash));
     }
 
-    [Fact]
-    public void A_data_folder_that_cannot_be_written_sends_the_crash_file_to_the_temporary_folder()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public async Task A_data_folder_that_cannot_be_written_sends_the_crash_file_to_the_temporary_folder(
+        bool isCrashFilePipe
+    )
     {
-        _folder.Write("data", "a file where the folder should be");
+        if (isCrashFilePipe)
+        {
+            Directory.CreateDirectory(_folder.PathOf("data"));
+            _folder.MakePipe(Path.Combine("data", FailureNotice.CrashFileName));
+        }
+        else
+            _folder.Write("data", "a file where the folder should be");
         FailureNotice.DataFolder = _folder.PathOf("data");
 
-        var told = FailureNotice.Record("Splintora had to stop: the folder is a file");
+        // Opening a pipe would wait for ever, so the notice is given some seconds.
+        var told = await Task.Run(() => FailureNotice.Record("Splintora had to stop: the folder is a file"))
+            .WaitAsync(TimeSpan.FromSeconds(10));
 
         var elsewhere = Path.Combine(Path.GetTempPath(), "Splintora-" + FailureNotice.CrashFileName);
         try

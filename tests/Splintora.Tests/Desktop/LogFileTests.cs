@@ -17,25 +17,17 @@ public sealed class LogFileTests
                 new string('d', Math.Min(200, pathLength - dataFolder.Length - 1))
             );
         Directory.CreateDirectory(dataFolder);
-        var told = new StringWriter();
-        var standardError = Console.Error;
-        Console.SetError(told);
-        try
+        var notices = Told(() =>
         {
             using (new LogFile(dataFolder))
             {
                 Log.Info("First line.");
                 Log.Info("Second line.");
             }
-        }
-        finally
-        {
-            Console.SetError(standardError);
-        }
+        });
 
         // A long path is too long for the log's guard against two writers, though not for the file itself.
         var written = Directory.GetFiles(Path.Combine(dataFolder, "logs"));
-        var notices = told.ToString().Split('\n', StringSplitOptions.RemoveEmptyEntries);
         if (written.Length > 0)
             Assert.Contains("Second line.", File.ReadAllText(written.Single()));
         else
@@ -59,5 +51,50 @@ public sealed class LogFileTests
         var written = File.ReadAllText(LogFile.PathIn(folder.Path));
         Assert.Contains("A line for the reader.", written);
         Assert.DoesNotContain("A line for the developer.", written);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public async Task A_log_on_a_pipe_or_a_full_disk_is_told_once_and_never_stops_the_game(bool isPipe)
+    {
+        using var folder = new TemporaryFolder();
+        Directory.CreateDirectory(folder.PathOf("logs"));
+        if (isPipe)
+            folder.MakePipe("logs/splintora.log");
+        else
+            File.CreateSymbolicLink(LogFile.PathIn(folder.Path), "/dev/full");
+
+        // Opening a pipe would wait for ever, so the log is given some seconds.
+        var notices = await Task.Run(() =>
+                Told(() =>
+                {
+                    using (new LogFile(folder.Path))
+                        Log.Info("A line that finds no room.");
+                })
+            )
+            .WaitAsync(TimeSpan.FromSeconds(10));
+
+        Assert.Equal(
+            [$"The log cannot be written in {folder.PathOf("logs")}, so this run keeps none."],
+            notices
+        );
+    }
+
+    /// <summary>The lines that the work writes to stderr.</summary>
+    private static string[] Told(Action work)
+    {
+        var told = new StringWriter();
+        var standardError = Console.Error;
+        Console.SetError(told);
+        try
+        {
+            work();
+        }
+        finally
+        {
+            Console.SetError(standardError);
+        }
+        return told.ToString().Split('\n', StringSplitOptions.RemoveEmptyEntries);
     }
 }

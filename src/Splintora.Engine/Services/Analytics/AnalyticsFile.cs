@@ -29,6 +29,7 @@ public sealed class AnalyticsFile(string path, long maxBytes = 1 << 20) : IAnaly
         };
         try
         {
+            RegularFile.Check(path);
             if (new FileInfo(path) is { Exists: true } file && file.Length >= maxBytes)
                 file.MoveTo(Path.ChangeExtension(path, ".old.jsonl"), overwrite: true);
             File.AppendAllText(path, JsonSerializer.Serialize(entry, Format) + "\n");

@@ -18,13 +18,13 @@ public sealed partial class EventManager : Component
 
     public double TotalPlaytime
     {
-        get => Prefs.GetInt(PlaytimeKey);
+        get => Prefs.GetInt(PlaytimeKey, min: 0);
         set => Prefs.SetInt(PlaytimeKey, (int)value);
     }
 
     public double PlayTimeOnSphereIsland
     {
-        get => Prefs.GetInt(SphereIslandPlaytimeKey);
+        get => Prefs.GetInt(SphereIslandPlaytimeKey, min: 0);
         set => Prefs.SetInt(SphereIslandPlaytimeKey, (int)value);
     }
 

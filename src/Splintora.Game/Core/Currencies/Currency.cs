@@ -38,7 +38,13 @@ public sealed class Currency
             Unlock();
     }
 
-    public void LoadCurrency() => CurrencyAmount = Prefs.GetInt(BalanceKey, _baseCurrencyAmount);
+    /// <summary>A saved balance below 0 is none the player can have; it is held at 0, in the save too.</summary>
+    public void LoadCurrency()
+    {
+        CurrencyAmount = Prefs.GetInt(BalanceKey, _baseCurrencyAmount, min: 0);
+        if (Prefs.HasKey(BalanceKey))
+            SaveCurrency();
+    }
 
     public void SaveCurrency() => Prefs.SetInt(BalanceKey, CurrencyAmount);
 

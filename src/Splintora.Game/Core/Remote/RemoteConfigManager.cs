@@ -61,6 +61,7 @@ public sealed partial class RemoteConfigManager : MonoSingleton<RemoteConfigMana
     {
         var path = Path.GetFullPath(Path.Combine(folder, key.ExportPath + ExportExtension));
         Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+        RegularFile.Check(path);
         File.WriteAllText(path, json);
         Log.Info($"{key.ExportLabel} saved to {path}");
     }

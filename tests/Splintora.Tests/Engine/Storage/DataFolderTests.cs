@@ -157,12 +157,126 @@ public sealed class DataFolderTests : IDisposable
         logged.ExpectError("preferences.json is not a file");
     }
 
+    [Theory]
+    [InlineData(28, FileFault.DiskFull)]
+    [InlineData(5, FileFault.Other)]
+    [InlineData(FolderSync.Unsupported, null)]
+    public void A_folder_that_fails_to_flush_fails_the_save_by_its_cause(int answer, FileFault? cause)
+    {
+        using var logged = new LogRecorder();
+        using var data = new DataFolder(_folder.Path, new FaultyFiles { FolderSyncAnswer = answer });
+
+        var failure = Record.Exception(() => new SaveFile(data).Write(new SaveData()));
+
+        Assert.Equal(cause, failure is null ? null : FileErrors.Cause(failure));
+        Assert.Equal(cause is null, logged.Has(LogLevel.Warning, "The data folder cannot be flushed"));
+    }
+
+    [Fact]
+    public void A_damaged_save_is_set_aside_under_the_next_name_that_nothing_has()
+    {
+        using var logged = new LogRecorder();
+        _folder.Write(SaveFile.Name, "garbage");
+        Directory.CreateDirectory(_folder.PathOf("preferences.damaged1.json"));
+        using var data = new DataFolder(_folder.Path);
+        var file = new SaveFile(data);
+
+        file.Write(file.Load().Data);
+
+        Assert.Equal("garbage", _folder.Read("preferences.damaged2.json"));
+        Assert.Equal(SaveCondition.Sound, new SaveFile(data).Load().Condition);
+        logged.ExpectError("could not be read");
+    }
+
+    [Theory]
+    [InlineData(AnalyticsFile.FileName, false)]
+    [InlineData("preferences.tmp", true)]
+    public async Task A_pipe_where_the_game_writes_is_passed_over_unopened(string name, bool isSaveRefused)
+    {
+        using var logged = new LogRecorder();
+        _folder.MakePipe(name);
+        using var data = new DataFolder(_folder.Path);
+
+        // Opening a pipe would wait for ever, so the writes are given some seconds.
+        var failure = await Record.ExceptionAsync(() =>
+            Task.Run(() =>
+                {
+                    new AnalyticsFile(_folder.PathOf(AnalyticsFile.FileName)).Send("level_up", 1);
+                    new SaveFile(data).Write(new SaveData());
+                })
+                .WaitAsync(TimeSpan.FromSeconds(10))
+        );
+
+        Assert.Equal(isSaveRefused, failure is NotAFileException);
+        Assert.Equal(
+            !isSaveRefused,
+            logged.Has(LogLevel.Warning, $"Analytics events are being dropped: {name} is not a file")
+        );
+    }
+
     [Fact]
     public void A_second_instance_refuses_the_folder()
     {
         using var first = new DataFolder(_folder.Path);
 
         Assert.Throws<DataFolderInUseException>(() => new GameSession(new() { DataFolder = _folder.Path }));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_lock_that_failed_at_the_start_is_held_at_the_next_save_unless_another_took_it_first(
+        bool isTakenMeanwhile
+    )
+    {
+        using var logged = new LogRecorder();
+        var save = new SaveData { Ints = { ["Probe"] = 1 } };
+        // The folder is made, and the lock's one open fails.
+        using var first = new DataFolder(_folder.Path, new FaultyFiles { FailsFrom = 1, FailsOnce = true });
+
+        using (var second = isTakenMeanwhile ? new DataFolder(_folder.Path) : null)
+        {
+            var failure = Record.Exception(() => new SaveFile(first).Write(save));
+
+            Assert.Equal(isTakenMeanwhile, failure is DataFolderTakenException);
+        }
+
+        // Once the other has gone, a late save would put this game's older play over the other's.
+        Assert.Equal(isTakenMeanwhile, Record.Exception(() => new SaveFile(first).Write(save)) is not null);
+        Assert.Equal(!isTakenMeanwhile, File.Exists(_folder.PathOf(SaveFile.Name)));
+        if (!isTakenMeanwhile)
+            Assert.Throws<DataFolderInUseException>(() => new DataFolder(_folder.Path));
+    }
+
+    [Fact]
+    public void A_folder_taken_by_another_window_is_told_even_after_saving_failed_for_another_cause()
+    {
+        using var logged = new LogRecorder();
+        var files = new FaultyFiles { FailsFrom = 1 };
+        using var first = new DataFolder(_folder.Path, files);
+        var told = new List<FileFault?>();
+        var autosave = new Autosave(
+            new SaveFile(first),
+            _ => { },
+            failure => told.Add(failure is null ? null : FileErrors.Cause(failure))
+        );
+
+        void Save()
+        {
+            autosave.MarkChanged();
+            autosave.Flush();
+        }
+
+        Save();
+        Save();
+        files.IsBroken = false;
+        using var second = new DataFolder(_folder.Path);
+        Save();
+        Save();
+
+        Assert.Equal([FileFault.Other, FileFault.TakenByAnother], told);
+        logged.ExpectError("Input/output error");
+        logged.ExpectError("Another window of the game has taken the data folder");
     }
 
     [Fact]

@@ -70,7 +70,13 @@ internal sealed class FaultyFiles : FileCalls, IFaulty
         base.Move(from, to);
     }
 
-    public override bool TrySyncFolder(string path) => !Fails() && base.TrySyncFolder(path);
+    /// <summary>What the system answers to a flush of the folder that does not fail; 0 for its own answer.</summary>
+    public int FolderSyncAnswer { get; set; }
+
+    public override int SyncFolder(string path) =>
+        Fails() ? InputOutputError
+        : FolderSyncAnswer != 0 ? FolderSyncAnswer
+        : base.SyncFolder(path);
 
     public override FileStream OpenLock(string path)
     {

@@ -6,24 +6,49 @@ public class WalletTests
     private static ExperienceData Level => GameManager.Instance.ExperienceDatas[0];
 
     [Fact]
-    public void Balances_saturate_have_no_floor_and_stay_reset_across_a_restart()
+    public void Balances_saturate_have_no_floor_in_play_and_stay_reset_across_a_restart()
     {
         using var game = TestGame.Start();
         BusSystem.Currencies.EarnCurrencyEvent(CurrencyTypes.Orb, int.MaxValue);
         BusSystem.Currencies.EarnCurrencyEvent(CurrencyTypes.Orb, 5);
         BusSystem.Currencies.SpendCurrencyEvent(CurrencyTypes.Key, 10);
         Wallet.GetCurrencyObject(CurrencyTypes.Cash)!.Reset();
+        Assert.Equal(-10, Wallet.GetCurrencyAmount(CurrencyTypes.Key));
 
         game.Crash();
 
+        // A balance below 0 is no balance the player can have, so a save that holds one is held at 0.
         Assert.Equal(
-            [int.MaxValue, -10, 0],
+            [int.MaxValue, 0, 0],
             new[] { CurrencyTypes.Orb, CurrencyTypes.Key, CurrencyTypes.Cash }.Select(
                 Wallet.GetCurrencyAmount
             )
         );
         Assert.True(Wallet.GetCurrencyObject(CurrencyTypes.Orb)!.IsUnlocked);
         Assert.False(Wallet.GetCurrencyObject(CurrencyTypes.Key)!.IsUnlocked);
+    }
+
+    [Fact]
+    public void Balances_and_playtime_below_zero_in_a_save_are_held_at_zero_and_told()
+    {
+        using var game = TestGame.Start(
+            Saves
+                .Fresh.WithCash(-5000)
+                .With(CurrencyTypes.Gem, int.MinValue)
+                .With(EventManager.PlaytimeKey, int.MinValue)
+        );
+
+        game.Run(3f);
+
+        Assert.Equal(
+            (0, 0),
+            (Wallet.GetCurrencyAmount(CurrencyTypes.Cash), Wallet.GetCurrencyAmount(CurrencyTypes.Gem))
+        );
+        Assert.Equal((0, 0), (Prefs.GetInt("Cash", -1), Prefs.GetInt("Gem", -1)));
+        Assert.InRange(game.Find<EventManager>().TotalPlaytime, 1, 4);
+        Assert.True(
+            game.Logged.Has(LogLevel.Warning, "The saved Cash of -5000 is out of its range, so 0 is used.")
+        );
     }
 
     [Theory]
