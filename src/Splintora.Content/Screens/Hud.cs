@@ -48,10 +48,12 @@ internal static class Hud
     public static void Build() => _ = Current.Value;
 
     /// <summary>A hidden message that pops up over everything when it is shown. Several at once stack.</summary>
-    public static Captioned AddToast(string text = "", Sprite? icon = null)
+    /// <param name="isLow">In the lower half of the window, clear of a card's header and tabs.</param>
+    public static Captioned AddToast(string text = "", Sprite? icon = null, bool isLow = false)
     {
-        var toast = Current
-            .Value.Toasts.AddRow(padding: new Insets(Gap.Wide, Gap.Normal + Gap.Tight))
+        var regions = Current.Value;
+        var toast = (isLow ? regions.LowToasts : regions.Toasts)
+            .AddRow(padding: new Insets(Gap.Wide, Gap.Normal + Gap.Tight))
             .Named("Toast");
         toast.AtLeast(0f).Hidden().Backed(Skin.Pill, Palette.Ink.WithAlpha(0.94f)).Blocking().PoppingIn();
         if (icon is not null)
@@ -74,7 +76,8 @@ internal static class Hud
             Right,
             Bottom,
             Effects,
-            Toasts;
+            Toasts,
+            LowToasts;
         public readonly Joystick Joystick;
 
         public Regions()
@@ -111,6 +114,12 @@ internal static class Hud
                 .Covering()
                 .With(new CanvasGroup { BlocksPointer = false });
             Toasts.UIRect.AnchorMin = Anchor.Left with { Y = 0.3f };
+            LowToasts = Toasts
+                .Parent!.AddColumn(padding: Buttons.HudWidth + Gap.Normal)
+                .Covering()
+                .Named("Low toasts")
+                .With(new CanvasGroup { BlocksPointer = false });
+            LowToasts.UIRect.AnchorMax = Anchor.Right with { Y = 0.5f };
             root.Add(
                 new HudEdges
                 {
