@@ -14,6 +14,9 @@ internal static class Hud
 
     private const float CentreWidth = 680f;
 
+    /// <summary>As many currencies as fit beside the level in a tall window.</summary>
+    private const int TopRightPerLine = 3;
+
     private static readonly PerGame<Regions> Current = new(() => new());
 
     /// <summary>Everything but the top bar; hiding it hides the HUD.</summary>
@@ -90,6 +93,9 @@ internal static class Hud
             Bar = safeArea.AddRow(padding: Gap.Normal, align: Anchor.TopLeft).Pinned(Anchor.Top).Wide();
             TopLeft = Bar.AddColumn(Gap.Tight, align: Anchor.TopLeft).Named("Top left");
             TopRight = Bar.AddFlow(Gap.Tight, align: Anchor.Right).Named("Top right").Wide();
+
+            // In a wide window a long row of currencies would reach the middle and push the disk's panel down.
+            TopRight.Require<FlowLayout>().MostPerLine = TopRightPerLine;
 
             Main = Canvases.Clear("Main", ScreenLayer.Hud, root);
             var whole = Main.AddColumn(
