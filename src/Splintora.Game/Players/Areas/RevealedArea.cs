@@ -22,6 +22,10 @@ public abstract class RevealedArea : Component
     [Authored]
     internal float UnlockDelay = 0f;
 
+    /// <summary>Where the arrows that point out the newly opened place lead; by default the place itself.</summary>
+    [Authored]
+    internal Transform? PointedAt = null;
+
     private readonly SerialDisposable _unlockDelay = new();
 
     protected static ExperienceData PlayerLevel => GameManager.Instance.ExperienceDatas[0];
@@ -49,7 +53,7 @@ public abstract class RevealedArea : Component
             return;
 
         LookAtUnlock();
-        NewPlacePointer.Existing?.PointAt(Transform);
+        NewPlacePointer.Existing?.PointAt(PointedAt ?? Transform);
     }
 
     protected void LookAtUnlock()

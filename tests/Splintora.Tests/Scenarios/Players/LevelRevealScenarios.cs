@@ -54,6 +54,7 @@ public sealed class LevelRevealScenarios
     [Theory]
     [InlineData("Carving Helper")]
     [InlineData("Offline Income")]
+    [InlineData("Factory land")]
     public void What_a_level_opens_is_pointed_out_after_its_card_until_the_player_finds_it(string reveal)
     {
         var (level, place) = Places[reveal];
