@@ -36,6 +36,7 @@ internal static class GameScene
         SettingsScreen.Build();
         TopBars.Build();
         CarriedReadouts.Build();
+        NewPlaceGuide.Build();
         EnergyWidget.Build();
         SmallPopups.Build();
         CelebrationScreen.Build();

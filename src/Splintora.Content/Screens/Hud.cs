@@ -14,6 +14,9 @@ internal static class Hud
 
     private const float CentreWidth = 680f;
 
+    /// <summary>As many currencies as fit beside the level in a tall window.</summary>
+    private const int TopRightPerLine = 3;
+
     private static readonly PerGame<Regions> Current = new(() => new());
 
     /// <summary>Everything but the top bar; hiding it hides the HUD.</summary>
@@ -48,10 +51,12 @@ internal static class Hud
     public static void Build() => _ = Current.Value;
 
     /// <summary>A hidden message that pops up over everything when it is shown. Several at once stack.</summary>
-    public static Captioned AddToast(string text = "", Sprite? icon = null)
+    /// <param name="isLow">In the lower half of the window, clear of a card's header and tabs.</param>
+    public static Captioned AddToast(string text = "", Sprite? icon = null, bool isLow = false)
     {
-        var toast = Current
-            .Value.Toasts.AddRow(padding: new Insets(Gap.Wide, Gap.Normal + Gap.Tight))
+        var regions = Current.Value;
+        var toast = (isLow ? regions.LowToasts : regions.Toasts)
+            .AddRow(padding: new Insets(Gap.Wide, Gap.Normal + Gap.Tight))
             .Named("Toast");
         toast.AtLeast(0f).Hidden().Backed(Skin.Pill, Palette.Ink.WithAlpha(0.94f)).Blocking().PoppingIn();
         if (icon is not null)
@@ -74,7 +79,8 @@ internal static class Hud
             Right,
             Bottom,
             Effects,
-            Toasts;
+            Toasts,
+            LowToasts;
         public readonly Joystick Joystick;
 
         public Regions()
@@ -87,6 +93,9 @@ internal static class Hud
             Bar = safeArea.AddRow(padding: Gap.Normal, align: Anchor.TopLeft).Pinned(Anchor.Top).Wide();
             TopLeft = Bar.AddColumn(Gap.Tight, align: Anchor.TopLeft).Named("Top left");
             TopRight = Bar.AddFlow(Gap.Tight, align: Anchor.Right).Named("Top right").Wide();
+
+            // In a wide window a long row of currencies would reach the middle and push the disk's panel down.
+            TopRight.Require<FlowLayout>().MostPerLine = TopRightPerLine;
 
             Main = Canvases.Clear("Main", ScreenLayer.Hud, root);
             var whole = Main.AddColumn(
@@ -111,6 +120,12 @@ internal static class Hud
                 .Covering()
                 .With(new CanvasGroup { BlocksPointer = false });
             Toasts.UIRect.AnchorMin = Anchor.Left with { Y = 0.3f };
+            LowToasts = Toasts
+                .Parent!.AddColumn(padding: Buttons.HudWidth + Gap.Normal)
+                .Covering()
+                .Named("Low toasts")
+                .With(new CanvasGroup { BlocksPointer = false });
+            LowToasts.UIRect.AnchorMax = Anchor.Right with { Y = 0.5f };
             root.Add(
                 new HudEdges
                 {

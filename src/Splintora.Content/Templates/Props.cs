@@ -46,7 +46,8 @@ internal static class Props
         )
         {
             var stall = parent.AddChild(name, plot).WithModel(StallModels.Stall(color)).WithBlock(StallSize);
-            stall.Add(new SeeThrough { _hiddenGround = BehindStall });
+            var footing = stall.AddChild("Footing").AddModel(StallModels.Footing);
+            stall.Add(new SeeThrough { _hiddenGround = BehindStall, _footing = footing });
             var keeper = new Character(stall, merchant, CharacterClips.Merchant);
             keeper.Object.Transform.LocalPosition = new(0f, 0.1f, 0.02f);
 

@@ -9,6 +9,9 @@ internal static class StallModels
     private const int Stripes = 7;
     private const float StripeWidth = 0.37f;
 
+    /// <summary>A dark rim round the stall's floor, which stays solid while the rest fades.</summary>
+    public static Mesh Footing => field ??= new Model().Box(Palette.Bark, 2.6f, 0.12f, 1.85f, 0.03f).On();
+
     public static Mesh Stall(Color color) =>
         Model.Cached(color, static color =>
             new Model()

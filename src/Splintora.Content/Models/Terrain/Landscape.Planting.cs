@@ -76,7 +76,7 @@ internal sealed partial class Landscape
             var leaves = Pick(_biome.Leaves, seed);
             var tree =
                 Noise.Of(seed, 1) < _biome.PineShare ? NatureModels.Pine(leaves) : NatureModels.Tree(leaves);
-            Put(tree, spot, Heading(seed), Noise.Between(0.8f, 1.15f, seed, 2));
+            Trees.Add((tree, spot, Heading(seed), Noise.Between(0.8f, 1.15f, seed, 2)));
             Obstacles.Add((spot, 0.45f));
         }
     }

@@ -38,6 +38,9 @@ internal sealed partial class Landscape
     /// <summary>Small things are kept apart, since their shadows are not worth drawing.</summary>
     public (Mesh Mesh, bool IsSmall)[] Chunks { get; }
 
+    /// <summary>Trees stand by themselves rather than in the merged chunks, so that each can fade.</summary>
+    public List<(Mesh Mesh, Vector3 At, float Yaw, float Scale)> Trees { get; } = [];
+
     /// <summary>The things that have to be walked round.</summary>
     public List<(Vector3 Center, float Radius)> Obstacles { get; } = [];
 

@@ -55,9 +55,11 @@ internal static class FactorySetup
         );
         pad.CurrentCapacityText = pad.Object.InChildren<Label>(includeInactive: true)!;
 
+        // Beside the pad, towards the empty track: in front of it, the bubble slid up over the pad's count whenever
+        // the pad stood low in the window.
         station.WeaponTakeUI = pad.Object.AddChild("Bring Blades");
         station
-            .WeaponTakeUI.AddBubble(new(0.5f, 0f, -2.3f))
+            .WeaponTakeUI.AddBubble(new(-2.8f, 0f, -0.4f))
             .AddText("Load blades here", TextStyles.Heading with { Wrap = false });
     }
 }

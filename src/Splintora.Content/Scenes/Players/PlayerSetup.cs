@@ -88,6 +88,7 @@ internal static class PlayerSetup
                 _sphereCarvingRange = PlayerTuning.SphereCarvingRange,
             }
         );
+        Object.Add(new HeldPush { _playerMovement = movement });
 
         var hands = Character.Grip.AddChild("Blade Hold", BladeHold);
         movement._carveStateName = "Carve";

@@ -86,7 +86,8 @@ internal static class GearScreen
             .Pulsing()
             .Object;
         hud._newItemIndicator = button.AddBadge().Object;
-        hud._clickIndicator = button.AddHand();
+        // Beside the button rather than under it, where the gear power is written.
+        hud._clickIndicator = button.AddHand(Anchor.Right);
         return hud;
     }
 }

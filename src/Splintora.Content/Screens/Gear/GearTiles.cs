@@ -39,12 +39,12 @@ internal static class GearTiles
         return tile;
     }
 
-    /// <summary>A hidden hand under a widget, pointing at it.</summary>
-    public static SceneObject AddHand(this IOnObject widget) =>
+    /// <summary>A hidden hand on a corner or side of a widget, pointing at it: by default its lower right.</summary>
+    public static SceneObject AddHand(this IOnObject widget, Vector2? side = null) =>
         widget
             .Object.AddIcon(Icons.Hand)
             .Named("Hand")
-            .Astride(Anchor.BottomRight, Gap.Normal)
+            .Astride(side ?? Anchor.BottomRight, Gap.Normal)
             .Hidden()
             .Pulsing()
             .Object;

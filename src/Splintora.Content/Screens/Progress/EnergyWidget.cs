@@ -7,6 +7,10 @@ internal static class EnergyWidget
     private const float IconSize = 68f;
     private const float AddButtonSize = 46f;
 
+    private const string TipText =
+        "Energy keeps your helpers working and your blade at its best. It comes back by itself.";
+    private const float TipSeconds = 6f;
+
     private static readonly TextStyle Line = TextStyles.HudSmall with { Size = 28f };
 
     public static void Build()
@@ -40,6 +44,14 @@ internal static class EnergyWidget
             drawer,
             energy,
             "Lasts"
+        );
+        host.Add(
+            new EnergyTip
+            {
+                _energyPanel = energy,
+                _tip = Hud.AddToast(TipText, Icons.Energy)
+                    .Object.With(new BriefNotice { _seconds = TipSeconds }),
+            }
         );
     }
 

@@ -26,7 +26,7 @@ internal static class StoreScreen
         AddBoosts(AddPage("Boosts"));
         HourlyScreen.Build(AddPage("Hourly"), card.Object);
         AddConfirmation(store);
-        store._notEnoughGemsOverlay = Hud.AddToast("Not enough gems!", Icons.Gem)
+        store._notEnoughGemsOverlay = Hud.AddToast("Not enough gems!", Icons.Gem, isLow: true)
             .Object.Require<TweenAnimation>();
 
         SceneObject AddPage(string name)

@@ -151,6 +151,9 @@ internal static class Pads
         };
         var view = land.Object.AddChild("View", lookAt.Center + Vector3.Forward * LandLookAhead);
         opening.ShownByCamera(view.Transform, LookOffset * LandLookDistance);
+
+        // The land's own object stands at the world's origin, so the arrows lead to the pad that buys its site.
+        opening.PointedAt = land.Object.AddChild("Pointed at", lookAt.Center).Transform;
         return land.Object.Add(opening);
     }
 

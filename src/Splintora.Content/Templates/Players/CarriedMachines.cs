@@ -97,7 +97,7 @@ internal static class CarriedMachines
             isSphereMachine
         );
         area.MachineModel.Add(TweenAnimation.PopIn());
-        var mark = pad.AddSign(Vector3.Up * ParkingMarkHeight, "Parking mark").Inactive();
+        var mark = pad.AddSign(Vector3.Up * ParkingMarkHeight, "Parking mark").StayingInView().Inactive();
         mark.AddText("Stop here to park", TextStyles.Hud with { Wrap = false });
         The<CarriedReadout>()._parkingMarks = [.. The<CarriedReadout>()._parkingMarks, mark];
         return area;

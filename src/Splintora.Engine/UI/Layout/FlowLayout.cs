@@ -7,6 +7,10 @@ public sealed class FlowLayout : LayoutGroup
 
     private readonly List<(int First, int Count)> _lines = [];
 
+    /// <summary>The most items a line takes, however wide it is; 0 for no limit.</summary>
+    [Authored]
+    public int MostPerLine { get; set; }
+
     internal override Extent Measure(int axis, List<UIRect> items)
     {
         var length = Gaps(axis == Axis.X ? items.Count : _lines.Count);
@@ -38,7 +42,11 @@ public sealed class FlowLayout : LayoutGroup
     private void FillLine(int first, float room, List<UIRect> items)
     {
         var (end, used) = (first + 1, items[first].Extent.Within(room));
-        while (end < items.Count && used + Spacing + items[end].Extent.Within(room) <= room + Tolerance)
+        while (
+            end < items.Count
+            && (MostPerLine == 0 || end - first < MostPerLine)
+            && used + Spacing + items[end].Extent.Within(room) <= room + Tolerance
+        )
             used += Spacing + items[end++].Extent.Within(room);
         _lines.Add((first, end - first));
 

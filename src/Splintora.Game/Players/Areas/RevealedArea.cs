@@ -22,6 +22,10 @@ public abstract class RevealedArea : Component
     [Authored]
     internal float UnlockDelay = 0f;
 
+    /// <summary>Where the arrows that point out the newly opened place lead; by default the place itself.</summary>
+    [Authored]
+    internal Transform? PointedAt = null;
+
     private readonly SerialDisposable _unlockDelay = new();
 
     protected static ExperienceData PlayerLevel => GameManager.Instance.ExperienceDatas[0];
@@ -39,13 +43,17 @@ public abstract class RevealedArea : Component
 
     /// <summary>
     /// Shows the place at a level gate after its delay. The camera turns to it at once, and only at its very level:
-    /// a place whose level was passed long ago shows without a look.
+    /// a place whose level was passed long ago shows without a look. The place is pointed out afterwards
+    /// too, since the level's card hides most of the look.
     /// </summary>
     protected void RevealAtLevel(Action reveal, bool isItsLevel)
     {
         AfterUnlockDelay(reveal);
-        if (isItsLevel)
-            LookAtUnlock();
+        if (!isItsLevel)
+            return;
+
+        LookAtUnlock();
+        NewPlacePointer.Existing?.PointAt(PointedAt ?? Transform);
     }
 
     protected void LookAtUnlock()

@@ -2,7 +2,7 @@ namespace Splintora.Players;
 
 /// <summary>
 /// Fades a building or a sign while the player stands behind it, where the camera could not see them. Words
-/// painted on it fade with it.
+/// painted on it fade with it. Its footing stays solid, so that what blocks the way never looks open.
 /// </summary>
 public sealed class SeeThrough : Component
 {
@@ -13,13 +13,17 @@ public sealed class SeeThrough : Component
     [Authored]
     internal Rect _hiddenGround;
 
+    /// <summary>What it stands on, which never fades.</summary>
+    [Authored]
+    internal MeshRenderer? _footing;
+
     private MeshRenderer[] _renderers = [];
     private CanvasGroup[] _paint = [];
     private float _alpha = 1f;
 
     protected override void OnStart()
     {
-        _renderers = [.. Object.AllInChildren<MeshRenderer>()];
+        _renderers = [.. Object.AllInChildren<MeshRenderer>().Where(renderer => renderer != _footing)];
         _paint =
         [
             .. Object

@@ -50,4 +50,23 @@ public sealed class LevelRevealScenarios
             $"{reveal} is at {onScreen} on screen, under the card at {card}."
         );
     }
+
+    [Theory]
+    [InlineData("Carving Helper")]
+    [InlineData("Offline Income")]
+    [InlineData("Factory land")]
+    public void What_a_level_opens_is_pointed_out_after_its_card_until_the_player_finds_it(string reveal)
+    {
+        var (level, place) = Places[reveal];
+        using var game = TestGame.Start(Saves.AfterTutorial.WithLevel(level - 1)).Run(1f);
+        var experience = GameManager.Instance.ExperienceDatas[0];
+        experience.GainExperience(experience.ExperienceNeeded);
+        var pointer = game.Run(6f).Click("Continue").Run(1f).Find<NewPlacePointer>();
+        Assert.True(pointer._edge.IsPointing, $"nothing leads to {reveal} once its look is over");
+
+        var mark = pointer._mark.Transform;
+        Assert.Equal(0f, (mark.Position - place).Flat.Length(), 0.5f);
+        game.WalkTo(place, within: 3f).Run(0.5f);
+        Assert.False(pointer._mark.IsActive && (mark.Position - place).Flat.Length() < 0.5f);
+    }
 }

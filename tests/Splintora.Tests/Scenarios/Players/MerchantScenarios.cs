@@ -120,6 +120,37 @@ public sealed class MerchantScenarios
         Assert.Equal(1f, Alpha());
     }
 
+    [Fact]
+    public void A_stall_that_fades_keeps_its_footing_solid_so_that_it_never_looks_open()
+    {
+        using var game = TestGame.Start(Saves.AfterTutorial).Run(1f).TakeShredder();
+        var stand = Map.BladeMerchant;
+        var stall = Scene
+            .FindAll<SeeThrough>()
+            .MinBy(building => Vector3.Distance(building.Transform.Position, stand.Stall.Center))!;
+
+        game.TeleportTo(new(stand.X, 0f, stand.Z + 4f)).Stick(-Vector2.UnitY, 2f);
+        Assert.InRange(stall.Object.InChildren<MeshRenderer>()!.Tint.A, 0f, 0.5f);
+        Assert.Equal(1f, stall._footing!.Tint.A);
+    }
+
+    [Fact]
+    public void A_tree_fades_while_the_player_stands_behind_it_and_not_in_front()
+    {
+        using var game = TestGame.Start(Saves.AfterTutorial);
+        var tree = Scene
+            .FindAll<SeeThrough>()
+            .Where(each => each.Name == "Tree")
+            .MinBy(each => Vector3.Distance(each.Transform.Position, Map.Start.Center))!;
+        float Alpha() => tree.Object.Require<MeshRenderer>().Tint.A;
+
+        game.TeleportTo(tree.Transform.Position + Vector3.Forward * 1.5f).Run(1f);
+        Assert.InRange(Alpha(), 0f, 0.5f);
+
+        game.TeleportTo(tree.Transform.Position + Vector3.Back * 1.5f).Run(1f);
+        Assert.Equal(1f, Alpha());
+    }
+
     private static GenericTimer GiveTimer(TestGame game, TimeSpan length)
     {
         var timer = SceneObject.Create("Cooldown").Add(new GenericTimer { timerId = "Test" });

@@ -31,6 +31,20 @@ public sealed class EnergyScenarios
         Assert.Equal((1, 1, 1), (Energy.CurrentEnergyCount, gained, emptied));
     }
 
+    [Fact]
+    public void The_bar_says_once_what_it_is_for_when_its_count_first_changes()
+    {
+        const string Tip = "Energy keeps your helpers working";
+        using var game = TestGame.Start(WithUnits(3).With(EnergyPanel.BurnTimeKey, 2f));
+
+        Assert.False(game.Run(1f).Shows(Tip));
+        Assert.True(game.Run(1.5f).CheckLayout().Shows(Tip));
+
+        game.Run(7f).Restart().Run(1f);
+        Energy.DecreaseEnergyCount(1);
+        Assert.False(game.Run(1f).Shows(Tip));
+    }
+
     [Theory]
     [InlineData(2.5f, 5)]
     [InlineData(100f, EnergyTuning.Units)]

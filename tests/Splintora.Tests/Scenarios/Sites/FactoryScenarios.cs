@@ -62,6 +62,17 @@ public sealed class FactoryScenarios
     }
 
     [Fact]
+    public void The_blade_pad_of_an_armed_machine_says_what_the_cart_says()
+    {
+        using var game = Arm(TestGame.Start(PlainRow()));
+        var answer = game.Find<FactoryFillArea>().Require<PadAnswer>();
+        game.Run(1f);
+
+        Assert.True(game.LogFactory.MachinePushTutorial.IsActive);
+        Assert.Equal("Push the cart to cut", answer.Shown);
+    }
+
+    [Fact]
     public void Blades_wear_only_while_pushed_and_new_ones_go_on_from_where_they_broke()
     {
         using var game = Arm(TestGame.Start(PlainRow(wear: 1.5f)));

@@ -16,8 +16,10 @@ public sealed class FactoryFillArea : StandStillArea
 
     protected override float FillPerSecond => InteractionSpeed;
 
+    /// <summary>An armed machine waits for the player, and the cart says so; the pad must not tell him to wait.</summary>
     protected override string? Waiting =>
-        WoodCarvingFactory.CurrentState != FactoryMachineStates.Fill ? "Wait for the machine to finish"
+        WoodCarvingFactory.MachinePushTutorial.IsActive ? "Push the cart to cut"
+        : WoodCarvingFactory.CurrentState != FactoryMachineStates.Fill ? "Wait for the machine to finish"
         : !WoodCarvingFactory.HasRoom() ? "The machine is full"
         : Player.Instance.Movement.CurrentState == PlayerStates.Collecting ? "Put the shredder back first"
         : !Player.Instance.PlayerBackpack.HasWeapon() ? "Bring blades to load"

@@ -130,5 +130,22 @@ public class HudTests
         );
     }
 
+    [Fact]
+    public void In_a_wide_window_more_currencies_wrap_on_the_right_and_leave_the_disks_panel_at_the_top()
+    {
+        using var game = TestGame.Start(Rich);
+        Screen.Resize(1280, 720);
+        var panel = game.Find<UIRect>("Carving bar");
+        game.Frames(2).Run(0.5f);
+        var top = panel.ScreenRect.Top;
+
+        foreach (var type in new[] { Diamond, Gem, CurrencyTypes.Key, Parts, FactoryCoin })
+            BusSystem.Currencies.EarnCurrencyEvent(type, 5);
+        game.Run(2f);
+
+        Assert.True(Shown.Count() >= 5);
+        Assert.Equal(top, panel.ScreenRect.Top, 1f);
+    }
+
     private static CurrencyUI Entry(CurrencyTypes type) => Hud._currencyPanel.GetCurrencyUI(type);
 }
