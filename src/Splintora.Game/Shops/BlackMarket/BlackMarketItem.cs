@@ -26,7 +26,8 @@ public abstract class BlackMarketItem : UniqueAsset
     private static readonly SkipTerms SkipTerms = new(
         "black_market_timer_skip_1h",
         "black_market_timer_skip_all",
-        ClosesColour: false
+        ClosesColour: false,
+        WritesCostInFull: true
     );
 
     /// <summary>The skips of the cooldown that its limit starts.</summary>

@@ -138,11 +138,11 @@ public sealed class OfferBundlePopUp : Component
         Object.InChildren<IAPStoreProductUI>(includeInactive: true) is not { } tile
         || GameUI.Instance.IAPStore.ProductCatalog.Find(tile.ProductID) is null;
 
+    /// <summary>A bundle without a delay waits for nothing but the disk, not even the clock.</summary>
     private async Task ActivateWhenDue()
     {
         _isDelayActive = true;
         var token = _delay.Restart();
-        var now = await TimeExtensions.GetNetworkTimeAsync();
         var stored = StoredDate.Read(Data.DelayTimerKey);
         if (stored is null && Prefs.GetString(Data.DelayTimerKey) is { Length: > 0 } text)
         {
@@ -150,6 +150,18 @@ public sealed class OfferBundlePopUp : Component
             DeactivatePopUp(0);
             return;
         }
+        if (Data.ActivationDelaySeconds > 0f)
+            await WaitOutDelay(stored, token);
+
+        var disk = GameManager.Instance.CarveNodeBase;
+        if (disk.IsResetting || disk.IsCompletionActive)
+            await Wait.While(() => disk.IsResetting || disk.IsCompletionActive, DestroyToken);
+        ActivatePopUpImmediate();
+    }
+
+    private async Task WaitOutDelay(DateTime? stored, CancellationToken token)
+    {
+        var now = await TimeExtensions.GetNetworkTimeAsync();
         var left = Math.Min(
             Data.ActivationDelaySeconds,
             stored is { } due ? now.SecondsUntil(due) : float.MaxValue
@@ -157,10 +169,6 @@ public sealed class OfferBundlePopUp : Component
         _delayStartTime = Time.Now - (Data.ActivationDelaySeconds - left);
         StoredDate.Write(Data.DelayTimerKey, now.AddSeconds(Math.Max(0f, left)));
         await Wait.Seconds(left, token);
-
-        var disk = GameManager.Instance.CarveNodeBase;
-        await Wait.While(() => disk.IsResetting || disk.IsCompletionActive, DestroyToken);
-        ActivatePopUpImmediate();
     }
 
     private void ActivatePopUpImmediate()

@@ -170,6 +170,16 @@ public sealed class BlackMarketScenarios
     }
 
     [Fact]
+    public void A_skip_s_gem_cost_reads_as_plain_digits()
+    {
+        using var game = TestGame.Start(Rich.With("BlackMarketChest_PurchaseCount_OrbPack", 9));
+        var pack = game.Find<BlackMarketCurrencyOfferSO>("OrbPack");
+        pack.GemCostPerHour = 100;
+        game.OpenBlackMarket();
+        Assert.Equal("<sprite name=Gem> 2400", game.Stall(pack)._skipButtons._gemSkipCostText.Text);
+    }
+
+    [Fact]
     public void Escape_in_the_frame_after_buying_a_chest_keeps_the_gear_and_frees_the_player()
     {
         using var game = TestGame.Start(Rich);

@@ -124,6 +124,16 @@ public sealed class BundleScenarios
     }
 
     [Fact]
+    public void A_bundle_without_a_delay_comes_the_moment_it_is_activated()
+    {
+        using var game = TestGame.Start(Ready.WithLevel(1)).Run(1f);
+        var bundle = Bundle(game, "EnergyBundle");
+
+        bundle.ActivatePopUp();
+        Assert.True(bundle.offerBundleData.HasActivated && bundle.PopUpHudButton.IsActive);
+    }
+
+    [Fact]
     public void With_every_offer_the_quest_and_the_banner_showing_nothing_overlaps()
     {
         using var game = TestGame.Start(Saves.CrowdedHud);

@@ -34,7 +34,7 @@ public sealed class SkipButtons : Component
         _rvSkipButton.Interactable = reading.CanUseVideo;
         _skipButtonText.Text = skip.VideoCaption(reading);
         _rvSkipCountText.Text = TimerSkip.LimitCaption(reading);
-        _gemSkipCostText.Text = PriceLabel.Of(CurrencyTypes.Gem, reading.GemCost);
+        _gemSkipCostText.Text = skip.CostCaption(reading);
         _gemSkipButton
             .Image
             ?.Sprite = TimerSkip.CanAfford(reading.GemCost) ? _affordableSprite : _unaffordableSprite;

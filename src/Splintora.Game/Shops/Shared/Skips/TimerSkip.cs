@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Splintora.Shops;
 
 /// <summary>
@@ -20,6 +22,11 @@ public sealed class TimerSkip(ISkippable countdown, SkipTerms terms)
     public string VideoCaption(SkipReading reading) =>
         $"Skip <color={TextColours.Gain}>{reading.VideoSeconds.ToTimeFormat()}"
         + (terms.ClosesColour ? "</color>" : "");
+
+    public string CostCaption(SkipReading reading) =>
+        terms.WritesCostInFull
+            ? PriceLabel.Of(CurrencyTypes.Gem, reading.GemCost.ToString(CultureInfo.InvariantCulture))
+            : PriceLabel.Of(CurrencyTypes.Gem, reading.GemCost);
 
     public static string LimitCaption(SkipReading reading) =>
         $"Daily Limit: {reading.VideosLeft}/{reading.MostVideos}";
