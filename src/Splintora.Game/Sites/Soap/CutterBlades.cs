@@ -130,7 +130,6 @@ public sealed class CutterBlades : Component
 
         if (AreaWeapons.Count > 0 && ++_takenDamage >= damageThreshold)
             WearBlades();
-        GameManager.Instance.SoundManager.CarvingSound.PlaySound();
         OnBladeHitCutField?.Invoke();
         PopCarvePiece(piece);
     }

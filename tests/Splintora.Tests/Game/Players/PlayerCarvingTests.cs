@@ -63,6 +63,25 @@ public sealed class PlayerCarvingTests
     }
 
     [Fact]
+    public void A_blade_pulled_on_the_diamond_floor_is_held_for_ploughing_while_it_is_still_on_its_way()
+    {
+        using var game = TestGame.Start(Saves.AfterTutorial.WithDiamondFloor());
+        var movement = game.Run(3f).GiveBlades().Player.Movement;
+        game.TeleportTo(game.DiamondFloor.Transform.Position.Flat)
+            .Stick(Vector2.UnitY)
+            .WaitUntil(() => movement.CurrentState == PlayerStates.LayerCarving);
+        var blade = movement.CurrentActiveWeapon!.Transform;
+
+        game.Frames(2);
+
+        Assert.True(
+            Vector3.Distance(blade.LocalPosition, new(0f, -0.3f, 0f)) > 0.01f,
+            "the blade has landed"
+        );
+        Assert.Equal(0f, Quaternion.Angle(Quaternion.Euler(36f, -180f, 0f), blade.LocalRotation), 0.5f);
+    }
+
+    [Fact]
     public void Pushing_at_the_wood_without_a_blade_walks_on_with_no_warning()
     {
         using var game = TestGame.Start(Saves.AfterTutorial).TeleportTo(BesideTheDisk);

@@ -96,6 +96,24 @@ public sealed class GearScenarios
     }
 
     [Fact]
+    public void A_chest_opens_without_the_sound_of_a_passed_reward()
+    {
+        var heard = new List<string>();
+        using var game = TestGame.Start(Saves.AfterTutorial.AtWood(3)).Run(2f);
+        AudioMixer.Main.Played += voice => heard.Add(voice.Clip.Name);
+
+        game.OpenChest(FirstChest(game)).Run(1f);
+
+        Assert.False(FirstChest(game).Object.IsActive);
+        Assert.DoesNotContain(
+            GameManager
+                .Instance.SoundManager.ProgressRewardAndBuyOfferSound.Require<AudioSource>()
+                .Clip!.Name,
+            heard
+        );
+    }
+
+    [Fact]
     public void Quitting_while_the_lid_opens_loses_nothing()
     {
         using var game = TestGame.Start(Saves.AfterTutorial.AtWood(3)).Run(2f);

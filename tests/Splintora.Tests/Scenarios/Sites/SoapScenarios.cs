@@ -169,6 +169,23 @@ public sealed class SoapScenarios
         );
     }
 
+    [Fact]
+    public void The_rig_knocks_soap_loose_without_a_sound_of_its_own()
+    {
+        var (heard, hits) = (new List<string>(), 0);
+        using var game = Arrive(WithSoap);
+        AudioMixer.Main.Played += voice => heard.Add(voice.Clip.Name);
+        game.Soap.CutterBlades.OnBladeHitCutField += () => hits++;
+
+        game.GiveBlades(2).ArmSoapRig().CutSoap(until: () => hits >= 3);
+
+        Assert.True(hits >= 3);
+        Assert.DoesNotContain(
+            GameManager.Instance.SoundManager.CarvingSound.Require<AudioSource>().Clip!.Name,
+            heard
+        );
+    }
+
     [Theory]
     [InlineData(1, false)]
     [InlineData(2, true)]

@@ -87,6 +87,8 @@ public sealed partial class PlayerMovement
             return;
         }
 
+        // Held for ploughing from the first step, also while a fresh blade is still on its way to the hand.
+        CurrentActiveWeapon?.Transform.LocalRotation = PloughHold;
         if (_ploughHeading.Length() <= RestingTilt)
             _ploughHeading = Tilt;
         _ploughHeading = Vector3.Lerp(

@@ -90,7 +90,6 @@ public abstract class GearChest : Component
     {
         var closed = _chestLid.LocalRotation;
         _openFx.SetActive(true);
-        GameManager.Instance.SoundManager.ProgressRewardAndBuyOfferSound.PlaySound();
         await _chestLid.TweenLocalRotate(closed * LidSwing, LidSeconds).Finished(DestroyToken);
         await Wait.Seconds(VanishSeconds, DestroyToken);
         _openFx.SetActive(false);
