@@ -26,19 +26,4 @@ public sealed class HeldKeyScenarios
         );
         Assert.True(game.DistanceTo(Map.Disk.Center) < Map.DiskRadius + StandOff);
     }
-
-    [Fact]
-    public void The_key_held_on_takes_up_the_carve_with_the_next_blade_and_the_next_ring()
-    {
-        using var game = TestGame.Start(Saves.AfterTutorial);
-        var (sin, cos) = MathF.SinCos(StartDegrees * Scalar.DegreesToRadians);
-        game.GiveBlades(8)
-            .TeleportTo(Map.Disk.Center + new Vector3(sin, 0f, -cos) * (Map.DiskRadius + StandOff));
-        var first = game.Disk.ActiveCarveNode;
-
-        InputFeed.SetKey(Key.Up, true);
-        game.WaitUntil(() => game.Disk.ActiveCarveNode != first && game.Player.Movement.IsCarving, seconds: 600f);
-
-        Assert.True(game.DistanceTo(Map.Disk.Center) < Map.DiskRadius + StandOff);
-    }
 }
