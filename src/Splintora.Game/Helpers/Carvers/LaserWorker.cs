@@ -145,6 +145,9 @@ public sealed partial class LaserWorker : CarvingRobot
 
     protected override bool GivesShavings(ICarvable wood) => _gearLockSettings.YieldsShavings(wood);
 
+    // A refused node stays shaving-free for this run; the next node, or the next charge, asks again.
+    protected override bool KeepsWoodsRefusal => true;
+
     protected override float ShrinkSpeedOn(ICarvable wood) =>
         GameManager.Instance.CarvingSpeed.OfHelper(precision: 0f, Sharpness, wood.ShrinkResistance);
 

@@ -57,22 +57,40 @@ public sealed class CarvingRobotTests
     public void A_carve_begun_on_a_ring_that_gives_no_shavings_gives_none_until_the_blade_is_done()
     {
         using var game = TestGame.Start(HelperOnly);
-        var (helper, skill) = (game.Find<CarvingWorker>(), game.Player.PlayerPassiveSkills.WoodResistance);
-        void AskForSkill(int level)
-        {
-            foreach (var node in Scene.FindAll<CarveNode>(includeInactive: true))
-                node._prestigeLevelRequirementToCarve = level;
-            skill.Upgrade();
-        }
-        AskForSkill(99);
+        var helper = game.Find<CarvingWorker>();
+        AskForSkill(game, 99);
         game.WaitUntil(() => helper.Wood is not null, Patience).Run(0.7f);
         var blade = helper.CurrentActiveWeapon;
 
-        AskForSkill(0);
+        AskForSkill(game, 0);
         game.Run(0.5f);
 
         Assert.Same(blade, helper.CurrentActiveWeapon);
         Assert.Empty(helper.Object.AllInChildren<CarvedElement>());
+    }
+
+    [Fact]
+    public void A_laser_run_begun_on_a_ring_that_gives_no_shavings_gives_none_until_the_run_is_done()
+    {
+        using var game = TestGame.Start(Saves.AllRobots);
+        var laser = game.Find<LaserWorker>();
+        AskForSkill(game, 99);
+        game.WaitUntil(() => laser.Wood is not null, Patience).Run(0.7f);
+        var node = laser.Wood;
+
+        AskForSkill(game, 0);
+        game.Run(0.5f);
+
+        Assert.Same(node, laser.Wood);
+        Assert.Empty(laser.Object.AllInChildren<CarvedElement>());
+    }
+
+    // The rings test their prestige requirement again when the skill they watch is upgraded.
+    private static void AskForSkill(TestGame game, int level)
+    {
+        foreach (var node in Scene.FindAll<CarveNode>(includeInactive: true))
+            node._prestigeLevelRequirementToCarve = level;
+        game.Player.PlayerPassiveSkills.WoodResistance.Upgrade();
     }
 
     [Fact]
