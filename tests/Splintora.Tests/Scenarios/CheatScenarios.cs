@@ -149,6 +149,22 @@ public sealed class CheatScenarios
     }
 
     [Fact]
+    public void A_tap_on_a_camera_button_moves_the_camera_at_once()
+    {
+        using var game = TestGame.Start(Saves.AfterTutorial.WithCheats());
+        var cheats = game.OpenCheats().Click("Camera").Run(0.3f).Find<CheatService>();
+        var camera = game.Find<CameraMaster>().PlayerCamera;
+        var before = camera.FieldOfView;
+        IPointerHandler zoom = cheats._zoomInButton.Require<PointerTrigger>();
+
+        zoom.OnPointerDown();
+        zoom.OnPointerUp();
+        game.Run(0.5f);
+
+        Assert.True(camera.FieldOfView < before, $"The view stayed at {camera.FieldOfView}.");
+    }
+
+    [Fact]
     public void Zooming_in_as_far_as_it_goes_leaves_a_view_that_still_shows_the_player()
     {
         using var game = TestGame.Start(Saves.AfterTutorial.WithCheats());

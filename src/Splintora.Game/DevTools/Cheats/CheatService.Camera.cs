@@ -102,14 +102,19 @@ public sealed partial class CheatService
         hold.Down += () =>
         {
             var held = 0f;
-            _adjusting[(int)kind].Disposable = Streams.EveryFrame.Subscribe(_ =>
+            void Step()
             {
                 held += Time.UnscaledDelta;
                 adjust(
                     Scalar.Lerp(_minRotationSpeed, _maxRotationSpeed, held / _rotationRampTime)
                         * Time.UnscaledDelta
                 );
-            });
+            }
+
+            // The press itself moves the camera, so that a tap too short for a frame still does something.
+            _adjusting[(int)kind].Disposable = null;
+            Step();
+            _adjusting[(int)kind].Disposable = Streams.EveryFrame.Subscribe(_ => Step());
         };
     }
 
