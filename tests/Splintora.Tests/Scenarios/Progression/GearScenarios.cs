@@ -48,6 +48,8 @@ public sealed class GearScenarios
         Assert.False(game.NewGearPanel._rvButton.IsActive);
 
         var diamonds = game.Balance(CurrencyTypes.Diamond);
+        var heard = new List<string>();
+        AudioMixer.Main.Played += voice => heard.Add(voice.Clip.Name);
         game.OpenGear()
             .CheckLayout()
             .SelectGear(WorkGloves.AtTier(0))
@@ -58,6 +60,10 @@ public sealed class GearScenarios
         game.LevelGear(EquipmentType.Gloves, levels: 2).Escape();
         Assert.Equal(diamonds - 4, game.Balance(CurrencyTypes.Diamond));
         Assert.True(Wears(game, WorkGloves));
+        // Wearing and levelling gear make no sound of their own: those belong to pick-ups and bought upgrades.
+        var sounds = GameManager.Instance.SoundManager;
+        Assert.DoesNotContain(sounds.PickUpSound.Require<AudioSource>().Clip!.Name, heard);
+        Assert.DoesNotContain(sounds.UpgradeSound.Require<AudioSource>().Clip!.Name, heard);
 
         game.Restart().Run(2f);
         Assert.True(game.Shows("15<sprite index=0>"));

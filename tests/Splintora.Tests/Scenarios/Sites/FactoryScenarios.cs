@@ -102,6 +102,8 @@ public sealed class FactoryScenarios
         using var game = Arm(TestGame.Start(PlainRow()));
         var machine = game.LogMachine;
         game.PushLogMachine(until: () => machine.IsPlayerAttached);
+        // The rasp belongs to the player's own blade; the machine's work is heard by its cuts and its ore.
+        Assert.False(game.Find<SoundManager>().ShavingSound.Require<AudioSource>().IsLooping);
 
         game.Stick(Vector2.Zero).Run(0.2f).Stick(Vector2.UnitY).Run(0.5f);
         Assert.False(machine.IsPlayerAttached);

@@ -95,7 +95,6 @@ public sealed partial class EquipmentsPanel
         Manager.Equip(item);
         UpdateEquippedElements();
         PlayElementMoveAnim(tile, _equippedElements[(int)data.EquipmentType]);
-        GameManager.Instance.SoundManager.PickUpSound.PlaySound();
         ActivateTutorialIndicators(false);
         CloseDetails();
     }
@@ -118,7 +117,6 @@ public sealed partial class EquipmentsPanel
         }
         data.Upgrade();
         Manager.OnEquipmentUpgrade();
-        GameManager.Instance.SoundManager.UpgradeSound.PlaySound();
         InitializeElement(tile, item, showLevel: true);
         UpdateEquippedElements();
     }

@@ -88,13 +88,11 @@ public sealed partial class FactoryCarvingMachine : Component
     public void PlayMachineWorkAnimations()
     {
         MachineWorkingAnimations.ForEach(animation => animation.PlayForward());
-        GameManager.Instance.SoundManager.ShavingSound.PlayLoopSound();
     }
 
     public void StopMachineWorkAnimations()
     {
         MachineWorkingAnimations.ForEach(animation => animation.Pause());
-        GameManager.Instance.SoundManager.ShavingSound.StopLoopSound();
     }
 
     protected override void OnCreate()
