@@ -119,6 +119,17 @@ public sealed class NetworkClockTests : IDisposable
         Assert.Equal(stands ? new DateTime(1900, 1, 1).AddSeconds(seconds) : WallClock.UtcNow, Now());
     }
 
+    [Theory]
+    [InlineData(1U, "2036-02-07T06:28:17")]
+    [InlineData(1_000_000_000U, "2067-10-16T08:14:56")]
+    [InlineData(int.MaxValue, "2104-02-26T09:42:23")]
+    public void An_answer_after_the_seconds_wrap_in_2036_is_read_in_the_next_era(uint seconds, string time)
+    {
+        _ntp.Stamp = (ulong)seconds << 32;
+
+        Assert.Equal(DateTime.Parse(time, CultureInfo.InvariantCulture), Now());
+    }
+
     [Fact]
     public void The_running_time_counts_on_from_one_answer_and_asks_again_hourly_after_an_absence_or_a_clock_set()
     {
