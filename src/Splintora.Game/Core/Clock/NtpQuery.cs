@@ -20,6 +20,11 @@ internal static class NtpQuery
 
     private static readonly DateTime Epoch = new(1900, 1, 1, 0, 0, 0, DateTimeKind.Utc);
 
+    // The seconds wrap in February 2036. A count with its top bit clear would lie before 1968, long before any
+    // server kept this time, so it is read as one of the next era's.
+    private const ulong EraSeconds = 1UL << 32;
+    private const uint EraTopBit = 1U << 31;
+
     public static async Task<IPEndPoint[]> Resolve(PlatformSettings settings, CancellationToken token)
     {
         var addresses = await Dns.GetHostAddressesAsync(settings.NtpHost!, AddressFamily.InterNetwork, token)
@@ -65,7 +70,10 @@ internal static class NtpQuery
         if (stamp == 0)
             throw new InvalidDataException("The NTP reply carries no time.");
 
-        var milliseconds = (stamp >> 32) * 1000 + ((stamp & uint.MaxValue) * 1000 >> 32);
+        var seconds = stamp >> 32;
+        if ((seconds & EraTopBit) == 0)
+            seconds += EraSeconds;
+        var milliseconds = seconds * 1000 + ((stamp & uint.MaxValue) * 1000 >> 32);
         return Epoch + TimeSpan.FromMilliseconds((long)milliseconds);
     }
 }

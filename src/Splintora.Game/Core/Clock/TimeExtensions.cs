@@ -112,7 +112,7 @@ public static class TimeExtensions
         if (await state.Servers.Ask(timeoutMs / 1000f) is not { } now)
         {
             state.Servers.WarnOnce(
-                "every source",
+                TimeServers.EverySource,
                 "All network time fetch attempts failed, using local time as fallback."
             );
             return WallClock.UtcNow;

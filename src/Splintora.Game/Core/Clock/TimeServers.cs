@@ -19,7 +19,13 @@ internal sealed record TimeServers(PlatformSettings Settings)
     /// </summary>
     private static readonly DateTime Latest = DateTime.MaxValue.AddYears(-10);
 
-    /// <summary>The failures logged since the last answer: an outage is told once, not at every attempt.</summary>
+    /// <summary>The failure of them all, told until one of them answers again.</summary>
+    public const string EverySource = "every source";
+
+    /// <summary>
+    /// The failures logged and not yet over: an outage is told once, not at every attempt. A source that is broken
+    /// stays told while another one answers.
+    /// </summary>
     private readonly HashSet<string> _told = [];
 
     public bool Any => Settings.NetworkClock && (HasService || HasNtp);
@@ -35,7 +41,7 @@ internal sealed record TimeServers(PlatformSettings Settings)
     {
         var answer = await AskInTurn(timeoutSeconds);
         if (answer is not null)
-            _told.Clear();
+            _told.Remove(EverySource);
         return answer;
     }
 
@@ -73,8 +79,13 @@ internal sealed record TimeServers(PlatformSettings Settings)
     /// </summary>
     private DateTime? Plausible(DateTime? answer, string source)
     {
-        if (answer is not { } time || time >= Earliest && time <= Latest)
-            return answer;
+        if (answer is not { } time)
+            return null;
+        if (time >= Earliest && time <= Latest)
+        {
+            _told.Remove(source);
+            return time;
+        }
 
         WarnOnce(source, $"The {source} says {time:u}, which no working clock says.");
         return null;

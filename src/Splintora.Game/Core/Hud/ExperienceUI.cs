@@ -46,6 +46,11 @@ public sealed class ExperienceUI : Component
 
     public void OnExperienceGained(int currentExp, int experienceNeeded)
     {
+        if (_data.IsMaxLevel())
+            return;
+
+        // The fill reaches the last gain at once, before it goes on to this one.
+        _fillTween?.Kill(complete: true);
         if (_isWaiting)
             CatchUp();
 

@@ -119,6 +119,17 @@ public sealed class NetworkClockTests : IDisposable
         Assert.Equal(stands ? new DateTime(1900, 1, 1).AddSeconds(seconds) : WallClock.UtcNow, Now());
     }
 
+    [Theory]
+    [InlineData(1U, "2036-02-07T06:28:17")]
+    [InlineData(1_000_000_000U, "2067-10-16T08:14:56")]
+    [InlineData(int.MaxValue, "2104-02-26T09:42:23")]
+    public void An_answer_after_the_seconds_wrap_in_2036_is_read_in_the_next_era(uint seconds, string time)
+    {
+        _ntp.Stamp = (ulong)seconds << 32;
+
+        Assert.Equal(DateTime.Parse(time, CultureInfo.InvariantCulture), Now());
+    }
+
     [Fact]
     public void The_running_time_counts_on_from_one_answer_and_asks_again_hourly_after_an_absence_or_a_clock_set()
     {
@@ -198,7 +209,7 @@ public sealed class NetworkClockTests : IDisposable
     [InlineData("""{"y":2025,"m":3,"d":9,"h":7,"min":5,"s":30,"rest":"07:05"}""", true, 2025)]
     [InlineData("""{"y":2025,"m":3,"d":9,"h":7,"min":5,"s":30,"rest":"07:05"}""", false, 2024)]
     [InlineData("<html>", true, 2024)]
-    [InlineData("""{"y":9999,"m":12,"d":31,"h":23,"min":59,"s":59}""", true, 2024)]
+    [InlineData("""{"y":9999,"m":12,"d":31,"h":23,"min":59,"s":59,"ms":0}""", true, 2024)]
     public void The_time_service_comes_first_if_it_is_trusted_and_readable(
         string body,
         bool isTrusted,
@@ -221,6 +232,33 @@ public sealed class NetworkClockTests : IDisposable
         };
 
         Assert.Equal(year == 2025 ? new DateTime(2025, 3, 9, 7, 5, 30) : FakeNtpServer.FirstTime, Now());
+    }
+
+    [Fact]
+    public void A_time_service_that_is_far_out_is_told_once_while_the_pool_answers()
+    {
+        using var listener = new TcpListener(IPAddress.Loopback, 0);
+        listener.Start();
+        _ = Task.Run(() =>
+            ServeHttps(listener, """{"y":9999,"m":12,"d":31,"h":23,"min":59,"s":59,"ms":0}""", requests: 2)
+        );
+        using var trusting = new SocketsHttpHandler { UseProxy = false };
+        trusting.SslOptions.RemoteCertificateValidationCallback = (_, _, _, _) => true;
+        TimeExtensions.Servers = new(
+            Platform.Settings with
+            {
+                TimeServiceUrl = $"https://{listener.LocalEndpoint}",
+            }
+        )
+        {
+            Handler = trusting,
+        };
+
+        Assert.Equal(FakeNtpServer.FirstTime, Now());
+        Play(1.1f);
+        Assert.Equal(FakeNtpServer.FirstTime, Now());
+
+        Assert.Equal((2, 1), (_ntp.Requests, _scene.Logged.Count(LogLevel.Warning, "The time service says")));
     }
 
     [Fact]
@@ -255,7 +293,7 @@ public sealed class NetworkClockTests : IDisposable
         _calendar.Advance(TimeSpan.FromSeconds(seconds));
     }
 
-    private static async Task ServeHttps(TcpListener listener, string body)
+    private static async Task ServeHttps(TcpListener listener, string body, int requests = 1)
     {
         using var key = ECDsa.Create(ECCurve.NamedCurves.nistP256);
         using var made = new CertificateRequest(
@@ -264,14 +302,19 @@ public sealed class NetworkClockTests : IDisposable
             HashAlgorithmName.SHA256
         ).CreateSelfSigned(DateTimeOffset.UtcNow.AddDays(-1), DateTimeOffset.UtcNow.AddDays(1));
         using var certificate = X509CertificateLoader.LoadPkcs12(made.Export(X509ContentType.Pkcs12), null);
-        using var client = await listener.AcceptTcpClientAsync();
-        await using var stream = new SslStream(client.GetStream());
-        await stream.AuthenticateAsServerAsync(certificate);
+        for (var i = 0; i < requests; i++)
+        {
+            using var client = await listener.AcceptTcpClientAsync();
+            await using var stream = new SslStream(client.GetStream());
+            await stream.AuthenticateAsServerAsync(certificate);
 
-        var reader = new StreamReader(stream);
-        var isRightPath =
-            await reader.ReadLineAsync() == "GET /api/Time/current/zone?timeZone=Etc/UTC HTTP/1.1";
-        var head = $"HTTP/1.1 {(isRightPath ? "200 OK" : "404 Not Found")}\r\nContent-Length: {body.Length}";
-        await stream.WriteAsync(Encoding.ASCII.GetBytes($"{head}\r\n\r\n{body}"));
+            var reader = new StreamReader(stream);
+            var isRightPath =
+                await reader.ReadLineAsync() == "GET /api/Time/current/zone?timeZone=Etc/UTC HTTP/1.1";
+            var head =
+                $"HTTP/1.1 {(isRightPath ? "200 OK" : "404 Not Found")}\r\nContent-Length: {body.Length}"
+                + "\r\nConnection: close";
+            await stream.WriteAsync(Encoding.ASCII.GetBytes($"{head}\r\n\r\n{body}"));
+        }
     }
 }

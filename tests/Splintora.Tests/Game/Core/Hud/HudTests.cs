@@ -92,6 +92,22 @@ public class HudTests
     }
 
     [Fact]
+    public void A_gain_while_the_bar_fills_brings_the_fill_to_the_last_gain_at_once()
+    {
+        using var game = TestGame.Start(Rich);
+        var (bar, level) = (game.Find<ExperienceUI>(), GameManager.Instance.ExperienceDatas[0]);
+        var quarter = Math.Max(1, level.ExperienceNeeded / 4);
+        BusSystem.Currencies.EarnExperienceEvent(ExperienceTypes.StandartXp, quarter);
+        var filled = (float)level.CurrentExperience / level.ExperienceNeeded;
+
+        game.Run(bar._xpGainDelay + 0.05f);
+        Assert.True(bar._experienceFill.FillAmount < filled, "The fill is on its way.");
+        BusSystem.Currencies.EarnExperienceEvent(ExperienceTypes.StandartXp, quarter);
+
+        Assert.Equal(filled, bar._experienceFill.FillAmount, 0.001f);
+    }
+
+    [Fact]
     public void The_last_level_is_announced_and_no_late_update_undoes_its_bar()
     {
         using var game = TestGame.Start(Rich.WithConfig("player_experience", """{"MaxLevel": 2}"""));
