@@ -66,7 +66,7 @@ public sealed class DiskLevelScenarios
     [Fact]
     public void The_end_reward_waits_across_a_restart_and_is_paid_once()
     {
-        using var game = TestGame.Start(Save.AtLockNode(6));
+        using var game = TestGame.Start(Save.AtLockNode(Saves.LastLevel));
         game.WearRingTo(0f);
         var gems = game.Balance(CurrencyTypes.Gem);
         game.WaitUntil(() => game.Shows("Master Carver!"))
@@ -78,7 +78,7 @@ public sealed class DiskLevelScenarios
         Assert.False(game.Shows("Master Carver!"));
         Assert.Equal(gems + game.Find<EndGamePanel>()._currencyAmount, game.Balance(CurrencyTypes.Gem));
         Assert.Equal(
-            (6, 5, 1f),
+            (Saves.LastLevel, 5, 1f),
             (game.Disk.CurrentLevel, game.Disk.ActiveNode, game.Disk.ActiveNodePercentage)
         );
     }
@@ -86,7 +86,7 @@ public sealed class DiskLevelScenarios
     [Fact]
     public void The_chest_before_the_last_level_is_seen_to_open()
     {
-        using var game = TestGame.Start(Save.AtLockNode(5));
+        using var game = TestGame.Start(Save.AtLockNode(Saves.LastLevel - 1));
         game.WearRingTo(0f).Run(2f);
         Assert.True(game.Disk._chestTransform.Object.IsActive);
 
