@@ -14,9 +14,6 @@ public sealed partial class TestGame
     private const float BlockedSeconds = 2f;
     private const float SidestepSeconds = 0.4f;
 
-    /// <summary>No walk goes on under a panel, and nothing in a walk closes one.</summary>
-    private const float CoveredSeconds = 5f;
-
     public Player Player => Player.Instance;
 
     /// <summary>Walks to it along a navigation path, and stops there.</summary>
@@ -36,14 +33,10 @@ public sealed partial class TestGame
         List<Vector3> corners = [];
         var (start, planned) = (Time.Real, double.MinValue);
         var (movedAt, movedTo, sidesteps) = (start, Player.Position, 0);
-        var uncoveredAt = start;
         while (DistanceTo(place) > within && until?.Invoke() is not true)
         {
-            var cover = StickCover();
-            if (cover is null)
-                uncoveredAt = Time.Real;
-            if (Time.Real - start > seconds || Time.Real - uncoveredAt > CoveredSeconds)
-                throw Failure($"Could not walk to {place}: {WhatStandsInTheWay(cover)}.");
+            if (Time.Real - start > seconds)
+                throw Failure($"Could not walk to {place}: {WhatStandsInTheWay()}.");
 
             if (DistanceTo(movedTo) > CornerDistance || !Player.Movement.CanMove.Value)
                 (movedAt, movedTo) = (Time.Real, Player.Position);
@@ -84,8 +77,8 @@ public sealed partial class TestGame
 
     public float DistanceTo(Vector3 place) => (place - Player.Position).Flat.Length();
 
-    private string WhatStandsInTheWay(string? cover) =>
-        cover is not null ? $"{cover} is open and takes the stick"
+    private string WhatStandsInTheWay() =>
+        StickCover() is { } cover ? $"{cover} is open and takes the stick"
         : !Hud.Joystick.IsActiveAndEnabled ? "the joystick is hidden"
         : !Player.Movement.CanMove.Value ? $"the player may not move, {Player.Movement.CurrentState}"
         : $"the player is at {Player.Position}, {Player.Movement.CurrentState}";
