@@ -69,7 +69,7 @@ internal sealed record Upgrade(
             MaxLevel = Levels,
             MinValue = From,
             MaxValue = To,
-            LeastValue = Least,
+            _leastValue = Least,
             ValueCurve = Curve,
             ValuePrefix = Prefix,
             ValueSuffix = Suffix,

@@ -11,6 +11,9 @@ public sealed partial record Saves
 
     public Saves AtLockNode(int level, float fill = 1f) => AtNode(level, CarveNodeBase.LockNode, fill);
 
+    /// <summary>Levels are numbered from 0, so the last follows the count of levels.</summary>
+    public static int LastLevel => Woods.Levels.Length - 1;
+
     /// <summary>Switches prestige off and the regrow timer on.</summary>
     public Saves WithRegrowTimer(ResetTimer timer) =>
         WithFeature("prestige_system", new PrestigeSystem(), isActive: false)

@@ -28,14 +28,36 @@ public sealed partial class TestGame
         return StandOn(pad).WaitUntil(() => pad.IsPurchased || !pad.CanSpend);
     }
 
-    /// <summary>Waits for an area to appear and for the camera to come back, then walks into it afresh.</summary>
+    /// <summary>
+    /// Waits for an area to appear and for the camera to come back, then walks into it afresh. The walk ends at its
+    /// middle, or as soon as a pad that acts once has acted: the panel it opens takes the stick.
+    /// </summary>
     public TestGame StandOn(Component area)
     {
         var place = area.Transform.Position;
         WaitUntil(() => area.Object.IsActiveInTree).WaitForControls();
         if (DistanceTo(place) < StepOffDistance)
             WalkTo(place + Vector3.Back * StepOffDistance);
-        return WalkTo(place);
+
+        var acted = false;
+        using var _ = WhenActed(area, () => acted = true);
+        return WalkTo(place, until: () => acted);
+    }
+
+    /// <summary>Merchants and walk-in pads act once for each visit; the other areas act for as long as one stands on them.</summary>
+    private static IDisposable WhenActed(Component area, Action act)
+    {
+        switch (area)
+        {
+            case MerchantPad merchant:
+                merchant.OnInteract += act;
+                return Disposable.Create(() => merchant.OnInteract -= act);
+            case InteractableArea pad:
+                pad.OnInteractionComplete += act;
+                return Disposable.Create(() => pad.OnInteractionComplete -= act);
+            default:
+                return Disposable.Empty;
+        }
     }
 
     /// <summary>The joystick is off while the camera shows something.</summary>

@@ -1,4 +1,5 @@
 using Splintora.Content.Scenes;
+using Splintora.Content.Screens;
 
 namespace Splintora.Playtest;
 
@@ -35,9 +36,7 @@ public sealed partial class TestGame
         while (DistanceTo(place) > within && until?.Invoke() is not true)
         {
             if (Time.Real - start > seconds)
-                throw Failure(
-                    $"Could not walk to {place}: the player is at {Player.Position}, {Player.Movement.CurrentState}."
-                );
+                throw Failure($"Could not walk to {place}: {WhatStandsInTheWay()}.");
 
             if (DistanceTo(movedTo) > CornerDistance || !Player.Movement.CanMove.Value)
                 (movedAt, movedTo) = (Time.Real, Player.Position);
@@ -77,6 +76,21 @@ public sealed partial class TestGame
     }
 
     public float DistanceTo(Vector3 place) => (place - Player.Position).Flat.Length();
+
+    private string WhatStandsInTheWay() =>
+        StickCover() is { } cover ? $"{cover} is open and takes the stick"
+        : !Hud.Joystick.IsActiveAndEnabled ? "the joystick is hidden"
+        : !Player.Movement.CanMove.Value ? $"the player may not move, {Player.Movement.CurrentState}"
+        : $"the player is at {Player.Position}, {Player.Movement.CurrentState}";
+
+    /// <summary>The screen that covers the joystick, which reads zero under a full-screen panel; null when none does.</summary>
+    private static string? StickCover() =>
+        HitTest.At(Screen.Size / 2f) is { } middle
+        && HitTest.At(new(1f, Screen.Height - 1f)) is { } corner
+        && middle.Object != Hud.Joystick.Object
+        && corner.Object != Hud.Joystick.Object
+            ? $"the {middle.Object.InParents<Canvas>()?.Object.Name ?? middle.Object.Path}"
+            : null;
 
     /// <summary>Paths know nothing of things that can move, so a walk tries ever further to either side of them.</summary>
     private void StepAside(Vector3 goal, int attempt)

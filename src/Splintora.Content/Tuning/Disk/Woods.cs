@@ -89,5 +89,45 @@ internal static class Woods
     /// <summary>0 for a level's outermost ring.</summary>
     public static int PlaceOf(int number) => (number - 1) % PerLevel;
 
-    public static PoolID PoolOf(int number) => Enum.Parse<PoolID>($"Wood{number}");
+    public static PoolID PoolOf(int number) => ShavingPools[number - 1];
+
+    /// <summary>The pool of each wood's shavings, by number. A kind renamed or missing fails the build.</summary>
+    private static readonly PoolID[] ShavingPools =
+    [
+        PoolID.Wood1,
+        PoolID.Wood2,
+        PoolID.Wood3,
+        PoolID.Wood4,
+        PoolID.Wood5,
+        PoolID.Wood6,
+        PoolID.Wood7,
+        PoolID.Wood8,
+        PoolID.Wood9,
+        PoolID.Wood10,
+        PoolID.Wood11,
+        PoolID.Wood12,
+        PoolID.Wood13,
+        PoolID.Wood14,
+        PoolID.Wood15,
+        PoolID.Wood16,
+        PoolID.Wood17,
+        PoolID.Wood18,
+        PoolID.Wood19,
+        PoolID.Wood20,
+        PoolID.Wood21,
+        PoolID.Wood22,
+        PoolID.Wood23,
+        PoolID.Wood24,
+        PoolID.Wood25,
+        PoolID.Wood26,
+        PoolID.Wood27,
+        PoolID.Wood28,
+        PoolID.Wood29,
+        PoolID.Wood30,
+        PoolID.Wood31,
+        PoolID.Wood32,
+        PoolID.Wood33,
+        PoolID.Wood34,
+        PoolID.Wood35,
+    ];
 }

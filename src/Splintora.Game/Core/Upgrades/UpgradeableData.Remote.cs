@@ -22,10 +22,10 @@ public partial class UpgradeableData
         if (remote._priceDatas?.Exists(rule => rule is null) is true)
             throw new JsonException("A price rule is null.");
         if (
-            IsSet(remote.MinValue) && remote.MinValue < LeastValue
-            || IsSet(remote.MaxValue) && remote.MaxValue < LeastValue
+            IsSet(remote.MinValue) && remote.MinValue < _leastValue
+            || IsSet(remote.MaxValue) && remote.MaxValue < _leastValue
         )
-            throw new JsonException($"{Name} cannot be less than {LeastValue}.");
+            throw new JsonException($"{Name} cannot be less than {_leastValue}.");
 
         Take(remote.MaxLevel, ref MaxLevel);
         Take(remote.ExpAmountOnLevelUp, ref ExpAmountOnLevelUp);

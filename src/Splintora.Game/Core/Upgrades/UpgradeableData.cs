@@ -31,7 +31,7 @@ public partial class UpgradeableData : DataAsset
 
     /// <summary>The least value that a remote record may give it: a blade needs at least one use, say.</summary>
     [Authored, JsonIgnore]
-    internal float LeastValue = float.MinValue;
+    internal float _leastValue = float.MinValue;
 
     [Authored, JsonIgnore]
     internal Curve ValueCurve = Curve.Linear;

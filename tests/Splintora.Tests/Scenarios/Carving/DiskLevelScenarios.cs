@@ -66,7 +66,7 @@ public sealed class DiskLevelScenarios
     [Fact]
     public void The_end_reward_waits_across_a_restart_and_is_paid_once()
     {
-        using var game = TestGame.Start(Save.AtLockNode(6));
+        using var game = TestGame.Start(Save.AtLockNode(Saves.LastLevel));
         game.WearRingTo(0f);
         var gems = game.Balance(CurrencyTypes.Gem);
         game.WaitUntil(() => game.Shows("Master Carver!"))
@@ -78,7 +78,7 @@ public sealed class DiskLevelScenarios
         Assert.False(game.Shows("Master Carver!"));
         Assert.Equal(gems + game.Find<EndGamePanel>()._currencyAmount, game.Balance(CurrencyTypes.Gem));
         Assert.Equal(
-            (6, 5, 1f),
+            (Saves.LastLevel, 5, 1f),
             (game.Disk.CurrentLevel, game.Disk.ActiveNode, game.Disk.ActiveNodePercentage)
         );
     }
@@ -86,8 +86,8 @@ public sealed class DiskLevelScenarios
     [Fact]
     public void Reaching_the_last_level_raises_the_flag_in_the_chests_place_before_the_blade_is_shown()
     {
-        using var game = TestGame.Start(Save.AtLockNode(5));
-        game.WearRingTo(0f).WaitUntil(() => game.Disk.CurrentLevel == 6).Frames();
+        using var game = TestGame.Start(Save.AtLockNode(Saves.LastLevel - 1));
+        game.WearRingTo(0f).WaitUntil(() => game.Disk.CurrentLevel == Saves.LastLevel).Frames();
         Assert.Equal((false, true), (game.Disk._chestTransform.Object.IsActive, game.Disk._flag.IsActive));
 
         game.WaitUntil(() => game.Shows(TakeBlade));
