@@ -49,7 +49,7 @@ internal static class TutorialGuides
         hand.UIRect.AnchoredPosition = PointerPlace;
         hand.AddIcon(Icons.Hand, HandSize).Transform.LocalEulerAngles = new(0f, 0f, PointerTilt);
 
-        AddEdgeArrow(screen, pointer);
+        tutorial._edgeArrow = AddEdgeArrow(screen, pointer);
 
         tutorial._playerUpgradesArrow = AddArrow(tutorial._playerUpgradesButton);
         tutorial._prestigeArrow = AddArrow(tutorial._prestigeButton);
@@ -71,12 +71,12 @@ internal static class TutorialGuides
     /// Gold, as the HUD arrows, and bobbing toward the place it points at: it stands at the window's edge while that
     /// place, the world sign <paramref name="hand"/>, is shown but out of view.
     /// </summary>
-    internal static void AddEdgeArrow(SceneObject screen, SceneObject hand)
+    internal static EdgePointer AddEdgeArrow(SceneObject screen, SceneObject hand)
     {
         var arrow = screen.AddBox("Edge arrow", ArrowSize, ArrowSize).Hidden();
         arrow.Add(new StepsBackForCards());
         arrow.AddIcon(Icons.ArrowUp, ArrowSize).Tinted(Palette.Gold).Sliding(Vector2.UnitY * Nudge, 0.4f);
-        screen.Add(new EdgePointer { _arrow = arrow, _hand = hand });
+        return screen.Add(new EdgePointer { _arrow = arrow, _hand = hand });
     }
 
     // Under the button, since the disk's bar reaches close to the buttons on either side.

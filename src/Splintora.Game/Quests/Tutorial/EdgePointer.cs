@@ -24,15 +24,19 @@ public sealed class EdgePointer : Component
 
     public bool IsPointing => _arrow.IsActive;
 
+    /// <summary>Where to lead while the hand is put away, such as the nearest piece still lying; null for nowhere.</summary>
+    public Vector3? Elsewhere { get; set; }
+
     /// <summary>From the middle of the window toward the place, in canvas units; null while it is in view.</summary>
     private Vector2? Way
     {
         get
         {
-            if (!_hand.IsActiveInTree)
+            var place = _hand.IsActiveInTree ? _hand.Transform.Position : Elsewhere;
+            if (place is not { } target)
                 return null;
 
-            var seen = Camera.Main.WorldToViewport(_hand.Transform.Position);
+            var seen = Camera.Main.WorldToViewport(target);
             var away = new Vector2(seen.X, seen.Y) - Anchor.Center;
             var reach = 0.5f - ViewMargin;
             if (seen.Z > 0f && MathF.Abs(away.X) < reach && MathF.Abs(away.Y) < reach)

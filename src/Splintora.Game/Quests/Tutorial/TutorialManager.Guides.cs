@@ -24,6 +24,10 @@ public sealed partial class TutorialManager
     [Authored]
     internal SceneObject _carvingHand = null!;
 
+    /// <summary>At the window's edge, toward the hand, or toward a lying piece while the hand is put away.</summary>
+    [Authored]
+    internal EdgePointer _edgeArrow = null!;
+
     [Authored]
     internal SceneObject _playerUpgradesArrow = null!;
 

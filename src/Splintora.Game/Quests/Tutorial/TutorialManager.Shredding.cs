@@ -4,6 +4,9 @@ namespace Splintora.Quests;
 public sealed partial class TutorialManager
 {
     private const float StrayCheckSeconds = 4f;
+
+    /// <summary>How often the edge arrow looks again for the nearest piece.</summary>
+    private const float LeadSeconds = 0.25f;
     private const float Reach = 1.5f;
 
     /// <summary>How far from where it lies a stray is put down in the shredder's reach, before it goes to the pad.</summary>
@@ -23,11 +26,13 @@ public sealed partial class TutorialManager
         // The pieces are lit up to show where they lie; the world hand stays hidden until the shredder goes back.
         Shavings.ActivatePickUpHighlighterOnCurrentCollectibles();
         using (Streams.Every(StrayCheckSeconds).Subscribe(_ => FetchStrays()))
+        using (Streams.Every(LeadSeconds).Subscribe(_ => _edgeArrow.Elsewhere = NearestLying()))
         {
             await Until(() => Shavings.Collectibles.Count < Math.Max(1, lying));
             Say("");
             await Until(() => Shavings.Collectibles.Count <= 0);
         }
+        _edgeArrow.Elsewhere = null;
 
         EnableShredderPad(true);
         StoredStep = TutorialStep.VisitMerchant;
@@ -52,6 +57,17 @@ public sealed partial class TutorialManager
                 ? ground.Flat + Vector3.Up * Reach
                 : _collectorMachineCollider.Transform.Position + Vector3.Up * Reach;
         }
+    }
+
+    /// <summary>The lit pieces may all lie out of view; the arrow at the window's edge then leads to the nearest.</summary>
+    private static Vector3? NearestLying()
+    {
+        var player = Player.Instance.Position;
+        return Shavings.Collectibles.Count == 0
+            ? null
+            : Shavings
+                .Collectibles.MinBy(shaving => Vector3.DistanceSquared(shaving.Transform.Position, player))!
+                .Transform.Position;
     }
 
     private Task UseShredderPad(string text)

@@ -156,6 +156,24 @@ public sealed class TutorialScenarios
     }
 
     [Fact]
+    public void While_shredding_an_arrow_at_the_edge_leads_back_to_pieces_out_of_view()
+    {
+        using var game = TestGame
+            .Start()
+            .PlayTutorial(until: TutorialStep.Shred)
+            .WaitForControls()
+            .TakeShredder();
+        var edge = game.Tutorial._edgeArrow;
+        Assert.False(edge.IsPointing);
+
+        // Far round the disk from where the pieces fell, none of them is in view.
+        game.TeleportTo(Map.Disk.Center + new Vector3(0f, 0f, Map.DiskRadius + 14f)).Run(1f);
+
+        Assert.False(game.Tutorial._worldSpaceTutorialHand.IsActive);
+        Assert.True(edge.IsPointing);
+    }
+
+    [Fact]
     public void While_shredding_a_piece_on_a_roof_comes_down_beside_it()
     {
         using var game = TestGame.Start().PlayTutorial(until: TutorialStep.Shred).Run(3f);
