@@ -165,6 +165,37 @@ public sealed class CheatScenarios
     }
 
     [Fact]
+    public void A_camera_button_pressed_during_a_frame_moves_the_camera_once_in_that_frame()
+    {
+        using var game = TestGame.Start(Saves.AfterTutorial.WithCheats());
+        var cheats = game.OpenCheats().Click("Camera").Run(0.3f).Find<CheatService>();
+        var camera = game.Find<CameraMaster>().PlayerCamera;
+        var before = camera.FieldOfView;
+        cheats.Object.Add(new PressInFrame(cheats._zoomOutButton.Require<PointerTrigger>()));
+
+        game.Frames(1);
+        var pressFrame = camera.FieldOfView - before;
+        game.Frames(1);
+        var nextFrame = camera.FieldOfView - before - pressFrame;
+
+        Assert.True(nextFrame > 0f);
+        Assert.Equal(nextFrame, pressFrame, 0.0001f);
+    }
+
+    // Presses as the routed pointer does: in the frame, before the per-frame work has run.
+    private sealed class PressInFrame(IPointerHandler hold) : Component
+    {
+        private bool _pressed;
+
+        protected override void OnFrame()
+        {
+            if (!_pressed)
+                hold.OnPointerDown();
+            _pressed = true;
+        }
+    }
+
+    [Fact]
     public void Zooming_in_as_far_as_it_goes_leaves_a_view_that_still_shows_the_player()
     {
         using var game = TestGame.Start(Saves.AfterTutorial.WithCheats());

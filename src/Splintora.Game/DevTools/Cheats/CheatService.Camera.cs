@@ -111,10 +111,14 @@ public sealed partial class CheatService
                 );
             }
 
-            // The press itself moves the camera, so that a tap too short for a frame still does something.
+            // The press itself moves the camera, so that a tap too short for a frame still does something; the
+            // frame that the press came in has had its step then.
             _adjusting[(int)kind].Disposable = null;
             Step();
-            _adjusting[(int)kind].Disposable = Streams.EveryFrame.Subscribe(_ => Step());
+            var pressedIn = Time.FrameCount;
+            _adjusting[(int)kind].Disposable = Streams
+                .EveryFrame.Where(_ => Time.FrameCount != pressedIn)
+                .Subscribe(_ => Step());
         };
     }
 

@@ -195,12 +195,19 @@ public sealed class GearScenarios
 
         game.SelectGear(boots).Run(0.5f);
         Assert.True(game.GearPanel._selectedElementPanel.IsActive);
+        var heard = new List<string>();
+        AudioMixer.Main.Played += voice => heard.Add(voice.Clip.Name);
         // The details cover the button; only a merge started from elsewhere meets them open.
         game.GearPanel.HandleMergeButton();
         game.Run(NewEquipmentPanel.MergeSeconds + 1.5f).Click("Take it").Run(0.5f);
 
         Assert.False(game.GearPanel._selectedElementPanel.IsActive);
         Assert.Equal(WorkBoots.AtTier(1), Assert.Single(game.Gear.InventoryEquipments).Record);
+        // The level-up fanfare is the player's own; a merged item shows itself without it.
+        Assert.DoesNotContain(
+            GameManager.Instance.SoundManager.LevelUpSound.Require<AudioSource>().Clip!.Name,
+            heard
+        );
     }
 
     [Fact]

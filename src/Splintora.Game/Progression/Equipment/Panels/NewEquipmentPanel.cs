@@ -77,11 +77,7 @@ public sealed class NewEquipmentPanel : UIPanel
         foreach (var tile in _elementsToMerge)
             tile.Initialize(old, nonEquipable: true, newItem: false);
         ShowPage(isMerging: true);
-        Delayer.Delay(MergeSeconds, () =>
-        {
-            GameManager.Instance.SoundManager.LevelUpSound.PlaySound();
-            ActivatePanel(merged, rvActive: false);
-        });
+        Delayer.Delay(MergeSeconds, () => ActivatePanel(merged, rvActive: false));
     }
 
     public void ShowRewarded()
