@@ -132,8 +132,7 @@ public sealed class CheatScenarios
     public void Each_kind_of_camera_move_runs_by_itself_and_letting_go_of_any_button_stops_them_all()
     {
         using var game = TestGame.Start(Saves.AfterTutorial.WithCheats());
-        var cheats = game.OpenCheats().Click("Camera").Run(0.3f).Find<CheatService>();
-        var camera = game.Find<CameraMaster>().PlayerCamera;
+        var (cheats, camera) = OpenCameraPage(game);
         var start = (camera.Heading, camera.FieldOfView);
         IPointerHandler Hold(Button button) => button.Require<PointerTrigger>();
 
@@ -152,8 +151,7 @@ public sealed class CheatScenarios
     public void A_tap_on_a_camera_button_moves_the_camera_at_once()
     {
         using var game = TestGame.Start(Saves.AfterTutorial.WithCheats());
-        var cheats = game.OpenCheats().Click("Camera").Run(0.3f).Find<CheatService>();
-        var camera = game.Find<CameraMaster>().PlayerCamera;
+        var (cheats, camera) = OpenCameraPage(game);
         var before = camera.FieldOfView;
         IPointerHandler zoom = cheats._zoomInButton.Require<PointerTrigger>();
 
@@ -168,8 +166,7 @@ public sealed class CheatScenarios
     public void A_camera_button_pressed_during_a_frame_moves_the_camera_once_in_that_frame()
     {
         using var game = TestGame.Start(Saves.AfterTutorial.WithCheats());
-        var cheats = game.OpenCheats().Click("Camera").Run(0.3f).Find<CheatService>();
-        var camera = game.Find<CameraMaster>().PlayerCamera;
+        var (cheats, camera) = OpenCameraPage(game);
         var before = camera.FieldOfView;
         cheats.Object.Add(new PressInFrame(cheats._zoomOutButton.Require<PointerTrigger>()));
 
@@ -199,7 +196,7 @@ public sealed class CheatScenarios
     public void Zooming_in_as_far_as_it_goes_leaves_a_view_that_still_shows_the_player()
     {
         using var game = TestGame.Start(Saves.AfterTutorial.WithCheats());
-        var cheats = game.OpenCheats().Click("Camera").Run(0.3f).Find<CheatService>();
+        var (cheats, _) = OpenCameraPage(game);
         ((IPointerHandler)cheats._zoomInButton.Require<PointerTrigger>()).OnPointerDown();
         game.Run(30f);
 
@@ -306,4 +303,10 @@ public sealed class CheatScenarios
         game.WaitUntil(() => game.Shows("0m 59s"), seconds: 60f).Run(0.8f);
         Assert.True(game.Shows("0m 59s"));
     }
+
+    private static (CheatService Cheats, OrbitCamera Camera) OpenCameraPage(TestGame game) =>
+        (
+            game.OpenCheats().Click("Camera").Run(0.3f).Find<CheatService>(),
+            game.Find<CameraMaster>().PlayerCamera
+        );
 }

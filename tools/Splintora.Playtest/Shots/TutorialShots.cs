@@ -56,6 +56,18 @@ internal static class TutorialShots
         studio.Take();
     }
 
+    /// <summary>Walked far from every lying piece, the arrow at the window's edge leads back to the nearest.</summary>
+    [Shot]
+    public static void ShreddingOutOfView(Studio studio)
+    {
+        var game = studio.Start(Saves.Fresh).PlayTutorial(until: TutorialStep.Shred).Run(3f);
+        game.WaitForControls()
+            .TakeShredder()
+            .TeleportTo(Map.Disk.Center + new Vector3(0f, 0f, Map.DiskRadius + 14f));
+        game.Run(1f);
+        studio.Take();
+    }
+
     [Shot]
     public static void PlayerUpgrades(Studio studio)
     {
